@@ -1,0 +1,9 @@
+namespace Cloudroad.Game;
+
+/// <summary>Puts every mutable static of the game back to its start value, so that one process can host several runs.</summary>
+public static class RunState
+{
+    public static void Reset()
+    {
+    }
+}

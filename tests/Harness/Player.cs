@@ -1,0 +1,3 @@
+namespace Cloudroad.Harness;
+
+public sealed class Player;
