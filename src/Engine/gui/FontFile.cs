@@ -1,0 +1,36 @@
+namespace Cloudroad.Engine;
+
+/// <summary>Finds a font with Simplified Chinese on this machine.</summary>
+public static class FontFile
+{
+    public const string Advice = "No Chinese font was found. Install LXGW WenKai (Debian, Ubuntu: apt install fonts-lxgw-wenkai).";
+
+    static readonly string[] Names =
+    [
+        "LXGWWenKai-Bold.ttf", "LXGWWenKai-Medium.ttf", "LXGWWenKai-Regular.ttf", "wqy-microhei.ttc", "wqy-zenhei.ttc",
+        "DroidSansFallbackFull.ttf", "NotoSansCJK-Regular.ttc", "simkai.ttf", "msyh.ttc", "simhei.ttf", "STHeiti Medium.ttc",
+    ];
+
+    /// <summary>The path of the best one; none when there is none.</summary>
+    public static string? Find()
+    {
+        var options = new EnumerationOptions { RecurseSubdirectories = true };
+        var installed = Folders().Where(Directory.Exists).SelectMany(folder => Directory.EnumerateFiles(folder, "*.tt?", options))
+            .ToLookup(path => Path.GetFileName(path), StringComparer.OrdinalIgnoreCase);
+        return Names.SelectMany(name => installed[name]).FirstOrDefault();
+    }
+
+    static IEnumerable<string> Folders()
+    {
+        var shared = Environment.GetEnvironmentVariable("XDG_DATA_DIRS") is { Length: > 0 } set ? set : "/usr/local/share:/usr/share";
+        var user = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+        return
+        [
+            .. shared.Split(':').Select(folder => Path.Combine(folder, "fonts")),
+            Path.Combine(user, "fonts"),
+            Path.Combine(user, "Microsoft", "Windows", "Fonts"),
+            Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
+            "/System/Library/Fonts",
+        ];
+    }
+}

@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Cloudroad.Engine;
+
+/// <summary>
+/// A picture with a logical size, which is all that layout code sees, and a density of real pixels to each logical one.
+/// A loaded picture is decoded only when a host shows it or its pixels are read, so loading costs next to nothing.
+/// </summary>
+public sealed class Picture
+{
+    readonly Func<byte[]>? _readFile;
+    Pixel[]? _pixels;
+
+    /// <summary>A new, transparent picture of the given logical size.</summary>
+    public Picture(int width, int height, int density = 1, string path = "")
+    {
+        (Width, Height, Density, Path) = (width, height, density, path);
+        _pixels = new Pixel[PixelWidth * PixelHeight];
+    }
+
+    internal Picture(AssetEntry entry, Func<byte[]> readFile)
+    {
+        (Width, Height, Density, Path) = (entry.Width, entry.Height, entry.Density, entry.Key);
+        _readFile = readFile;
+    }
+
+    /// <summary>The path it was loaded by, with forward slashes.</summary>
+    public string Path { get; }
+
+    public int Width { get; }
+    public int Height { get; }
+    public int Density { get; }
+    public Vector2 Size => new(Width, Height);
+    public int PixelWidth => Width * Density;
+    public int PixelHeight => Height * Density;
+
+    /// <summary>The host's own copy (a texture), which it makes anew whenever this is none.</summary>
+    public IDisposable? HostCopy { get; set; }
+
+    /// <summary>A copy of the real pixels, row by row from the top.</summary>
+    public Pixel[] GetPixels()
+    {
+        using var bitmap = ToBitmap(SKAlphaType.Unpremul);
+        return MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()).ToArray();
+    }
+
+    /// <summary>Replaces the real pixels; the next draw shows them.</summary>
+    public void SetPixels(Pixel[] pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, PixelWidth * PixelHeight);
+        _pixels = [.. pixels];
+        Release();
+    }
+
+    /// <summary>Gives back the memory that showing it takes. It stays usable and is decoded anew when drawn again.</summary>
+    public void Release()
+    {
+        HostCopy?.Dispose();
+        HostCopy = null;
+    }
+
+    /// <summary>Decodes it to 8-bit RGBA. A damaged file is reported and reads as transparent.</summary>
+    public SKBitmap ToBitmap(SKAlphaType alpha)
+    {
+        var info = new SKImageInfo(PixelWidth, PixelHeight, SKColorType.Rgba8888, alpha);
+        var bitmap = new SKBitmap(info);
+        if (_pixels is not null)
+        {
+            using var straight = new SKBitmap(info.WithAlphaType(SKAlphaType.Unpremul));
+            MemoryMarshal.AsBytes(_pixels.AsSpan()).CopyTo(straight.GetPixelSpan());
+            using var source = straight.PeekPixels();
+            source.ReadPixels(info, bitmap.GetPixels(), info.RowBytes);
+            return bitmap;
+        }
+
+        using var data = SKData.CreateCopy(_readFile!());
+        using var codec = SKCodec.Create(data);
+        if (codec?.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            Diagnostics.Report($"the picture {Path} cannot be decoded");
+            bitmap.Erase(SKColors.Transparent);
+        }
+
+        return bitmap;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Cloudroad.Engine;
+
+public static class Clock
+{
+    /// <summary>The local date and time.</summary>
+    public static DateTime Now => Runtime.Current.Platform.Now();
+
+    /// <summary>Seconds of play since the start of the run.</summary>
+    public static double Seconds => Runtime.Current.Time;
+
+    public static long FrameCount => Runtime.Current.FrameCount;
+}

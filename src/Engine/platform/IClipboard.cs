@@ -1,0 +1,6 @@
+namespace Cloudroad.Engine;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

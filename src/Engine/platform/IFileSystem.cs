@@ -1,0 +1,14 @@
+namespace Cloudroad.Engine;
+
+/// <summary>Failures are <see cref="IOException"/>s, a refused access included.</summary>
+public interface IFileSystem
+{
+    bool Exists(string path);
+
+    Stream OpenRead(string path);
+
+    /// <summary>Writes a whole file so that, whatever happens, it holds either its old content or the new.</summary>
+    void Write(string path, ReadOnlySpan<byte> content);
+
+    void CreateDirectory(string path);
+}
