@@ -5,5 +5,6 @@ public static class RunState
 {
     public static void Reset()
     {
+        Static_info.Reset();
     }
 }
