@@ -1,0 +1,8 @@
+namespace Cloudroad.Forge;
+
+public static class Families
+{
+    public static IReadOnlyList<IFamily> All { get; } =
+    [
+    ];
+}
