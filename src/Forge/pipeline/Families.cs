@@ -4,5 +4,6 @@ public static class Families
 {
     public static IReadOnlyList<IFamily> All { get; } =
     [
+        new Effects.EffectsFamily(),
     ];
 }

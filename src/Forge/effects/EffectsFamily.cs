@@ -1,0 +1,154 @@
+namespace Cloudroad.Forge.Effects;
+
+/// <summary>Spells, status loops, hits, titles, markers, cursors and the digits of battle.</summary>
+public sealed class EffectsFamily : IFamily
+{
+    /// <summary>The widest picture that every graphics card takes.</summary>
+    const int WidestStrip = 4096;
+
+    /// <summary>Hands over the painted frames of the recipe with this row id.</summary>
+    delegate void Publisher(JobOutput output, Reel reel, SKBitmap[] frames, int id);
+
+    sealed record Entry(string Sheet, Reel Reel, int Id, Publisher Publish);
+
+    static readonly (string Path, string Colour)[] DigitStrips =
+        [("mainUI/效果/numr", "red"), ("mainUI/效果/numl", "green"), ("mainUI/效果/nums", "sky")];
+
+    public string Name => "effects";
+
+    public IEnumerable<Job> Jobs(Sources sources)
+    {
+        var motifs = MotifBook.Read(sources);
+        foreach (var (sheet, reel, id, publish) in Entries(sources))
+        {
+            yield return new Job($"{sheet} {reel.Name}", $"{id}\n{motifs.TextUsedBy(reel.Recipe)}", output =>
+            {
+                SKBitmap[] frames = reel.Film(motifs);
+                publish(output, reel, frames, id);
+                Array.ForEach(frames, frame => frame.Dispose());
+            })
+            { Weight = reel.Frames * reel.Box.Width / 2000.0 };
+        }
+
+        yield return new Job("digits", "", output =>
+        {
+            foreach (var (path, colour) in DigitStrips)
+                output.Paint(path, 240, 30, canvas => PaintDigits(canvas, colour));
+        });
+    }
+
+    public void Gallery(Sources sources, Gallery gallery)
+    {
+        var motifs = MotifBook.Read(sources);
+        var ground = Palette.Rgb(0x55644f);
+        foreach (var sheet in Entries(sources).GroupBy(entry => entry.Sheet, entry => entry.Reel))
+        {
+            var (shown, cell) = sheet.Key switch
+            {
+                "spells" => (new[] { 0.3f, 0.5f, 0.75f }, new SKSizeI(630, 250)),
+                "group-spells" => ([0.3f, 0.52f, 0.72f], new SKSizeI(1900, 430)),
+                "hits" => ([0.1f, 0.35f, 0.7f], new SKSizeI(630, 210)),
+                "titles" => ([0.4f], new SKSizeI(440, 180)),
+                _ => ([0.3f], new SKSizeI(236, 250)),
+            };
+            bool fighter = sheet.Key is "spells" or "statuses" or "hits";
+            gallery.Sheets(sheet.Key, sheet.Select(reel => (reel.Name, (Func<SKBitmap>)(() => Preview(reel, motifs, shown, fighter)))), cell, ground);
+        }
+        var digits = DigitStrips.Select(strip => (strip.Path, (Func<SKBitmap>)(() => Easel.Paint(240, 30, canvas => PaintDigits(canvas, strip.Colour)))));
+        gallery.Sheets("digits", digits, new SKSizeI(500, 70), ground);
+    }
+
+    static IEnumerable<Entry> Entries(Sources sources)
+    {
+        List<Recipe> Read(string sheet) => Recipe.Parse(sources.Text($"effects/{sheet}.txt"));
+        int spellId = 0, statusId = 0;
+        foreach (Recipe recipe in Read("spells"))
+            yield return new("spells", new Reel(recipe, 9, new(180, 196), new(90, 152)), ++spellId, PublishSpell);
+        foreach (Recipe recipe in Read("group-spells"))
+            yield return new("group-spells", new Reel(recipe, 25, new(480, 330), new(230, 180)) { Density = 1 }, ++spellId, PublishSpell);
+        foreach (Recipe recipe in Read("statuses"))
+            yield return new("statuses", new Reel(recipe, 12, new(124, 150), new(62, 116)) { Loops = true }, ++statusId, PublishStatus);
+        foreach (Recipe recipe in Read("hits"))
+        {
+            var reel = new Reel(recipe, int.Parse(recipe.Heading[2]), new(194, 210), new(97, 140)) { Density = 1, Zoom = 2 };
+            yield return new("hits", reel, 0, (output, _, frames, _) => PublishStrip(output, $"Assets/SkillEffect/beigj/{reel.Name}.png", reel, frames));
+        }
+
+        List<Recipe> titles = Read("titles");
+        foreach (SourceRow row in sources.Table("tables/ch.tsv"))
+        {
+            Recipe recipe = titles.Find(title => title.Heading[0] == row["name"]) ?? throw row.Fault("effects/titles.txt has no such title");
+            yield return new("titles", new Reel(recipe, 10, new(204, 88), new(102, 46)) { Loops = true }, row.Int("id"), PublishTitle);
+        }
+        foreach (Recipe recipe in Read("marks"))
+            yield return new("marks", MarkReel(recipe), 0, (output, reel, frames, _) => PublishStrip(output, reel.Name, reel, frames));
+    }
+
+    static Reel MarkReel(Recipe recipe)
+    {
+        float[] numbers = [.. recipe.Heading[2..7].Select(float.Parse)];
+        bool exact = recipe.Heading.Contains("exact");
+        float zoom = exact ? 1 : Math.Min(2, WidestStrip / (numbers[0] * numbers[1]));
+        var box = new SKSizeI((int)(numbers[1] * zoom), (int)(numbers[2] * zoom));
+        return new Reel(recipe, (int)numbers[0], box, new SKPoint(numbers[3] * zoom, numbers[4] * zoom))
+        {
+            Loops = !recipe.Heading.Contains("once"),
+            Density = exact ? 2 : 1,
+            Zoom = zoom,
+            Feathered = !exact,
+        };
+    }
+
+    static void PublishSpell(JobOutput output, Reel reel, SKBitmap[] frames, int id)
+    {
+        SKRectI part = reel.UsedPart(frames);
+        foreach (var (index, frame) in frames.Index())
+        {
+            using SKBitmap picture = reel.Strip([frame], part);
+            output.Picture($"Assets/SkillEffect/skill/{reel.Name}/{reel.Name}{index + 1}.png", picture, reel.Density, PictureFormat.Webp);
+        }
+        output.Cells("fashu_sys", id, ("name", reel.Name), ("sys", $"{reel.Frames}*{reel.Frames / 2}*{Anchor(reel, part)}*{reel.Frames / 5}"));
+    }
+
+    static void PublishStatus(JobOutput output, Reel reel, SKBitmap[] frames, int id)
+    {
+        SKRectI part = reel.UsedPart(frames);
+        using SKBitmap strip = reel.Strip(frames, part);
+        output.Picture($"Assets/SkillEffect/state/{reel.Name}.png", strip, reel.Density, PictureFormat.Webp);
+        output.Cells("fashu_state", id, ("name", reel.Name), ("sys", $"{reel.Frames}-{Anchor(reel, part)}"));
+    }
+
+    static void PublishTitle(JobOutput output, Reel reel, SKBitmap[] frames, int id)
+    {
+        PublishStrip(output, $"Assets/res/称号/{reel.Name}.png", reel, frames);
+        output.Cells("ch", id, ("num", reel.Frames));
+    }
+
+    static void PublishStrip(JobOutput output, string path, Reel reel, SKBitmap[] frames)
+    {
+        using SKBitmap strip = reel.Strip(frames, SKRectI.Create(reel.Box));
+        output.Picture(path, strip, reel.Density);
+    }
+
+    static string Anchor(Reel reel, SKRectI part) => $"{(int)reel.Origin.X - part.Left}.{(int)reel.Origin.Y - part.Top}";
+
+    static void PaintDigits(SKCanvas canvas, string colour)
+    {
+        for (int digit = 0; digit < 10; digit++)
+            Gilding.Write(canvas, $"{digit}", new Vector2(12 + 24 * digit, 15), 28, Pigments.Parse(colour));
+    }
+
+    /// <summary>A few frames side by side, over a stand-in that shows how large a fighter is.</summary>
+    static SKBitmap Preview(Reel reel, MotifBook motifs, float[] moments, bool fighter)
+    {
+        SKBitmap[] frames = reel.Film(motifs);
+        SKBitmap strip = reel.Strip([.. moments.Select(moment => frames[(int)(moment * reel.Frames)])], SKRectI.Create(reel.Box));
+        Array.ForEach(frames, frame => frame.Dispose());
+        using var canvas = new SKCanvas(strip);
+        using var behind = new SKPaint { IsAntialias = true, Color = Palette.Ink.Faded(0.6f), BlendMode = SKBlendMode.DstOver };
+        canvas.Scale(reel.Density);
+        for (int i = 0; fighter && i < moments.Length; i++)
+            canvas.DrawOval(reel.Origin.X + i * reel.Box.Width, reel.Origin.Y - 33 * reel.Zoom, 16 * reel.Zoom, 33 * reel.Zoom, behind);
+        return strip;
+    }
+}

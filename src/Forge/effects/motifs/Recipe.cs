@@ -1,0 +1,31 @@
+namespace Cloudroad.Forge.Effects;
+
+/// <summary>A block of a recipe file: a heading at the margin and the indented lines under it, split into words.</summary>
+public sealed record Recipe(string[] Heading, List<string[]> Lines)
+{
+    public string Text => string.Join('\n', Lines.Prepend(Heading).Select(words => string.Join(' ', words)));
+
+    public IEnumerable<string> Words => Lines.Prepend(Heading).SelectMany(words => words);
+
+    /// <summary>Reads the blocks of a file. ";" also ends a line, and a line that starts with "#" is a comment.</summary>
+    public static List<Recipe> Parse(string text)
+    {
+        var recipes = new List<Recipe>();
+        foreach (string line in text.Split('\n'))
+        {
+            if (string.IsNullOrWhiteSpace(line) || line.TrimStart().StartsWith('#'))
+                continue;
+
+            var parts = line.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .Select(part => part.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries))
+                .ToList();
+            if (!char.IsWhiteSpace(line[0]))
+                recipes.Add(new Recipe(parts[0], parts[1..]));
+            else if (recipes.Count > 0)
+                recipes[^1].Lines.AddRange(parts);
+            else
+                throw new FormatException($"\"{line.Trim()}\" stands under no heading.");
+        }
+        return recipes;
+    }
+}
