@@ -1,0 +1,100 @@
+namespace Cloudroad.Game;
+
+/// <summary>The stack of open windows, bottom first: it decides which of them owns the input and in which order they are drawn.</summary>
+public static class FormPop
+{
+    /// <summary>The open windows; the last one is on top.</summary>
+    public static readonly List<small_form> st = [];
+
+    /// <summary>Whether no window is open.</summary>
+    public static bool isNull => st.Count == 0;
+
+    /// <summary>Opens an entry on top. One that is already open keeps its place.</summary>
+    public static void Push_form(string formname, Vector2 rt)
+    {
+        if (formname.Length > 0 && IndexOf(formname) < 0)
+        {
+            st.Add(new small_form(formname, rt));
+        }
+    }
+
+    public static void Pop_form(string formname)
+    {
+        if (IndexOf(formname) is >= 0 and var index)
+        {
+            st.RemoveAt(index);
+        }
+    }
+
+    /// <summary>
+    /// Whether the window owns the input: the top one always does, another one while it is uppermost under the pointer,
+    /// and a fresh press then raises it.
+    /// </summary>
+    public static bool peek_form(string formname)
+    {
+        if (st.Count > 0 && st[^1].formname == formname)
+        {
+            return true;
+        }
+
+        if (UnderPointer() is not { } form || form.formname != formname)
+        {
+            return false;
+        }
+
+        if (Input.WentDown(PointerButton.Left))
+        {
+            st.Remove(form);
+            st.Add(form);
+        }
+
+        return true;
+    }
+
+    /// <summary>Notes where the window was drawn, for the next frame's hit tests.</summary>
+    public static void update_form(string formname, Vector2 loct, Vector2? size = null)
+    {
+        if (IndexOf(formname) is >= 0 and var index)
+        {
+            st[index].location = loct;
+            st[index].size = size ?? st[index].size;
+        }
+    }
+
+    /// <summary>A drawing depth that grows towards the top of the stack; 0 for a window that is not open.</summary>
+    public static int get_form_depth(string formname) => IndexOf(formname) is >= 0 and var index ? 50 + 100 / st.Count * (index + 1) : 0;
+
+    static small_form? UnderPointer()
+    {
+        for (var i = st.Count - 1; i >= 0; i--)
+        {
+            if (new Rect(st[i].location, st[i].size).Contains(Input.Pointer))
+            {
+                return st[i];
+            }
+        }
+
+        return null;
+    }
+
+    static int IndexOf(string formname)
+    {
+        for (var i = 0; i < st.Count; i++)
+        {
+            if (st[i].formname == formname)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>One open window.</summary>
+    public sealed class small_form(string formname, Vector2 size)
+    {
+        public readonly string formname = formname;
+        public Vector2 location;
+        public Vector2 size = size;
+    }
+}

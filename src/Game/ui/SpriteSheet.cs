@@ -1,0 +1,42 @@
+namespace Cloudroad.Game;
+
+/// <summary>A picture cut into equal frames, left to right, in rows counted from the top. Without a picture it draws nothing.</summary>
+/// <param name="anchor">The foot point, from the top left of one frame.</param>
+public sealed class SpriteSheet(Picture? picture, int frames, int rows = 1, Vector2 anchor = default)
+{
+    /// <summary>The sheet that draws nothing.</summary>
+    public static readonly SpriteSheet None = new(null, 1);
+
+    public Picture? Picture { get; } = picture;
+    public int Frames { get; } = Math.Max(1, frames);
+    public int Rows { get; } = Math.Max(1, rows);
+    public Vector2 Anchor { get; } = anchor;
+    public Vector2 FrameSize => Picture is null ? default : new Vector2(Picture.Width / Frames, Picture.Height / Rows);
+
+    /// <summary>The sheet that a table cell such as "6,40.72" describes: frame count, then anchor. A malformed cell gives <see cref="None"/>.</summary>
+    public static SpriteSheet FromCell(Picture? picture, string? cell, int rows) =>
+        cell?.Split(',') is [var count, var point] && int.TryParse(count, out var frames) && PointText.TryParse(point, out var anchor)
+            ? new SpriteSheet(picture, frames, rows, anchor)
+            : None;
+
+    /// <summary>The same sheet in a pet's colour variant; itself when the colour is zero.</summary>
+    public SpriteSheet Tinted(Vector3 colour) =>
+        Picture is null || colour == default ? this : new SpriteSheet(DrawHelp.setPic(Picture, colour), Frames, Rows, Anchor);
+
+    /// <summary>The frame that follows in a loop.</summary>
+    public int Next(int frame) => frame < Frames - 1 ? frame + 1 : 0;
+
+    /// <summary>What a frame covers when its anchor stands on a point.</summary>
+    public Rect BoundsAt(Vector2 point, float scale = 2) => new(point - Anchor * scale, FrameSize * scale);
+
+    /// <summary>Draws a frame with its anchor on a point. The tint is neutral at 0.5.</summary>
+    public void Draw(Vector2 point, int frame, int row = 0, float scale = 2, Rgba? tint = null) =>
+        Draw(BoundsAt(point, scale), frame, row, tint);
+
+    /// <summary>Stretches a frame over an area. Frames past the last start again from the first.</summary>
+    public void Draw(Rect area, int frame, int row = 0, Rgba? tint = null)
+    {
+        var source = new Rect((float)(frame % Frames) / Frames, (float)(Rows - 1 - row) / Rows, 1f / Frames, 1f / Rows);
+        Gui.Picture(area, Picture, source, tint ?? Rgba.Neutral);
+    }
+}
