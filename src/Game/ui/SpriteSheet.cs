@@ -15,7 +15,7 @@ public sealed class SpriteSheet(Picture? picture, int frames, int rows = 1, Vect
 
     /// <summary>The sheet that a table cell such as "6,40.72" describes: frame count, then anchor. A malformed cell gives <see cref="None"/>.</summary>
     public static SpriteSheet FromCell(Picture? picture, string? cell, int rows) =>
-        cell?.Split(',') is [var count, var point] && int.TryParse(count, out var frames) && PointText.TryParse(point, out var anchor)
+        cell?.Split(',') is [var count, var point] && int.TryParse(count, out var frames) && Cells.TryPoint(point, out var anchor)
             ? new SpriteSheet(picture, frames, rows, anchor)
             : None;
 

@@ -18,6 +18,7 @@ public abstract class Window
     Vector2 _grabbedAt;
     Vector2 _travel;
     bool _pressed;
+    long _heldInFrame;
 
     /// <param name="formName">Its name on the open-panel stack; empty for a window that stays off the stack.</param>
     /// <param name="start">Where it first opens, and its size.</param>
@@ -143,6 +144,7 @@ public abstract class Window
         {
             _pressed = dragPanel = Static_info.mouseStop = true;
             _grabbedAt = game.mosPoint;
+            _heldInFrame = Clock.FrameCount;
         }
 
         UpdateContent();
@@ -220,10 +222,16 @@ public abstract class Window
             return;
         }
 
-        if (Input.IsHeld(PointerButton.Left) && !Input.WentDown(PointerButton.Left))
+        // A battle or a map change can interrupt a drag; where the pointer went meanwhile does not count.
+        if (dragPanel && Clock.FrameCount == _heldInFrame + 1)
         {
             // The grabbed point stays on the screen, so that no window can be dragged out of reach.
-            _travel = dragPanel ? Vector2.Clamp(game.mosPoint, Vector2.Zero, Screen.Bounds.Size - Vector2.One) - _grabbedAt : default;
+            _travel = Vector2.Clamp(game.mosPoint, Vector2.Zero, Screen.Bounds.Size - Vector2.One) - _grabbedAt;
+        }
+
+        if (Input.IsHeld(PointerButton.Left) && !Input.WentDown(PointerButton.Left))
+        {
+            _heldInFrame = Clock.FrameCount;
             return;
         }
 

@@ -1,0 +1,15 @@
+namespace Cloudroad.Game;
+
+/// <summary>The anti-tamper checks. A failed one ends the game at the next fixed step, without an exit save.</summary>
+public static class Guard
+{
+    /// <summary>Answers whether the game may go on.</summary>
+    public static bool Holds(bool consistent)
+    {
+        Static_info.quit |= !consistent;
+        return !Static_info.quit;
+    }
+
+    /// <summary>Checks that exactly the cost was taken, and answers whether the game may go on.</summary>
+    public static bool Paid(long before, long cost, long after) => Holds(after == before - cost);
+}

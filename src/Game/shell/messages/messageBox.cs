@@ -1,0 +1,102 @@
+namespace Cloudroad.Game;
+
+/// <summary>The yes/no dialog: a question that carries a command and the id it works on.</summary>
+public sealed class messageBox(myGame game) : Window(game, "", messageBoxLayout.Start, messageBoxLayout.Background, messageBoxLayout.Close)
+{
+    /// <summary>The commands.</summary>
+    public const string Quit = "quit", DestroyItem = "delitem", ReleasePet = "fangshen_pet", CancelFactionTask = "取消师门任务";
+
+    readonly Style _style = Package.Skin("labfont/messageboxlab").Label;
+
+    /// <summary>The question.</summary>
+    public string info { get; private set; } = "";
+
+    /// <summary>What "是" does; empty for a plain notice.</summary>
+    public string cmd { get; private set; } = "";
+
+    public int itemid { get; private set; }
+
+    /// <summary>Asks a question. One that is still open counts as declined.</summary>
+    public void setInfo(string info, string cmd, int itemid)
+    {
+        if (isVisble && (this.cmd, this.itemid) != (cmd, itemid))
+        {
+            nomess();
+        }
+
+        (this.info, this.cmd, this.itemid) = (info, cmd, itemid);
+        Open();
+    }
+
+    /// <summary>The per-frame step, to run before those of everything under the dialog: no click falls through it.</summary>
+    public void UpdateOnTop()
+    {
+        var covered = isVisble && Bounds.Contains(game.mosPoint);
+        update();
+        if (covered)
+        {
+            myGame.left_clickOne = myGame.right_clickOne = false;
+        }
+    }
+
+    protected override void DrawContent()
+    {
+        Label(messageBoxLayout.Question, info, _style);
+        if (Button(messageBoxLayout.Yes, "是", game.mainScreen.buttonsty2))
+        {
+            delMess();
+            Close();
+        }
+
+        if (Button(messageBoxLayout.No, "否", game.mainScreen.buttonsty2))
+        {
+            Close();
+        }
+    }
+
+    protected override void OnClosed() => nomess();
+
+    /// <summary>Runs the command.</summary>
+    void delMess()
+    {
+        switch (cmd)
+        {
+            case Quit:
+                Static_info.quit = true;
+                App.Quit();
+                break;
+            case DestroyItem:
+                Destroy();
+                break;
+            case ReleasePet:
+                Release();
+                break;
+            case CancelFactionTask:
+                CancelTask();
+                break;
+        }
+    }
+
+    /// <summary>Shows the icon again that the bag hid while it asked, if the item is still there.</summary>
+    void nomess()
+    {
+        if (cmd == DestroyItem && AskedCell is { } cell)
+        {
+            cell.drawSourse = true;
+        }
+    }
+
+    Items? AskedCell => game.mainScreen.itembag.itemlist.Find(cell => cell.id == itemid);
+
+    void Destroy()
+    {
+    }
+
+    void Release()
+    {
+    }
+
+    void CancelTask()
+    {
+    }
+}

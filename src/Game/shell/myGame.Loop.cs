@@ -1,0 +1,174 @@
+namespace Cloudroad.Game;
+
+// The order of the calls matters throughout: an earlier input step takes a click from the later ones, and a later
+// drawing step lies on top.
+public sealed partial class myGame
+{
+    /// <summary>The dungeon map that is never stored as the party's place and has no wild encounters.</summary>
+    public const string AbyssMap = "无间炼狱";
+
+    readonly gtTool _second = new(100);
+    readonly Derived<(int X, int Y), string> _positionText = new(static at => Cells.PointText(new Vector2(at.X, at.Y)));
+
+    /// <summary>The hero's position on the current map.</summary>
+    public Vector2 HeroPosition => mapdraw.rolestep.loc + mapdraw.maploc;
+
+    static bool OnMapScreen => !Static_info.isLogin && !Static_info.startLoading && !Static_info.iscreate;
+
+    public override void OnFrame()
+    {
+        mosPoint = Input.Pointer;
+        left_clickOne = Input.WentDown(PointerButton.Left);
+        right_clickOne = Input.WentDown(PointerButton.Right);
+
+        // The check lies above every screen, so it gets a click before anything under it does.
+        systemcheck.Update();
+        if (OnMapScreen)
+        {
+            UpdateMapScreen();
+        }
+
+        if (Static_info.startLoading && !Static_info.iscreate)
+        {
+            loading.update();
+        }
+
+        if (Static_info.isLogin && !Static_info.iscreate)
+        {
+            startlogin.Update();
+        }
+
+        if (Input.EscapeHeld)
+        {
+            messagebox.setInfo("是否确定退出游戏？", messageBox.Quit, 0);
+        }
+
+        if (isinitsave && Static_info.dtData is not null)
+        {
+            isinitsave = false;
+            StartTask(ReadSaveToEnd());
+        }
+    }
+
+    public override void OnFixedStep()
+    {
+        if (Static_info.iscreate)
+        {
+            creatRole.Update();
+        }
+        else if (OnMapScreen)
+        {
+            mapdraw.fixupdate();
+            mainScreen.FixUpdate();
+            fightdeal.fixupdate();
+            mouse.fixupdate();
+            NotePosition();
+        }
+
+        messageInfo.fixUpdate();
+        if (_second.CheckTime())
+        {
+            time = time.AddSeconds(1);
+        }
+
+        if (Static_info.quit)
+        {
+            App.Quit();
+        }
+    }
+
+    public override void OnGui()
+    {
+        App.SystemPointerVisible = true;
+        if (Static_info.iscreate)
+        {
+            creatRole.draw();
+        }
+        else if (Static_info.isLogin)
+        {
+            startlogin.Draw();
+        }
+        else if (Static_info.startLoading)
+        {
+            loading.draw();
+        }
+        else
+        {
+            DrawMapScreen();
+        }
+
+        messageInfo.Draw();
+        systemcheck.Draw();
+    }
+
+    /// <summary>The exit save, for a window that is closed from outside.</summary>
+    public override void OnQuit()
+    {
+        if (OnMapScreen && !Static_info.quit && mapdraw.mapname != AbyssMap && Save.getIt() is { } save)
+        {
+            NotePosition();
+            save.Save();
+        }
+    }
+
+    /// <summary>Notes the hero's position for the next write of the save.</summary>
+    public void NotePosition() => Static_info.maploc = _positionText.Of(((int)HeroPosition.X, (int)HeroPosition.Y));
+
+    void UpdateMapScreen()
+    {
+        messagebox.UpdateOnTop();
+        npctalk.update();
+        itemtooltip.Update();
+        mainScreen.Update();
+        messpanel.Update();
+        smallMap.Update();
+        flymap.update();
+        itemBuy.Update();
+        itemsell.Update();
+        jfshop.Update();
+        fightdeal.Update();
+        taskzhui.update();
+        autofight.Update();
+
+        // A window that has just closed has cleared the flag, which the open dialog still needs.
+        Static_info.mouseStop |= messagebox.isVisble;
+        mapdraw.update();
+    }
+
+    void DrawMapScreen()
+    {
+        mapdraw.draw();
+        Gui.Tint = Rgba.White;
+        messpanel.Draw();
+        taskzhui.draw();
+        mainScreen.Draw();
+        npctalk.draw();
+        itemBuy.Draw();
+        itemsell.Draw();
+        jfshop.Draw();
+        smallMap.Draw();
+        flymap.draw();
+        fightdeal.draw();
+        autofight.Draw();
+        skilltooltip.Draw();
+        itemtooltip.Draw();
+        tftooltip.Draw();
+        messagebox.Draw();
+        mouse.draw();
+    }
+
+    IEnumerable<Wait> ReadSaveToEnd()
+    {
+        try
+        {
+            foreach (var wait in ReadSave())
+            {
+                yield return wait;
+            }
+        }
+        finally
+        {
+            IsSaveRead = true;
+        }
+    }
+}
