@@ -6,5 +6,8 @@ public static class RunState
     public static void Reset()
     {
         Static_info.Reset();
+        myGame.ResetStatics();
+        BundleLoader.Reset();
+        FormPop.st.Clear();
     }
 }

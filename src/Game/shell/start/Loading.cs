@@ -67,7 +67,7 @@ public sealed class Loading(myGame game)
             if (Static_info.mapName.Length > 0)
             {
                 yield return Show(50);
-                BuildMap();
+                game.mapdraw.initMap();
                 yield return Show(100);
             }
         }
@@ -134,16 +134,5 @@ public sealed class Loading(myGame game)
         }
 
         Preferences.Set(LastLoadKey, Clock.Now.ToString("yyyy-MM-dd HH:mm:ss.fffffff"));
-    }
-
-    void BuildMap()
-    {
-        // Every way out of the dungeon passes here.
-        if (game.mapdraw.mapname == myGame.AbyssMap && Static_info.mapName != myGame.AbyssMap)
-        {
-            Static_info.fubenCanfight = true;
-        }
-
-        game.mapdraw.initMap();
     }
 }

@@ -1,0 +1,9 @@
+// PENDING
+namespace Cloudroad.Game;
+
+public class AutoFight
+{
+    public AutoFight(myGame game) { }
+    public void Update() { }
+    public void Draw() { }
+}

@@ -1,0 +1,8 @@
+// PENDING
+namespace Cloudroad.Game;
+
+public class tfSkillToolTip
+{
+    public tfSkillToolTip(myGame game) { }
+    public void Draw() { }
+}

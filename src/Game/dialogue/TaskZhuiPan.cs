@@ -1,0 +1,10 @@
+// PENDING
+namespace Cloudroad.Game;
+
+public class TaskZhuiPan
+{
+    public TaskZhuiPan(myGame game) { }
+    public void update() { }
+    public void draw() { }
+    public void setTask(task? row) { }
+}

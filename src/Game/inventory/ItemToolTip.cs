@@ -1,0 +1,9 @@
+// PENDING
+namespace Cloudroad.Game;
+
+public class ItemToolTip
+{
+    public ItemToolTip(myGame game) { }
+    public void Update() { }
+    public void Draw() { }
+}
