@@ -5,5 +5,6 @@ public static class Families
     public static IReadOnlyList<IFamily> All { get; } =
     [
         new Effects.EffectsFamily(),
+        new Icons.IconsFamily(),
     ];
 }
