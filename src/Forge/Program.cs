@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Cloudroad.Forge;
+using Cloudroad.Forge.Check;
 using Spectre.Console;
 
 var only = new Option<string[]>("--only") { Description = "Work on these families only.", AllowMultipleArgumentsPerToken = true };
@@ -10,6 +11,15 @@ var folder = new Argument<string>("DIR") { Description = "Where the sheets go." 
 
 var build = new Command("build", "Makes the game's files from content/.") { only };
 build.SetAction(line => Build(line.GetValue(only) ?? []));
+
+var everyFault = new Option<bool>("--all") { Description = "Print every fault, not only the first few of each rule." };
+var check = new Command("check", "Builds the content if it is stale, then looks for faults in it.") { everyFault };
+check.SetAction(line =>
+{
+    Build([]);
+    using var built = new BuiltContent(Workspace.Find());
+    return ContentChecker.Report(built.Content, Console.Out, line.GetValue(everyFault)) == 0 ? 0 : 1;
+});
 
 var gallery = new Command("gallery", "Writes labelled contact sheets of the pictures.") { folder, only, match };
 gallery.SetAction(line =>
@@ -22,7 +32,7 @@ gallery.SetAction(line =>
     }
 });
 
-var root = new RootCommand("Builds and checks the content of Cloudroad.") { build, gallery };
+var root = new RootCommand("Builds and checks the content of Cloudroad.") { build, check, gallery };
 try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });

@@ -8,6 +8,9 @@ public static class TableAssembler
     /// <summary>Columns that speak to painters, and that the game never sees.</summary>
     static readonly string[] Notes = ["look", "spot"];
 
+    /// <summary>Columns that a source may leave out: painters or other cells determine them, or nothing reads them.</summary>
+    static readonly string[] Unwritten = ["mappoint", "loc", "num", "leibie", "message"];
+
     /// <exception cref="ContentException">A source is malformed.</exception>
     public static sData Assemble(Sources sources, IEnumerable<TableCell> painted)
     {
@@ -38,6 +41,7 @@ public static class TableAssembler
     static Dictionary<int, TableRow> Read(TableSchema table, IReadOnlyList<SourceRow> lines, sData data)
     {
         var rows = new Dictionary<int, TableRow>();
+        var needed = table.Columns.Keys.Except(table.Optional).Except(Unwritten).ToList();
         foreach (var line in lines)
         {
             var row = table.AddRow(data, line.Int("id"));
@@ -46,7 +50,7 @@ public static class TableAssembler
                 throw line.Fault($"the id {row.id} is used twice");
             }
 
-            foreach (var column in line.Columns.Except(Notes))
+            foreach (var column in line.Columns.Except(Notes).Union(needed))
             {
                 if (ReadCell(table, row, column, line) is { } fault)
                 {
