@@ -6,5 +6,6 @@ public static class Families
     [
         new Effects.EffectsFamily(),
         new Icons.IconsFamily(),
+        new Windows.WindowFamily(),
     ];
 }
