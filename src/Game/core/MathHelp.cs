@@ -28,6 +28,10 @@ public static partial class MathHelp
 
     public static string DnStr(string? Source) => Encoding.UTF8.GetString(ValueCipher.OfThread.Decode(Source));
 
+    /// <summary>Decodes into a buffer, for code that runs every frame. A text too long for it reads as empty.</summary>
+    internal static ReadOnlySpan<char> DnStr(string? Source, Span<char> buffer) =>
+        Encoding.UTF8.TryGetChars(ValueCipher.OfThread.Decode(Source), buffer, out int length) ? buffer[..length] : [];
+
     public static string getkey() => Key;
 
     public static byte[] GetLegalKey() => Encoding.ASCII.GetBytes(Key[..32]);
@@ -38,10 +42,8 @@ public static partial class MathHelp
     public static string encrypt(string code, string key)
     {
         byte[] keyBytes = Encoding.UTF8.GetBytes(key);
-        byte[] codeBytes = Encoding.UTF8.GetBytes(code);
-        byte[] head = [.. codeBytes, .. "**"u8];
-        byte At(int i) => i < head.Length ? head[i] : codeBytes.Length == 0 ? (byte)'*' : codeBytes[(i - head.Length) % codeBytes.Length];
-        return string.Concat(keyBytes.Select((value, i) => value ^ At(i)));
+        byte[] codeBytes = Encoding.UTF8.GetBytes(code + "**" + string.Concat(Enumerable.Repeat(code, keyBytes.Length)));
+        return string.Concat(keyBytes.Zip(codeBytes, (keyByte, codeByte) => keyByte ^ codeByte));
     }
 
     /// <summary>What an enhancement level adds to a base attribute of the value <paramref name="att"/>.</summary>

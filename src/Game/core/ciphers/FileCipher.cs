@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 
 namespace Cloudroad.Game;
 
@@ -18,6 +19,9 @@ static class FileCipher
         byte[] plain = aes.DecryptCbc(Convert.FromBase64String(fileText), CipherSettings.Current.FileIV);
         return Encoding.UTF8.GetString(plain).Replace("\0", "");
     }
+
+    /// <summary>Whether an error means that a file's text did not decipher, or deciphered to the wrong thing.</summary>
+    public static bool IsBadContent(Exception error) => error is FormatException or CryptographicException or JsonException;
 
     static Aes Create(string key)
     {

@@ -18,7 +18,9 @@ public static class CanonicalJson
     /// <summary>Reads any JSON that fits the record: keys in any order, missing ones left at their defaults.</summary>
     /// <exception cref="JsonException">The text does not fit.</exception>
     public static T Read<T>(string json) where T : class =>
-        JsonSerializer.Deserialize<T>(json, ReadOptions) ?? throw new JsonException($"Expected a {typeof(T).Name}, found null.");
+        JsonSerializer.Deserialize<T>(json, ReadOptions) is { } record && RecordFields.IsComplete(record)
+            ? record
+            : throw new JsonException($"A list, row or record of the {typeof(T).Name} is null.");
 
     public static string Write(object? record)
     {

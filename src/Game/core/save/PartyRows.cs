@@ -59,6 +59,8 @@ public class petcon
 /// <summary>A team slot.</summary>
 public class team
 {
+    public const int Slots = 10, PetSlots = 5, FirstOpenPetSlot = 3, HeroSlot = 8;
+
     /// <summary>1 to 5 are pet slots, 6 to 10 character slots.</summary>
     public int index;
     /// <summary>The member's id; 0 for an empty slot.</summary>

@@ -1,0 +1,33 @@
+namespace Cloudroad.Game;
+
+/// <summary>The long-term level that many rules scale with. It follows from the number of 神兜兜 tokens ever granted.</summary>
+public static class LionLevel
+{
+    /// <summary>The level of the loaded save; 0 without one.</summary>
+    public static int Current => Static_info.save is { } save ? Of(save.maininfo.dsz) : 0;
+
+    public static int Of(int tokens)
+    {
+        int level = 0;
+        while (level < Xi.I01 - 1 && tokens >= Threshold(level))
+            level++;
+        return level;
+    }
+
+    /// <summary>The number of tokens at which a level is left behind.</summary>
+    public static int Threshold(int level) => (Xi.I06 * level + Xi.I05) * level + Xi.I05;
+}
+
+public partial class changeMainPanel
+{
+    /// <summary>The lion level, with the token counter and the next threshold. Without a save: 0, and both are left alone.</summary>
+    public static int getlv(ref int sm, ref int su)
+    {
+        if (Static_info.save is not { } save)
+            return 0;
+        sm = save.maininfo.dsz;
+        int level = LionLevel.Of(sm);
+        su = LionLevel.Threshold(level);
+        return level;
+    }
+}

@@ -1,0 +1,129 @@
+namespace Cloudroad.Game;
+
+// The stats of pets and enemies. Each formula keeps its order of operations, since the arithmetic is single precision.
+public partial class Pet
+{
+    static readonly float DamageDivisor = DES.Defloat(Enciphered.PetDamageDivisor);
+    static readonly float StrongDamagePerLevel = DES.Defloat(Enciphered.PetStrongDamage);
+    static readonly int SpellOffset = DES2.DeInt(Enciphered.PetSpellOffset);
+    static readonly float SpellDivisor = DES2.Defloat(Enciphered.PetSpellDivisor);
+    static readonly float SpellMagicWeight = DES2.Defloat(Enciphered.PetSpellMagic);
+    static readonly float SpellStrengthWeight = DES2.Defloat(Enciphered.PetSpellStrength);
+    static readonly float SpellEnduranceWeight = DES2.Defloat(Enciphered.PetSpellEndurance);
+    static readonly float HpDivisor = DES2.Defloat(Enciphered.PetHpDivisor);
+    static readonly float MpDivisor = DES2.Defloat(Enciphered.PetMpDivisor);
+
+    public virtual int hit
+    {
+        get
+        {
+            int value = (int)(liliang * 2.01f) + 30;
+            if (HasSkill("高级飞行") || HasSkill("飞行"))
+                value = (int)(value * Xf.F10);
+            return value + Gear(att_type.mizhong);
+        }
+    }
+
+    /// <summary>Damage.</summary>
+    public virtual int shanghai
+    {
+        get
+        {
+            float value = (10 * chengzhang_z + 14) * (level * (gongji_z * StarFactor)) / DamageDivisor;
+            value += liliang * chengzhang_z;
+            value += level * BySkill("高级强力", StrongDamagePerLevel, "强力", Xf.F09);
+            value += Gear(att_type.shanghai) + Talent(Totals.tf_shanghai) + jshanghai;
+            return (int)(value + Status(static state => state.shanghai_lin));
+        }
+    }
+
+    /// <summary>Defence.</summary>
+    public virtual int fangyu
+    {
+        get
+        {
+            float value = (10 * chengzhang_z + 6) * (level * (fangyu_z * StarFactor)) / Xf.F23 + naili * chengzhang_z * 4 / 3;
+            value += level * BySkill("高级防御", Xf.F17, "防御", Xf.F22);
+            value += Gear(att_type.fangyu) + Talent(Totals.tf_fangyu) + jfangyu;
+            return (int)(value + Status(static state => state.fangyu_lin));
+        }
+    }
+
+    /// <summary>Speed.</summary>
+    public virtual int sudu
+    {
+        get
+        {
+            float value = sudu_z * StarFactor * mijie / Xf.F18;
+            value *= BySkill("高级敏捷", Xf.F10, "敏捷", Xf.F08, without: 1);
+            if (HasSkill("迟钝"))
+                value *= Xf.F17;
+            return (int)(value + (Gear(att_type.sudu) + jsudu));
+        }
+    }
+
+    /// <summary>Dodge.</summary>
+    public virtual int dubi
+    {
+        get
+        {
+            float value = dubi_z * StarFactor * mijie / Xf.F18;
+            value *= BySkill("高级飞行", Xf.F13, "飞行", Xf.F10, without: 1);
+            if (HasSkill("高级感知"))
+                value *= Xf.F08;
+            value += Gear(att_type.duobi) + Talent(Totals.tf_shanbi);
+            return (int)(value + Status(static state => state.shanbi_lin));
+        }
+    }
+
+    /// <summary>Spell power.</summary>
+    public virtual int lingli
+    {
+        get
+        {
+            float value = (chengzhang_z + 1) * (level * (fali_z * StarFactor + SpellOffset)) / SpellDivisor;
+            value += moli * SpellMagicWeight;
+            value += liliang * SpellStrengthWeight;
+            value += naili * SpellEnduranceWeight;
+            return (int)value + Talent(Totals.tf_lingli) + Gear(att_type.lingli) + jlingli + Status(static state => state.lingli_lin);
+        }
+    }
+
+    /// <summary>Maximum HP. It is derived, so setting it does nothing.</summary>
+    public virtual int HP
+    {
+        get
+        {
+            float value = level * (tili_z * StarFactor) / HpDivisor + (int)(tizhi * chengzhang_z * 6);
+            return Talent(Totals.tf_hp) + (int)value + Gear(att_type.qixue) + jhp;
+        }
+        set { }
+    }
+
+    /// <summary>Maximum MP. It is derived, so setting it does nothing.</summary>
+    public virtual int MP
+    {
+        get
+        {
+            float value = moli * chengzhang_z * 3 + level * (fali_z * StarFactor) / MpDivisor;
+            return Talent(Totals.tf_mp) + (int)value + Gear(att_type.mofa) + jmp;
+        }
+        set { }
+    }
+
+    float StarFactor => xing * Xf.F01 + 1;
+
+    /// <summary>The value for the advanced skill, else that for the plain one: the two never add up.</summary>
+    T BySkill<T>(string advanced, T withAdvanced, string plain, T withPlain, T without = default) where T : struct =>
+        HasSkill(advanced) ? withAdvanced : HasSkill(plain) ? withPlain : without;
+
+    int Status(Func<skillState, int> amount)
+    {
+        if (fd is null)
+            return 0;
+        int sum = 0;
+        foreach (skillState state in fd.skillStateList)
+            sum += amount(state);
+        return sum;
+    }
+}

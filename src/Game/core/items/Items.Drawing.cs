@@ -1,0 +1,89 @@
+namespace Cloudroad.Game;
+
+public partial class Items
+{
+    /// <summary>The side of a cell.</summary>
+    public const float Side = 102;
+
+    const float IconSide = 90;
+    const int GlowFrames = 28;
+
+    /// <summary>Where the icon was last drawn.</summary>
+    public Rect rectangle;
+
+    (int Value, string Text) shownCount = (0, "");
+
+    /// <summary>The icon's place: fitted into a square, keeping its aspect, in the middle of the cell.</summary>
+    public Rect getItemLocation
+    {
+        get
+        {
+            Vector2 size = itemsourse?.Size ?? Vector2.One;
+            return Rect.Around(location + new Vector2(Side / 2), size * IconSide / Math.Max(size.X, size.Y));
+        }
+    }
+
+    /// <summary>The path of an item's icon. For a furnishing, <paramref name="style"/> is its picture folder.</summary>
+    public static string IconPath(ItemStat kind, string name, string style = "", int level = 0) => kind switch
+    {
+        ItemStat.BBzhangbei => $"item/BB装备/{style}/{(level == 5 ? "00" : level <= 99 ? "0" : "")}{level}_{name}0000",
+        ItemStat.wuqi => $"item/武器/{style}/{level}{name}0000",
+        ItemStat.zhangbei => $"item/装备/{style}/{level}{name}0000",
+        ItemStat.lingshi => $"item/灵饰/{name}0000",
+        ItemStat.jiayuan => $"jiayuan/{style}/{name}0000",
+        ItemStat.baoshi => $"item/宝石/{name}0000",
+        ItemStat.yueqi => $"item/乐器/{name}0000",
+        ItemStat.pengreng => $"item/烹饪/{name}0000",
+        ItemStat.wupin => $"item/物品/{name}0000",
+        ItemStat.yaopin => $"item/药品/{name}0000",
+        _ => $"item//{name}0000",
+    };
+
+    /// <summary>Loads the icon, once kind, name, style and level are set.</summary>
+    public void init()
+    {
+        if (IsEmpty)
+            return;
+        Picture? special = null;
+        if (itemstat is ItemStat.wuqi or ItemStat.zhangbei)
+        {
+            if (tz != "")
+                special = Package.Picture("item/套装/" + tz, optional: true);
+            if (cc != "")
+                special ??= Package.Picture("Aitem/传承/" + item_name, optional: true);
+        }
+        itemsourse = special ?? Package.Picture(IconPath(itemstat, item_name, itemstat == ItemStat.jiayuan ? remark : item_style, item_level));
+    }
+
+    public void Draw()
+    {
+        if (!visble || dragItemflg)
+            return;
+        if (!IsEmpty)
+            DrawItem();
+        if (mouseenter)
+            Gui.Picture(new Rect(location.X, location.Y + 1, 100, 100), Package.Picture("mainUI/效果/选择效果"), Frame(selectint, 2));
+    }
+
+    static Rect Frame(int index, int count) => new((float)index / count, 0, 1f / count, 1);
+
+    void DrawItem()
+    {
+        rectangle = getItemLocation;
+        if (drawSourse)
+            Gui.Picture(rectangle, itemsourse);
+        if (cc != "")
+        {
+            var glow = new Rect(Vector2.Truncate(location) - new Vector2(8, 6), new Vector2(116));
+            Gui.Picture(glow, Package.Picture("mainUI/效果/item_e"), Frame(eindex, GlowFrames));
+        }
+
+        int count = itemnum;
+        if (count == 0)
+            return;
+        if (count != shownCount.Value)
+            shownCount = (count, $"{count}");
+        Gui.Label(new Rect(location.X + 5, location.Y + 8, 200, 50), shownCount.Text, Package.Skin("labfont/itemnum_b").Label);
+        Gui.Label(new Rect(location.X + 4, location.Y + 6, 200, 50), shownCount.Text, Package.Skin("labfont/itemtipf2").Label);
+    }
+}

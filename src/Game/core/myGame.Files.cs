@@ -1,0 +1,34 @@
+namespace Cloudroad.Game;
+
+public partial class myGame
+{
+    /// <summary>The task that loads the static data. Without it the game cannot start, and the title screen says so.</summary>
+    public IEnumerable<Wait> ReadTxt()
+    {
+        var file = new FileRequest($"{Files.PackageFolder}/{dtData.FileName}");
+        yield return Wait.For(file);
+
+        if (file.Error is not null)
+            Diagnostics.Report(file.Error);
+        if (file.Error is null && dtData.Load(file.Text))
+            initlabfont();
+        else
+            Static_info.loginmess = "缺少文件" + file.Path;
+    }
+
+    /// <summary>The task that loads the save, once the static data is in.</summary>
+    public IEnumerable<Wait> ReadSave()
+    {
+        yield return Wait.Frame;
+
+        switch (SaveLoader.Load())
+        {
+            case SaveLoadResult.Damaged:
+                messageInfo.setInfo("存档异常！！");
+                break;
+            case SaveLoadResult.UnknownVersion:
+                messageInfo.setInfo("请更新" + SaveList.FirstVersion);
+                break;
+        }
+    }
+}

@@ -1,0 +1,106 @@
+namespace Cloudroad.Game;
+
+public partial class SaveList
+{
+    public const string FileName = "save.x3";
+
+    /// <summary>The one map that is never stored as the party's place.</summary>
+    const string UnsavedMap = "无间炼狱";
+
+    public static string GetPersistentDataPath(string name) => $"{Files.DataFolder}/{name}";
+
+    /// <summary>A new game's record, not yet written.</summary>
+    public static SaveList NewGame(string rolename, string remark)
+    {
+        var save = new SaveList();
+        save.FillNewGame(rolename, remark);
+        return save;
+    }
+
+    /// <summary>Fills this fresh record for a new game, writes it and makes it the loaded save. It never replaces a save file.</summary>
+    public bool Creat(string rolename, string remark)
+    {
+        if (Files.Exists(GetPersistentDataPath(FileName)))
+            return false;
+        FillNewGame(rolename, remark);
+        if (Write(FileName) is not { } digest)
+            return false;
+        Adopt(digest);
+        return true;
+    }
+
+    /// <summary>
+    /// Writes the loaded save with the party's position. When that fails, the rows go back to what the file holds.
+    /// Inside <see cref="Game.Save.Change"/>, which is the way to change rows, the write is left to the end of the change.
+    /// </summary>
+    public bool Save()
+    {
+        if (Static_info.save != this)
+            return false;
+        if (Static_info.mapName is not (null or "" or UnsavedMap))
+            (maininfo.mapname, maininfo.loc) = (Static_info.mapName, Static_info.maploc);
+        if (SaveChange.Current is not null)
+            return true;
+
+        if (Write(FileName) is not { } digest)
+        {
+            Game.Save.Guard.Restore(this, Static_info.skey);
+            return false;
+        }
+        Adopt(digest);
+        return true;
+    }
+
+    /// <summary>The text of this record's file on the device with that identifier.</summary>
+    public string ToFileText(string deviceId) => FileCipher.Encrypt(StampedJson(out _), AES2Helper.KeyOf(deviceId));
+
+    /// <summary>Writes the record to a file of the data folder and answers its digest; null, with a report, on failure.</summary>
+    internal string? Write(string fileName)
+    {
+        try
+        {
+            Files.WriteText(GetPersistentDataPath(fileName), AES2Helper.AESEncrypt(StampedJson(out string digest)));
+            return digest;
+        }
+        catch (Exception error) when (error is IOException || FileCipher.IsBadContent(error))
+        {
+            Diagnostics.Report($"{fileName} could not be written: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Makes this record, whose digest is given, the loaded save.</summary>
+    internal void Adopt(string digest)
+    {
+        Static_info.save = this;
+        Static_info.skey = MathHelp.EnStr(digest);
+        Game.Save.Guard.Accept(this, Static_info.skey);
+    }
+
+    string StampedJson(out string digest)
+    {
+        md.md5 = null;
+        digest = CanonicalJson.Digest(this);
+        md.md5 = digest;
+        string json = CanonicalJson.Write(this);
+        md.md5 = null;
+        return json;
+    }
+
+    void FillNewGame(string rolename, string remark)
+    {
+        maininfo = new() { id = 1, money = Xi.I04 * Xi.I04 * Xi.I01, mapname = "建邺城", loc = Cells.PointText(new(1534, 790)) };
+        rolelist = [RoleHelp.NewRow(Role.HeroId, rolename, remark)];
+        itemlist =
+        [
+            new() { tid = 1, itemcow = 0, itemname = "封神记", itemtable = ItemTables.Props },
+            new() { tid = 2, itemcow = 1, itemname = "神兜兜", itemtable = ItemTables.Props, itemnum = Xi.I04 },
+        ];
+        teamlist = [.. Enumerable.Range(1, team.Slots).Select(index => new team
+        {
+            index = index,
+            rid = index == team.HeroSlot ? Role.HeroId : 0,
+            islok = index is not (team.FirstOpenPetSlot or team.HeroSlot),
+        })];
+    }
+}

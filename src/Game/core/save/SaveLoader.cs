@@ -1,0 +1,83 @@
+namespace Cloudroad.Game;
+
+public enum SaveLoadResult
+{
+    Loaded,
+    NoFile,
+    /// <summary>The file deciphers with neither key, or lacks rows that the game cannot run without.</summary>
+    Damaged,
+    UnknownVersion,
+    WrongDigest,
+}
+
+/// <summary>Reads, upgrades, checks and backs up the save. A file that it refuses is left as it is.</summary>
+public static class SaveLoader
+{
+    public static SaveLoadResult Load()
+    {
+        string path = SaveList.GetPersistentDataPath(SaveList.FileName);
+        if (!Files.Exists(path))
+            return SaveLoadResult.NoFile;
+        if (Read(path) is not { } save)
+            return SaveLoadResult.Damaged;
+        if (save.ver is not (SaveList.FirstVersion or SaveList.CheckedVersion))
+            return SaveLoadResult.UnknownVersion;
+
+        bool upgrade = save.ver == SaveList.FirstVersion;
+        if (!upgrade && !save.checkMd5())
+            return SaveLoadResult.WrongDigest;
+        if (!IsPlayable(save))
+            return SaveLoadResult.Damaged;
+
+        // Neither write is needed to play, so a failure of either is only reported.
+        save.ver = SaveList.CheckedVersion;
+        save.md.md5 = null;
+        if (upgrade)
+            save.Write(SaveList.FileName);
+        DateTime today = Clock.Now;
+        save.Write($"{SaveList.FileName}备份-{today.Month}-{today.Day}");
+
+        save.Adopt(CanonicalJson.Digest(save));
+        return SaveLoadResult.Loaded;
+    }
+
+    static SaveList? Read(string path)
+    {
+        string text;
+        try
+        {
+            text = Files.ReadText(path);
+        }
+        catch (IOException error)
+        {
+            Diagnostics.Report($"{SaveList.FileName} could not be read: {error.Message}");
+            return null;
+        }
+
+        if (Decipher(text, out string? cause) is { } own)
+            return own;
+        AES2Helper.ist = false;
+        if (Decipher(text, out _) is { } paired)
+            return paired;
+        Diagnostics.Report($"{SaveList.FileName} is damaged, or was made on another device: {cause}");
+        return null;
+    }
+
+    static SaveList? Decipher(string text, out string? cause)
+    {
+        cause = null;
+        try
+        {
+            return CanonicalJson.Read<SaveList>(AES2Helper.AESDecrypt(text));
+        }
+        catch (Exception error) when (FileCipher.IsBadContent(error))
+        {
+            cause = error.Message;
+            return null;
+        }
+    }
+
+    static bool IsPlayable(SaveList save) =>
+        save.rolelist.Exists(row => row.rid == Role.HeroId)
+        && Enumerable.Range(1, team.Slots).All(index => save.teamlist.Exists(slot => slot.index == index));
+}
