@@ -63,7 +63,7 @@ public partial class MainInfo
     public int xl_pkf { get => _xl_pkf; set => _xl_pkf = value; }
 
     /// <summary>Takes every total, talent bonus and title from a save that has just been loaded.</summary>
-    public void Load(SaveList sav)
+    public void Fill(SaveList sav)
     {
         death = sav.maininfo.death;
         Mirror(sav);

@@ -6,6 +6,10 @@ public static class RunState
     public static void Reset()
     {
         Static_info.Reset();
+        dtData.Guard.Reset();
+        Save.Reset();
+        AES2Helper.ist = true;
+        PetHelp.Reset();
         myGame.ResetStatics();
         BundleLoader.Reset();
         FormPop.st.Clear();

@@ -27,7 +27,7 @@ public partial class myGame
                 messageInfo.setInfo("存档异常！！");
                 break;
             case SaveLoadResult.UnknownVersion:
-                messageInfo.setInfo("请更新" + SaveList.FirstVersion);
+                messageInfo.setInfo("请更新" + rve);
                 break;
         }
     }

@@ -124,9 +124,6 @@ public partial class Pet(myGame game)
         Math.Floor((Math.Pow(level - 1, 3) + constant) / 5 * (constant + 2.0 * level - 2));
 
     /// <summary>The consistency guard of the builders: a value that does not read back as stored has been tampered with.</summary>
-    internal void QuitUnlessLoaded(int storedLevel, int storedExperience, int storedPoints)
-    {
-        if (level != storedLevel || Experience != storedExperience || qianli != storedPoints)
-            Static_info.quit = true;
-    }
+    internal void QuitUnlessLoaded(int storedLevel, int storedExperience, int storedPoints) =>
+        Guard.Holds(level == storedLevel && Experience == storedExperience && qianli == storedPoints);
 }

@@ -80,7 +80,10 @@ public static class Bag
         return true;
     }
 
-    /// <summary>Has the cell in which a row now lies show, after the write, whatever the save then holds for that cell.</summary>
+    /// <summary>
+    /// Has the cell in which a row now lies show, after the write, whatever the save then holds for that cell.
+    /// For a row that is about to leave the bag, call it first.
+    /// </summary>
     public static void Refresh(SaveList sav, itemcon row)
     {
         int number = row.itemcow;

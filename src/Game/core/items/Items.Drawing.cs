@@ -11,8 +11,6 @@ public partial class Items
     /// <summary>Where the icon was last drawn.</summary>
     public Rect rectangle;
 
-    (int Value, string Text) shownCount = (0, "");
-
     /// <summary>The icon's place: fitted into a square, keeping its aspect, in the middle of the cell.</summary>
     public Rect getItemLocation
     {
@@ -81,9 +79,8 @@ public partial class Items
         int count = itemnum;
         if (count == 0)
             return;
-        if (count != shownCount.Value)
-            shownCount = (count, $"{count}");
-        Gui.Label(new Rect(location.X + 5, location.Y + 8, 200, 50), shownCount.Text, Package.Skin("labfont/itemnum_b").Label);
-        Gui.Label(new Rect(location.X + 4, location.Y + 6, 200, 50), shownCount.Text, Package.Skin("labfont/itemtipf2").Label);
+        string text = NumberText.Of(count);
+        Gui.Label(new Rect(location.X + 5, location.Y + 8, 200, 50), text, Package.Skin("labfont/itemnum_b").Label);
+        Gui.Label(new Rect(location.X + 4, location.Y + 6, 200, 50), text, Package.Skin("labfont/itemtipf2").Label);
     }
 }

@@ -60,7 +60,7 @@ public partial class Items
         else if (IsBagOrSlot && !Static_info.isfight && roleItem is not null && game.itemtooltip.checkclick())
         {
             myGame.left_clickOne = false;
-            roleItem.dragPanel = false;
+            roleItem.CancelDrag();
             PickUpOrDrop(roleItem);
         }
     }

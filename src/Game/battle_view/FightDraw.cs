@@ -1,0 +1,7 @@
+// PENDING
+namespace Cloudroad.Game;
+
+public class FightDraw
+{
+    public List<skillState> skillStateList = [];
+}

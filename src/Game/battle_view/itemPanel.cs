@@ -1,0 +1,7 @@
+// PENDING
+namespace Cloudroad.Game;
+
+public class itemPanel
+{
+    public void setData(Items oid) { }
+}

@@ -1,0 +1,7 @@
+// PENDING
+namespace Cloudroad.Game;
+
+public class ItemCollectPanel
+{
+    public void setData(Items item) { }
+}

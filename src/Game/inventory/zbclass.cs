@@ -1,0 +1,7 @@
+// PENDING
+namespace Cloudroad.Game;
+
+public class zbclass
+{
+    public Dictionary<string, Items> zbitlist = [];
+}

@@ -1,0 +1,7 @@
+// PENDING
+namespace Cloudroad.Game;
+
+public class ShopItemCollect
+{
+    public void setData(Items item) { }
+}
