@@ -1,0 +1,102 @@
+namespace Cloudroad.Game;
+
+// Changing from one map to another.
+public sealed partial class MapDraw
+{
+    /// <summary>The dungeon map on which wild encounters are switched off.</summary>
+    const string MapWithoutEncounters = "无间炼狱";
+
+    /// <summary>
+    /// Requests a map change, with the arrival point in scene pixels; the loading screen then calls <see cref="initMap"/>.
+    /// Every way of travelling goes through here.
+    /// </summary>
+    public void jumpMap(string map, Vector2 loc)
+    {
+        if (Static_info.mapName == MapWithoutEncounters && map != MapWithoutEncounters)
+        {
+            Static_info.fubenCanfight = true;
+        }
+
+        Static_info.mapName = map;
+        Static_info.jumploc = loc;
+        Static_info.startLoading = true;
+    }
+
+    /// <summary><see cref="jumpMap"/> with the arrival point in map pixels.</summary>
+    public void jumpToMapPoint(string map, Vector2 mapPoint) => jumpMap(map, MapSpace.ToScene(mapPoint));
+
+    /// <summary>Builds the map named in <see cref="Static_info.mapName"/>.</summary>
+    public void initMap()
+    {
+        game.npctalk.setVis();
+        game.itemBuy.isShow = false;
+        game.itemsell.isShow = false;
+        if (Save.getIt() is not { } save || Static_info.mapName.Length == 0)
+        {
+            return;
+        }
+
+        ground.Release();
+        mask.Release();
+        GC.Collect();
+        mapname = Static_info.mapName;
+        ground = MapLayer.Ground(mapname);
+        mask = MapLayer.Mask(mapname);
+        rolestep.ns.jumpMapPath(mapname);
+        foreach (var follower in steplist)
+        {
+            follower.ns = rolestep.ns;
+            follower.Stop();
+        }
+
+        var data = dtData.getIt();
+        Populate(data, save);
+        game.smallMap.jumpMap(SceneSize);
+        jumppoint(Static_info.jumploc);
+        StartMusic();
+        if (data != null && mapEnemy.mapFightList.Contains(mapname) && Rng.Range(0, Xi.I01) < Xi.I03)
+        {
+            initYGPet(data);
+        }
+    }
+
+    /// <summary>Stands the hero on a point in scene pixels and brings it into view.</summary>
+    public void jumppoint(Vector2 point)
+    {
+        rolestep.Stop();
+        rolestep.ScenePosition = point;
+        maploc = Camera.Start(SceneSize, point);
+    }
+
+    /// <summary>Rebuilds the chain of followers: the partners in the formation, in the order of the roster.</summary>
+    public void initRoleFriend()
+    {
+        const int HeroId = 1, LastPetSlot = 5;
+
+        steplist.Clear();
+        var slots = Static_info.save?.teamlist ?? [];
+        foreach (var partner in game.mainScreen.rolepanel.rolelist)
+        {
+            if (partner.id != HeroId && slots.Exists(slot => slot.index > LastPetSlot && slot.rid > 0 && slot.rid == partner.id))
+            {
+                var follower = new friRoleStep(game);
+                follower.initStep(partner, steplist.LastOrDefault(), isfri: true);
+                steplist.Add(follower);
+            }
+        }
+    }
+
+    void StartMusic()
+    {
+        var music = game.mapbak_song;
+        var clip = Static_info.ishouse ? music.Clip : assetSourse_audio.Load($"Assets/Audio/BGM/{mapname}.mp3");
+
+        // Maps that share a tune let it play on.
+        bool playsAlready = music.IsPlaying && clip?.File == music.Clip?.File;
+        music.Clip = clip;
+        if (!playsAlready)
+        {
+            music.Play();
+        }
+    }
+}

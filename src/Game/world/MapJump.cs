@@ -1,0 +1,79 @@
+namespace Cloudroad.Game;
+
+/// <summary>A portal or a house door: it sends the hero to another map as soon as the feet enter its trigger.</summary>
+public sealed class MapJump(myGame game)
+{
+    /// <summary>The triggers, in scene pixels from the portal's point. A door is drawn in its trigger.</summary>
+    public static readonly Rect PortalTrigger = new(-92, -32, 184, 64), DoorTrigger = new(-17, -70, 34, 70);
+
+    static readonly Rect PortalPicture = new(-142, -82, 284, 164);
+
+    readonly gtTool gt = new(10);
+    SpriteSheet strip = SpriteSheet.None;
+    int index;
+
+    /// <summary>Its table row.</summary>
+    public mapJump mp { get; private set; } = new();
+
+    /// <summary>A house door, through which the music plays on.</summary>
+    public bool ishouse { get; private set; }
+
+    /// <summary>Its point in scene pixels.</summary>
+    public Vector2 loc { get; private set; }
+
+    /// <summary>Whether it was on the screen at the last drawing; only then does it move or fire.</summary>
+    public bool istf { get; private set; }
+
+    /// <summary>Whether it has fired, which it does once.</summary>
+    public bool isf { get; private set; }
+
+    public Rect Trigger => (ishouse ? DoorTrigger : PortalTrigger).Offset(loc);
+
+    public MapJump initJump(mapJump mp) => Place(mp, new SpriteSheet(Package.Picture("mainUI/效果/跳转"), 15));
+
+    public MapJump initJumphouse(maphouseJump mp)
+    {
+        ishouse = true;
+        return Place(mp, new SpriteSheet(Package.Picture("mainUI/效果/小跳转"), 6));
+    }
+
+    public void Update()
+    {
+        if (istf && !isf && Trigger.Contains(game.mapdraw.rolestep.ScenePosition))
+        {
+            isf = true;
+            jumpMap();
+        }
+    }
+
+    public void jumpMap()
+    {
+        Static_info.ishouse = ishouse;
+        game.mapdraw.jumpMap(mp.souname, Cells.Point(mp.soupoint));
+    }
+
+    public void fixupdate()
+    {
+        if (istf && gt.CheckTime())
+        {
+            index = strip.Next(index);
+        }
+    }
+
+    public void draw(Vector2 mloc)
+    {
+        istf = Screen.Bounds.Contains(loc - mloc);
+        if (istf)
+        {
+            strip.Draw((ishouse ? DoorTrigger : PortalPicture).Offset(loc - mloc), index);
+        }
+    }
+
+    MapJump Place(mapJump row, SpriteSheet look)
+    {
+        mp = row;
+        loc = Cells.Point(row.despoint);
+        strip = look;
+        return this;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Cloudroad.Game;
+
+/// <summary>The ground or the foreground of a map: one picture or, for a large map, four by four equal tiles.</summary>
+public sealed class MapLayer
+{
+    public static readonly MapLayer None = new([null], 1);
+
+    const int TilesAcross = 4;
+
+    readonly Picture?[] tiles;
+    readonly int across;
+
+    MapLayer(Picture?[] tiles, int across)
+    {
+        this.tiles = tiles;
+        this.across = across;
+        Size = (Array.Find(tiles, tile => tile != null)?.Size ?? Vector2.Zero) * across;
+    }
+
+    /// <summary>The size of the whole layer in its own pixels.</summary>
+    public Vector2 Size { get; }
+
+    public static MapLayer Ground(string map) =>
+        Load($"Assets/map/{map}/{map}.png", tile => $"Assets/map/{map}/{map}_0{tile / TilesAcross}x0{tile % TilesAcross}.png");
+
+    /// <summary>Roofs and treetops, which are drawn over the figures.</summary>
+    public static MapLayer Mask(string map) => Load($"Assets/map/{map}/1.png", tile => $"Assets/map/{map}/mask/1_{tile:000}.png");
+
+    /// <summary>Stretches the layer over an area. Tiles off the screen are not drawn, and so not decoded; a missing one leaves a gap.</summary>
+    public void Draw(Rect area)
+    {
+        var size = area.Size / across;
+        for (int i = 0; i < tiles.Length; i++)
+        {
+            var place = new Rect(area.Position + size * new Vector2(i % across, i / across), size);
+            if (place.Overlaps(Screen.Bounds))
+            {
+                Gui.Picture(place, tiles[i]);
+            }
+        }
+    }
+
+    public void Release() => Array.ForEach(tiles, tile => tile?.Release());
+
+    static MapLayer Load(string wholePath, Func<int, string> tilePath) =>
+        assetSourse_map.Load(wholePath, optional: true) is { } whole
+            ? new MapLayer([whole], 1)
+            : new MapLayer([.. Enumerable.Range(0, TilesAcross * TilesAcross).Select(tile => assetSourse_map.Load(tilePath(tile)))], TilesAcross);
+}

@@ -1,0 +1,39 @@
+using Cloudroad.Game.NavMesh;
+
+namespace Cloudroad.Game;
+
+/// <summary>The walkable ground of any map, in map pixels, whichever map the party is on.</summary>
+public static class MapPoints
+{
+    /// <summary>Enough for a map of which a fiftieth is walkable to fail once in hundreds of millions.</summary>
+    const int MostDraws = 1000;
+
+    /// <summary>Reads a map's triangles anew: none when the file is missing or foreign, the sound ones when it is cut short.</summary>
+    public static List<NavTriangle> Mesh(string map)
+    {
+        NavMeshGen.sInstance.LoadNavMeshFromFile(map, Nav_step.GetPersistentDataPath($"{map}.mesh"), out var triangles);
+        return triangles.ConvertAll(triangle => triangle.CloneNavTriangle());
+    }
+
+    /// <summary>The map's size by its table row; zero without one.</summary>
+    public static Vector2 Size(string map, sData? data) =>
+        data?.mapwh.Find(row => row.mapname == map) is { } found ? new Vector2(found.w, found.h) : Vector2.Zero;
+
+    /// <summary>A random whole-pixel point that can be stood on; null when none was found.</summary>
+    public static Vector2? Random(string map, sData? data) => Random(Mesh(map), Size(map, data));
+
+    /// <summary>The same from a mesh already read, for several points of one map.</summary>
+    public static Vector2? Random(List<NavTriangle> mesh, Vector2 size)
+    {
+        for (int draw = 0; draw < MostDraws && mesh.Count > 0; draw++)
+        {
+            var point = new Vector2(Rng.Range(0, (int)size.X), Rng.Range(0, (int)size.Y));
+            if (Seeker.TriangleAt(mesh, point) != null)
+            {
+                return point;
+            }
+        }
+
+        return null;
+    }
+}
