@@ -1,0 +1,134 @@
+namespace Cloudroad.Game;
+
+/// <summary>The mini-map: the current map with the hero, the path ahead and the NPCs' names. A click on it walks there.</summary>
+public sealed class SmallMap : MapPanel
+{
+    /// <summary>The distance between two dots of the path, in scene pixels.</summary>
+    const float DotSpacing = 200;
+
+    /// <summary>Positions are shown in tens of scene pixels, as on the HUD.</summary>
+    const int PositionUnit = 10;
+
+    static readonly Vector2 CloseFromRight = new(-45, 5);
+    static readonly Vector2 MarkerTip = new(10, 54);
+    static readonly Vector2 DotMiddle = new(10, 10);
+    static readonly Vector2 PlateFromPointer = new(-205, -24);
+    static readonly Rect PositionFromPointer = new(-200, -25, 200, 25);
+    static readonly Rect NameFromNpc = new(-100, -Margin, 200, 40);
+
+    readonly Picture? mousep = Package.Picture("Dat/UI图标/mousepoint");
+    readonly Picture? smallitem = Package.Picture("Dat/UI图标/小地图物件");
+    readonly Picture? mouse_point_item = Package.Picture("Dat/UI图标/0044");
+    readonly Picture? role_step_item = Package.Picture("Dat/UI图标/0045");
+    readonly Style smallnpcstyle = Package.Skin("guiskin/smallnpc").Label;
+    readonly Style positionStyle = Package.Skin("guiskin/smallmap").Label;
+    Vector2 sceneSize;
+
+    /// <summary>Where the last click on the picture fell, for as long as the walk to it lasts.</summary>
+    Vector2? destination;
+
+    /// <summary>Paths are dotted once the player has walked by the mini-map.</summary>
+    bool showsPath;
+
+    public SmallMap(myGame game) : base(game) => smallnpcstyle.FontSize = 30;
+
+    /// <summary>Whether the current map has a mini-map. Without one the window is inert.</summary>
+    public bool issmallmap => Background != null;
+
+    protected override bool Suspended => !issmallmap || base.Suspended;
+
+    protected override bool HoldsPointer => issmallmap;
+
+    RoleStep Hero => game.mapdraw.rolestep;
+
+    Vector2 SceneUnderPointer => (game.mosPoint - MapArea.Position) * sceneSize / MapArea.Size;
+
+    /// <summary>Takes the picture of the map just built, whose size in scene pixels is given.</summary>
+    public bool jumpMap(Vector2 wh)
+    {
+        Background?.Release();
+        var picture = MiniMap(Static_info.mapName);
+        ShowCentered(picture, picture?.Size ?? Vector2.Zero, CloseFromRight);
+        sceneSize = wh;
+        return true;
+    }
+
+    /// <summary>Closes the window, and with that frees the hero.</summary>
+    public void Hide() => Close();
+
+    public void Update()
+    {
+        if (Hero.m_lstFindPath.Count == 0)
+        {
+            destination = null;
+        }
+
+        update();
+    }
+
+    /// <summary>A scene point's place on the picture, from the corner of the area that shows the map.</summary>
+    public Vector2 getnpcLoc(Vector2 loc) => loc / sceneSize * MapArea.Size;
+
+    /// <inheritdoc cref="NavMesh.Seeker.NearestWalkable"/>
+    public Vector2 initRolestep(Vector2 startpoint) => Hero.ns.initRolestep(startpoint);
+
+    protected override void UpdateContent()
+    {
+        if (myGame.left_clickOne && MapArea.Contains(game.mosPoint))
+        {
+            myGame.left_clickOne = false;
+            destination = game.mosPoint;
+            showsPath = true;
+            Hero.WalkTo(MapSpace.ToMap(SceneUnderPointer));
+        }
+    }
+
+    protected override void DrawBackdrop()
+    {
+        Gui.Picture(OnPicture(Hero.ScenePosition) - (smallitem?.Size ?? Vector2.Zero), smallitem, 2);
+        if (destination is { } tip)
+        {
+            Gui.Picture(tip - MarkerTip, mouse_point_item, 2);
+        }
+
+        var path = Hero.m_lstFindPath;
+        for (int i = path.Count - 1; showsPath && i > Hero.stepindex; i--)
+        {
+            DrawDots(MapSpace.ToScene(path[i]), i == Hero.stepindex + 1 ? Hero.ScenePosition : MapSpace.ToScene(path[i - 1]));
+        }
+    }
+
+    protected override void DrawContent()
+    {
+        foreach (var npc in game.mapdraw.npclist)
+        {
+            Gui.Label(NameFromNpc.Offset(OnPicture(npc.loc)), npc.acter.remark, smallnpcstyle);
+        }
+
+        if (MapArea.Contains(game.mosPoint))
+        {
+            var position = SceneUnderPointer / PositionUnit;
+            Gui.Picture(game.mosPoint + PlateFromPointer, mousep, 2);
+            Gui.Label(PositionFromPointer.Offset(game.mosPoint), NumberText.Of((int)position.X, ",", (int)position.Y), positionStyle);
+        }
+    }
+
+    Vector2 OnPicture(Vector2 scenePoint) => MapArea.Position + getnpcLoc(scenePoint);
+
+    /// <summary>Dots one segment, counting back from its end so that the dots stay put while the hero comes nearer.</summary>
+    void DrawDots(Vector2 end, Vector2 start)
+    {
+        float length = Vector2.Distance(end, start);
+        if (length <= DotSpacing)
+        {
+            DrawDot(end);
+        }
+
+        for (float back = DotSpacing; back < length; back += DotSpacing)
+        {
+            DrawDot(end + Walker.getStepPoint(back, end, start));
+        }
+    }
+
+    void DrawDot(Vector2 scenePoint) => Gui.Picture(Vector2.Round(OnPicture(scenePoint)) - DotMiddle, role_step_item, 2);
+}
