@@ -13,5 +13,6 @@ public static class RunState
         myGame.ResetStatics();
         BundleLoader.Reset();
         FormPop.st.Clear();
+        NavMesh.Seeker.GetInstance().NavMeshData = [];
     }
 }

@@ -14,7 +14,6 @@ public abstract class Window
     protected readonly myGame game;
 
     readonly ComBtn _close = new(default, "关闭", 1);
-    readonly Vector2 _closeAt;
     Vector2 _grabbedAt;
     Vector2 _travel;
     bool _pressed;
@@ -31,7 +30,7 @@ public abstract class Window
         loction = start.Position;
         size = start.Size;
         Background = background is null ? null : Package.Picture(background);
-        _closeAt = closeAt;
+        CloseAt = closeAt;
         _close.OnClick += Close_OnClick;
     }
 
@@ -57,6 +56,12 @@ public abstract class Window
     public Rect Bounds => new(Corner, size);
 
     protected Picture? Background { get; set; }
+
+    /// <summary>The corner of the close button, from the window's.</summary>
+    protected Vector2 CloseAt { get; set; }
+
+    /// <summary>While this holds, an open window neither takes input nor is drawn.</summary>
+    protected virtual bool Suspended => false;
 
     /// <summary>The pointer, from the window's corner.</summary>
     protected Vector2 LocalPointer => game.mosPoint - Corner;
@@ -119,7 +124,7 @@ public abstract class Window
     /// <summary>The per-frame step.</summary>
     public void update()
     {
-        if (!isVisble)
+        if (!isVisble || Suspended)
         {
             return;
         }
@@ -162,7 +167,7 @@ public abstract class Window
 
     public void Draw()
     {
-        if (!isVisble)
+        if (!isVisble || Suspended)
         {
             return;
         }
@@ -171,7 +176,7 @@ public abstract class Window
         Gui.Cover(Bounds);
         Gui.Picture(Bounds, Background);
         DrawBackdrop();
-        _close.MyRect = new Rect(At(_closeAt), new Vector2(CloseSize));
+        _close.MyRect = new Rect(At(CloseAt), new Vector2(CloseSize));
         _close.Draw();
         DrawContent();
     }

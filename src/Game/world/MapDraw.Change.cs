@@ -3,16 +3,14 @@ namespace Cloudroad.Game;
 // Changing from one map to another.
 public sealed partial class MapDraw
 {
-    /// <summary>The dungeon map on which wild encounters are switched off.</summary>
-    const string MapWithoutEncounters = "无间炼狱";
-
     /// <summary>
     /// Requests a map change, with the arrival point in scene pixels; the loading screen then calls <see cref="initMap"/>.
     /// Every way of travelling goes through here.
     /// </summary>
     public void jumpMap(string map, Vector2 loc)
     {
-        if (Static_info.mapName == MapWithoutEncounters && map != MapWithoutEncounters)
+        // Entering this dungeon switched the wild encounters off.
+        if (Static_info.mapName == myGame.AbyssMap && map != myGame.AbyssMap)
         {
             Static_info.fubenCanfight = true;
         }
@@ -29,8 +27,8 @@ public sealed partial class MapDraw
     public void initMap()
     {
         game.npctalk.setVis();
-        game.itemBuy.isShow = false;
-        game.itemsell.isShow = false;
+        game.itemBuy.Close();
+        game.itemsell.Close();
         if (Save.getIt() is not { } save || Static_info.mapName.Length == 0)
         {
             return;

@@ -1,9 +1,0 @@
-// PENDING
-namespace Cloudroad.Game;
-
-public class FlyMapPoint
-{
-    public FlyMapPoint(myGame game) { }
-    public void Update() { }
-    public void Draw() { }
-}

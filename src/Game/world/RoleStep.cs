@@ -1,8 +1,0 @@
-// PENDING
-namespace Cloudroad.Game;
-
-public class RoleStep
-{
-    public Vector2 loc;
-    public void initStep(Role role) { }
-}
