@@ -36,6 +36,8 @@ public static class ContentChecker
         new PlacementRule(),
         new TravelRule(),
         new ArrivalRule(),
+        new MeshRule(),
+        new ReachRule(),
     ];
 
     /// <summary>Runs every rule, prints what they find and answers the number of faults.</summary>

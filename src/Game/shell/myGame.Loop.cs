@@ -11,7 +11,7 @@ public sealed partial class myGame
     readonly Derived<(int X, int Y), string> _positionText = new(static at => Cells.PointText(new Vector2(at.X, at.Y)));
 
     /// <summary>The hero's position on the current map.</summary>
-    public Vector2 HeroPosition => mapdraw.rolestep.loc + mapdraw.maploc;
+    public Vector2 HeroPosition => mapdraw.rolestep.ScenePosition;
 
     static bool OnMapScreen => !Static_info.isLogin && !Static_info.startLoading && !Static_info.iscreate;
 

@@ -3,10 +3,10 @@ namespace Cloudroad.Game;
 /// <summary>A portal or a house door: it sends the hero to another map as soon as the feet enter its trigger.</summary>
 public sealed class MapJump(myGame game)
 {
-    /// <summary>The triggers, in scene pixels from the portal's point. A door is drawn in its trigger.</summary>
-    public static readonly Rect PortalTrigger = new(-92, -32, 184, 64), DoorTrigger = new(-17, -70, 34, 70);
-
+    // In scene pixels from the portal's point. A door is drawn in its trigger.
+    static readonly Rect PortalTrigger = new(-92, -32, 184, 64);
     static readonly Rect PortalPicture = new(-142, -82, 284, 164);
+    static readonly Rect DoorTrigger = new(-17, -70, 34, 70);
 
     readonly gtTool gt = new(10);
     SpriteSheet strip = SpriteSheet.None;
@@ -27,7 +27,10 @@ public sealed class MapJump(myGame game)
     /// <summary>Whether it has fired, which it does once.</summary>
     public bool isf { get; private set; }
 
-    public Rect Trigger => (ishouse ? DoorTrigger : PortalTrigger).Offset(loc);
+    public Rect Trigger { get; private set; }
+
+    /// <summary>The area, in scene pixels, in which the portal of a table row fires.</summary>
+    public static Rect TriggerOf(mapJump row) => (row is maphouseJump ? DoorTrigger : PortalTrigger).Offset(Cells.Point(row.despoint));
 
     public MapJump initJump(mapJump mp) => Place(mp, new SpriteSheet(Package.Picture("mainUI/效果/跳转"), 15));
 
@@ -73,6 +76,7 @@ public sealed class MapJump(myGame game)
     {
         mp = row;
         loc = Cells.Point(row.despoint);
+        Trigger = TriggerOf(row);
         strip = look;
         return this;
     }
