@@ -30,14 +30,14 @@ public sealed class FlyMapPoint(myGame game) : MapPanel(game)
     public void showMapPoint(Items item)
     {
         this.item = item;
-        mapname = item.effect is { } effect && effect.Length > EffectPrefix.Length ? effect[EffectPrefix.Length..] : "";
+        mapname = item.effect.Length > EffectPrefix.Length ? item.effect[EffectPrefix.Length..] : "";
         var picture = MiniMap(mapname);
         ShowCentered(picture, picture?.Size ?? PlainSize, CloseFromRight);
         Open();
 
         pbtnlist.Clear();
         var mapSize = MapPoints.Size(mapname, dtData.getIt());
-        foreach (string text in (item.item_jcAtt ?? "").Split(Separator))
+        foreach (string text in item.item_jcAtt.Split(Separator))
         {
             if (!Cells.TryPoint(text, out var point))
             {
@@ -66,7 +66,7 @@ public sealed class FlyMapPoint(myGame game) : MapPanel(game)
             return;
         }
 
-        string[] points = (item.item_jcAtt ?? "").Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+        string[] points = item.item_jcAtt.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
         if (points.Length >= MostPoints)
         {
             myGame.messageInfo.setInfo("坐标记录已满10个，请清空记录后再试！");
@@ -112,7 +112,7 @@ public sealed class FlyMapPoint(myGame game) : MapPanel(game)
 
     bool Store(Items flags, string points, string toast)
     {
-        if (Save.getIt()?.itemlist.Find(row => row.tid == flags.id) is not { } stored || !Save.Change(_ => { stored.jc_att = points; }))
+        if (Save.getIt() is not { } save || Bag.Find(save, flags.id) is not { } row || !Save.Change(_ => row.jc_att = points))
         {
             return false;
         }
