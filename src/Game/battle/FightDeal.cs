@@ -7,4 +7,5 @@ public class FightDeal
     public void Update() { }
     public void fixupdate() { }
     public void draw() { }
+    public bool isfight, isdrawqhcj;
 }

@@ -7,4 +7,5 @@ public class TaskZhuiPan
     public void update() { }
     public void draw() { }
     public void setTask(task? row) { }
+    public Rect rect;
 }

@@ -36,7 +36,7 @@ public sealed class RoleStep : Walker
     public void initStep(Role rl)
     {
         Bind(rl);
-        step = BaseStep * (changeMainPanel.getlv(out _, out _) / LionLevelsPerPace + 1);
+        step = BaseStep * (LionLevel.Current / LionLevelsPerPace + 1);
     }
 
     /// <summary>Walks to a point in map pixels, without a marker, unless something holds the hero.</summary>

@@ -1,0 +1,4 @@
+// PENDING
+namespace Cloudroad.Game;
+
+public enum wqState { xz, jl }
