@@ -1,9 +1,97 @@
-// PENDING
 namespace Cloudroad.Game;
 
-public class AutoFight
+/// <summary>The panel of the automatic battle. While it is shown, the rounds it counts are fought without the player.</summary>
+public sealed class AutoFight
 {
-    public AutoFight(myGame game) { }
-    public void Update() { }
-    public void Draw() { }
+    static readonly Vector2 GripSize = new(320, 140), LabelSize = new(200, 60);
+
+    /// <summary>The panel is shown and the automatic battle is on.</summary>
+    public bool isVisble;
+    /// <summary>The panel's top-left corner.</summary>
+    public Vector2 loction = BattleLayout.AutoPanelStart;
+
+    readonly myGame game;
+    readonly Picture? panel = Package.Picture("mainUI/UI/238-2");
+    readonly Style gst = Package.Skin("labfont/attlab_t_gold").Label;
+    readonly ComBtn close = new(BattleLayout.AutoClose.Offset(BattleLayout.AutoPanelStart), "关闭", 1);
+    EncodedInt rounds;
+    string roundsText = "";
+    Vector2? dragStart;
+
+    public AutoFight(myGame game)
+    {
+        this.game = game;
+        num = 30;
+        close.OnClick += Close_OnClick;
+    }
+
+    /// <summary>The rounds left.</summary>
+    public int num
+    {
+        get => rounds;
+        private set => (rounds, roundsText) = (value, $"{value}");
+    }
+
+    Vector2 ShownAt => dragStart is { } start ? loction + Vector2.Truncate(game.mosPoint - start) : loction;
+
+    public void Start(int count)
+    {
+        num = count;
+        isVisble = true;
+    }
+
+    public void CountRound()
+    {
+        if (--num <= 0)
+            Hide();
+    }
+
+    public void Hide()
+    {
+        if (isVisble)
+            Static_info.mouseStop = false;
+        isVisble = false;
+        dragStart = null;
+    }
+
+    public void Close_OnClick(object? sender, string name) => Hide();
+
+    public void Update()
+    {
+        if (!isVisble)
+            return;
+        bool inside = new Rect(loction, GripSize).Contains(game.mosPoint);
+        if (inside && myGame.right_clickOne)
+        {
+            myGame.right_clickOne = false;
+            Hide();
+            return;
+        }
+
+        bool held = Input.IsHeld(PointerButton.Left);
+        if (held && inside && dragStart == null)
+        {
+            dragStart = game.mosPoint;
+            Static_info.mouseStop = true;
+        }
+        else if (!held && dragStart != null)
+        {
+            loction = ShownAt;
+            dragStart = null;
+            Static_info.mouseStop = false;
+        }
+        close.Update();
+    }
+
+    public void Draw()
+    {
+        if (!isVisble)
+            return;
+        var corner = ShownAt;
+        Gui.Picture(new Rect(corner, BattleLayout.AutoPanelSize), panel);
+        Gui.Label(new Rect(corner + BattleLayout.AutoTitle, LabelSize), "自动战斗", gst);
+        Gui.Label(new Rect(corner + BattleLayout.AutoRounds, LabelSize), roundsText, gst);
+        close.MyRect = BattleLayout.AutoClose.Offset(corner);
+        close.Draw();
+    }
 }

@@ -1,7 +1,190 @@
-// PENDING
 namespace Cloudroad.Game;
 
-public class FightDraw
+/// <summary>
+/// One combatant on the battle scene. The rules hand it a finished result; its ticks play the action and apply each hit as it
+/// lands. Nothing that a tick reads is written by the drawing.
+/// </summary>
+public sealed partial class FightDraw
 {
-    public List<skillState> skillStateList = [];
+    public delegate void DeleClick(FightDraw oid, object? obj);
+
+    public readonly FightRole frole;
+    /// <summary>On the player's side.</summary>
+    public readonly bool ismy;
+    /// <summary>The drawing layer within its side: 0 is the far row, 1 the near one.</summary>
+    public int sh;
+    /// <summary>False once it has flown off or been caught.</summary>
+    public bool isshow = true;
+    /// <summary>The other party of the current or last action.</summary>
+    public FightDraw? enemy;
+    /// <summary>The result being played: the action's own on the actor, its share of it on the target of a spell.</summary>
+    public hitData hitdata = new();
+    /// <summary>It defends this round.</summary>
+    public bool isfangyu;
+    /// <summary>It is hidden.</summary>
+    public bool isyinshen;
+    /// <summary>The rounds it stays hidden.</summary>
+    public int yinshen_cout;
+    /// <summary>The rounds it has lain fallen.</summary>
+    public int is_death_turn;
+    public readonly List<skillState> skillStateList = [];
+    /// <summary>The spell animation that plays on it.</summary>
+    public readonly FashuDraw fashudraw;
+    /// <summary>The pointer is over it, and a click would count.</summary>
+    public bool mouseenter;
+
+    readonly myGame game;
+    readonly wuqiXiu wuqix;
+    readonly gtTool idleTimer = new(6), spellTimer = new(2), runTimer, swingTimer;
+    float? growthBeforeCurse;
+
+    /// <param name="po">1 for the player's side, 2 for the enemies.</param>
+    public FightDraw(FightRole fr, int po, myGame game)
+    {
+        (frole, ismy, this.game) = (fr, po == 1, game);
+        fashudraw = new FashuDraw(game, this);
+        wuqix = new wuqiXiu(game);
+        if (fr.isRole)
+            wuqix.setWuqi(fr.pet.id, fr.pet.name);
+
+        int period = 6 - Math.Min(changeMainPanel.getlv(), 40) / 10;
+        (runTimer, swingTimer) = (new gtTool(period), new gtTool(period));
+        MeasureBars();
+    }
+
+    public event DeleClick? OnClick;
+
+    public RoleState roleState
+    {
+        get;
+        set
+        {
+            if (field == RoleState.death && value != field)
+                StandUp();
+            field = value;
+        }
+    }
+
+    public Pet Pet => frole.pet;
+    public bool IsFallen => roleState == RoleState.death;
+    public bool IsStanding => !IsFallen && Pet.currentHP >= 1;
+    public bool IsValidTarget => !isyinshen && IsStanding;
+
+    /// <summary>It still has a part to play in the current action.</summary>
+    public bool IsBusy => isshow && (fashudraw.active || roleState is not (RoleState.normal or RoleState.death));
+
+    public Rect HitBox => new(frole.location.X - 72, frole.location.Y - 90, 140, 140);
+
+    FightDeal Battle => game.fightdeal;
+
+    /// <summary>One tick.</summary>
+    public void Update()
+    {
+        if (!isshow)
+            return;
+        TakePointer();
+        if (idleTimer.CheckTime())
+            StepIdle();
+        StepState();
+        if (spellTimer.CheckTime())
+            fashudraw.update();
+        foreach (var status in skillStateList)
+            status.Update();
+    }
+
+    public void Release() => frole.dispos();
+
+    /// <summary>Takes HP and shows the number; a negative amount is a heal.</summary>
+    public void TakeDamage(int amount) => TakeDamage(amount, frole.location);
+
+    public void Heal(int amount) => Heal(amount, frole.location);
+
+    public void GainMana(int amount)
+    {
+        Pet.currentMP += amount;
+        Battle.setData_lan(amount, frole.location);
+    }
+
+    public skillState? FindStatus(string name) => skillStateList.Find(status => status.statename == name);
+
+    public void RemoveStatus(string name)
+    {
+        if (FindStatus(name) is { } status)
+            skillStateList.Remove(status);
+    }
+
+    /// <summary>Sets the growth to 1 until <see cref="RestoreGrowth"/>.</summary>
+    public void StuntGrowth()
+    {
+        growthBeforeCurse ??= Pet.chengzhang_z;
+        Pet.chengzhang_z = 1;
+    }
+
+    public void RestoreGrowth()
+    {
+        if (growthBeforeCurse is { } growth)
+            Pet.chengzhang_z = growth;
+        growthBeforeCurse = null;
+    }
+
+    /// <summary>Plays one of the sounds of its role or species.</summary>
+    internal void Voice(AudioSource source, string sound) =>
+        source.Play(assetSourse_audio.Load($"Assets/Audio/SE/BB/{frole.rolename}{sound}.wav"));
+
+    void TakeDamage(int amount, Vector2 shownAt)
+    {
+        Pet.currentHP -= amount;
+        Battle.setData(Math.Abs(amount), hurt: amount >= 0, shownAt);
+    }
+
+    void Heal(int amount, Vector2 shownAt)
+    {
+        Pet.currentHP += amount;
+        Battle.setData(amount, hurt: false, shownAt);
+    }
+
+    void Face(FightDraw target) => (enemy, target.enemy) = (target, this);
+
+    void TakePointer()
+    {
+        bool eligible = ismy ? !game.att_enemy && (!Battle.isself || Battle.Acting == this) : game.att_enemy;
+        mouseenter = eligible && HitBox.Contains(game.mosPoint);
+        if (!mouseenter || !myGame.left_clickOne)
+            return;
+        myGame.left_clickOne = false;
+        OnClick?.Invoke(this, "");
+    }
+
+    void StepIdle()
+    {
+        if (!frole.dz.Advance())
+            frole.dz.Frame = 0;
+        pointindex = (pointindex + 1) % RingFrames;
+        MeasureBars();
+    }
+
+    void StepState()
+    {
+        switch (roleState)
+        {
+            case RoleState.attack:
+                StepAttack(enemy!);
+                break;
+            case RoleState.be_attack or RoleState.fangyu when reactionTimer.CheckTime():
+                StepReaction(enemy!);
+                break;
+            case RoleState.dubi when dodgeTimer.CheckTime():
+                StepDodge(enemy!);
+                break;
+            case RoleState.magic_att:
+                StepCast();
+                break;
+            case RoleState.be_mageic_att when swingTimer.CheckTime():
+                StepSpellReaction(enemy!);
+                break;
+            case RoleState.death:
+                StepFall();
+                break;
+        }
+    }
 }

@@ -1,0 +1,93 @@
+namespace Cloudroad.Game;
+
+/// <summary>The damage formulas. They read two actors and change neither.</summary>
+public static partial class DamageCal
+{
+    /// <summary>The damage of one physical blow.</summary>
+    public static int CalP_Damage(Pet Attact, Pet enemy)
+    {
+        int rating = Attact.shanghai;
+        int gap = rating - enemy.fangyu;
+        int damage = gap >= 1
+            ? (int)(gap * Rng.Range(Xf.F03, Xf.F08) * Effect(Attact.wulixiaoguo - enemy.k_wuli))
+            : (int)(rating * 0.1f);
+        return (int)(Math.Max(damage, Attact.level) * qugui(Attact, enemy));
+    }
+
+    /// <summary>The amount of a spell, at least 1. Sets <paramref name="isfri"/> when the target absorbs it.</summary>
+    public static int CalF_Damage(Pet Attact, Pet enemy, string skill, int lev, ref bool isfri)
+    {
+        int amount = SpellAmount(new Spell(Attact, enemy), skill, lev);
+        amount = (int)(amount * qugui(Attact, enemy));
+        amount = Math.Max(1, ReactToElement(amount, enemy, skill, ref isfri));
+        return Attact.Has("须弥真言") ? amount + (int)(Attact.moli * Xf.F06) : amount;
+    }
+
+    /// <summary>The spell multiplier: a random wave, plus 1 on a critical spell. Of two forms of a passive the later counts.</summary>
+    public static float getFs_xishu(Pet att)
+    {
+        float wave = 1;
+        int critical = 0;
+        foreach (var skill in att.skillList)
+        {
+            switch (skill.skillname)
+            {
+                case "法术暴击":
+                    critical = Xi.I05;
+                    break;
+                case "高级法术暴击":
+                    critical = Xi.I02;
+                    break;
+                case "法术波动":
+                    wave = 1 + Rng.Range(0f, Xf.F07);
+                    break;
+                case "高级法术波动":
+                    wave = 1 + Rng.Range(0f, Xf.F09);
+                    break;
+            }
+        }
+        return skillEffect.Roll() < critical ? wave + 1 : wave;
+    }
+
+    /// <summary>Whether the target dodges a normal attack.</summary>
+    public static bool cal_Dubi(Pet att, Pet enemy)
+    {
+        float chance = 1 - (float)(att.hit + att.level * Xi.I08) / (enemy.dubi + enemy.level * Xi.I08);
+        return Rng.Range(0f, 1f) < chance;
+    }
+
+    /// <summary>The damage factor of an exorcist against a ghost; 1 for every other pair.</summary>
+    public static float qugui(Pet att, Pet enemy)
+    {
+        if (!enemy.IsGhost())
+            return 1;
+        if (att.Has("高级驱鬼"))
+            return Xf.F15;
+        return att.Has("驱鬼") ? Xf.F06 : 1;
+    }
+
+    /// <summary>Turns a lead of effect over resistance into a factor.</summary>
+    static float Effect(float lead) => lead / Xf.F14 + 1;
+
+    static int ReactToElement(int amount, Pet target, string skill, ref bool absorbed)
+    {
+        (string? absorption, string weakness) = skill switch
+        {
+            "雷击" or "奔雷咒" => ("雷属性吸收", "土属性吸收"),
+            "烈火" or "地狱烈火" => ("火属性吸收", "水属性吸收"),
+            "落岩" or "泰山压顶" => ("土属性吸收", "雷属性吸收"),
+            "水攻" or "水漫金山" => ("水属性吸收", "火属性吸收"),
+            _ => (null, ""),
+        };
+        if (absorption == null || !target.HasEither(absorption))
+            return amount;
+        if (skillEffect.Roll() < Xi.I06)
+        {
+            absorbed = true;
+            return amount;
+        }
+        if (target.Has("高级" + absorption))
+            return (int)(amount * Xf.F12);
+        return target.Has(weakness) ? (int)(amount * Xf.F13) : amount;
+    }
+}

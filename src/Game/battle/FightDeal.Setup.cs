@@ -1,0 +1,69 @@
+namespace Cloudroad.Game;
+
+public sealed partial class FightDeal
+{
+    static readonly int[] SlotOrder = [2, 1, 3, 0, 4, 7, 6, 8, 5, 9];
+
+    /// <summary>Starts a battle: the tune, the party, the entry wipe, and the enemies in the given formation slots (0 to 9).</summary>
+    public void StartBattle(FightStyle style, params IEnumerable<(int Slot, Pet Pet)> enemies)
+    {
+        game.mapbak_song.Play(assetSourse_audio.Load($"Assets/Audio/BGM/战斗{Rng.Range(1, 5)}.mp3"));
+        initMyfirend();
+        Static_info.fightstyle = style;
+        foreach (var (slot, pet) in enemies)
+            PlaceEnemy(slot, pet);
+    }
+
+    /// <summary>The formation slots of a team of <paramref name="num"/> − 1 enemies, but at least one, from the middle outwards.</summary>
+    public static List<int> getEnenyNum(int num) => num <= 0 ? [] : [.. SlotOrder.Take(Math.Max(1, num - 1))];
+
+    /// <summary>Drops the last battle's combatants, places the party and starts the entry wipe.</summary>
+    public void initMyfirend()
+    {
+        isdrawqhcj = true;
+        turn = 0;
+        zid = 0;
+        game.itemtooltip.showthis = false;
+        fdlist.ForEach(combatant => combatant.Release());
+        fdlist.Clear();
+        hertlist.ForEach(strip => strip.start = false);
+
+        var team = Save.getIt()?.teamlist.FindAll(row => row.rid > 0) ?? [];
+        foreach (var row in team.Where(row => row.index > 5))
+        {
+            if (PlaceMember(row, game.mainScreen.rolepanel.rolelist) && row.index < 8)
+                zid++;
+        }
+        foreach (var row in team.Where(row => row.index <= 5))
+            PlaceMember(row, game.mainScreen.petpanel.petList);
+        petcout = fdlist.Count;
+        OpenCommandPhase();
+
+        if (skillEffect.Roll() <= 1)
+        {
+            game.autofight.Hide();
+            game.systemcheck.initinfo();
+        }
+    }
+
+    bool PlaceMember(team row, IEnumerable<Pet> roster)
+    {
+        if (roster.FirstOrDefault(member => member.id == row.rid) is not { } member)
+            return false;
+        member.isfriend = true;
+        bool isRole = member is Role;
+        return Place(member, game.vlist[row.index - 1], isRole, own: true, layer: isRole ? 1 : 0);
+    }
+
+    void PlaceEnemy(int slot, Pet pet) => Place(pet, BattleLayout.EnemyPlace(slot), isRole: false, own: false, layer: slot / 5);
+
+    bool Place(Pet pet, Vector2 place, bool isRole, bool own, int layer)
+    {
+        if (dtData.getIt() is not { } data)
+            return false;
+        pet.fd = new FightDraw(new FightRole(game, pet.name, place, pet, isRole, data), own ? 1 : 2, game) { sh = layer };
+        pet.fd.OnClick += fd_OnClick;
+        fdlist.Add(pet.fd);
+        return true;
+    }
+}

@@ -1,0 +1,133 @@
+namespace Cloudroad.Game;
+
+/// <summary>Carries out a round: the enemies' decisions, the speed order, and then one order at a time.</summary>
+public sealed partial class TurnDeal(myGame game)
+{
+    static readonly string[] StopsAttacks =
+        ["定身术", "横扫千军", "催眠符", "含情脉脉", "如花解语", "天罗地网", "鹰击", "百万神兵", "象形", "日月乾坤"];
+    static readonly string[] StopsCasts = ["横扫千军", "催眠符", "莲步轻舞", "含情脉脉", "失心符", "鹰击", "日月乾坤", "象形"];
+
+    /// <summary>This round's speed order.</summary>
+    public List<FightDraw> fdlist_t { get; private set; } = [];
+
+    FightDeal Battle => game.fightdeal;
+
+    /// <summary>Adds an order for each enemy, for as long as they find someone to aim at.</summary>
+    public void createEnemyOrder(int petcout, List<FightDraw> fdlist, IDictionary<FightDraw, RoleOrder> rdlist)
+    {
+        var party = fdlist[..petcout];
+        foreach (var enemy in fdlist[petcout..])
+        {
+            if (fDataHelp.Draw(party, pick => pick is { IsFallen: false, isshow: true, isyinshen: false }) is not { } target)
+                return;
+            var skills = enemy.Pet.skillList.FindAll(skill => skill.isActive);
+            rdlist[enemy] = skills.Count > 0 && skillEffect.Roll() > Xi.I08
+                ? new RoleOrder(Order.fashu, target, new actSkill(game, Rng.Pick(skills).skillname, default, false, dtData.getIt()))
+                : new RoleOrder(Order.gongji, target);
+        }
+    }
+
+    /// <summary>Makes the speed order. Equal speeds keep their order in the list.</summary>
+    public void initTurn(List<FightDraw> fd) => fdlist_t = [.. fd.OrderByDescending(combatant => combatant.Pet.sudu)];
+
+    /// <summary>Marks everyone at 0 HP as fallen.</summary>
+    public static void initTurnF(List<FightDraw> fdlist)
+    {
+        foreach (var combatant in fdlist)
+        {
+            if (!combatant.IsFallen && combatant.Pet.currentHP == 0)
+                combatant.roleState = RoleState.death;
+        }
+    }
+
+    /// <summary>Whether the combatant's statuses let it attack.</summary>
+    public static bool getFd_skillState(FightDraw fd) => !fd.skillStateList.Exists(status => StopsAttacks.Contains(status.statename));
+
+    /// <summary>Whether the combatant's statuses let it cast.</summary>
+    public static bool getFd_skillState_fashu(FightDraw fd) =>
+        !fd.skillStateList.Exists(status => StopsCasts.Contains(status.statename));
+
+    /// <summary>Resolves the order at one place of the speed order and starts its animation, if it has one.</summary>
+    public void deal(int turnnum, IDictionary<FightDraw, RoleOrder> rdlist)
+    {
+        var actor = fdlist_t[turnnum];
+        try
+        {
+            initTurnF(Battle.fdlist);
+            switch (rdlist.TryGetValue(actor, out var order) ? order : null)
+            {
+                case { roleOrder: Order.gongji }:
+                    Attack(actor, order!.mubiao);
+                    break;
+                case { roleOrder: Order.fashu, mubiao: { } target, ordername: { } skill }:
+                    UseSkill(actor, target, skill.skillname);
+                    break;
+                case { roleOrder: Order.daoju, mubiao: { } target, orderitem: { } item } when !actor.IsFallen:
+                    useDaoju(actor, target, item);
+                    break;
+            }
+        }
+        catch (Exception error)
+        {
+            Diagnostics.Report($"the order of {actor.Pet.name} was skipped", error);
+        }
+        Battle.isHit_end = !Battle.IsActionPlaying;
+    }
+
+    void Attack(FightDraw actor, FightDraw? chosen)
+    {
+        if (getFd_skillState(actor) && Battle.fdatahelp.gongji(actor, chosen) is { } result && Battle.Find(result.mukey) is { } target)
+            actor.attack(target, result, bgj_State.Default);
+    }
+
+    void UseSkill(FightDraw actor, FightDraw chosen, string skill)
+    {
+        actor.isyinshen = false;
+        if (SkillLevel(actor, skill) is not { } level || !getFd_skillState_fashu(actor))
+            return;
+        if (Battle.fdatahelp.fashu(actor, chosen, skill, level) is not { } result || SkillTable.Find(result.skillname) is not { } rule)
+            return;
+
+        if (rule.CostIsHealth)
+            actor.Pet.currentHP -= result.smp;
+        else
+            actor.Pet.currentMP -= result.smp;
+        if (rule.HealthShare > 0)
+            actor.Pet.currentHP -= (int)(rule.HealthShare * actor.Pet.HP);
+        Show(rule, actor, result);
+    }
+
+    /// <summary>None for a character that has not learnt the skill.</summary>
+    static int? SkillLevel(FightDraw actor, string skill)
+    {
+        if (!actor.frole.isRole || skill == SkillTable.Capture)
+            return actor.Pet.level + Xi.I05;
+        return Save.getIt() is { } save ? save.roleskilllist.Find(row => row.rid == actor.Pet.id && row.name == skill)?.lev : 1;
+    }
+
+    void Show(SkillRule rule, FightDraw actor, hitData result)
+    {
+        switch (rule.Showing)
+        {
+            case Showing.AsAttack:
+                if (rule.Blows?.Rest is { } rest)
+                    actor.skillStateList.Add(new skillState(rest, 1));
+                actor.attack(Battle.Find(result.mukey)!, result, rule.Overlay, rule.Blows?.ExtraSwings ?? 0);
+                break;
+
+            case Showing.OverTheSide:
+                Battle.fashu_many.Start(actor, result);
+                break;
+
+            case Showing.OnEachTarget:
+                string animation = rule.Name == "神佑复生" ? Medicine.Revival : rule.Name;
+                foreach (var hit in rule.Count == null ? [result] : result.fashudata)
+                {
+                    var target = Battle.Find(hit.mukey)!;
+                    target.fashudraw.Start(animation, hit, rule);
+                    actor.magicattack(target, result);
+                }
+                break;
+        }
+    }
+}

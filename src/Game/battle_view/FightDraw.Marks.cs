@@ -1,0 +1,55 @@
+namespace Cloudroad.Game;
+
+// The bars of the player's side, and the marks on the combatant whose order is asked.
+public sealed partial class FightDraw
+{
+    const int RingFrames = 12, ArrowFrames = 6;
+
+    readonly Picture? emptyBar = Package.Picture("Dat/UI图标/小血条空");
+    readonly Picture? healthBar = Package.Picture("Dat/UI图标/小血条");
+    readonly Picture? manaBar = Package.Picture("Dat/UI图标/小蓝条");
+    readonly Picture? ring = Package.Picture("mainUI/效果/战斗选择");
+    readonly Picture? arrow = Package.Picture("mainUI/效果/小跳转");
+
+    /// <summary>The frame of the marks.</summary>
+    int pointindex;
+    float healthShare, manaShare;
+
+    /// <summary>The blank space above the figure in its idle frames.</summary>
+    int Headroom => Pet.name switch
+    {
+        "泡泡" => 60,
+        "超级泡泡" => 120,
+        "巨魔王" => 20,
+        _ => 0,
+    };
+
+    /// <summary>The maxima are derived from all that the actor wears, so they are read with each idle frame, not each draw.</summary>
+    void MeasureBars()
+    {
+        if (ismy)
+            (healthShare, manaShare) = (Share(Pet.currentHP, Pet.HP), Share(Pet.currentMP, Pet.MP));
+
+        static float Share(int current, int maximum) => current > 0 ? (float)current / maximum : 0;
+    }
+
+    void DrawBars(Vector2 feet)
+    {
+        var corner = Vector2.Truncate(feet) + new Vector2(-50, Headroom - 2 * frole.dz.Sheet.Anchor.Y);
+        DrawBar(corner with { Y = corner.Y - 22 }, healthBar, BattleLayout.HealthFill, healthShare);
+        DrawBar(corner with { Y = corner.Y - 8 }, manaBar, BattleLayout.ManaFill, manaShare);
+    }
+
+    void DrawBar(Vector2 corner, Picture? fill, Vector2 size, float share)
+    {
+        Gui.Picture(new Rect(corner, BattleLayout.BarSize), emptyBar);
+        Gui.Picture(new Rect(corner.X, corner.Y + 2, (int)(size.X * share), size.Y), fill, new Rect(0, 0, share, 1));
+    }
+
+    void DrawRing() => DrawMark(ring, RingFrames, new Rect(-148, -68, 300, 198));
+
+    void DrawArrow() => DrawMark(arrow, ArrowFrames, new Rect(-17, -180, 34, 70));
+
+    void DrawMark(Picture? strip, int frames, Rect area) =>
+        Gui.Picture(area.Offset(frole.location), strip, new Rect((float)(pointindex % frames) / frames, 0, 1f / frames, 1));
+}

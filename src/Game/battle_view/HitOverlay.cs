@@ -1,0 +1,53 @@
+namespace Cloudroad.Game;
+
+/// <summary>The flash on a combatant that is hit.</summary>
+public sealed class HitOverlay
+{
+    Picture? sheet;
+    int frames = 8;
+
+    public bgj_State Kind { get; private set; }
+    public int Frame { get; set; }
+
+    /// <summary>The last frame is never shown: it stands for "over".</summary>
+    public bool IsOver => Frame >= frames - 1;
+
+    /// <summary>The overlays of these skills give way neither to a critical blow nor to a dodge.</summary>
+    public bool IsSignature => Kind is bgj_State.hengsaoqianjun or bgj_State.shaneyoubao or bgj_State.lipihuashan;
+
+    public void Load(bgj_State kind)
+    {
+        Kind = kind;
+        if (kind == bgj_State.none)
+            return;
+        (string name, frames) = kind switch
+        {
+            bgj_State.baoji => ("暴击", 4),
+            bgj_State.fangyu => ("防御", 10),
+            bgj_State.hengsaoqianjun => ("横扫千军", 21),
+            bgj_State.shaneyoubao or bgj_State.jingxinyijian => ("善恶有报", 7),
+            bgj_State.lipihuashan => ("力劈华山", 16),
+            bgj_State.shibo => ("狮搏", 14),
+            bgj_State.yingji => ("鹰击", 14),
+            bgj_State.xiangxing => ("象形", 20),
+            bgj_State.yanyujianfa => ("烟雨剑法", 8),
+            _ => ("被攻击", 8),
+        };
+        sheet = assetSourse_fashu.Load($"Assets/SkillEffect/beigj/{name}.png");
+    }
+
+    public void Advance()
+    {
+        if (!IsOver)
+            Frame++;
+    }
+
+    public void Draw(Vector2 feet)
+    {
+        if (IsOver || sheet == null)
+            return;
+        int width = sheet.Width / frames;
+        var area = new Rect(feet.X - width / 2, feet.Y - sheet.Height / 1.5f, width, sheet.Height);
+        Gui.Picture(area, sheet, new Rect((float)Frame / frames, 0, 1f / frames, 1));
+    }
+}

@@ -1,0 +1,74 @@
+namespace Cloudroad.Game;
+
+/// <summary>Plays the frames and the sound of a spell, and tells its heir when the targets reel, when it hits and when it ends.</summary>
+public abstract class SpellAnimation(myGame game)
+{
+    /// <summary>Stands in for a spell without a table row, so that its result is still applied.</summary>
+    static readonly SpellCell Unlisted = new(Frames: 1, HitFrame: 0, Anchor: default, SoundFrame: -2);
+
+    readonly List<Picture?> sourselist = [];
+    readonly gtTool gtt = new(2);
+    SpellCell cell;
+    int index;
+
+    /// <summary>The animation is playing.</summary>
+    public bool active { get; private set; }
+
+    /// <summary>The spell shown.</summary>
+    public string fsname { get; private set; } = "";
+
+    protected myGame Game => game;
+
+    public virtual void update()
+    {
+        if (!active || !gtt.CheckTime())
+            return;
+        if (index == 0)
+            Reel();
+        if (index >= cell.Frames - 1)
+        {
+            active = false;
+            End();
+            return;
+        }
+
+        if (index == cell.SoundFrame)
+            game.fashuAudio.Play(assetSourse_audio.Load($"Assets/Audio/SK/{fsname}.wav"));
+        if (++index == cell.HitFrame)
+            Hit();
+    }
+
+    /// <summary>Loads a spell and starts it.</summary>
+    protected void setFashu(string name)
+    {
+        if (name != fsname)
+            Release();
+        fsname = name;
+        var row = dtData.getIt()?.fashu_sys.Find(row => row.name == name);
+        cell = row == null ? Unlisted : Cells.Spell(row.sys);
+        sourselist.Clear();
+        for (int i = 1; row != null && i <= cell.Frames; i++)
+            sourselist.Add(assetSourse_fashu.Load($"Assets/SkillEffect/skill/{name}/{name}{i}.png"));
+        if (cell.Frames <= 1)
+            cell = cell with { Frames = 1, HitFrame = 0 };
+        (active, index) = (true, -1);
+    }
+
+    /// <summary>Gives back the memory of the frames last shown.</summary>
+    public void Release() => sourselist.ForEach(frame => frame?.Release());
+
+    /// <summary>Plays the same spell again, from its first frame or, if that is the hit, from just before.</summary>
+    protected void Replay() => (active, index) = (true, cell.HitFrame == 0 ? -1 : 0);
+
+    protected void DrawAt(Vector2 anchor)
+    {
+        if (active && index >= 0 && index < sourselist.Count)
+            Gui.Picture(anchor - 2 * cell.Anchor, sourselist[index], scale: 2);
+    }
+
+    protected abstract void Reel();
+
+    protected abstract void Hit();
+
+    protected abstract void End();
+}
