@@ -15,7 +15,6 @@ public sealed class AutoFight
     readonly Style gst = Package.Skin("labfont/attlab_t_gold").Label;
     readonly ComBtn close = new(BattleLayout.AutoClose.Offset(BattleLayout.AutoPanelStart), "关闭", 1);
     EncodedInt rounds;
-    string roundsText = "";
     Vector2? dragStart;
 
     public AutoFight(myGame game)
@@ -29,7 +28,7 @@ public sealed class AutoFight
     public int num
     {
         get => rounds;
-        private set => (rounds, roundsText) = (value, $"{value}");
+        private set => rounds = value;
     }
 
     Vector2 ShownAt => dragStart is { } start ? loction + Vector2.Truncate(game.mosPoint - start) : loction;
@@ -90,7 +89,7 @@ public sealed class AutoFight
         var corner = ShownAt;
         Gui.Picture(new Rect(corner, BattleLayout.AutoPanelSize), panel);
         Gui.Label(new Rect(corner + BattleLayout.AutoTitle, LabelSize), "自动战斗", gst);
-        Gui.Label(new Rect(corner + BattleLayout.AutoRounds, LabelSize), roundsText, gst);
+        Gui.Label(new Rect(corner + BattleLayout.AutoRounds, LabelSize), NumberText.Of(num), gst);
         close.MyRect = BattleLayout.AutoClose.Offset(corner);
         close.Draw();
     }

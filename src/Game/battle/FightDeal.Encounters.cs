@@ -28,10 +28,7 @@ public sealed partial class FightDeal
         if (gt.CheckTime() && Static_info.isCanfight && Static_info.fubenCanfight && IsWalkingOn(mapEnemy.mapFightList)
             && skillEffect.Roll() < Xi.I07)
         {
-            var hero = game.mapdraw.rolestep;
-            Static_info.stepFlg = false;
-            hero.steptemp = 0;
-            hero.m_lstFindPath.Clear();
+            game.mapdraw.rolestep.Stop();
             startfight();
         }
 

@@ -29,7 +29,7 @@ public sealed partial class FightDeal
     public bool initTurn()
     {
         fdlist.ForEach(combatant => combatant.isfangyu = false);
-        game.smallMap.showthis = false;
+        game.smallMap.Hide();
         OpenCommandPhase();
         return dealFightRes();
     }

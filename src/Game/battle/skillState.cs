@@ -16,7 +16,7 @@ public sealed class skillState
     /// <summary>Added to MP and HP each round.</summary>
     public int smp, shp;
 
-    readonly SpriteSheet? sheet;
+    readonly SpriteSheet sheet = SpriteSheet.None;
     readonly gtTool gtt = new(7);
     int index;
 
@@ -30,14 +30,17 @@ public sealed class skillState
         (shp, smp) = (AmountFor(StatusStat.Health), AmountFor(StatusStat.Mana));
 
         if (dtData.getIt()?.fashu_state.Find(row => row.name == statename) is { } found)
-            sheet = new SpriteSheet(assetSourse_fashu.Load($"Assets/SkillEffect/state/{statename}.png"), Cells.Status(found.sys), 1);
+        {
+            var (frames, anchor) = Cells.Status(found.sys);
+            sheet = new SpriteSheet(assetSourse_fashu.Load($"Assets/SkillEffect/state/{statename}.png"), frames, 1, anchor);
+        }
     }
 
     public void Update()
     {
-        if (gtt.CheckTime() && ++index >= (sheet?.Frames ?? 0))
-            index = 0;
+        if (gtt.CheckTime())
+            index = sheet.Next(index);
     }
 
-    public void Draw(Vector2 location) => sheet?.Draw(location, index, 0);
+    public void Draw(Vector2 location) => sheet.Draw(location, index);
 }

@@ -14,10 +14,10 @@ public sealed partial class FightDraw
 
     readonly Picture? shade = Package.Picture("Dat/人物/人物阴影");
 
-    /// <summary>The sheet row that faces the opponents, counted from the bottom.</summary>
-    int FacingRow => ismy && !frole.isRole ? 0 : 1;
+    /// <summary>The sheet row that faces the opponents.</summary>
+    int FacingRow => frole.isRole ? 2 : ismy ? 1 : 0;
 
-    int ReturnRow => frole.isRole ? 3 : 1 - FacingRow;
+    int ReturnRow => ismy ? 0 : 1;
 
     Vector2 Drift => Backwards * bgjindex * new Vector2(5, 1);
 
@@ -74,7 +74,7 @@ public sealed partial class FightDraw
         Gui.Picture(new Rect(feet.X - 68, feet.Y - 34, 136, 70), shade);
         if (reeling)
             wuqix.draw(pose.Action, pose.Frame, feet);
-        pose.Sheet.Draw(feet, pose.Frame, pose == frole.ph ? ReturnRow : FacingRow, tint, pose.Scale);
+        pose.Draw(feet, pose == frole.ph ? ReturnRow : FacingRow, tint);
         if (!reeling)
             wuqix.draw(pose.Action, pose.Frame, feet);
 
@@ -89,8 +89,8 @@ public sealed partial class FightDraw
     void DrawFlight()
     {
         float flown = rotent * FlightStep;
-        int direction = FacingRow == 1 ? -1 : 1;
-        frole.bjz.Sheet.Draw(frole.location + direction * new Vector2(50 + flown, 5 + flown), 1, rotent % 2);
+        var sheet = frole.bjz.Sheet;
+        sheet.Draw(frole.location + Backwards * new Vector2(50 + flown, 5 + flown), frame: 1, row: sheet.Rows - 1 - rotent % 2);
     }
 
     void DrawStatuses(Vector2 feet, bool above)

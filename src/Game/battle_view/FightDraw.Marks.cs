@@ -43,7 +43,7 @@ public sealed partial class FightDraw
     void DrawBar(Vector2 corner, Picture? fill, Vector2 size, float share)
     {
         Gui.Picture(new Rect(corner, BattleLayout.BarSize), emptyBar);
-        Gui.Picture(new Rect(corner.X, corner.Y + 2, (int)(size.X * share), size.Y), fill, new Rect(0, 0, share, 1));
+        DrawHelp.DrawBar(new Rect(corner with { Y = corner.Y + 2 }, size), fill, share);
     }
 
     void DrawRing() => DrawMark(ring, RingFrames, new Rect(-148, -68, 300, 198));

@@ -92,7 +92,12 @@ public sealed partial class FightDraw
             status.Update();
     }
 
-    public void Release() => frole.dispos();
+    /// <summary>Gives back the memory of its pictures.</summary>
+    public void Release()
+    {
+        frole.dispos();
+        fashudraw.Release();
+    }
 
     /// <summary>Takes HP and shows the number; a negative amount is a heal.</summary>
     public void TakeDamage(int amount) => TakeDamage(amount, frole.location);
@@ -157,8 +162,7 @@ public sealed partial class FightDraw
 
     void StepIdle()
     {
-        if (!frole.dz.Advance())
-            frole.dz.Frame = 0;
+        frole.dz.Frame = frole.dz.Sheet.Next(frole.dz.Frame);
         pointindex = (pointindex + 1) % RingFrames;
         MeasureBars();
     }

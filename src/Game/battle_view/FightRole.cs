@@ -7,7 +7,7 @@ public sealed class FightRole
     static readonly string[] wuqij = ["冷月", "屠龙", "血刃", "偃月青龙", "晓风残月", "斩妖泣血", "业火三灾", "鸣鸿"];
 
     /// <summary>A figure without a table row is invisible, but has just enough frames to fight.</summary>
-    static readonly SheetCell Blank = new(2, default);
+    static readonly SpriteSheet Blank = new(null, frames: 2);
 
     /// <summary>The role or species, which also names the sounds.</summary>
     public readonly string rolename;
@@ -42,9 +42,7 @@ public sealed class FightRole
                 (_, { } row) => (assetSourse_bb.Load(ActionSheets.Path(FolderOf(row), action)), ActionSheets.CellsOf(row)),
                 _ => (null, null),
             };
-            if (picture != null && pet.vcolor != Vector3.Zero)
-                picture = DrawHelp.setPic(picture, pet.vcolor);
-            var sheet = new SpriteSheet(picture, cells == null ? Blank : Cells.Sheet(cells[(int)action]), isRole ? 4 : 2);
+            var sheet = cells == null ? Blank : SpriteSheet.FromCell(picture, cells[(int)action], isRole ? 4 : 2).Tinted(pet.vcolor);
             return new Pose(action, sheet, string.IsNullOrEmpty(scale) ? 1 : Cells.Float(scale));
         }
     }

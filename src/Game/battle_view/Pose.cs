@@ -5,7 +5,6 @@ public sealed class Pose(wqState action, SpriteSheet sheet, float scale = 1)
 {
     public wqState Action => action;
     public SpriteSheet Sheet => sheet;
-    public float Scale => scale;
     public int Frames => sheet.Frames;
     public int Frame { get; set; }
     public bool OnLastFrame => Frame >= Frames - 1;
@@ -17,5 +16,12 @@ public sealed class Pose(wqState action, SpriteSheet sheet, float scale = 1)
             return false;
         Frame++;
         return true;
+    }
+
+    /// <summary>A scale enlarges the frame from its top-left corner; the anchor is not scaled.</summary>
+    public void Draw(Vector2 feet, int row, Rgba tint)
+    {
+        var bounds = sheet.BoundsAt(feet);
+        sheet.Draw(new Rect(bounds.Position, bounds.Size * scale), Frame, row, tint);
     }
 }

@@ -63,7 +63,7 @@ public abstract class WeaponOverlay
 
         string[] cells = ActionSheets.CellsOf(found);
         foreach (var action in actions)
-            sheets[(int)action] = new SpriteSheet(assetSourse_wuqi.Load(PathOf(name, action)), Cells.Sheet(cells[(int)action]), rows);
+            sheets[(int)action] = SpriteSheet.FromCell(assetSourse_wuqi.Load(PathOf(name, action)), cells[(int)action], rows);
 
         string PathOf(string look, wqState action) => ActionSheets.Path($"Assets/武器/{rolen}/{look}", action);
     }
@@ -75,12 +75,12 @@ public abstract class WeaponOverlay
 public sealed class wuqiXiu(myGame game) : WeaponOverlay(game, ActionSheets.Battle, rows: 4)
 {
     /// <summary>Draws frame <paramref name="pi"/> of an action at the character's feet.</summary>
-    public void draw(wqState st, int pi, Vector2 pp) => Draw(st, pi, row: 1, pp);
+    public void draw(wqState st, int pi, Vector2 pp) => Draw(st, pi, row: 2, pp);
 }
 
 /// <summary>The weapon overlay on the map.</summary>
 public sealed class wuqiXiu_step(myGame game) : WeaponOverlay(game, ActionSheets.Map, rows: 8)
 {
-    /// <summary>Draws frame <paramref name="pi"/> of walking or standing in direction row <paramref name="rolepo"/>.</summary>
-    public void draw(wqState st, int pi, int rolepo, Vector2 pp) => Draw(st, pi, rolepo, pp);
+    /// <summary>Draws frame <paramref name="pi"/> of walking or standing in a direction row, counted from the bottom.</summary>
+    public void draw(wqState st, int pi, int rolepo, Vector2 pp) => Draw(st, pi, 7 - rolepo, pp);
 }

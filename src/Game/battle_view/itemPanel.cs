@@ -11,8 +11,6 @@ public sealed class itemPanel(myGame game)
     readonly Picture? back = Package.Picture("mainUI/UI/daojup");
     readonly Picture? shade = Package.Picture("mainUI/UI/skills");
     readonly Style countShadow = Package.Skin("labfont/itemnum_b").Label, countStyle = Package.Skin("labfont/itemtipf2").Label;
-    /// <summary>No count changes during a command phase, which is as long as the picker stays open.</summary>
-    string[] counts = [];
 
     /// <summary>Lists the medicines and shows the picker. A medicine that was chosen is dropped.</summary>
     public void setItem()
@@ -22,7 +20,6 @@ public sealed class itemPanel(myGame game)
         itemlist.Clear();
         itemlist.AddRange(game.mainScreen.itembag.itemlist
             .Where(item => item.itemstat == ItemStat.yaopin && !string.IsNullOrEmpty(item.item_name)).Take(BattleLayout.PickerCells));
-        counts = [.. itemlist.Select(item => item.itemnum == 0 ? "" : $"{item.itemnum}")];
         showThis = true;
     }
 
@@ -63,9 +60,10 @@ public sealed class itemPanel(myGame game)
         for (int i = 0; i < itemlist.Count; i++)
         {
             var cell = Cell(i);
+            string count = itemlist[i].itemnum is not 0 and var left ? NumberText.Of(left) : "";
             Gui.Picture(cell, itemlist[i].itemsourse);
-            Gui.Label(new Rect(cell.X + 5, cell.Y + 8, 200, 50), counts[i], countShadow);
-            Gui.Label(new Rect(cell.X + 4, cell.Y + 6, 200, 50), counts[i], countStyle);
+            Gui.Label(new Rect(cell.X + 5, cell.Y + 8, 200, 50), count, countShadow);
+            Gui.Label(new Rect(cell.X + 4, cell.Y + 6, 200, 50), count, countStyle);
             if (itemlist[i] == select)
                 Gui.Picture(new Rect(cell.X - 6, cell.Y - 6, 90, 90), shade);
         }
