@@ -20,7 +20,7 @@ public static partial class DamageCal
         int amount = SpellAmount(new Spell(Attact, enemy), skill, lev);
         amount = (int)(amount * qugui(Attact, enemy));
         amount = Math.Max(1, ReactToElement(amount, enemy, skill, ref isfri));
-        return Attact.Has("须弥真言") ? amount + (int)(Attact.moli * Xf.F06) : amount;
+        return Attact.HasSkill("须弥真言") ? amount + (int)(Attact.moli * Xf.F06) : amount;
     }
 
     /// <summary>The spell multiplier: a random wave, plus 1 on a critical spell. Of two forms of a passive the later counts.</summary>
@@ -61,9 +61,9 @@ public static partial class DamageCal
     {
         if (!enemy.IsGhost())
             return 1;
-        if (att.Has("高级驱鬼"))
+        if (att.HasSkill("高级驱鬼"))
             return Xf.F15;
-        return att.Has("驱鬼") ? Xf.F06 : 1;
+        return att.HasSkill("驱鬼") ? Xf.F06 : 1;
     }
 
     /// <summary>Turns a lead of effect over resistance into a factor.</summary>
@@ -86,8 +86,8 @@ public static partial class DamageCal
             absorbed = true;
             return amount;
         }
-        if (target.Has("高级" + absorption))
+        if (target.HasSkill("高级" + absorption))
             return (int)(amount * Xf.F12);
-        return target.Has(weakness) ? (int)(amount * Xf.F13) : amount;
+        return target.HasSkill(weakness) ? (int)(amount * Xf.F13) : amount;
     }
 }

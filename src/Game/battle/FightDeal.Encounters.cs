@@ -39,6 +39,6 @@ public sealed partial class FightDeal
     bool IsWalkingOn(IEnumerable<string> maps) => game.mapdraw.rolestep.m_lstFindPath.Count > 1 && maps.Contains(game.mapdraw.mapname);
 
     bool IsOnPatrol() =>
-        !string.IsNullOrEmpty(game.mainScreen.rolepanel.zrole?.menpai)
+        !string.IsNullOrEmpty(game.mainScreen.rolepanel.zrole.menpai)
         && Save.getIt()?.tasklist.Find(task => task.taskname == "师门任务" && task.isact)?.petname == "巡逻:1";
 }

@@ -42,18 +42,7 @@ public sealed partial class TurnDeal
         return act.StartsWith("fhp") && target.currentHP <= 0 ? (Medicine.Life, Share(target.HP)) : (null, 0);
     }
 
-    static bool Spend(Items item)
-    {
-        var row = Save.getIt()?.itemlist.Find(row => row.tid == item.id && row.itemname == item.item_name);
-        if (row is not { itemnum: > 0 })
-            return false;
-        bool saved = Save.Change(save =>
-        {
-            if (--row.itemnum == 0)
-                save.itemlist.Remove(row);
-        });
-        if (saved && --item.itemnum <= 0)
-            item.clear_att();
-        return saved;
-    }
+    static bool Spend(Items item) => Save.Try(save =>
+        save.itemlist.Exists(row => row.tid == item.id && row.itemname == item.item_name && row.itemnum > 0)
+        && Bag.TakeOne(save, item.id));
 }

@@ -13,7 +13,7 @@ public sealed partial class fDataHelp
             return new hitData();
 
         var result = Attack(fd, target, mayRetaliate: true);
-        if (fd.Pet.Has("嗜血追击"))
+        if (fd.Pet.HasSkill("嗜血追击"))
             Pursue(fd, target, result);
         return result;
     }
@@ -132,10 +132,10 @@ public sealed partial class fDataHelp
     static void Retaliate(hitData hit, Pet attacker, Pet target, int firstBlow)
     {
         bool sneak = attacker.HasEither("偷袭");
-        if ((target.Has("高级反击") || (target.Has("反击") && !sneak)) && skillEffect.Roll() < Xi.I07)
-            hit.fanji = DamageCal.CalP_Damage(target, attacker) / (target.Has("反击") ? 2 : 1);
+        if ((target.HasSkill("高级反击") || (target.HasSkill("反击") && !sneak)) && skillEffect.Roll() < Xi.I07)
+            hit.fanji = DamageCal.CalP_Damage(target, attacker) / (target.HasSkill("反击") ? 2 : 1);
         else if (target.HasEither("反震") && !sneak && skillEffect.Roll() < Xi.I07)
-            hit.fanzhen = firstBlow / (target.Has("反震") ? 2 : 1);
+            hit.fanzhen = firstBlow / (target.HasSkill("反震") ? 2 : 1);
     }
 
     static void Combo(hitData hit, Pet attacker, Func<int> blow)

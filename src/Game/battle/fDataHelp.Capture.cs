@@ -13,7 +13,7 @@ public sealed partial class fDataHelp
 
         var result = NewResult(att, target, skillname);
         result.smp = cost;
-        result.shanbi = skillEffect.Roll() < Xi.I06 + changeMainPanel.getlv() && TryKeep(target.Pet);
+        result.shanbi = skillEffect.Roll() < Xi.I06 + LionLevel.Current && TryKeep(target.Pet);
         return result;
     }
 
@@ -24,7 +24,7 @@ public sealed partial class fDataHelp
             return false;
 
         var row = RowOf(monster, species);
-        row.pid = save.petlist.Select(pet => pet.pid).Append(1).Max() + 1;
+        row.pid = RowIds.Next(save.petlist, pet => pet.pid, first: 2);
         if (!IsTameable(row, monster.chengzhang_z, species) || !Save.Change(sav => sav.petlist.Add(row)))
             return false;
         monster.id = row.pid;
@@ -37,7 +37,7 @@ public sealed partial class fDataHelp
             return false;
         if (row.by == 2)
             return true;
-        return game.mainScreen.rolepanel.zrole?.level >= species.canz
+        return game.mainScreen.rolepanel.zrole.level >= species.canz
             && row.gj_z <= species.gj_zz && row.fy_z <= species.fy_zz && row.tili_z <= species.tl_zz
             && row.fali_z <= species.fl_zz && row.dubi_z <= species.db_zz && row.sudu_z <= species.sd_zz
             && growth <= Cells.Float(species.cz);

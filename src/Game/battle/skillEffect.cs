@@ -7,7 +7,7 @@ public static class skillEffect
     public static int Roll() => Rng.Range(0, Xi.I01);
 
     /// <summary>Whether the attack has three blows.</summary>
-    public static bool threadHit(Pet pet) => pet.Has("理直气壮") && Roll() < Xi.I08;
+    public static bool threadHit(Pet pet) => pet.HasSkill("理直气壮") && Roll() < Xi.I08;
 
     /// <summary>Whether the attack has two blows.</summary>
     public static bool doubleHit(Pet pet) => Roll() < pet.lianji;
@@ -19,7 +19,7 @@ public static class skillEffect
     public static bool baojiHit(Pet pet, Pet enemy) => Roll() < pet.baoji - enemy.k_baoji && !enemy.HasEither("幸运");
 
     /// <summary>Whether the actor has the passive skill in its plain or its advanced form.</summary>
-    public static bool HasEither(this Pet pet, string skill) => pet.Has(skill) || pet.Has("高级" + skill);
+    public static bool HasEither(this Pet pet, string skill) => pet.HasSkill(skill) || pet.HasSkill("高级" + skill);
 
     public static bool IsGhost(this Pet pet) => pet.HasEither("鬼魂术");
 }

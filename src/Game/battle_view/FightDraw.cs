@@ -47,7 +47,7 @@ public sealed partial class FightDraw
         if (fr.isRole)
             wuqix.setWuqi(fr.pet.id, fr.pet.name);
 
-        int period = 6 - Math.Min(changeMainPanel.getlv(), 40) / 10;
+        int period = 6 - Math.Min(LionLevel.Current, 40) / 10;
         (runTimer, swingTimer) = (new gtTool(period), new gtTool(period));
         MeasureBars();
     }

@@ -19,7 +19,7 @@ public sealed class itemPanel(myGame game)
             game.fightdeal.ClearChoice();
         itemlist.Clear();
         itemlist.AddRange(game.mainScreen.itembag.itemlist
-            .Where(item => item.itemstat == ItemStat.yaopin && !string.IsNullOrEmpty(item.item_name)).Take(BattleLayout.PickerCells));
+            .Where(item => item.itemstat == ItemStat.yaopin && !item.IsEmpty).Take(BattleLayout.PickerCells));
         showThis = true;
     }
 
