@@ -1,0 +1,7 @@
+// PENDING
+namespace Cloudroad.Game;
+
+public static class TaskEnemyCreat
+{
+    public static void creatShiMenFight(myGame game) { }
+}
