@@ -74,12 +74,14 @@ public sealed class InputState
 
         // A click that began and ended in one frame read as held; the game must see one frame without it before the next.
         var pointerSettled = clickJustEnded;
-        while (_events.TryPeek(out var next) && !(pointerSettled && next.Kind is Kind.Move or Kind.Press) && Apply(next))
+        while (_events.TryPeek(out var next) && !(pointerSettled && Disturbs(next)) && Apply(next))
         {
             _events.Dequeue();
             pointerSettled |= next.Kind is Kind.Press or Kind.Release;
         }
     }
+
+    bool Disturbs(Event input) => input.Kind == Kind.Press || (input.Kind == Kind.Move && input.Position != Pointer);
 
     bool Apply(Event input)
     {

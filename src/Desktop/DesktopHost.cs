@@ -1,0 +1,61 @@
+using Cloudroad.Engine;
+using Cloudroad.Game;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Cloudroad.Desktop;
+
+/// <summary>Runs a scene in a real window.</summary>
+public static class DesktopHost
+{
+    /// <summary>Beside the build output that this program lies in.</summary>
+    static string BuiltContent => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../content"));
+
+    /// <summary>Returns when the window has closed.</summary>
+    /// <param name="frameDrawn">Told how long each frame took to draw, the graphics driver's work included.</param>
+    /// <exception cref="LaunchException">This machine or these settings cannot run the game.</exception>
+    public static void Run(LaunchOptions options, Func<IReadOnlyList<Script>> scene, Action<TimeSpan>? frameDrawn = null)
+    {
+        if (CipherSettings.Check() is { } fault)
+        {
+            throw new LaunchException(fault);
+        }
+
+        var font = new WindowFont(FontFile.Find() ?? throw new LaunchException(FontFile.Advice));
+        using var data = new DataFolder(options.DataFolder);
+        Sdl.RequireDisplay();
+        data.Install(BuiltContent);
+        Diagnostics.Sink = WithoutRepeats();
+        try
+        {
+            using var window = new GameWindow(options.Size, font, scene, frameDrawn, audio => new Platform
+            {
+                DataFolder = data.Root,
+                PackageFolder = Path.Combine(BuiltContent, "package"),
+                DeviceId = data.DeviceId(),
+                TimeUrl = options.TimeUrl,
+                Random = options.Seed is { } seed ? new Random(seed) : new Random(),
+                Font = font,
+                Audio = audio,
+                Clipboard = new Sdl.Clipboard(),
+            });
+            window.Run();
+        }
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new LaunchException($"OpenGL is not available on this display: {error.Message}", error);
+        }
+    }
+
+    /// <summary>A fault in a drawing step would otherwise be printed sixty times a second.</summary>
+    static Action<string> WithoutRepeats()
+    {
+        string? last = null;
+        return message =>
+        {
+            if (Interlocked.Exchange(ref last, message) != message)
+            {
+                Console.Error.WriteLine(message);
+            }
+        };
+    }
+}

@@ -1,0 +1,98 @@
+namespace Cloudroad.Harness;
+
+/// <summary>
+/// Runs a scene without a window, on a virtual clock with seeded random numbers. Anything told to the diagnostic sink,
+/// and any required asset that is missing, fails the frame in which it happens unless it was expected.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Runtime.FramesPerSecond);
+
+    readonly List<string> _expected = [InjectedWriteFailure.Mark];
+    int _judged;
+
+    /// <summary>Becomes the current runtime, so that the engine can be used at once, with or without a scene.</summary>
+    public HeadlessHost(Device? device = null, int seed = 1)
+    {
+        Device = device ?? new Device();
+        Diagnostics.Sink = Reports.Add;
+        Diagnostics.MissingSink = MissingAssets.Add;
+        Runtime = new Runtime(new Platform
+        {
+            DataFolder = MemoryFiles.DataFolder,
+            PackageFolder = MemoryFiles.PackageFolder,
+            DeviceId = Device.Id,
+            TimeUrl = Device.TimeUrl,
+            Files = Device.Files,
+            Font = SkiaFont.Shared,
+            Audio = new SilentAudio(clip => Sounds.Add(clip.Path)),
+            Clipboard = Clipboard,
+            Now = () => Device.Now,
+            Random = new Random(seed),
+        });
+    }
+
+    public Device Device { get; }
+    public Runtime Runtime { get; }
+    public IClipboard Clipboard { get; } = new MemoryClipboard();
+
+    /// <summary>Everything told to the diagnostic sink so far.</summary>
+    public List<string> Reports { get; } = [];
+
+    public List<string> MissingAssets { get; } = [];
+
+    /// <summary>The paths of the clips started so far.</summary>
+    public List<string> Sounds { get; } = [];
+
+    /// <summary>Lets reports and missing assets that contain a text pass; the empty text lets all pass.</summary>
+    public void Expect(string report) => _expected.Add(report);
+
+    public void Start(params IReadOnlyList<Script> scripts)
+    {
+        Runtime.Start(scripts);
+        FailOnSurprise();
+    }
+
+    /// <summary>Runs one frame; none once the scene has quit.</summary>
+    public void Frame()
+    {
+        if (!Runtime.QuitRequested)
+        {
+            Device.Now += FrameTime;
+            Runtime.RunFrame();
+        }
+
+        if (Runtime.QuitRequested)
+        {
+            Runtime.Quit();
+        }
+
+        FailOnSurprise();
+    }
+
+    /// <summary>Writes the last frame as a PNG file.</summary>
+    public void Screenshot(string path) => FramePainter.Save(Runtime.Draws, path);
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        FailOnSurprise();
+    }
+
+    void FailOnSurprise()
+    {
+        while (_judged < Reports.Count)
+        {
+            var report = Reports[_judged++];
+            if (!_expected.Any(report.Contains))
+            {
+                throw new PlayException($"The game reported: {report}");
+            }
+        }
+    }
+
+    sealed class MemoryClipboard : IClipboard
+    {
+        public string Text { get; set; } = "";
+    }
+}
