@@ -111,8 +111,12 @@ public sealed partial class myGame
         }
     }
 
-    /// <summary>Notes the hero's position for the next write of the save.</summary>
-    public void NotePosition() => Static_info.maploc = _positionText.Of(((int)HeroPosition.X, (int)HeroPosition.Y));
+    /// <summary>Notes the position for the next write of the save: during a map change the arrival point, to match the map's name.</summary>
+    public void NotePosition()
+    {
+        var position = Static_info.startLoading ? Static_info.jumploc : HeroPosition;
+        Static_info.maploc = _positionText.Of(((int)position.X, (int)position.Y));
+    }
 
     void UpdateMapScreen()
     {

@@ -18,6 +18,7 @@ public sealed partial class MapDraw
         Static_info.mapName = map;
         Static_info.jumploc = loc;
         Static_info.startLoading = true;
+        game.NotePosition();
     }
 
     /// <summary><see cref="jumpMap"/> with the arrival point in map pixels.</summary>

@@ -66,13 +66,13 @@ public sealed class messageBox(myGame game) : Window(game, "", messageBoxLayout.
                 App.Quit();
                 break;
             case DestroyItem:
-                Destroy();
+                Save.Try(save => Bag.Remove(save, itemid));
                 break;
-            case ReleasePet:
-                Release();
+            case ReleasePet when PetHelp.Remove(game, itemid):
+                myGame.messageInfo.setInfo("放生成功");
                 break;
             case CancelFactionTask:
-                CancelTask();
+                Save.Change(CancelTask);
                 break;
         }
     }
@@ -80,23 +80,19 @@ public sealed class messageBox(myGame game) : Window(game, "", messageBoxLayout.
     /// <summary>Shows the icon again that the bag hid while it asked, if the item is still there.</summary>
     void nomess()
     {
-        if (cmd == DestroyItem && AskedCell is { } cell)
+        if (cmd == DestroyItem && game.mainScreen.itembag.itemlist.Find(cell => cell.id == itemid) is { } cell)
         {
             cell.drawSourse = true;
         }
     }
 
-    Items? AskedCell => game.mainScreen.itembag.itemlist.Find(cell => cell.id == itemid);
-
-    void Destroy()
+    static void CancelTask(SaveList save)
     {
-    }
-
-    void Release()
-    {
-    }
-
-    void CancelTask()
-    {
+        if (save.tasklist.Find(row => row.taskname == "师门任务" && row.isact) is { } row)
+        {
+            row.isact = false;
+            row.num = 0;
+            Save.Toast("取消师门任务成功");
+        }
     }
 }

@@ -30,7 +30,7 @@ public sealed class StartLogin
     /// <summary>Whether all that a game needs has been read.</summary>
     public bool IsReady => index == cout && _game.IsSaveRead;
 
-    static bool SaveExists => Files.Exists(SaveList.GetPersistentDataPath("save.x3"));
+    static bool SaveExists => Files.Exists(SaveList.GetPersistentDataPath(SaveList.FileName));
 
     public void Update()
     {
