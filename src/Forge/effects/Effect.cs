@@ -33,6 +33,7 @@ public sealed class Effect(Recipe recipe, MotifBook motifs, bool loops) : IDispo
         ["lightning"] = new(ElementLayers.Lightning, 0, 0.36f, 0.85f),
         ["smoke"] = new(ElementLayers.Smoke, 0, 0.42f, 1.05f),
         ["geyser"] = new(ElementLayers.Geyser, 0, 0.2f),
+        ["surge"] = new(ElementLayers.Surge),
         ["tornado"] = new(ElementLayers.Tornado),
         ["cracks"] = new(ElementLayers.Cracks, 0, 0.44f),
         ["plaque"] = new(TitleLayers.Plaque),

@@ -58,20 +58,32 @@ public sealed class EffectsFamily : IFamily
         gallery.Sheets("digits", digits, new SKSizeI(500, 70), ground);
     }
 
+    public static IEnumerable<Reel> Reels(Sources sources) => Entries(sources).Select(entry => entry.Reel);
+
     static IEnumerable<Entry> Entries(Sources sources)
     {
         List<Recipe> Read(string sheet) => Recipe.Parse(sources.Text($"effects/{sheet}.txt"));
         int spellId = 0, statusId = 0;
         foreach (Recipe recipe in Read("spells"))
-            yield return new("spells", new Reel(recipe, 9, new(180, 196), new(90, 152)), ++spellId, PublishSpell);
+        {
+            var reel = new Reel(recipe, 9, new(200, 224), new(100, 176)) { Zoom = 1.08f, Feather = 16 };
+            yield return new("spells", reel, ++spellId, PublishSpell);
+        }
         foreach (Recipe recipe in Read("group-spells"))
-            yield return new("group-spells", new Reel(recipe, 25, new(480, 330), new(230, 180)) { Density = 1 }, ++spellId, PublishSpell);
+        {
+            // These cover half the screen for a moment: at full density they would take longer to load than to play.
+            var reel = new Reel(recipe, 25, new(510, 370), new(245, 215)) { Density = 1, Feather = 24 };
+            yield return new("group-spells", reel, ++spellId, PublishSpell);
+        }
         foreach (Recipe recipe in Read("statuses"))
-            yield return new("statuses", new Reel(recipe, 12, new(124, 150), new(62, 116)) { Loops = true }, ++statusId, PublishStatus);
+        {
+            var reel = new Reel(recipe, 12, new(124, 150), new(62, 116)) { Loops = true };
+            yield return new("statuses", reel, ++statusId, PublishStatus);
+        }
         foreach (Recipe recipe in Read("hits"))
         {
-            var reel = new Reel(recipe, int.Parse(recipe.Heading[2]), new(194, 210), new(97, 140)) { Density = 1, Zoom = 2 };
-            yield return new("hits", reel, 0, (output, _, frames, _) => PublishStrip(output, $"Assets/SkillEffect/beigj/{reel.Name}.png", reel, frames));
+            var reel = new Reel(recipe, int.Parse(recipe.Heading[2]), new(194, 240), new(97, 160)) { Density = 1, Zoom = 2 };
+            yield return new("hits", reel, 0, Whole($"Assets/SkillEffect/beigj/{reel.Name}.png"));
         }
 
         List<Recipe> titles = Read("titles");
@@ -81,7 +93,7 @@ public sealed class EffectsFamily : IFamily
             yield return new("titles", new Reel(recipe, 10, new(204, 88), new(102, 46)) { Loops = true }, row.Int("id"), PublishTitle);
         }
         foreach (Recipe recipe in Read("marks"))
-            yield return new("marks", MarkReel(recipe), 0, (output, reel, frames, _) => PublishStrip(output, reel.Name, reel, frames));
+            yield return new("marks", MarkReel(recipe), 0, Whole(recipe.Heading[0]));
     }
 
     static Reel MarkReel(Recipe recipe)
@@ -95,7 +107,7 @@ public sealed class EffectsFamily : IFamily
             Loops = !recipe.Heading.Contains("once"),
             Density = exact ? 2 : 1,
             Zoom = zoom,
-            Feathered = !exact,
+            Feather = exact ? 0 : 4,
         };
     }
 
@@ -105,7 +117,7 @@ public sealed class EffectsFamily : IFamily
         foreach (var (index, frame) in frames.Index())
         {
             using SKBitmap picture = reel.Strip([frame], part);
-            output.Picture($"Assets/SkillEffect/skill/{reel.Name}/{reel.Name}{index + 1}.png", picture, reel.Density, PictureFormat.Webp);
+            output.Picture($"Assets/SkillEffect/skill/{reel.Name}/{reel.Name}{index + 1}.png", picture, reel.Density, PictureFormat.Palette);
         }
         output.Cells("fashu_sys", id, ("name", reel.Name), ("sys", $"{reel.Frames}*{reel.Frames / 2}*{Anchor(reel, part)}*{reel.Frames / 5}"));
     }
@@ -114,21 +126,22 @@ public sealed class EffectsFamily : IFamily
     {
         SKRectI part = reel.UsedPart(frames);
         using SKBitmap strip = reel.Strip(frames, part);
-        output.Picture($"Assets/SkillEffect/state/{reel.Name}.png", strip, reel.Density, PictureFormat.Webp);
+        output.Picture($"Assets/SkillEffect/state/{reel.Name}.png", strip, reel.Density, PictureFormat.Palette);
         output.Cells("fashu_state", id, ("name", reel.Name), ("sys", $"{reel.Frames}-{Anchor(reel, part)}"));
     }
 
     static void PublishTitle(JobOutput output, Reel reel, SKBitmap[] frames, int id)
     {
-        PublishStrip(output, $"Assets/res/称号/{reel.Name}.png", reel, frames);
+        Whole($"Assets/res/称号/{reel.Name}.png")(output, reel, frames, id);
         output.Cells("ch", id, ("num", reel.Frames));
     }
 
-    static void PublishStrip(JobOutput output, string path, Reel reel, SKBitmap[] frames)
+    /// <summary>For strips that the game places by their size, which therefore cannot be cropped.</summary>
+    static Publisher Whole(string path) => (output, reel, frames, _) =>
     {
         using SKBitmap strip = reel.Strip(frames, SKRectI.Create(reel.Box));
-        output.Picture(path, strip, reel.Density);
-    }
+        output.Picture(path, strip, reel.Density, PictureFormat.Palette);
+    };
 
     static string Anchor(Reel reel, SKRectI part) => $"{(int)reel.Origin.X - part.Left}.{(int)reel.Origin.Y - part.Top}";
 

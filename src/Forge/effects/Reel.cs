@@ -1,10 +1,10 @@
+using System.Runtime.InteropServices;
+
 namespace Cloudroad.Forge.Effects;
 
 /// <summary>How an effect is filmed: its frames, the box they are painted in, and where the origin lies in that box.</summary>
 public sealed record Reel(Recipe Recipe, int Frames, SKSizeI Box, SKPoint Origin)
 {
-    const int Feather = 9;
-
     public string Name => Recipe.Heading[0];
 
     public bool Loops { get; init; }
@@ -14,8 +14,8 @@ public sealed record Reel(Recipe Recipe, int Frames, SKSizeI Box, SKPoint Origin
     /// <summary>Picture pixels to one length of the recipe.</summary>
     public float Zoom { get; init; } = 1;
 
-    /// <summary>Fades the picture out towards the box's edges, so that no stray spark is cut off.</summary>
-    public bool Feathered { get; init; } = true;
+    /// <summary>Over how many pixels the picture fades out towards the box's edges, so that no halo is cut off.</summary>
+    public int Feather { get; init; } = 8;
 
     public SKBitmap[] Film(MotifBook motifs)
     {
@@ -27,8 +27,7 @@ public sealed record Reel(Recipe Recipe, int Frames, SKSizeI Box, SKPoint Origin
             canvas.Scale(Zoom);
             effect.Paint(canvas, (frame + (Loops ? 0 : 0.5f)) / Frames);
             canvas.Restore();
-            if (Feathered)
-                FadeEdges(canvas);
+            FadeEdges(canvas);
         }, Density))];
     }
 
@@ -38,7 +37,7 @@ public sealed record Reel(Recipe Recipe, int Frames, SKSizeI Box, SKPoint Origin
         var used = SKRectI.Create((int)Origin.X, (int)Origin.Y, 1, 1);
         foreach (SKBitmap frame in frames)
         {
-            ReadOnlySpan<uint> pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(frame.GetPixelSpan());
+            ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(frame.GetPixelSpan());
             int width = frame.Width;
             for (int y = 0; y < frame.Height; y++)
             {

@@ -55,7 +55,7 @@ public sealed record Stage(SKCanvas Canvas, Layer Layer, SpriteShelf Sprites, fl
         using var paint = new SKPaint();
         paint.Shader = SKShader.CreateRadialGradient(
             default, Math.Max(radius, 0.1f),
-            [colour.Lit(0.5f).Faded(opacity), colour.Faded(opacity * 0.55f), colour.Faded(opacity * 0.14f), colour.Faded(0)],
+            [colour.Lit(colour.Red + colour.Green + colour.Blue > 330 ? 0.5f : 0).Faded(opacity), colour.Faded(opacity * 0.55f), colour.Faded(opacity * 0.14f), colour.Faded(0)],
             [0, 0.35f, 0.72f, 1], SKShaderTileMode.Clamp);
         Canvas.Save();
         Canvas.Translate(at.X, at.Y);

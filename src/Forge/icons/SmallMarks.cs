@@ -5,8 +5,6 @@ namespace Cloudroad.Forge.Icons;
 /// <summary>The frames, stars and other marks that windows lay over and under icons.</summary>
 static class SmallMarks
 {
-    const string Sheet = "small-marks";
-
     static readonly (string Path, int Width, int Height, string Motif)[] Signs =
     [
         ("mainUI/UI/0046", 46, 43, "refusal"),
@@ -21,21 +19,38 @@ static class SmallMarks
 
     public static IEnumerable<Icon> All(MotifBook motifs)
     {
+        Icon Mark(string path, int width, int height, Action<SKCanvas> paint, string motif = "") =>
+            new("small-marks", path, path, new(width, height), motifs.TextUsedBy(new Recipe([motif], [])), paint);
+
         foreach (var (path, width, height, motif) in Signs)
         {
             float side = height * 0.86f;
             var square = SKRect.Create((width - side) / 2, (height - side) / 2, side, side);
-            string inputs = motifs.TextUsedBy(new Recipe([motif], []));
-            yield return new Icon(Sheet, path, path, new(width, height), inputs, canvas => Icon.PaintFitted(canvas, motifs.Strokes(motif), square));
+            yield return Mark(path, width, height, canvas => Icon.PaintFitted(canvas, motifs.Strokes(motif), square), motif);
         }
         foreach (var (path, side, colour) in Frames)
-            yield return new Icon(Sheet, path, path, new(side, side), "", canvas => PaintFrame(canvas, side, Pigments.Parse(colour)));
-        yield return new Icon(Sheet, "Dat/UI图标/720-1", "Dat/UI图标/720-1", new(52, 52), "", PaintBacking);
-        yield return new Icon(Sheet, "Dat/UI图标/point", "Dat/UI图标/point", new(84, 21), motifs.TextUsedBy(new Recipe(["bead"], [])), canvas =>
+            yield return Mark(path, side, side, canvas => PaintFrame(canvas, side, Pigments.Parse(colour)));
+        yield return Mark("Dat/UI图标/720-1", 52, 52, PaintBacking);
+        yield return Mark("Dat/UI图标/mousepoint", 103, 13, PaintPlate);
+        yield return Mark("Dat/UI图标/point", 84, 21, canvas => PaintFlagPoints(canvas, motifs), "bead");
+    }
+
+    /// <summary>Four columns, of which the second is shown under the pointer.</summary>
+    static void PaintFlagPoints(SKCanvas canvas, MotifBook motifs)
+    {
+        for (int column = 0; column < 4; column++)
         {
-            for (int column = 0; column < 4; column++)
-                Icon.PaintFitted(canvas, motifs.Strokes(column == 1 ? "bead:yellow,white" : "bead:red,gold"), SKRect.Create(column * 21 + 3, 3, 15, 15));
-        });
+            var bead = motifs.Strokes(column == 1 ? "bead:yellow,white" : "bead:red,gold");
+            Icon.PaintFitted(canvas, bead, SKRect.Create(column * 21 + 3, 3, 15, 15));
+        }
+    }
+
+    static void PaintPlate(SKCanvas canvas)
+    {
+        using var plate = new SKPath();
+        plate.AddRoundRect(new SKRect(0.5f, 0.5f, 102.5f, 12.5f), 3, 3);
+        canvas.Fill(plate, Palette.Lacquer.Faded(0.88f));
+        canvas.Stroke(plate, Palette.Gold, 0.6f);
     }
 
     /// <summary>A thin line of light with a bracket in each corner.</summary>
@@ -54,7 +69,7 @@ static class SmallMarks
         }
     }
 
-    /// <summary>Opaque, because it hides the caption of the empty slot under it.</summary>
+    /// <summary>A jade tile that sets a worn item apart from those in the bag.</summary>
     static void PaintBacking(SKCanvas canvas)
     {
         using var tile = new SKPath();

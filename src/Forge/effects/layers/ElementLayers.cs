@@ -9,8 +9,7 @@ static class ElementLayers
     {
         float radius = s.Layer.Number("r", 26), height = s.Layer.Number("h", 84) * s.Growth * (s.Loops ? 1 : 1.15f - s.Time * 0.45f);
         float width = s.Layer.Number("size", 20);
-        s.Glow(default, radius * 2, s.Colour, s.Presence * 0.8f, GroundSquash);
-        s.Glow(new Vector2(0, -height * 0.35f), Math.Max(radius * 1.6f, height * 0.6f), s.Colour, s.Presence * 0.5f);
+        s.Glow(new Vector2(0, -height * 0.25f), radius + 26, s.Colour, s.Presence * 0.75f, Math.Min(1.5f, height * 0.75f / (radius + 26)));
         bool warm = s.Colour.Red > s.Colour.Blue * 2;
         SKColor[] coats = [s.Colour.Deeper(0.25f), s.Colour, warm ? Pigments.Parse("yellow") : s.Colour.Lit(0.5f), s.Colour.Lit(0.92f)];
         int count = s.Count(7);
@@ -20,10 +19,10 @@ static class ElementLayers
             for (int i = 0; i < count; i++)
             {
                 float across = count == 1 ? 0 : i * 2f / (count - 1) - 1, phase = s.Dice(i, 0) + s.Time * 2;
-                float tall = height * share * (1 - 0.45f * across * across) * (0.8f + 0.2f * Wave(phase));
+                float tall = height * (1.15f - coat * 0.24f) * (1 - 0.4f * across * across) * (0.84f + 0.16f * Wave(phase));
                 var root = new Vector2(across * radius * (0.6f + 0.4f * share), (1 - across * across) * radius * 0.25f + 3 - coat);
                 Vector2[] spine = Outlines.Trace(14, t => root + new Vector2(Wave(t * 1.1f - phase) * width * 0.26f * t + across * 5 * Outlines.Swell(t), -t * tall));
-                s.Fill(Outlines.Ribbon(spine, t => width * share * Outlines.Swell(MathF.Sqrt(t)) * (1 - t * 0.5f)), coats[coat], s.Presence * 0.85f);
+                s.Fill(Outlines.Ribbon(spine, t => width * share * Outlines.Swell(MathF.Pow(t, 0.55f))), coats[coat], s.Presence * 0.85f);
             }
         }
     }
@@ -62,16 +61,32 @@ static class ElementLayers
             Vector2 at = OnGround(s.Scatter(i) / 2) * s.Layer.Number("r", 46) * (0.3f + 0.7f * EaseOut(age));
             at.Y -= age * s.Layer.Number("h", 22) * (0.3f + s.Dice(i, 0));
             float size = s.Layer.Number("size", 15) * (0.6f + 0.6f * age), opacity = Outlines.Swell(MathF.Sqrt(age)) * 0.62f * s.Layer.Number("veil", 1);
-            foreach (var (share, colour) in new[] { (1f, s.Colour.Deeper(0.3f)), (0.7f, s.Colour.Lit(0.2f)) })
+            var puff = new SKPath();
+            for (int lobe = 0; lobe < 5; lobe++)
             {
-                var puff = new SKPath();
-                for (int lobe = 0; lobe < 5; lobe++)
-                {
-                    Vector2 centre = at + OnGround(lobe / 5f + s.Dice(i, 1)) * size * 0.6f * share - new Vector2(size * (1 - share) * 0.6f);
-                    puff.AddCircle(centre.X, centre.Y, size * share * (0.4f + 0.3f * s.Dice(i, lobe + 2)));
-                }
-                s.Fill(puff, colour, opacity, size * 0.09f);
+                Vector2 centre = at + OnGround(lobe / 5f + s.Dice(i, 1)) * size * 0.75f;
+                puff.AddCircle(centre.X, centre.Y, size * (0.5f + 0.3f * s.Dice(i, lobe + 2)));
             }
+            s.Fill(puff, s.Colour, opacity, size * 0.26f);
+
+            float hand = i % 2 * 2 - 1;
+            Vector2[] curl = Outlines.Trace(20, t => at + Heading(0.2f + age * 0.3f - t * 1.35f) * new Vector2(hand, 0.72f) * size * (1 - t * 0.85f));
+            s.Fill(Outlines.Ribbon(curl, t => Outlines.Swell(t) * size * 0.17f), s.Colour.Lit(0.55f), opacity * 1.2f);
+        }
+    }
+
+    /// <summary>A row of breakers that rolls to the offset "to", rearing up and collapsing on the way.</summary>
+    public static void Surge(Stage s)
+    {
+        foreach (var (i, age) in s.Particles(5, 0.2f))
+        {
+            float size = s.Layer.Number("size", 90) * (0.35f + 0.65f * Outlines.Swell(age)) * (0.85f + 0.3f * s.Dice(i, 0));
+            Vector2 foot = s.Layer.Pair("to", 100, 0) * age + new Vector2(-1, 0.57f) * s.Layer.Number("r", 60) * i;
+            float opacity = Math.Min(1, Outlines.Swell(age) * 2);
+            s.Glow(foot, size * 0.75f, s.Colour, opacity, GroundSquash);
+            s.Figure(i, foot - new Vector2(0, size * 0.36f), size, age * 26 - 16, opacity * 0.92f);
+            for (int foam = 0; foam < 3; foam++)
+                s.Streak(Outlines.Trace(10, t => foot + OnGround(s.Dice(i, foam) * 0.3f + t * 0.3f) * size * (0.36f + foam * 0.1f)), 3.5f, opacity);
         }
     }
 
@@ -85,7 +100,7 @@ static class ElementLayers
         {
             // Outermost first, so that the tall middle jets lie on top.
             float across = (count - 1 - i / 2 * 2) / (float)count * (i % 2 * 2 - 1), tall = height * (1 - 0.62f * Math.Abs(across));
-            Vector2 Point(float t) => new(across * radius * (0.3f + t * t), -tall * MathF.Sin(t * 2));
+            Vector2 Point(float t) => new(across * radius * (0.3f + t * t), -tall * MathF.Sin(t * (1.3f + 1.1f * Math.Abs(across))));
             float head = s.Growth, tail = s.Loops ? 0 : Math.Max(0, s.Time * 1.7f - 0.9f);
             s.Streak(Outlines.Trace(16, t => Point(float.Lerp(tail, head, t))), size * (1 - 0.4f * Math.Abs(across)), s.Presence * 0.85f);
             for (int drop = 0; drop < 3; drop++)

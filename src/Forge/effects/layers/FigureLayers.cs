@@ -5,6 +5,8 @@ namespace Cloudroad.Forge.Effects;
 /// <summary>Layers that move motifs or sparks about.</summary>
 static class FigureLayers
 {
+    const int DragonJoints = 60;
+
     /// <summary>One figure that swells into view, drifts and fades.</summary>
     public static void Show(Stage s)
     {
@@ -12,6 +14,8 @@ static class FigureLayers
         float size = s.Layer.Between("size", 60, along) * (0.55f + 0.45f * s.Growth);
         Vector2 at = s.Layer.Pair("to", 0, 0) * along + new Vector2(0, s.Layer.Number("bob", 0) * Wave(s.Time));
         float degrees = s.Layer.Between("turn", 0, along);
+        if (!s.Loops)
+            s.Glow(at, size * 0.85f, s.Colour, s.Presence * Outlines.Swell(s.Time) * 0.8f, s.Layer.Number("squash", 1));
         s.Figure(0, at, size, degrees, s.Presence);
         if (!s.Loops && s.Time is > 0.45f and < 0.8f)
             s.Figure(0, at, size * (1 + (s.Time - 0.45f) * 1.2f), degrees, (0.8f - s.Time) * s.Presence);
@@ -21,6 +25,7 @@ static class FigureLayers
     public static void Strike(Stage s)
     {
         Vector2 start = s.Layer.Pair("to", 0, -70);
+        s.Glow(start * (1 - MathF.Pow(Math.Min(1, s.Time * 2), 2.6f)), s.Layer.Number("size", 60) * 0.7f, s.Colour, s.Presence * 0.6f);
         for (int echo = s.Time is > 0.2f and < 0.56f ? 2 : 0; echo >= 0; echo--)
         {
             float along = MathF.Pow(Math.Clamp(s.Time * 2 - echo * 0.09f, 0, 1), 2.6f);
@@ -105,28 +110,48 @@ static class FigureLayers
     public static void Dragon(Stage s)
     {
         float radius = s.Layer.Number("r", 38), height = s.Layer.Number("h", 100), girth = s.Layer.Number("size", 13);
-        float head = 0.35f + 0.65f * s.Time;
-        Vector2 Point(float climb) => OnGround(climb * 1.7f + 0.2f) * radius + new Vector2(0, girth * 0.3f * Wave(climb * 6) - climb * height);
-        float Girth(float t) => girth * MathF.Pow(t, 0.45f);
-        Vector2[] spine = Outlines.Trace(48, t => Point(float.Lerp(Math.Max(-0.05f, head - 0.72f), head, t)));
+        float head = 0.35f + 0.65f * EaseOut(s.Time), sway = s.Time * 0.3f;
+
+        // Climbing fastest at the outer end of each swing keeps the bends round.
+        Vector2 Point(float climb)
+        {
+            float turn = climb * 1.45f - 0.3f - sway;
+            return new Vector2(Heading(turn).X * radius, -height * (climb + 0.062f * Wave(turn * 2)));
+        }
+
+        Vector2[] spine = Outlines.Trace(DragonJoints, t => Point(float.Lerp(Math.Max(0, head - 0.92f), head, t)));
+        float Girth(int joint) => girth * MathF.Pow(Math.Min(1, (joint + 1) / (DragonJoints * 0.55f)), 0.7f);
+        SKColor fin = Pigments.Parse("yellow"), edge = s.Colour.Deeper(0.9f);
 
         using var veil = new SKPaint { Color = SKColors.White.Faded(s.Presence) };
         s.Canvas.SaveLayer(veil);
-        s.Fill(Outlines.Ribbon(spine, t => Girth(t) * 1.9f), s.Colour, 0.8f, girth * 0.4f);
-        for (int i = 2; i < spine.Length - 1; i += 2)
+        s.Fill(Outlines.Ribbon(spine, t => girth * (0.6f + t * 1.4f)), s.Colour.Lit(), 0.85f, girth * 0.45f);
+        for (int i = 3; i < DragonJoints; i += 3)
         {
-            Vector2 back = spine[i - 2] - spine[i];
-            Vector2 tip = spine[i] + back * 0.7f - new Vector2(0, Girth(i / 48f) * 0.95f);
-            s.Fill(Outlines.Polygon([spine[i] - back, tip, spine[i] + back]), Pigments.Parse("yellow"), 1);
+            Vector2 back = Vector2.Normalize(spine[i - 1] - spine[i]), up = new Vector2(back.Y, -back.X) * (back.X > 0 ? 1 : -1);
+            float width = Girth(i);
+            s.Fill(Outlines.Polygon([spine[i] - back * width * 0.6f, spine[i] + (back * 0.55f + up) * width, spine[i] + back * width * 0.5f]), fin, 1);
         }
-        for (int i = 1; i < spine.Length; i++)
-            Scale(s, spine[i - 1], spine[i], Girth(i / 48f), s.Colour.Deeper(0.8f), 1.8f);
-        for (int i = 1; i < spine.Length; i++)
+        foreach (int hip in new[] { DragonJoints * 2 / 5, DragonJoints * 4 / 5 })
         {
-            float width = Girth(i / 48f);
-            Scale(s, spine[i - 1], spine[i], width, s.Colour.Deeper(0.25f), 0);
-            Scale(s, spine[i] - new Vector2(0, width * 0.1f), spine[i] - new Vector2(0, width * 0.12f), width * 0.72f, s.Colour.Lit(0.15f), 0);
-            Scale(s, spine[i - 1] + new Vector2(0, width * 0.33f), spine[i] + new Vector2(0, width * 0.33f), width * 0.26f, s.Colour.Lit(0.8f), 0);
+            Vector2 knee = spine[hip] + new Vector2(-0.4f, 0.95f) * girth, paw = knee + new Vector2(0.6f, 0.3f + 0.2f * Wave(s.Time * 2)) * girth;
+            for (int claw = 0; claw < 3; claw++)
+                Segment(s, paw, paw + Heading(claw * 0.13f - 0.06f) * girth * 0.45f, girth * 0.13f, fin);
+            Segment(s, spine[hip], knee, girth * 0.45f, s.Colour.Deeper(0.3f));
+            Segment(s, knee, paw, girth * 0.32f, s.Colour.Deeper(0.3f));
+        }
+        for (int i = 1; i <= DragonJoints; i++)
+            Segment(s, spine[i - 1], spine[i], Girth(i) + 1.6f, edge);
+        foreach (var (drop, share, colour) in new[] { (0f, 1f, s.Colour.Lit(0.75f)), (-0.13f, 0.76f, s.Colour.Deeper(0.12f)), (-0.26f, 0.3f, s.Colour.Lit(0.25f)) })
+        {
+            for (int i = 1; i <= DragonJoints; i++)
+                Segment(s, spine[i - 1] + new Vector2(0, drop * Girth(i)), spine[i] + new Vector2(0, drop * Girth(i)), Girth(i) * share, colour);
+        }
+        for (int i = 2; i < DragonJoints; i += 2)
+        {
+            Vector2 back = Vector2.Normalize(spine[i - 1] - spine[i]), side = new(back.Y, -back.X);
+            Vector2[] scale = Outlines.Trace(6, t => spine[i] + (side * (t - 0.5f) * 0.85f + back * Outlines.Swell(t) * 0.25f) * Girth(i));
+            s.Fill(Outlines.Ribbon(scale, t => Outlines.Swell(t) * girth * 0.08f), edge, 0.6f);
         }
         s.Canvas.Translate(spine[^1].X, spine[^1].Y);
         s.Canvas.Scale(spine[^1].X < spine[^4].X ? -1 : 1, 1);
@@ -134,9 +159,9 @@ static class FigureLayers
         s.Canvas.Restore();
     }
 
-    static void Scale(Stage s, Vector2 from, Vector2 to, float width, SKColor colour, float edge)
+    static void Segment(Stage s, Vector2 from, Vector2 to, float width, SKColor colour)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = colour, StrokeWidth = width + edge, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint { IsAntialias = true, Color = colour, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
         s.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
     }
 

@@ -11,19 +11,24 @@ static class LightLayers
         s.Glow(default, s.Layer.Number("r", 58), s.Colour, 0.7f * pulse * s.Presence, s.Layer.Number("squash", 1));
     }
 
-    /// <summary>The star of a hit, at full strength from its first moment.</summary>
+    /// <summary>The blaze of a hit, at full strength from its first moment. Its rays pass behind the spell's motif.</summary>
     public static void Flash(Stage s)
     {
         float radius = s.Layer.Number("r", 58), left = 1 - s.Time * s.Time;
-        s.Glow(default, radius * (0.8f + 0.3f * s.Time), s.Colour, left * left);
-        int count = s.Count(11);
+        using var behind = new SKPaint { BlendMode = SKBlendMode.DstOver };
+        s.Canvas.SaveLayer(new SKRect(-radius * 2, -radius * 2, radius * 2, radius * 2), behind);
+        s.Glow(default, radius * (1.1f + 0.2f * s.Time), s.Colour, left * left);
+        int count = s.Count(13);
         for (int i = 0; i < count; i++)
         {
-            Vector2 ray = Heading((i + s.Dice(i, 0) * 0.7f) / count) * radius * (0.6f + 0.5f * s.Dice(i, 1));
-            s.Streak(Outlines.Trace(6, t => ray * float.Lerp(s.Time * 0.9f - 0.1f, 0.85f + s.Time * 0.25f, t)), radius * 0.06f * left, left);
+            Vector2 ray = Heading((i + s.Dice(i, 0) * 0.8f) / count) * radius * (i % 2 == 0 ? 1.05f : 0.62f) * (0.85f + 0.3f * s.Dice(i, 1));
+            Vector2[] spine = Outlines.Trace(8, t => ray * float.Lerp(s.Time * 0.95f, 1 + s.Time * 0.15f, t));
+            s.Streak(spine, radius * 0.12f * left * (1 - s.Time * 0.6f), left, t => Math.Min(t * 5, (1 - t) * 1.2f));
         }
-        s.Hoop(radius * (0.3f + 0.6f * EaseOut(s.Time)), 1, 2.2f * left, left * 0.55f);
-        s.Spark(default, radius * 0.7f * Math.Max(0, 1 - s.Time * 1.7f), 1);
+        s.Canvas.Restore();
+        float core = Math.Max(0, 1 - s.Time * 1.9f);
+        s.Glow(default, radius * 0.7f, s.Colour.Lit(0.5f), core);
+        s.Spark(default, radius * 0.55f * core, core * 1.5f);
     }
 
     public static void Rays(Stage s)
@@ -57,7 +62,7 @@ static class LightLayers
             s.Streak(Outlines.Trace(4, t => new Vector2(s.Scatter(i) * radius, -height * (age * 0.7f + t * 0.25f))), 1.4f, Outlines.Swell(age) * s.Presence);
     }
 
-    /// <summary>A ring of the eight trigrams round a flower of arcs, turning on the ground.</summary>
+    /// <summary>A ring of the eight trigrams round a lotus, turning on the ground.</summary>
     public static void Circle(Stage s)
     {
         float radius = s.Layer.Number("r", 46) * (0.6f + 0.4f * s.Growth), line = MathF.Sqrt(radius / 46);
@@ -77,12 +82,14 @@ static class LightLayers
                 }
             }
         }
-        int petals = s.Count(6);
+        int petals = s.Count(6) + 2;
         for (int i = 0; i < petals; i++)
         {
-            Vector2 from = Heading((i - s.Time) / petals), to = Heading((i + 2 - s.Time) / petals);
-            s.Streak(Outlines.Trace(8, t => Vector2.Lerp(from, to, t) * radius * 0.72f * (1 - 0.2f * Outlines.Swell(t))), 1.9f * line, s.Presence);
+            Vector2 Edge(float t) => Heading((i - s.Time + t) / petals) * radius * (0.36f + 0.33f * (1 - MathF.Pow(Math.Abs(2 * t - 1), 1.3f)));
+            s.Streak(Outlines.Trace(12, Edge), 1.4f * line, s.Presence, _ => 1);
         }
+        for (int i = 0; i < 2; i++)
+            s.Streak(Outlines.Trace(12, t => Heading((i + s.Time) / 2 + t * 0.62f) * radius * 0.33f * MathF.Sqrt(t)), 2.6f * line, s.Presence);
     }
 
     public static void Ripple(Stage s)

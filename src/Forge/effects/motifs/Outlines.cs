@@ -43,6 +43,8 @@ public static class Outlines
                 return Ribbon(Spline(Knots(words[1..]), closed: false), along => Number(0) * MathF.Pow(1 - along, 0.7f));
             case "leaf":
                 return Ribbon(Spline(Knots(words[1..]), closed: false), along => Number(0) * Swell(along));
+            case "silk":
+                return Ribbon(Spline(Knots(words[1..]), closed: false), along => Number(0) * (0.62f + 0.38f * MathF.Cos(along * MathF.Tau * 3)));
             default:
                 throw new FormatException($"No shape \"{shape}\".");
         }
