@@ -28,7 +28,7 @@ public sealed class Effect(Recipe recipe, MotifBook motifs, bool loops) : IDispo
         ["rise"] = new(FigureLayers.Rise, 0, 0.2f, 1.1f),
         ["fall"] = new(FigureLayers.Fall, 0, -0.1f),
         ["twinkle"] = new(FigureLayers.Twinkle, Chest),
-        ["dragon"] = new(FigureLayers.Dragon),
+        ["dragon"] = new(DragonLayer.Paint),
         ["flames"] = new(ElementLayers.Flames, 0, 0.15f),
         ["lightning"] = new(ElementLayers.Lightning, 0, 0.36f, 0.85f),
         ["smoke"] = new(ElementLayers.Smoke, 0, 0.42f, 1.05f),
@@ -68,7 +68,7 @@ public sealed class Effect(Recipe recipe, MotifBook motifs, bool loops) : IDispo
     void Paint(SKCanvas canvas, Layer layer, float time, Vector2 feet, int seed)
     {
         if (!Kinds.TryGetValue(layer.Kind, out Kind? kind))
-            throw new FormatException($"{recipe.Heading[0]}: no layer \"{layer.Kind}\".");
+            throw new FormatException($"No layer \"{layer.Kind}\".");
 
         Vector2 span = layer.Pair("t", kind.Start, kind.End);
         float local = loops ? (time + span.X + 1) % 1 : (time - span.X) / (span.Y - span.X);

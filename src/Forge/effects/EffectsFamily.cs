@@ -11,9 +11,6 @@ public sealed class EffectsFamily : IFamily
 
     sealed record Entry(string Sheet, Reel Reel, int Id, Publisher Publish);
 
-    static readonly (string Path, string Colour)[] DigitStrips =
-        [("mainUI/效果/numr", "red"), ("mainUI/效果/numl", "green"), ("mainUI/效果/nums", "sky")];
-
     public string Name => "effects";
 
     public IEnumerable<Job> Jobs(Sources sources)
@@ -30,10 +27,10 @@ public sealed class EffectsFamily : IFamily
             { Weight = reel.Frames * reel.Box.Width / 2000.0 };
         }
 
-        yield return new Job("digits", "", output =>
+        yield return new Job("gauges", "", output =>
         {
-            foreach (var (path, colour) in DigitStrips)
-                output.Paint(path, 240, 30, canvas => PaintDigits(canvas, colour));
+            foreach (var (path, width, height, paint) in BattleGauges.All)
+                output.Paint(path, width, height, paint);
         });
     }
 
@@ -52,10 +49,13 @@ public sealed class EffectsFamily : IFamily
                 _ => ([0.3f], new SKSizeI(236, 250)),
             };
             bool fighter = sheet.Key is "spells" or "statuses" or "hits";
-            gallery.Sheets(sheet.Key, sheet.Select(reel => (reel.Name, (Func<SKBitmap>)(() => Preview(reel, motifs, shown, fighter)))), cell, ground);
+            var previews = sheet.Select(reel => (reel.Name, Later(() => Preview(reel, motifs, shown, fighter))));
+            gallery.Sheets(sheet.Key, previews, cell, ground);
         }
-        var digits = DigitStrips.Select(strip => (strip.Path, (Func<SKBitmap>)(() => Easel.Paint(240, 30, canvas => PaintDigits(canvas, strip.Colour)))));
-        gallery.Sheets("digits", digits, new SKSizeI(500, 70), ground);
+        var gauges = BattleGauges.All.Select(gauge => (gauge.Path, Later(() => Easel.Paint(gauge.Width, gauge.Height, gauge.Paint))));
+        gallery.Sheets("gauges", gauges, new SKSizeI(500, 70), ground);
+
+        static Func<SKBitmap> Later(Func<SKBitmap> paint) => paint;
     }
 
     public static IEnumerable<Reel> Reels(Sources sources) => Entries(sources).Select(entry => entry.Reel);
@@ -66,13 +66,13 @@ public sealed class EffectsFamily : IFamily
         int spellId = 0, statusId = 0;
         foreach (Recipe recipe in Read("spells"))
         {
-            var reel = new Reel(recipe, 9, new(200, 224), new(100, 176)) { Zoom = 1.08f, Feather = 16 };
+            var reel = new Reel(recipe, 9, new(200, 224), new(100, 176)) { HitFrame = 4, Zoom = 1.08f, Feather = 16 };
             yield return new("spells", reel, ++spellId, PublishSpell);
         }
         foreach (Recipe recipe in Read("group-spells"))
         {
             // These cover half the screen for a moment: at full density they would take longer to load than to play.
-            var reel = new Reel(recipe, 25, new(510, 370), new(245, 215)) { Density = 1, Feather = 24 };
+            var reel = new Reel(recipe, 25, new(510, 370), new(245, 215)) { HitFrame = 12, Density = 1, Feather = 24 };
             yield return new("group-spells", reel, ++spellId, PublishSpell);
         }
         foreach (Recipe recipe in Read("statuses"))
@@ -89,8 +89,10 @@ public sealed class EffectsFamily : IFamily
         List<Recipe> titles = Read("titles");
         foreach (SourceRow row in sources.Table("tables/ch.tsv"))
         {
-            Recipe recipe = titles.Find(title => title.Heading[0] == row["name"]) ?? throw row.Fault("effects/titles.txt has no such title");
-            yield return new("titles", new Reel(recipe, 10, new(204, 88), new(102, 46)) { Loops = true }, row.Int("id"), PublishTitle);
+            Recipe recipe = titles.Find(title => title.Heading[0] == row["name"])
+                ?? throw row.Fault("effects/titles.txt has no such title");
+            yield return new("titles", new Reel(recipe, 10, new(204, 88), new(102, 46)) { Loops = true }, row.Int("id"),
+                PublishTitle);
         }
         foreach (Recipe recipe in Read("marks"))
             yield return new("marks", MarkReel(recipe), 0, Whole(recipe.Heading[0]));
@@ -117,9 +119,11 @@ public sealed class EffectsFamily : IFamily
         foreach (var (index, frame) in frames.Index())
         {
             using SKBitmap picture = reel.Strip([frame], part);
-            output.Picture($"Assets/SkillEffect/skill/{reel.Name}/{reel.Name}{index + 1}.png", picture, reel.Density, PictureFormat.Palette);
+            output.Picture($"Assets/SkillEffect/skill/{reel.Name}/{reel.Name}{index + 1}.png", picture, reel.Density,
+                PictureFormat.Palette);
         }
-        output.Cells("fashu_sys", id, ("name", reel.Name), ("sys", $"{reel.Frames}*{reel.Frames / 2}*{Anchor(reel, part)}*{reel.Frames / 5}"));
+        output.Cells("fashu_sys", id, ("name", reel.Name),
+            ("sys", $"{reel.Frames}*{reel.HitFrame}*{Anchor(reel, part)}*{reel.Frames / 5}"));
     }
 
     static void PublishStatus(JobOutput output, Reel reel, SKBitmap[] frames, int id)
@@ -145,12 +149,6 @@ public sealed class EffectsFamily : IFamily
 
     static string Anchor(Reel reel, SKRectI part) => $"{(int)reel.Origin.X - part.Left}.{(int)reel.Origin.Y - part.Top}";
 
-    static void PaintDigits(SKCanvas canvas, string colour)
-    {
-        for (int digit = 0; digit < 10; digit++)
-            Gilding.Write(canvas, $"{digit}", new Vector2(12 + 24 * digit, 15), 28, Pigments.Parse(colour));
-    }
-
     /// <summary>A few frames side by side, over a stand-in that shows how large a fighter is.</summary>
     static SKBitmap Preview(Reel reel, MotifBook motifs, float[] moments, bool fighter)
     {
@@ -161,7 +159,8 @@ public sealed class EffectsFamily : IFamily
         using var behind = new SKPaint { IsAntialias = true, Color = Palette.Ink.Faded(0.6f), BlendMode = SKBlendMode.DstOver };
         canvas.Scale(reel.Density);
         for (int i = 0; fighter && i < moments.Length; i++)
-            canvas.DrawOval(reel.Origin.X + i * reel.Box.Width, reel.Origin.Y - 33 * reel.Zoom, 16 * reel.Zoom, 33 * reel.Zoom, behind);
+            canvas.DrawOval(reel.Origin.X + i * reel.Box.Width, reel.Origin.Y - 33 * reel.Zoom, 16 * reel.Zoom, 33 * reel.Zoom,
+                behind);
         return strip;
     }
 }

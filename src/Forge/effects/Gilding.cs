@@ -4,7 +4,7 @@ namespace Cloudroad.Forge.Effects;
 public static class Gilding
 {
     /// <param name="sheen">Where a band of light crosses the text: 0 at its left end, 1 at its right.</param>
-    public static void Write(SKCanvas canvas, string text, Vector2 centre, float size, SKColor colour, float sheen = -1)
+    public static void Write(SKCanvas canvas, string text, Vector2 centre, float size, SKColor colour, float? sheen = null)
     {
         using var font = new SKFont(Lettering.Typeface, size);
         using SKPath path = font.GetTextPath(text);
@@ -25,12 +25,13 @@ public static class Gilding
         paint.Color = colour.Deeper(1).Deeper(0.6f);
         Coat(weight + 0.13f);
         paint.Shader = SKShader.CreateLinearGradient(
-            new(0, box.Top), new(0, box.Bottom), [colour.Lit(0.92f), colour.Lit(0.4f), colour], [0.05f, 0.5f, 0.85f], SKShaderTileMode.Clamp);
+            new(0, box.Top), new(0, box.Bottom), [colour.Lit(0.92f), colour.Lit(0.4f), colour], [0.05f, 0.5f, 0.85f],
+            SKShaderTileMode.Clamp);
         Coat(weight);
-        if (sheen < 0)
+        if (sheen is null)
             return;
 
-        float x = float.Lerp(box.Left, box.Right, sheen);
+        float x = float.Lerp(box.Left, box.Right, sheen.Value);
         paint.Shader = SKShader.CreateLinearGradient(
             new(x - size * 0.6f, box.MidY - size * 0.25f), new(x + size * 0.6f, box.MidY + size * 0.25f),
             [SKColors.White.Faded(0), SKColors.White, SKColors.White.Faded(0)], SKShaderTileMode.Clamp);

@@ -3,7 +3,8 @@ namespace Cloudroad.Forge.Effects;
 /// <summary>One line of an effect recipe: a kind of layer, perhaps a motif, and its options (see content/effects/README.md).</summary>
 public sealed class Layer
 {
-    static readonly string[] Keys = ["t", "at", "to", "size", "turn", "n", "r", "h", "squash", "veil", "bob", "tint", "field", "mirror"];
+    static readonly string[] Keys =
+        ["t", "at", "to", "size", "turn", "n", "r", "h", "squash", "veil", "bob", "tint", "field", "mirror"];
 
     readonly Dictionary<string, float[]> options = [];
 

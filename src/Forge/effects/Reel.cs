@@ -5,9 +5,15 @@ namespace Cloudroad.Forge.Effects;
 /// <summary>How an effect is filmed: its frames, the box they are painted in, and where the origin lies in that box.</summary>
 public sealed record Reel(Recipe Recipe, int Frames, SKSizeI Box, SKPoint Origin)
 {
+    static readonly SKColorFilter Flare = SKColorFilter.CreateColorMatrix(
+        [1.2f, 0, 0, 0, 0.02f, 0, 1.2f, 0, 0, 0.02f, 0, 0, 1.2f, 0, 0.02f, 0, 0, 0, 1.3f, 0]);
+
     public string Name => Recipe.Heading[0];
 
     public bool Loops { get; init; }
+
+    /// <summary>The frame in which a spell takes effect, and flares up.</summary>
+    public int? HitFrame { get; init; }
 
     public int Density { get; init; } = 2;
 
@@ -17,19 +23,20 @@ public sealed record Reel(Recipe Recipe, int Frames, SKSizeI Box, SKPoint Origin
     /// <summary>Over how many pixels the picture fades out towards the box's edges, so that no halo is cut off.</summary>
     public int Feather { get; init; } = 8;
 
-    public SKBitmap[] Film(MotifBook motifs)
+    public SKBitmap[] Film(MotifBook motifs) => Recipe.Checked(() =>
     {
         using var effect = new Effect(Recipe, motifs, Loops);
-        return [.. Enumerable.Range(0, Frames).Select(frame => Easel.Paint(Box.Width, Box.Height, canvas =>
+        return Enumerable.Range(0, Frames).Select(frame => Easel.Paint(Box.Width, Box.Height, canvas =>
         {
-            canvas.Save();
+            using var exposure = new SKPaint { ColorFilter = frame == HitFrame ? Flare : null };
+            canvas.SaveLayer(exposure);
             canvas.Translate(Origin);
             canvas.Scale(Zoom);
             effect.Paint(canvas, (frame + (Loops ? 0 : 0.5f)) / Frames);
             canvas.Restore();
             FadeEdges(canvas);
-        }, Density))];
-    }
+        }, Density)).ToArray();
+    });
 
     /// <summary>The smallest part of the box that holds the origin and all that shows, with a clear margin.</summary>
     public SKRectI UsedPart(SKBitmap[] frames)
@@ -45,14 +52,16 @@ public sealed record Reel(Recipe Recipe, int Frames, SKSizeI Box, SKPoint Origin
                 ReadOnlySpan<uint> row = pixels.Slice(y * width, width);
                 int first = row.IndexOfAnyExceptInRange(0u, faint), last = row.LastIndexOfAnyExceptInRange(0u, faint);
                 if (first >= 0)
-                    used = SKRectI.Union(used, new SKRectI(first / Density - 1, y / Density - 1, last / Density + 2, y / Density + 2));
+                    used = SKRectI.Union(used,
+                        new SKRectI(first / Density - 1, y / Density - 1, last / Density + 2, y / Density + 2));
             }
         }
         return SKRectI.Intersect(used, SKRectI.Create(Box));
     }
 
     /// <summary>Lays one part of each frame side by side.</summary>
-    public SKBitmap Strip(IReadOnlyList<SKBitmap> frames, SKRectI part) => Easel.Paint(part.Width * frames.Count, part.Height, canvas =>
+    public SKBitmap Strip(IReadOnlyList<SKBitmap> frames, SKRectI part) =>
+        Easel.Paint(part.Width * frames.Count, part.Height, canvas =>
     {
         var source = SKRect.Create(part.Left * Density, part.Top * Density, part.Width * Density, part.Height * Density);
         foreach (var (index, frame) in frames.Index())

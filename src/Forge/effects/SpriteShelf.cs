@@ -39,7 +39,8 @@ public sealed class SpriteShelf(MotifBook motifs) : IDisposable
 
         canvas.ResetMatrix();
         canvas.Clear();
-        using var halo = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadowOnly(0, 0, 6 * Resolution, 6 * Resolution, light) };
+        using var halo =
+            new SKPaint { ImageFilter = SKImageFilter.CreateDropShadowOnly(0, 0, 6 * Resolution, 6 * Resolution, light) };
         canvas.DrawImage(plain, 0, 0, halo);
         using var paint = new SKPaint { ColorFilter = tinted ? Apparition(light) : null };
         canvas.DrawImage(plain, 0, 0, paint);
@@ -55,7 +56,8 @@ public sealed class SpriteShelf(MotifBook motifs) : IDisposable
         return SKColorFilter.CreateCompose(
             SKColorFilter.CreateTable(
                 [.. Enumerable.Range(0, 256).Select(level => (byte)level)],
-                [.. ramp.Select(colour => colour.Red)], [.. ramp.Select(colour => colour.Green)], [.. ramp.Select(colour => colour.Blue)]),
+                [.. ramp.Select(colour => colour.Red)], [.. ramp.Select(colour => colour.Green)],
+                [.. ramp.Select(colour => colour.Blue)]),
             SKColorFilter.CreateColorMatrix([.. grey, .. grey, .. grey, 0, 0, 0, 1, 0]));
     }
 }

@@ -34,7 +34,8 @@ public sealed record Stage(SKCanvas Canvas, Layer Layer, SpriteShelf Sprites, fl
         return (mix ^ (mix >> 16)) / (float)uint.MaxValue;
     }
 
-    /// <summary>The particles alive now, with their ages from 0 to 1. Births are spread over <paramref name="stagger"/> of the layer.</summary>
+    /// <summary>The particles alive now, with their ages from 0 to 1.</summary>
+    /// <param name="stagger">The share of the layer's time over which they are born.</param>
     public IEnumerable<(int Index, float Age)> Particles(int absentCount, float stagger)
     {
         int count = Count(absentCount);
@@ -52,10 +53,12 @@ public sealed record Stage(SKCanvas Canvas, Layer Layer, SpriteShelf Sprites, fl
 
     public void Glow(Vector2 at, float radius, SKColor colour, float opacity, float squash = 1)
     {
+        bool shadow = colour.Red + colour.Green + colour.Blue < 330;
+        SKColor core = shadow ? colour : colour.Lit(0.5f);
         using var paint = new SKPaint();
         paint.Shader = SKShader.CreateRadialGradient(
             default, Math.Max(radius, 0.1f),
-            [colour.Lit(colour.Red + colour.Green + colour.Blue > 330 ? 0.5f : 0).Faded(opacity), colour.Faded(opacity * 0.55f), colour.Faded(opacity * 0.14f), colour.Faded(0)],
+            [core.Faded(opacity), colour.Faded(opacity * 0.55f), colour.Faded(opacity * 0.14f), colour.Faded(0)],
             [0, 0.35f, 0.72f, 1], SKShaderTileMode.Clamp);
         Canvas.Save();
         Canvas.Translate(at.X, at.Y);
@@ -77,7 +80,8 @@ public sealed record Stage(SKCanvas Canvas, Layer Layer, SpriteShelf Sprites, fl
     {
         profile ??= Outlines.Swell;
         if (width >= 2)
-            Fill(Outlines.Ribbon(spine, t => profile(t) * (width * 1.4f + 2)), Colour.Deeper(0.1f), opacity * 0.75f, 1.4f + width * 0.2f);
+            Fill(Outlines.Ribbon(spine, t => profile(t) * (width * 1.4f + 2)), Colour.Deeper(0.1f), opacity * 0.75f,
+                1.4f + width * 0.2f);
         Fill(Outlines.Ribbon(spine, t => profile(t) * width), Colour.Lit(0.12f), opacity);
         Fill(Outlines.Ribbon(spine, t => profile(t) * width * 0.42f), Colour.Lit(0.9f), opacity);
     }
@@ -110,7 +114,8 @@ public sealed record Stage(SKCanvas Canvas, Layer Layer, SpriteShelf Sprites, fl
         Canvas.RotateDegrees(degrees);
         float half = size / 100 * SpriteShelf.Extent / 2;
         SKImage sprite = Sprites.Get(figure, Colour, Layer.Has("tint"));
-        Canvas.DrawImage(sprite, new SKRect(-half, -half, half, half), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        Canvas.DrawImage(sprite, new SKRect(-half, -half, half, half),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
         Canvas.Restore();
     }
 }

@@ -20,7 +20,7 @@ public sealed record Icon(string Sheet, string Name, string Path, SKSizeI Size, 
             ["use", recipe.Heading[motifAt], "50", "50", size, degrees],
             .. recipe.Lines.Where(line => line[0] != "behind"),
         ];
-        return motifs.Strokes(lines, null, grade);
+        return recipe.Checked(() => motifs.Strokes(lines, grade));
     }
 
     /// <summary>Paints strokes as large as fits a square, with a shadow or a halo behind them.</summary>

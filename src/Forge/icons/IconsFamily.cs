@@ -21,15 +21,20 @@ public sealed class IconsFamily : IFamily
         new Job($"from {icons[0].Path}", string.Join('\n', icons.Select(icon => icon.Path + icon.Inputs)), output =>
         {
             foreach (Icon icon in icons)
-                output.Paint(icon.Path, icon.Size.Width, icon.Size.Height, icon.Paint, format: icon.Size.Width > 60 ? PictureFormat.Palette : PictureFormat.Png);
+            {
+                var format = icon.Path.StartsWith("item/") ? PictureFormat.Palette : PictureFormat.Png;
+                output.Paint(icon.Path, icon.Size.Width, icon.Size.Height, icon.Paint, format: format);
+            }
         }));
 
     public void Gallery(Sources sources, Gallery gallery)
     {
         foreach (var sheet in All(sources).GroupBy(icon => icon.Sheet))
         {
-            var cell = new SKSizeI(sheet.Key == "small-marks" ? 190 : 118, Math.Min(118, sheet.Max(icon => icon.Size.Height) * 2 + 4));
-            gallery.Sheets($"icons-{sheet.Key}", sheet.Select(icon => (icon.Name, (Func<SKBitmap>)icon.Painted)), cell, Palette.Rgb(0x5a4a40), height: 1180);
+            var cell = new SKSizeI(sheet.Key == "small-marks"
+                ? 190 : 118, Math.Min(118, sheet.Max(icon => icon.Size.Height) * 2 + 4));
+            gallery.Sheets($"icons-{sheet.Key}", sheet.Select(icon => (icon.Name, (Func<SKBitmap>)icon.Painted)), cell,
+                Palette.Rgb(0x5a4a40), height: 1180);
         }
     }
 }

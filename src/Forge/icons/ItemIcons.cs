@@ -27,7 +27,8 @@ static class ItemIcons
         foreach (var (table, sheet, folder) in Tables)
         {
             var recipes = Recipe.Parse(sources.Text($"icons/{sheet}.txt")).ToDictionary(recipe => recipe.Heading[0]);
-            foreach (SourceRow row in sources.Table($"tables/{table}.tsv").OrderBy(row => row.Optional("type"), StringComparer.Ordinal))
+            foreach (SourceRow row in sources.Table($"tables/{table}.tsv").OrderBy(row =>
+                row.Optional("type"), StringComparer.Ordinal))
             {
                 string name = row["name"];
                 Recipe recipe = recipes.GetValueOrDefault(name) ?? throw row.Fault($"icons/{sheet}.txt has no line for {name}");
@@ -47,7 +48,8 @@ static class ItemIcons
             : SKImageFilter.CreateDropShadow(1, 1.5f, 1.3f, 1.3f, Palette.Ink.Faded(0.55f));
         if (grade >= SparklingGrade)
             canvas.Glow(new SKPoint(Side / 2, Side / 2), Side / 2 - 1, Side / 2 - 1, halo.Faded(0.6f));
-        Icon.PaintFitted(canvas, Icon.Strokes(recipe, 1, motifs, grade), new SKRect(Margin, Margin, Side - Margin, Side - Margin), backing);
+        Icon.PaintFitted(canvas, Icon.Strokes(recipe, 1, motifs, grade),
+            new SKRect(Margin, Margin, Side - Margin, Side - Margin), backing);
 
         var dice = new Dice(recipe.Heading[0]);
         for (int glint = 0; glint <= grade - SparklingGrade; glint++)

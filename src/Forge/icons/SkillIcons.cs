@@ -2,7 +2,7 @@ using Cloudroad.Forge.Effects;
 
 namespace Cloudroad.Forge.Icons;
 
-/// <summary>Skills on square tiles and talents on round ones, each an emblem over rays of its element's colour.</summary>
+/// <summary>Skills on square tiles and talents on rounded ones, each an emblem over rays of its element's colour.</summary>
 static class SkillIcons
 {
     const int Side = 40, EmblemGrade = 6;
@@ -18,7 +18,8 @@ static class SkillIcons
     }
 
     static IEnumerable<Icon> Tiles(
-        Sources sources, MotifBook motifs, string sheet, IEnumerable<(string Name, SourceRow Row)> rows, Func<string, string> path, float corner)
+        Sources sources, MotifBook motifs, string sheet, IEnumerable<(string Name, SourceRow Row)> rows, Func<string,
+            string> path, float corner)
     {
         var recipes = Recipe.Parse(sources.Text($"icons/{sheet}.txt")).ToDictionary(recipe => recipe.Heading[0]);
         foreach (var (name, row) in rows.DistinctBy(skill => skill.Name))
@@ -28,7 +29,8 @@ static class SkillIcons
                 ?? recipes.GetValueOrDefault(advanced ? name[Advanced.Length..] : name)
                 ?? throw row.Fault($"icons/{sheet}.txt has no line for {name}");
             yield return new Icon(
-                sheet, name, path(name), new(Side, Side), motifs.TextUsedBy(recipe), canvas => Paint(canvas, recipe, motifs, corner, advanced));
+                sheet, name, path(name), new(Side, Side), motifs.TextUsedBy(recipe), canvas =>
+                    Paint(canvas, recipe, motifs, corner, advanced));
         }
     }
 
@@ -41,7 +43,8 @@ static class SkillIcons
 
         canvas.Save();
         canvas.ClipPath(tile, antialias: true);
-        canvas.Gradient(tile, default, new SKPoint(Side * 0.6f, Side), colour.Deeper(0.35f), colour.Mix(Palette.Indigo, 0.5f).Deeper(0.6f));
+        canvas.Gradient(tile, default, new SKPoint(Side * 0.6f, Side), colour.Deeper(0.35f),
+            colour.Mix(Palette.Indigo, 0.5f).Deeper(0.6f));
         for (int degrees = 0; degrees < 360; degrees += 30)
         {
             using var ray = new SKPath();
@@ -50,7 +53,8 @@ static class SkillIcons
         }
         canvas.Glow(centre, 21, 21, colour.Lit(0.45f).Faded(0.9f));
         using var shadow = SKImageFilter.CreateDropShadow(0.4f, 0.7f, 0.7f, 0.7f, Palette.Ink.Faded(0.8f));
-        Icon.PaintFitted(canvas, Icon.Strokes(recipe, 2, motifs, EmblemGrade), new SKRect(4.5f, 4.5f, Side - 4.5f, Side - 4.5f), shadow);
+        Icon.PaintFitted(canvas, Icon.Strokes(recipe, 2, motifs, EmblemGrade), new SKRect(4.5f, 4.5f, Side - 4.5f, Side - 4.5f),
+            shadow);
         canvas.Restore();
 
         canvas.Stroke(tile, Palette.Ink, 3);

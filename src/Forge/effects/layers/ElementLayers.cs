@@ -9,9 +9,11 @@ static class ElementLayers
     {
         float radius = s.Layer.Number("r", 26), height = s.Layer.Number("h", 84) * s.Growth * (s.Loops ? 1 : 1.15f - s.Time * 0.45f);
         float width = s.Layer.Number("size", 20);
-        s.Glow(new Vector2(0, -height * 0.25f), radius + 26, s.Colour, s.Presence * 0.75f, Math.Min(1.5f, height * 0.75f / (radius + 26)));
+        s.Glow(new Vector2(0, -height * 0.25f), radius + 26, s.Colour, s.Presence * 0.75f,
+            Math.Min(1.5f, height * 0.75f / (radius + 26)));
         bool warm = s.Colour.Red > s.Colour.Blue * 2;
-        SKColor[] coats = [s.Colour.Deeper(0.25f), s.Colour, warm ? Pigments.Parse("yellow") : s.Colour.Lit(0.5f), s.Colour.Lit(0.92f)];
+        SKColor[] coats =
+            [s.Colour.Deeper(0.25f), s.Colour, warm ? Pigments.Parse("yellow") : s.Colour.Lit(0.5f), s.Colour.Lit(0.92f)];
         int count = s.Count(7);
         for (int coat = 0; coat < coats.Length; coat++)
         {
@@ -21,8 +23,10 @@ static class ElementLayers
                 float across = count == 1 ? 0 : i * 2f / (count - 1) - 1, phase = s.Dice(i, 0) + s.Time * 2;
                 float tall = height * (1.15f - coat * 0.24f) * (1 - 0.4f * across * across) * (0.84f + 0.16f * Wave(phase));
                 var root = new Vector2(across * radius * (0.6f + 0.4f * share), (1 - across * across) * radius * 0.25f + 3 - coat);
-                Vector2[] spine = Outlines.Trace(14, t => root + new Vector2(Wave(t * 1.1f - phase) * width * 0.26f * t + across * 5 * Outlines.Swell(t), -t * tall));
-                s.Fill(Outlines.Ribbon(spine, t => width * share * Outlines.Swell(MathF.Pow(t, 0.55f))), coats[coat], s.Presence * 0.85f);
+                Vector2[] spine = Outlines.Trace(14, t =>
+                    root + new Vector2(Wave(t * 1.1f - phase) * width * 0.26f * t + across * 5 * Outlines.Swell(t), -t * tall));
+                s.Fill(Outlines.Ribbon(spine, t => width * share * Outlines.Swell(MathF.Pow(t, 0.55f))), coats[coat],
+                    s.Presence * 0.85f);
             }
         }
     }
@@ -31,7 +35,8 @@ static class ElementLayers
     public static void Lightning(Stage s)
     {
         int count = s.Count(1), flicker = (int)(s.Time * 12) * 40;
-        float width = s.Layer.Number("size", 6) * (s.Loops ? 1 : 1.2f - s.Time), opacity = s.Loops ? 1 : Math.Min(1, (1 - s.Time) * 2.5f);
+        float width = s.Layer.Number("size", 6) * (s.Loops ? 1 : 1.2f - s.Time), opacity = s.Loops
+            ? 1 : Math.Min(1, (1 - s.Time) * 2.5f);
         for (int bolt = 0; bolt < count; bolt++)
         {
             float across = count == 1 ? 0 : (bolt * 2f / (count - 1) - 1) * s.Layer.Number("r", 46);
@@ -48,7 +53,8 @@ static class ElementLayers
             for (int fork = 1; fork <= 3; fork++)
             {
                 Vector2 from = trunk[fork * 2 + 1], reach = (ground - sky) * 0.24f;
-                s.Streak(Jagged(from, from + reach + new Vector2(reach.Y, -reach.X) * (fork % 2 * 2 - 1) * 0.8f, 5, fork), width * 0.4f, opacity, t => 1 - t);
+                s.Streak(Jagged(from, from + reach + new Vector2(reach.Y, -reach.X) * (fork % 2 * 2 - 1) * 0.8f, 5, fork),
+                    width * 0.4f, opacity, t => 1 - t);
             }
             s.Glow(ground, width * 7, s.Colour, opacity, GroundSquash);
         }
@@ -60,7 +66,8 @@ static class ElementLayers
         {
             Vector2 at = OnGround(s.Scatter(i) / 2) * s.Layer.Number("r", 46) * (0.3f + 0.7f * EaseOut(age));
             at.Y -= age * s.Layer.Number("h", 22) * (0.3f + s.Dice(i, 0));
-            float size = s.Layer.Number("size", 15) * (0.6f + 0.6f * age), opacity = Outlines.Swell(MathF.Sqrt(age)) * 0.62f * s.Layer.Number("veil", 1);
+            float size = s.Layer.Number("size", 15) * (0.6f + 0.6f * age);
+            float opacity = Outlines.Swell(MathF.Sqrt(age)) * 0.62f * s.Layer.Number("veil", 1);
             var puff = new SKPath();
             for (int lobe = 0; lobe < 5; lobe++)
             {
@@ -70,7 +77,8 @@ static class ElementLayers
             s.Fill(puff, s.Colour, opacity, size * 0.26f);
 
             float hand = i % 2 * 2 - 1;
-            Vector2[] curl = Outlines.Trace(20, t => at + Heading(0.2f + age * 0.3f - t * 1.35f) * new Vector2(hand, 0.72f) * size * (1 - t * 0.85f));
+            Vector2[] curl = Outlines.Trace(20, t =>
+                at + Heading(0.2f + age * 0.3f - t * 1.35f) * new Vector2(hand, 0.72f) * size * (1 - t * 0.85f));
             s.Fill(Outlines.Ribbon(curl, t => Outlines.Swell(t) * size * 0.17f), s.Colour.Lit(0.55f), opacity * 1.2f);
         }
     }
@@ -86,7 +94,8 @@ static class ElementLayers
             s.Glow(foot, size * 0.75f, s.Colour, opacity, GroundSquash);
             s.Figure(i, foot - new Vector2(0, size * 0.36f), size, age * 26 - 16, opacity * 0.92f);
             for (int foam = 0; foam < 3; foam++)
-                s.Streak(Outlines.Trace(10, t => foot + OnGround(s.Dice(i, foam) * 0.3f + t * 0.3f) * size * (0.36f + foam * 0.1f)), 3.5f, opacity);
+                s.Streak(Outlines.Trace(10, t =>
+                    foot + OnGround(s.Dice(i, foam) * 0.3f + t * 0.3f) * size * (0.36f + foam * 0.1f)), 3.5f, opacity);
         }
     }
 
@@ -102,7 +111,8 @@ static class ElementLayers
             float across = (count - 1 - i / 2 * 2) / (float)count * (i % 2 * 2 - 1), tall = height * (1 - 0.62f * Math.Abs(across));
             Vector2 Point(float t) => new(across * radius * (0.3f + t * t), -tall * MathF.Sin(t * (1.3f + 1.1f * Math.Abs(across))));
             float head = s.Growth, tail = s.Loops ? 0 : Math.Max(0, s.Time * 1.7f - 0.9f);
-            s.Streak(Outlines.Trace(16, t => Point(float.Lerp(tail, head, t))), size * (1 - 0.4f * Math.Abs(across)), s.Presence * 0.85f);
+            s.Streak(Outlines.Trace(16, t => Point(float.Lerp(tail, head, t))), size * (1 - 0.4f * Math.Abs(across)),
+                s.Presence * 0.85f);
             for (int drop = 0; drop < 3; drop++)
             {
                 Vector2 at = Point(head + 0.04f + drop * 0.09f * s.Time) + Heading(s.Dice(i, drop)) * size * s.Time;
@@ -120,7 +130,8 @@ static class ElementLayers
         Vector2 travel = s.Layer.Pair("to", 0, 0) * s.Time;
         Vector2 Axis(float up) => travel + new Vector2(Wave(up * 0.7f - s.Time) * radius * 0.2f, -up * height);
         float Girth(float up) => radius * (0.16f + 0.84f * MathF.Pow(up, 1.4f));
-        s.Fill(Outlines.Ribbon(Outlines.Trace(12, Axis), up => Girth(up) * 1.7f), s.Colour.Deeper(0.2f), s.Presence * 0.55f, radius * 0.1f);
+        s.Fill(Outlines.Ribbon(Outlines.Trace(12, Axis), up => Girth(up) * 1.7f), s.Colour.Deeper(0.2f), s.Presence * 0.55f,
+            radius * 0.1f);
         for (int i = 0; i < count; i++)
         {
             float up = (i + 0.5f) / count, start = s.Dice(i, 0) + s.Time * 3;
@@ -135,7 +146,8 @@ static class ElementLayers
         for (int i = 0; i < count; i++)
         {
             float reach = s.Layer.Number("r", 56) * (0.6f + 0.4f * s.Dice(i, 9)) * (0.5f + 0.5f * s.Growth);
-            Vector2[] crack = Outlines.Trace(5, t => OnGround(i / (float)count + (s.Dice(i, (int)(t * 5.1f)) - 0.5f) * 0.06f) * reach * t);
+            Vector2[] crack =
+                Outlines.Trace(5, t => OnGround(i / (float)count + (s.Dice(i, (int)(t * 5.1f)) - 0.5f) * 0.06f) * reach * t);
             s.Fill(Outlines.Ribbon(crack, t => 6 * (1 - t)), Palette.Ink, s.Presence);
             s.Streak(crack, 2.6f, s.Presence, t => 1 - t);
         }

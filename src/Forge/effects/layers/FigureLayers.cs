@@ -5,8 +5,6 @@ namespace Cloudroad.Forge.Effects;
 /// <summary>Layers that move motifs or sparks about.</summary>
 static class FigureLayers
 {
-    const int DragonJoints = 60;
-
     /// <summary>One figure that swells into view, drifts and fades.</summary>
     public static void Show(Stage s)
     {
@@ -25,7 +23,8 @@ static class FigureLayers
     public static void Strike(Stage s)
     {
         Vector2 start = s.Layer.Pair("to", 0, -70);
-        s.Glow(start * (1 - MathF.Pow(Math.Min(1, s.Time * 2), 2.6f)), s.Layer.Number("size", 60) * 0.7f, s.Colour, s.Presence * 0.6f);
+        s.Glow(start * (1 - MathF.Pow(Math.Min(1, s.Time * 2), 2.6f)), s.Layer.Number("size", 60) * 0.7f, s.Colour,
+            s.Presence * 0.6f);
         for (int echo = s.Time is > 0.2f and < 0.56f ? 2 : 0; echo >= 0; echo--)
         {
             float along = MathF.Pow(Math.Clamp(s.Time * 2 - echo * 0.09f, 0, 1), 2.6f);
@@ -78,7 +77,8 @@ static class FigureLayers
         {
             var at = new Vector2(s.Scatter(i) * s.Layer.Number("r", 36) + 4 * Wave(age + s.Dice(i, 0)), 0);
             at.Y = -age * s.Layer.Number("h", 95) * (0.65f + 0.35f * s.Dice(i, 1));
-            s.Figure(i, at, Size(s, i), s.Layer.Number("turn", 0) + 14 * Wave(age + s.Dice(i, 2)), Outlines.Swell(age) * s.Layer.Number("veil", 1));
+            s.Figure(i, at, Size(s, i), s.Layer.Number("turn", 0) + 14 * Wave(age + s.Dice(i, 2)),
+                Outlines.Swell(age) * s.Layer.Number("veil", 1));
         }
     }
 
@@ -104,65 +104,6 @@ static class FigureLayers
             var at = new Vector2(s.Scatter(i) * s.Layer.Number("r", 36), (s.Dice(i, 0) * 2 - 1) * s.Layer.Number("h", 36));
             s.Figure(i, at, Size(s, i) * Outlines.Swell(age), 0, Outlines.Swell(age));
         }
-    }
-
-    /// <summary>A dragon that winds upwards round the centre; the layer's figure is its head.</summary>
-    public static void Dragon(Stage s)
-    {
-        float radius = s.Layer.Number("r", 38), height = s.Layer.Number("h", 100), girth = s.Layer.Number("size", 13);
-        float head = 0.35f + 0.65f * EaseOut(s.Time), sway = s.Time * 0.3f;
-
-        // Climbing fastest at the outer end of each swing keeps the bends round.
-        Vector2 Point(float climb)
-        {
-            float turn = climb * 1.45f - 0.3f - sway;
-            return new Vector2(Heading(turn).X * radius, -height * (climb + 0.062f * Wave(turn * 2)));
-        }
-
-        Vector2[] spine = Outlines.Trace(DragonJoints, t => Point(float.Lerp(Math.Max(0, head - 0.92f), head, t)));
-        float Girth(int joint) => girth * MathF.Pow(Math.Min(1, (joint + 1) / (DragonJoints * 0.55f)), 0.7f);
-        SKColor fin = Pigments.Parse("yellow"), edge = s.Colour.Deeper(0.9f);
-
-        using var veil = new SKPaint { Color = SKColors.White.Faded(s.Presence) };
-        s.Canvas.SaveLayer(veil);
-        s.Fill(Outlines.Ribbon(spine, t => girth * (0.6f + t * 1.4f)), s.Colour.Lit(), 0.85f, girth * 0.45f);
-        for (int i = 3; i < DragonJoints; i += 3)
-        {
-            Vector2 back = Vector2.Normalize(spine[i - 1] - spine[i]), up = new Vector2(back.Y, -back.X) * (back.X > 0 ? 1 : -1);
-            float width = Girth(i);
-            s.Fill(Outlines.Polygon([spine[i] - back * width * 0.6f, spine[i] + (back * 0.55f + up) * width, spine[i] + back * width * 0.5f]), fin, 1);
-        }
-        foreach (int hip in new[] { DragonJoints * 2 / 5, DragonJoints * 4 / 5 })
-        {
-            Vector2 knee = spine[hip] + new Vector2(-0.4f, 0.95f) * girth, paw = knee + new Vector2(0.6f, 0.3f + 0.2f * Wave(s.Time * 2)) * girth;
-            for (int claw = 0; claw < 3; claw++)
-                Segment(s, paw, paw + Heading(claw * 0.13f - 0.06f) * girth * 0.45f, girth * 0.13f, fin);
-            Segment(s, spine[hip], knee, girth * 0.45f, s.Colour.Deeper(0.3f));
-            Segment(s, knee, paw, girth * 0.32f, s.Colour.Deeper(0.3f));
-        }
-        for (int i = 1; i <= DragonJoints; i++)
-            Segment(s, spine[i - 1], spine[i], Girth(i) + 1.6f, edge);
-        foreach (var (drop, share, colour) in new[] { (0f, 1f, s.Colour.Lit(0.75f)), (-0.13f, 0.76f, s.Colour.Deeper(0.12f)), (-0.26f, 0.3f, s.Colour.Lit(0.25f)) })
-        {
-            for (int i = 1; i <= DragonJoints; i++)
-                Segment(s, spine[i - 1] + new Vector2(0, drop * Girth(i)), spine[i] + new Vector2(0, drop * Girth(i)), Girth(i) * share, colour);
-        }
-        for (int i = 2; i < DragonJoints; i += 2)
-        {
-            Vector2 back = Vector2.Normalize(spine[i - 1] - spine[i]), side = new(back.Y, -back.X);
-            Vector2[] scale = Outlines.Trace(6, t => spine[i] + (side * (t - 0.5f) * 0.85f + back * Outlines.Swell(t) * 0.25f) * Girth(i));
-            s.Fill(Outlines.Ribbon(scale, t => Outlines.Swell(t) * girth * 0.08f), edge, 0.6f);
-        }
-        s.Canvas.Translate(spine[^1].X, spine[^1].Y);
-        s.Canvas.Scale(spine[^1].X < spine[^4].X ? -1 : 1, 1);
-        s.Figure(0, new Vector2(girth * 0.6f, -girth * 0.3f), girth * 3.7f, -14, 1);
-        s.Canvas.Restore();
-    }
-
-    static void Segment(Stage s, Vector2 from, Vector2 to, float width, SKColor colour)
-    {
-        using var paint = new SKPaint { IsAntialias = true, Color = colour, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
-        s.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
     }
 
     static float Size(Stage s, int particle) => s.Layer.Number("size", 12) * (0.7f + 0.5f * s.Dice(particle, 7));

@@ -21,7 +21,8 @@ static class LightLayers
         int count = s.Count(13);
         for (int i = 0; i < count; i++)
         {
-            Vector2 ray = Heading((i + s.Dice(i, 0) * 0.8f) / count) * radius * (i % 2 == 0 ? 1.05f : 0.62f) * (0.85f + 0.3f * s.Dice(i, 1));
+            Vector2 ray = Heading((i + s.Dice(i, 0) * 0.8f) / count) * radius * (i % 2 == 0
+                ? 1.05f : 0.62f) * (0.85f + 0.3f * s.Dice(i, 1));
             Vector2[] spine = Outlines.Trace(8, t => ray * float.Lerp(s.Time * 0.95f, 1 + s.Time * 0.15f, t));
             s.Streak(spine, radius * 0.12f * left * (1 - s.Time * 0.6f), left, t => Math.Min(t * 5, (1 - t) * 1.2f));
         }
@@ -37,7 +38,8 @@ static class LightLayers
         int count = s.Count(14);
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateRadialGradient(
-            default, radius + 1, [s.Colour.Lit(0.8f).Faded(s.Presence * 0.8f), s.Colour.Faded(s.Presence * 0.6f), s.Colour.Faded(0)], SKShaderTileMode.Clamp);
+            default, radius + 1, [s.Colour.Lit(0.8f).Faded(s.Presence * 0.8f), s.Colour.Faded(s.Presence * 0.6f),
+                s.Colour.Faded(0)], SKShaderTileMode.Clamp);
         s.Canvas.Scale(1, s.Layer.Number("squash", 1));
         for (int i = 0; i < count; i++)
         {
@@ -55,11 +57,14 @@ static class LightLayers
         foreach (var (share, colour) in new[] { (1f, s.Colour), (0.5f, s.Colour.Lit(0.75f)) })
         {
             paint.Shader = SKShader.CreateLinearGradient(
-                default, new(0, -height), [colour.Faded(s.Presence * 0.5f), colour.Faded(s.Presence * 0.36f), colour.Faded(0)], SKShaderTileMode.Clamp);
-            s.Canvas.DrawRoundRect(new SKRect(-radius * share, -height, radius * share, radius * share * GroundSquash), radius, radius * GroundSquash, paint);
+                default, new(0, -height), [colour.Faded(s.Presence * 0.5f), colour.Faded(s.Presence * 0.36f), colour.Faded(0)],
+                SKShaderTileMode.Clamp);
+            s.Canvas.DrawRoundRect(new SKRect(-radius * share, -height, radius * share, radius * share * GroundSquash), radius,
+                radius * GroundSquash, paint);
         }
         foreach (var (i, age) in s.Particles(10, 0.5f))
-            s.Streak(Outlines.Trace(4, t => new Vector2(s.Scatter(i) * radius, -height * (age * 0.7f + t * 0.25f))), 1.4f, Outlines.Swell(age) * s.Presence);
+            s.Streak(Outlines.Trace(4, t => new Vector2(s.Scatter(i) * radius, -height * (age * 0.7f + t * 0.25f))), 1.4f,
+                Outlines.Swell(age) * s.Presence);
     }
 
     /// <summary>A ring of the eight trigrams round a lotus, turning on the ground.</summary>
@@ -77,7 +82,8 @@ static class LightLayers
                 bool broken = (sign + bar) % 2 == 0;
                 foreach (var (from, to) in broken ? new[] { (0f, 0.27f), (0.43f, 0.7f) } : [(0f, 0.7f)])
                 {
-                    Vector2 Point(float t) => Heading((sign + s.Time * 2 + float.Lerp(from, to, t)) / 8) * radius * (0.81f + bar * 0.09f);
+                    Vector2 Point(float t) =>
+                        Heading((sign + s.Time * 2 + float.Lerp(from, to, t)) / 8) * radius * (0.81f + bar * 0.09f);
                     s.Fill(Outlines.Ribbon(Outlines.Trace(3, Point), _ => radius * 0.045f), s.Colour.Lit(0.7f), s.Presence);
                 }
             }
@@ -85,11 +91,13 @@ static class LightLayers
         int petals = s.Count(6) + 2;
         for (int i = 0; i < petals; i++)
         {
-            Vector2 Edge(float t) => Heading((i - s.Time + t) / petals) * radius * (0.36f + 0.33f * (1 - MathF.Pow(Math.Abs(2 * t - 1), 1.3f)));
+            Vector2 Edge(float t) =>
+                Heading((i - s.Time + t) / petals) * radius * (0.36f + 0.33f * (1 - MathF.Pow(Math.Abs(2 * t - 1), 1.3f)));
             s.Streak(Outlines.Trace(12, Edge), 1.4f * line, s.Presence, _ => 1);
         }
         for (int i = 0; i < 2; i++)
-            s.Streak(Outlines.Trace(12, t => Heading((i + s.Time) / 2 + t * 0.62f) * radius * 0.33f * MathF.Sqrt(t)), 2.6f * line, s.Presence);
+            s.Streak(Outlines.Trace(12, t => Heading((i + s.Time) / 2 + t * 0.62f) * radius * 0.33f * MathF.Sqrt(t)),
+                2.6f * line, s.Presence);
     }
 
     public static void Ripple(Stage s)
@@ -106,7 +114,8 @@ static class LightLayers
         float radius = s.Layer.Number("r", 46) * (0.7f + 0.3f * s.Growth);
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateRadialGradient(
-            default, radius, [s.Colour.Faded(0.04f * s.Presence), s.Colour.Faded(0.2f * s.Presence), s.Colour.Lit(0.4f).Faded(0.8f * s.Presence)],
+            default, radius, [s.Colour.Faded(0.04f * s.Presence), s.Colour.Faded(0.2f * s.Presence),
+                s.Colour.Lit(0.4f).Faded(0.8f * s.Presence)],
             [0.5f, 0.82f, 1], SKShaderTileMode.Clamp);
         s.Canvas.DrawCircle(0, 0, radius, paint);
         for (int i = 0; i < 2; i++)
@@ -124,8 +133,10 @@ static class LightLayers
         for (int i = 0; i < count; i++)
         {
             float offset = (i - (count - 1) / 2f) * size * 2;
-            Vector2 Point(float along) => new(-MathF.Cos(along * MathF.PI) * radius, offset + bow * (0.7f - MathF.Sin(along * MathF.PI)));
-            s.Streak(Outlines.Trace(24, t => Point(float.Lerp(tail, head, 0.1f + t * 0.8f))), size * (1.2f - s.Time * 0.7f), s.Presence);
+            Vector2 Point(float along) =>
+                new(-MathF.Cos(along * MathF.PI) * radius, offset + bow * (0.7f - MathF.Sin(along * MathF.PI)));
+            s.Streak(Outlines.Trace(24, t => Point(float.Lerp(tail, head, 0.1f + t * 0.8f))), size * (1.2f - s.Time * 0.7f),
+                s.Presence);
         }
     }
 
@@ -135,8 +146,10 @@ static class LightLayers
         float radius = s.Layer.Number("r", 34), height = s.Layer.Number("h", 90);
         foreach (var (i, age) in s.Particles(3, 0.3f))
         {
-            Vector2 Point(float climb) => OnGround(climb * 1.8f + i / (float)s.Count(3)) * radius * (1.1f - climb * 0.35f) - new Vector2(0, climb * height);
-            s.Streak(Outlines.Trace(26, t => Point(age * 0.7f + t * 0.36f - 0.06f)), s.Layer.Number("size", 4.5f), Outlines.Swell(age) * s.Layer.Number("veil", 1));
+            Vector2 Point(float climb) =>
+                OnGround(climb * 1.8f + i / (float)s.Count(3)) * radius * (1.1f - climb * 0.35f) - new Vector2(0, climb * height);
+            s.Streak(Outlines.Trace(26, t => Point(age * 0.7f + t * 0.36f - 0.06f)), s.Layer.Number("size", 4.5f),
+                Outlines.Swell(age) * s.Layer.Number("veil", 1));
             s.Figure(i, Point(age * 0.7f + 0.3f), 14, age * 300, Outlines.Swell(age));
         }
     }

@@ -21,9 +21,10 @@ static class TitleLayers
         }
 
         using SKPath edge = Board(0), face = Board(2.6f);
-        MotifPainter.Paint(s.Canvas, [new("body", Pigments.Parse("gold"), edge, 0.3f), new("body", s.Colour.Deeper(0.4f), face, 0.05f)]);
+        MotifPainter.Paint(s.Canvas,
+            [new("body", Pigments.Parse("gold"), edge, 0.3f), new("body", s.Colour.Deeper(0.4f), face, 0.05f)]);
     }
 
     public static void Words(Stage s) =>
-        Gilding.Write(s.Canvas, s.Layer.Figures[0].Trim('"'), default, s.Layer.Number("size", 22), s.Colour, s.Time * 1.4f);
+        Gilding.Write(s.Canvas, s.Layer.Figures[0].Trim('"'), default, s.Layer.Number("size", 22), s.Colour, s.Time * 1.5f - 0.25f);
 }

@@ -8,9 +8,8 @@ public sealed class MotifBook(IEnumerable<Recipe> recipes)
 {
     readonly Dictionary<string, Recipe> motifs = recipes.ToDictionary(recipe => recipe.Heading[0]);
 
-    public static MotifBook Read(Sources sources) => new(sources.Files("motifs", "*.txt").SelectMany(file => Recipe.Parse(sources.Text(file))));
-
-    public IEnumerable<string> Names => motifs.Keys;
+    public static MotifBook Read(Sources sources) =>
+        new(sources.Files("motifs", "*.txt").SelectMany(file => Recipe.Parse(sources.Text(file))));
 
     /// <summary>The text of every motif that a recipe draws on, so that editing one repaints only its users.</summary>
     public string TextUsedBy(Recipe recipe) => string.Join('\n', recipe.Words
@@ -28,11 +27,11 @@ public sealed class MotifBook(IEnumerable<Recipe> recipes)
     }
 
     /// <summary>The strokes of lines that stand in no motif, such as an icon's.</summary>
-    public List<MotifStroke> Strokes(IEnumerable<string[]> lines, SKColor[]? slots, int grade)
+    public List<MotifStroke> Strokes(IEnumerable<string[]> lines, int grade)
     {
         var strokes = new List<MotifStroke>();
         foreach (string[] line in lines)
-            AddLine(strokes, line, slots, SKMatrix.Identity, grade);
+            AddLine(strokes, line, null, SKMatrix.Identity, grade);
         return strokes;
     }
 

@@ -40,7 +40,8 @@ public static class MotifPainter
 
     public static SKRect Bounds(IEnumerable<MotifStroke> strokes) =>
         strokes.Where(stroke => stroke.Style is not ("mark" or "wash"))
-            .Select(stroke => stroke.Style == "glow" ? SKRect.Inflate(stroke.Path.Bounds, 3 * stroke.Scale, 3 * stroke.Scale) : stroke.Path.Bounds)
+            .Select(stroke => stroke.Style == "glow"
+                ? SKRect.Inflate(stroke.Path.Bounds, 3 * stroke.Scale, 3 * stroke.Scale) : stroke.Path.Bounds)
             .Aggregate(SKRect.Union);
 
     static void Body(SKCanvas canvas, MotifStroke stroke)

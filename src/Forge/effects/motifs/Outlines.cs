@@ -15,7 +15,8 @@ public static class Outlines
         {
             case "oval":
                 var radii = new SKSize(Number(2), Number(words.Length - 1));
-                path.AddOval(new SKRect(Number(0) - radii.Width, Number(1) - radii.Height, Number(0) + radii.Width, Number(1) + radii.Height));
+                path.AddOval(new SKRect(Number(0) - radii.Width, Number(1) - radii.Height, Number(0) + radii.Width,
+                    Number(1) + radii.Height));
                 return path;
             case "box":
                 float corner = words.Length > 4 ? Number(4) : 1;
@@ -35,7 +36,8 @@ public static class Outlines
                 return Polygon(Spline(Knots(words), closed: true));
             case "twin":
                 var half = Knots(words);
-                var mirrored = half.Where(knot => knot.At.X != 50).Reverse().Select(knot => knot with { At = new(100 - knot.At.X, knot.At.Y) });
+                var mirrored = half.Where(knot => knot.At.X != 50).Reverse().Select(knot =>
+                    knot with { At = new(100 - knot.At.X, knot.At.Y) });
                 return Polygon(Spline([.. half, .. mirrored], closed: true));
             case "rod":
                 return Ribbon(Spline(Knots(words[1..]), closed: false), _ => Number(0));
@@ -44,7 +46,8 @@ public static class Outlines
             case "leaf":
                 return Ribbon(Spline(Knots(words[1..]), closed: false), along => Number(0) * Swell(along));
             case "silk":
-                return Ribbon(Spline(Knots(words[1..]), closed: false), along => Number(0) * (0.62f + 0.38f * MathF.Cos(along * MathF.Tau * 3)));
+                return Ribbon(Spline(Knots(words[1..]), closed: false), along =>
+                    Number(0) * (0.62f + 0.38f * MathF.Cos(along * MathF.Tau * 3)));
             default:
                 throw new FormatException($"No shape \"{shape}\".");
         }

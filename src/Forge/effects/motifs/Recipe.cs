@@ -7,6 +7,19 @@ public sealed record Recipe(string[] Heading, List<string[]> Lines)
 
     public IEnumerable<string> Words => Lines.Prepend(Heading).SelectMany(words => words);
 
+    /// <summary>Runs work on this recipe, so that a slip in its text is told under its name.</summary>
+    public T Checked<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (FormatException slip)
+        {
+            throw new ContentException($"The recipe {Heading[0]}: {slip.Message}", slip);
+        }
+    }
+
     /// <summary>Reads the blocks of a file. ";" also ends a line, and a line that starts with "#" is a comment.</summary>
     public static List<Recipe> Parse(string text)
     {
@@ -24,7 +37,7 @@ public sealed record Recipe(string[] Heading, List<string[]> Lines)
             else if (recipes.Count > 0)
                 recipes[^1].Lines.AddRange(parts);
             else
-                throw new FormatException($"\"{line.Trim()}\" stands under no heading.");
+                throw new ContentException($"\"{line.Trim()}\" stands under no heading.");
         }
         return recipes;
     }
