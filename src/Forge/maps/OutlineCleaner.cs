@@ -15,7 +15,7 @@ public static class OutlineCleaner
 {
     const float Spacing = Seeker.NarrowestPassage;
 
-    /// <summary>Slits narrower than this are filled; wider ones are kept, and widened where they need it.</summary>
+    /// <summary>Slits narrower than this (twice this between two sharp corners) are filled; others are widened if need be.</summary>
     const double NarrowestGap = 16;
 
     /// <summary>Wiggles smaller than this are straightened everywhere.</summary>

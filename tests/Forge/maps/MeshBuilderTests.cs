@@ -11,7 +11,7 @@ public class MeshBuilderTests
 
     [Theory]
     // A gate of 18 pixels, which would be closed to walkers, is widened.
-    [InlineData("POLYGON((0 0, 280 0, 300 191, 320 0, 600 0, 600 400, 320 400, 300 209, 280 400, 0 400, 0 0))", 500, 200, true)]
+    [InlineData("POLYGON((0 0, 250 0, 250 191, 350 191, 350 0, 600 0, 600 400, 350 400, 350 209, 250 209, 250 400, 0 400, 0 0))", 500, 200, true)]
     // A slit of 10 is filled, and what lay behind it is dropped.
     [InlineData("POLYGON((0 0, 350 0, 350 195, 450 195, 450 0, 600 0, 600 400, 450 400, 450 205, 350 205, 350 400, 0 400, 0 0))", 500, 200, false)]
     // A thin fence stays in the way.

@@ -1,0 +1,126 @@
+namespace Cloudroad.Game.Tests;
+
+public class MapPanelTests : OnAField
+{
+    const string MiniMapButton = "下方帮派";
+    const string MiniMap = "Assets/smallmap/";
+    const string FlagPoint = "UI图标/point";
+
+    FlyMapPoint Recorder => Game.mainScreen.flyMappoint;
+
+    [Fact]
+    public void A_click_on_the_mini_map_walks_there_and_one_beside_it_does_not()
+    {
+        var target = new Vector2(2000, 1200);
+        player.ClickPicture(MiniMapButton);
+        var picture = player.FindPicture(MiniMap);
+        var area = picture.Inflate(-35, -35);
+
+        player.Click(picture.Position + new Vector2(20, 200));
+        Assert.Empty(Hero.m_lstFindPath);
+
+        player.Click(area.Position + MapSpace.ToScene(target) / Scene.SceneSize * area.Size);
+        Assert.True(player.SeesPicture("UI图标/0044") && player.SeesPicture("UI图标/0045"));
+        UntilStanding();
+        player.Frames();
+        Assert.True(Vector2.Distance(target, HeroOnMap) < 0.1f);
+        Assert.False(player.SeesPicture("UI图标/0044") || player.SeesPicture("UI图标/0045"));
+    }
+
+    [Fact]
+    public void However_the_mini_map_is_closed_the_ground_takes_clicks_again()
+    {
+        Action[] ways =
+        [
+            () => player.ClickPicture("combtn/关闭"),
+            () => player.RightClick(new Vector2(5, 900)),
+            () => player.ClickPicture(MiniMapButton),
+            Game.smallMap.Hide,
+        ];
+        foreach (var close in ways)
+        {
+            player.ClickPicture(MiniMapButton);
+            var closeButton = player.FindPicture("combtn/关闭").Center;
+            close();
+            Hero.moulist.Clear();
+
+            player.Click(closeButton);
+
+            Assert.False(player.SeesPicture(MiniMap));
+            Assert.Single(Hero.moulist);
+        }
+    }
+
+    [Theory]
+    [InlineData(2, false, "长安", 1)]
+    [InlineData(1, false, "长安", null)]
+    [InlineData(1, true, Town, 1)]
+    public void A_talisman_flies_to_the_clicked_city_once_it_is_paid_for(int count, bool writeFails, string arrivesOn, int? left)
+    {
+        var talismans = Give("飞行符", count);
+        (Game.flymap.item, Game.flymap.isactive) = (talismans, true);
+        player.Device.Files.FailsToWrite = _ => writeFails;
+        player.RightClick(new Vector2(5, 900));
+
+        player.Click(player.FindPicture("UI图标/a0").Position + flyMapLayout.Cities[0].HitAt + new Vector2(20));
+        player.UntilOnMap();
+
+        Assert.Equal((arrivesOn, writeFails ? Start : new Vector2(7155, 683)), (Scene.mapname, HeroOnMap));
+        Assert.Equal((left, writeFails), (Stored(talismans)?.itemnum, Game.flymap.isactive));
+        Assert.Empty(Hero.moulist);
+    }
+
+    [Fact]
+    public void A_flag_records_ten_points_and_flies_back_to_one()
+    {
+        var flags = GiveFlags(Town);
+        Recorder.showMapPoint(flags);
+        player.Frames();
+        for (int i = 0; i < 11; i++)
+        {
+            Scene.jumppoint(MapSpace.ToScene(new Vector2(700.7f + 150 * i, 400.7f)));
+            player.Click("记录当前坐标");
+        }
+
+        player.Until(toast: "坐标记录已满10个，请清空记录后再试！");
+        Assert.Equal(string.Join('-', Enumerable.Range(0, 10).Select(i => $"{700 + 150 * i}.400")), Stored(flags)!.jc_att);
+
+        player.Click(player.PictureAreas(FlagPoint)[0].Position + Vector2.One);
+        player.UntilOnMap();
+        Assert.Equal((new Vector2(700, 400), 1, false), (HeroOnMap, Stored(flags)!.itemnum, Recorder.showthis));
+
+        Recorder.showMapPoint(flags);
+        player.Frames();
+        player.Click("清空坐标记录");
+        player.Click("记录当前坐标");
+        Assert.Equal("700.400", Stored(flags)!.jc_att);
+        Assert.Single(player.PictureAreas(FlagPoint));
+    }
+
+    [Theory]
+    [InlineData("长安", false)]
+    [InlineData(Town, true)]
+    public void Nothing_is_recorded_on_another_map_or_when_the_write_fails(string flagMap, bool writeFails)
+    {
+        var flags = GiveFlags(flagMap);
+        Recorder.showMapPoint(flags);
+        player.Device.Files.FailsToWrite = _ => writeFails;
+        player.Frames();
+
+        player.Click("记录当前坐标");
+
+        Assert.Equal(!writeFails, player.Sees("添加失败，不在目标地图！"));
+        Assert.False(player.Sees("添加成功") || player.SeesPicture(FlagPoint));
+        Assert.True(string.IsNullOrEmpty(Stored(flags)!.jc_att));
+    }
+
+    static itemcon? Stored(Items item) => Bag.Find(Save.getIt()!, item.id);
+
+    Items GiveFlags(string map) => Give(Data.item_wupin.First(row => row.name.EndsWith("导标旗")).name, 2, $"场景：{map}");
+
+    Items Give(string name, int count, string? effect = null)
+    {
+        var row = Save.Make(save => Bag.Add(save, new itemcon { itemname = name, itemtable = "item_wupin", itemnum = count, itemeffect = effect }));
+        return ItemHelp.itemSaveToitems(Game, row!, Data)!;
+    }
+}
