@@ -27,9 +27,9 @@ public sealed class EffectsFamily : IFamily
             { Weight = reel.Frames * reel.Box.Width / 2000.0 };
         }
 
-        yield return new Job("gauges", "", output =>
+        yield return new Job("digits", "", output =>
         {
-            foreach (var (path, width, height, paint) in BattleGauges.All)
+            foreach (var (path, width, height, paint) in DigitStrips.All)
                 output.Paint(path, width, height, paint);
         });
     }
@@ -52,8 +52,8 @@ public sealed class EffectsFamily : IFamily
             var previews = sheet.Select(reel => (reel.Name, Later(() => Preview(reel, motifs, shown, fighter))));
             gallery.Sheets(sheet.Key, previews, cell, ground);
         }
-        var gauges = BattleGauges.All.Select(gauge => (gauge.Path, Later(() => Easel.Paint(gauge.Width, gauge.Height, gauge.Paint))));
-        gallery.Sheets("gauges", gauges, new SKSizeI(500, 70), ground);
+        var digits = DigitStrips.All.Select(strip => (strip.Path, Later(() => Easel.Paint(strip.Width, strip.Height, strip.Paint))));
+        gallery.Sheets("digits", digits, new SKSizeI(500, 70), ground);
 
         static Func<SKBitmap> Later(Func<SKBitmap> paint) => paint;
     }

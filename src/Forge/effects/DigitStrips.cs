@@ -1,7 +1,7 @@
 namespace Cloudroad.Forge.Effects;
 
-/// <summary>The digits of damage, heals and mana.</summary>
-static class BattleGauges
+/// <summary>The digits of damage, healing and mana that fly up in battle.</summary>
+static class DigitStrips
 {
     public static readonly (string Path, int Width, int Height, Action<SKCanvas> Paint)[] All =
     [
