@@ -7,8 +7,9 @@ public static class Destinations
 {
     public const string MeshFolder = "map_nav";
     public const string InstallFolder = "Andriod_data";
-    public const string DataFile = "package/data_0";
-    public const string Resources = $"package/{Package.FileName}";
+    public const string PackageFolder = "package";
+    public const string DataFile = $"{PackageFolder}/data_0";
+    public const string Resources = $"{PackageFolder}/{Package.FileName}";
 
     static readonly (string Prefix, int Bundle)[] Prefixes =
     [
@@ -26,6 +27,11 @@ public static class Destinations
         if (IsMesh(key))
         {
             return $"{InstallFolder}/{key}";
+        }
+
+        if (key.StartsWith($"{PackageFolder}/", StringComparison.Ordinal))
+        {
+            return key;
         }
 
         var bundle = Prefixes.FirstOrDefault(route => key.StartsWith(route.Prefix, StringComparison.Ordinal)).Bundle;

@@ -24,13 +24,10 @@ static class SkinTable
             var path = row["path"];
             var skin = Read(row);
             output.File(path, JsonSerializer.SerializeToUtf8Bytes(skin));
-            output.Cells(
-                "lablist",
-                index + 1,
-                ("path", Path.GetDirectoryName(path)!),
-                ("sname", Path.GetFileName(path)),
-                ("labsize", skin.Label.FontSize),
-                ("butsize", skin.Button.FontSize));
+            if (path.Split('/') is [var folder, var name])
+            {
+                output.Cells("lablist", index + 1, ("path", folder), ("sname", name), ("labsize", skin.Label.FontSize), ("butsize", skin.Button.FontSize));
+            }
         }
     });
 

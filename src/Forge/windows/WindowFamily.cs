@@ -13,7 +13,7 @@ public sealed class WindowFamily : IFamily
             using var bitmap = piece.ToBitmap();
             output.Picture(piece.Path, bitmap, density: 2);
         }))
-        .Append(SkinTable.Job(sources));
+        .Concat([SkinTable.Job(sources), SampleArt.DataFile]);
 
     public void Gallery(Sources sources, Gallery gallery)
     {

@@ -1,0 +1,40 @@
+namespace Cloudroad.Engine.Tests;
+
+public class AssetTests
+{
+    [Fact]
+    public void Loads_are_shared_by_path_whatever_the_slash_and_a_missing_one_is_none()
+    {
+        using var host = new HeadlessHost();
+        host.Expect("no/such");
+        Assert.Same(Package.Picture("Dat/UI图标/0016"), Package.Picture(@"Dat\UI图标\0016"));
+        Assert.Same(Package.Skin("labfont/attlab"), Package.Skin(@"labfont\attlab"));
+        Assert.Null(Package.Picture("no/such"));
+        Assert.Null(Package.Picture("may/lack", optional: true));
+        Assert.Equal(["no/such"], host.MissingAssets);
+    }
+
+    [Fact]
+    public void A_dense_picture_has_a_logical_size_and_its_pixels_can_be_copied()
+    {
+        using var host = new HeadlessHost();
+        var close = Package.Picture("combtn/关闭1")!;
+        var pixels = close.GetPixels();
+        var copy = new Picture(close.Width, close.Height, close.Density);
+        copy.SetPixels(pixels);
+        Assert.Equal((32, 64 * 64, 0, 255), (close.Width, pixels.Length, (int)pixels[0].A, (int)pixels[32 * 64 + 32].A));
+        Assert.Equal(pixels, copy.GetPixels());
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var (disk, file) = (new DiskFileSystem(), Path.Combine(folder, "save"));
+        disk.Write(file, "old"u8);
+        Directory.CreateDirectory(file + ".tmp");
+        Assert.ThrowsAny<IOException>(() => disk.Write(file, "new"u8));
+        Assert.Equal("old", File.ReadAllText(file));
+        Directory.Delete(folder, recursive: true);
+    }
+}

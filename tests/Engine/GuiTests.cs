@@ -1,0 +1,87 @@
+namespace Cloudroad.Engine.Tests;
+
+public class GuiTests
+{
+    static readonly Style Plain = new() { FontSize = 20 };
+
+    [Theory]
+    [InlineData(20, 20, "lower")]
+    [InlineData(70, 70, "upper")] // where they overlap
+    [InlineData(20, 140, "")] // released over the other button
+    [InlineData(300, 20, "")] // pressed elsewhere
+    [InlineData(145, 145, "")] // covered
+    public void Only_the_top_button_fires_and_only_when_pressed_and_released_on_it(int pressX, int releaseX, string expected)
+    {
+        var fired = "";
+        using var user = new Scene
+        {
+            Draw = () =>
+            {
+                fired += Gui.Button(new Rect(0, 0, 100, 50), "", Plain) ? "lower" : "";
+                fired += Gui.Button(new Rect(50, 0, 100, 50), "", Plain) ? "upper" : "";
+                Gui.Cover(new Rect(143, 0, 50, 50));
+            },
+        }.Open();
+        user.Drag(new(pressX, 10), new(releaseX, 10));
+        Assert.Equal(expected, fired);
+    }
+
+    [Fact]
+    public void A_button_keeps_its_press_when_its_window_moves_and_is_raised()
+    {
+        var fired = new List<string>();
+        List<(string Name, float X)> windows = [("甲", 0), ("乙", 200)];
+        using var user = new Scene
+        {
+            Draw = () => fired.AddRange(windows.Where(w => Gui.Button(new Rect(w.X, 0, 100, 50), w.Name, Plain)).Select(w => w.Name)),
+        }.Open();
+        user.MoveTo(new(50, 10));
+        user.Press();
+        windows = [("乙", 200), ("甲", 8)];
+        user.Release();
+        Assert.Equal(["甲"], fired);
+    }
+
+    [Fact]
+    public void A_text_field_edits_selects_and_pastes_only_while_it_has_the_keyboard()
+    {
+        var text = "请输入";
+        using var user = new Scene { Draw = () => text = Gui.TextField(new Rect(0, 0, 300, 40), text, Plain, maxLength: 6) }.Open();
+        user.Type("无");
+        Assert.Equal("请输入", text);
+
+        user.Click(250, 10);
+        user.Type("云路𠀀");
+        user.Tap(Key.Backspace);
+        Assert.Equal("云路", text);
+
+        user.Click(21, 10);
+        user.Host.Runtime.Input.Composition = "zhi";
+        user.Frames();
+        Assert.Equal(("云路", "云zhi路"), (text, user.Host.Runtime.Draws.Commands.ToArray().Single(c => c.Kind == DrawKind.Text).Text));
+        user.Host.Runtime.Input.Composition = "";
+        user.Type("之");
+        user.Tap(Key.Home, shift: true);
+        user.Tap(Key.Cut);
+        Assert.Equal(("路", "云之"), (text, user.Host.Clipboard.Text));
+
+        user.Host.Clipboard.Text = "一\n二三四五六七";
+        user.Tap(Key.Paste);
+        user.Click(900, 900);
+        user.Tap(Key.Backspace);
+        Assert.Equal("一二三四五路", text);
+    }
+
+    [Theory]
+    [InlineData(false, 0, "一二三四五，六|七")]
+    [InlineData(false, 60, "一二三四五，六|七")]
+    [InlineData(true, 60, "一二三|四五，|六|七")]
+    [InlineData(true, 100, "一二三四五，|六|七")] // a comma never opens a line
+    [InlineData(true, 5, "一|二|三|四|五，|六|七")]
+    public void Labels_break_at_line_feeds_and_wrap_only_when_asked(bool wrap, int width, string expected)
+    {
+        var style = new Style { FontSize = 20, Wrap = wrap };
+        using var user = new Scene { Draw = () => Gui.Label(new Rect(10, 10, width, 0), "一二三四五，六\n七", style) }.Open();
+        Assert.Equal(expected, string.Join('|', user.Host.Runtime.Draws.Commands.ToArray().Select(line => line.Text)));
+    }
+}
