@@ -8,7 +8,9 @@ using Polygon = NetTopologySuite.Geometries.Polygon;
 
 namespace Cloudroad.Benchmarks;
 
-/// <summary>The path search on every shipped map: how fast it is, and whether its paths are whole, on the ground and short.</summary>
+/// <summary>
+/// The path search on every shipped map: how fast it is, and whether its paths are whole, on the ground and short.
+/// </summary>
 static class PathsBenchmark
 {
     const int PairsPerMap = 1000;
@@ -49,7 +51,8 @@ static class PathsBenchmark
         {
             var found = areaUpTo.BinarySearch(random.NextDouble() * area);
             var corners = mesh.Triangles[found < 0 ? ~found : found].m_vecPoints;
-            return Vector2.Lerp(corners[0], Vector2.Lerp(corners[1], corners[2], random.NextSingle()), MathF.Sqrt(random.NextSingle()));
+            var onFarSide = Vector2.Lerp(corners[1], corners[2], random.NextSingle());
+            return Vector2.Lerp(corners[0], onFarSide, MathF.Sqrt(random.NextSingle()));
         }
 
         List<Trial> trials = [];
@@ -68,12 +71,14 @@ static class PathsBenchmark
     {
         var truth = new ShortestPaths((Polygon)mesh.Shapes().Union());
         var paths = trials.Where(trial => trial.Arrives).Select(trial => trial.Path.Select(ReadMesh.At).ToArray()).ToList();
-        var ratios = paths.Where((_, i) => i % CompareEvery == 0).Select(path => new LineString(path).Length / truth.Length(path[0], path[^1]));
+        var ratios = paths.Where((_, i) => i % CompareEvery == 0)
+            .Select(path => new LineString(path).Length / truth.Length(path[0], path[^1]));
         return (paths.Count(path => !truth.StaysOnGround(path)), [.. ratios]);
     }
 
     sealed record Trial(Vector2 Start, Vector2 End, List<Vector2> Path, double Milliseconds)
     {
-        public bool Arrives => Path is [var first, .., var last] && Vector2.Distance(first, Start) + Vector2.Distance(last, End) < 0.1f;
+        public bool Arrives =>
+            Path is [var first, .., var last] && Vector2.Distance(first, Start) + Vector2.Distance(last, End) < 0.1f;
     }
 }

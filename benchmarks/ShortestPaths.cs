@@ -17,7 +17,8 @@ sealed class ShortestPaths
     public ShortestPaths(Polygon ground)
     {
         _ground = PreparedGeometryFactory.Prepare(ground.Buffer(Tolerance, 1));
-        _corners = [.. ground.Holes.Prepend(ground.Shell).SelectMany(ring => JuttingCorners(ring, ring.IsCCW == (ring == ground.Shell)))];
+        _corners = [.. ground.Holes.Prepend(ground.Shell)
+            .SelectMany(ring => JuttingCorners(ring, ring.IsCCW == (ring == ground.Shell)))];
     }
 
     public bool StaysOnGround(params Coordinate[] path) => _ground.Covers(new LineString(path));
@@ -68,12 +69,14 @@ sealed class ShortestPaths
 
     IEnumerable<int> SeenFrom(Coordinate point, Func<Coordinate, bool> wanted) =>
         Enumerable.Range(0, _corners.Length).Where(i =>
-            !_corners[i].At.Equals2D(point) && wanted(_corners[i].At) && _corners[i].IsGrazedFrom(point) && StaysOnGround(point, _corners[i].At));
+            !_corners[i].At.Equals2D(point) && wanted(_corners[i].At)
+                && _corners[i].IsGrazedFrom(point) && StaysOnGround(point, _corners[i].At));
 
     static IEnumerable<Corner> JuttingCorners(LinearRing ring, bool groundOnLeft)
     {
         var points = ring.Coordinates[..^1];
-        return points.Select((point, i) => new Corner(points[(i + points.Length - 1) % points.Length], point, points[(i + 1) % points.Length]))
+        return points
+            .Select((point, i) => new Corner(points[(i + points.Length - 1) % points.Length], point, points[(i + 1) % points.Length]))
             .Where(corner => Orientation.Index(corner.Before, corner.At, corner.After)
                 == (groundOnLeft ? OrientationIndex.Right : OrientationIndex.Left));
     }
@@ -81,6 +84,7 @@ sealed class ShortestPaths
     sealed record Corner(Coordinate Before, Coordinate At, Coordinate After)
     {
         /// <summary>Whether a line from the point passes the corner instead of running into its obstacle.</summary>
-        public bool IsGrazedFrom(Coordinate point) => (int)Orientation.Index(point, At, Before) * (int)Orientation.Index(point, At, After) >= 0;
+        public bool IsGrazedFrom(Coordinate point) =>
+            (int)Orientation.Index(point, At, Before) * (int)Orientation.Index(point, At, After) >= 0;
     }
 }

@@ -15,7 +15,9 @@ public static class OutlineCleaner
 {
     const float Spacing = Seeker.NarrowestPassage;
 
-    /// <summary>Slits narrower than this (twice this between two sharp corners) are filled; others are widened if need be.</summary>
+    /// <summary>
+    /// Slits narrower than this (twice this between two sharp corners) are filled; others are widened if need be.
+    /// </summary>
     const double NarrowestGap = 16;
 
     /// <summary>Wiggles smaller than this are straightened everywhere.</summary>
@@ -38,7 +40,8 @@ public static class OutlineCleaner
         for (int round = 0; round < MostRounds; round++)
         {
             var rings = ground.Holes.Prepend(ground.Shell)
-                .Select(ring => ring.Coordinates.SkipLast(1).Select(c => Snap(new Vector2((float)c.X, (float)c.Y), low, high)).ToList())
+                .Select(ring => ring.Coordinates.SkipLast(1)
+                    .Select(c => Snap(new Vector2((float)c.X, (float)c.Y), low, high)).ToList())
                 .ToList();
             rings.ForEach(DropSmallCorners);
             bool spaced = SpreadCorners(rings, low, high, round);
@@ -63,7 +66,8 @@ public static class OutlineCleaner
 
     static Vector2 Snap(Vector2 point, Vector2 low, Vector2 high) => Vector2.Clamp(Vector2.Round(point), low, high);
 
-    static LinearRing ToRing(List<Vector2> ring) => new([.. ring.Append(ring[0]).Select(point => new Coordinate(point.X, point.Y))]);
+    static LinearRing ToRing(List<Vector2> ring) =>
+        new([.. ring.Append(ring[0]).Select(point => new Coordinate(point.X, point.Y))]);
 
     /// <summary>Drops, flattest first, the corners that crowd a neighbour and add little to the shape.</summary>
     static void DropSmallCorners(List<Vector2> ring)
@@ -82,7 +86,8 @@ public static class OutlineCleaner
             return area / Math.Clamp(Vector2.Distance(before, after), 1, 4 * Spacing);
         }
 
-        while (ring.Count > 4 && Enumerable.Range(0, ring.Count).MinBy(Prominence) is var flattest && Prominence(flattest) < SmallCorner)
+        while (ring.Count > 4
+            && Enumerable.Range(0, ring.Count).MinBy(Prominence) is var flattest && Prominence(flattest) < SmallCorner)
         {
             ring.RemoveAt(flattest);
         }

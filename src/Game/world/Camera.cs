@@ -10,7 +10,9 @@ public static class Camera
     public static Vector2 Start(Vector2 mapSize, Vector2 hero) =>
         new(Start(mapSize.X, Screen.Width, hero.X), Start(mapSize.Y, Screen.Height, hero.Y));
 
-    /// <summary>The view after a step of the hero. It moves by whole pixels, which keeps the tiles seamless and the names sharp.</summary>
+    /// <summary>
+    /// The view after a step of the hero. It moves by whole pixels, which keeps the tiles seamless and the names sharp.
+    /// </summary>
     public static Vector2 Follow(Vector2 view, Vector2 mapSize, Vector2 from, Vector2 to)
     {
         var move = Vector2.Round(to) - Vector2.Round(from);
@@ -19,7 +21,8 @@ public static class Camera
             Follow(view.Y, mapSize.Y - Screen.Height, from.Y - view.Y - Screen.Height / 2, move.Y));
     }
 
-    static float Start(float map, int screen, float hero) => hero < screen / 2 ? 0 : MathF.Min(MathF.Round(hero) - screen / 2, map - screen);
+    static float Start(float map, int screen, float hero) =>
+        hero < screen / 2 ? 0 : MathF.Min(MathF.Round(hero) - screen / 2, map - screen);
 
     static float Follow(float view, float farthest, float offMiddle, float move)
     {

@@ -60,7 +60,9 @@ public sealed partial class MapDraw
         mplist.AddRange(data.mapJump.Where(row => row.desname == mapname).Select(row => new MapJump(game).initJump(row)));
         mplist.AddRange(data.maphouseJump.Where(row => row.desname == mapname).Select(row => new MapJump(game).initJumphouse(row)));
         npclist.AddRange(data.mapacter.Where(row => row.mapname == mapname).Select(row => new NpcActer(game, row, data)));
-        AddGuarded(figterlist, save.taskfightlist.Where(row => row.mapname == mapname).Select(row => new NpcFigter(game, row, data)));
+        AddGuarded(figterlist, save.taskfightlist
+            .Where(row => row.mapname == mapname)
+            .Select(row => new NpcFigter(game, row, data)));
         AddGuarded(bossterlist, data.afightbosslist
             .Where(row => row.mapname == mapname && !save.bossfidlist.Exists(beaten => beaten.bid == row.id))
             .Select(row => new BossFighter(game, row, data)));

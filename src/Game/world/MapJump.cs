@@ -30,7 +30,8 @@ public sealed class MapJump(myGame game)
     public Rect Trigger { get; private set; }
 
     /// <summary>The area, in scene pixels, in which the portal of a table row fires.</summary>
-    public static Rect TriggerOf(mapJump row) => (row is maphouseJump ? DoorTrigger : PortalTrigger).Offset(Cells.Point(row.despoint));
+    public static Rect TriggerOf(mapJump row) =>
+        (row is maphouseJump ? DoorTrigger : PortalTrigger).Offset(Cells.Point(row.despoint));
 
     public MapJump initJump(mapJump mp) => Place(mp, new SpriteSheet(Package.Picture("mainUI/效果/跳转"), 15));
 

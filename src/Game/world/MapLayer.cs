@@ -26,7 +26,9 @@ public sealed class MapLayer
     /// <summary>Roofs and treetops, which are drawn over the figures.</summary>
     public static MapLayer Mask(string map) => Load($"Assets/map/{map}/1.png", tile => $"Assets/map/{map}/mask/1_{tile:000}.png");
 
-    /// <summary>Stretches the layer over an area. Tiles off the screen are not drawn, and so not decoded; a missing one leaves a gap.</summary>
+    /// <summary>
+    /// Stretches the layer over an area. Tiles off the screen are not drawn, and so not decoded; a missing one leaves a gap.
+    /// </summary>
     public void Draw(Rect area)
     {
         var size = area.Size / across;
@@ -42,8 +44,14 @@ public sealed class MapLayer
 
     public void Release() => Array.ForEach(tiles, tile => tile?.Release());
 
-    static MapLayer Load(string wholePath, Func<int, string> tilePath) =>
-        assetSourse_map.Load(wholePath, optional: true) is { } whole
-            ? new MapLayer([whole], 1)
-            : new MapLayer([.. Enumerable.Range(0, TilesAcross * TilesAcross).Select(tile => assetSourse_map.Load(tilePath(tile)))], TilesAcross);
+    static MapLayer Load(string wholePath, Func<int, string> tilePath)
+    {
+        if (assetSourse_map.Load(wholePath, optional: true) is { } whole)
+        {
+            return new MapLayer([whole], 1);
+        }
+
+        var tiles = Enumerable.Range(0, TilesAcross * TilesAcross).Select(tile => assetSourse_map.Load(tilePath(tile)));
+        return new MapLayer([.. tiles], TilesAcross);
+    }
 }

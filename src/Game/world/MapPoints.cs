@@ -8,7 +8,9 @@ public static class MapPoints
     /// <summary>Enough for a map of which a fiftieth is walkable to fail once in hundreds of millions.</summary>
     const int MostDraws = 1000;
 
-    /// <summary>Reads a map's triangles anew: none when the file is missing or foreign, the sound ones when it is cut short.</summary>
+    /// <summary>
+    /// Reads a map's triangles anew: none when the file is missing or foreign, the sound ones when it is cut short.
+    /// </summary>
     public static List<NavTriangle> Mesh(string map)
     {
         NavMeshGen.sInstance.LoadNavMeshFromFile(map, Nav_step.GetPersistentDataPath($"{map}.mesh"), out var triangles);

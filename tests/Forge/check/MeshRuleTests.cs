@@ -44,8 +44,10 @@ public class MeshRuleTests
             new Dictionary<string, AssetEntry> { [picture.Key] = picture },
             path => path.Contains(Map) ? NavMeshGen.ToBytes(mesh) : null);
 
-        var faults = ContentChecker.Rules.Where(rule => rule.GetType().Name is "MeshRule" or "ReachRule").SelectMany(rule => rule.Check(content));
+        var faults = ContentChecker.Rules.Where(rule => rule.GetType().Name is "MeshRule" or "ReachRule")
+            .SelectMany(rule => rule.Check(content));
 
-        Assert.True(expected is null ? !faults.Any() : faults.Any(fault => fault.Message.Contains(expected)), string.Join('\n', faults));
+        Assert.True(
+            expected is null ? !faults.Any() : faults.Any(fault => fault.Message.Contains(expected)), string.Join('\n', faults));
     }
 }

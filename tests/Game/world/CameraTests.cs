@@ -19,7 +19,8 @@ public class CameraTests
     [InlineData(4000, 2080, 955, -10, 2070)]
     [InlineData(4000, 0, 1020, 120, 120)]
     [InlineData(1500, 0, 960, 10, 0)]
-    public void The_view_scrolls_once_the_hero_has_reached_the_middle(float mapWidth, float view, float onScreen, float step, float after)
+    public void The_view_scrolls_once_the_hero_has_reached_the_middle(
+        float mapWidth, float view, float onScreen, float step, float after)
     {
         var hero = new Vector2(view + onScreen, 540);
 

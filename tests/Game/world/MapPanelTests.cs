@@ -120,7 +120,8 @@ public class MapPanelTests : OnAField
 
     Items Give(string name, int count, string? effect = null)
     {
-        var row = Save.Make(save => Bag.Add(save, new itemcon { itemname = name, itemtable = "item_wupin", itemnum = count, itemeffect = effect }));
+        var row = Save.Make(save =>
+            Bag.Add(save, new itemcon { itemname = name, itemtable = "item_wupin", itemnum = count, itemeffect = effect }));
         return ItemHelp.itemSaveToitems(Game, row!, Data)!;
     }
 }

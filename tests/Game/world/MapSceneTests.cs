@@ -75,7 +75,8 @@ public class MapSceneTests : OnAField
     public void An_npc_takes_the_click_from_the_ground_unless_npcs_are_hidden()
     {
         var row = Data.mapacter[0];
-        var npc = new NpcActer(Game, new mapacter { name = row.name, pstyle = row.pstyle, remark = "路人", message = "", mappoint = "900.800" }, Data);
+        var npc = new NpcActer(
+            Game, new mapacter { name = row.name, pstyle = row.pstyle, remark = "路人", message = "", mappoint = "900.800" }, Data);
         Scene.npclist.Add(npc);
         player.Frames();
         Assert.True(player.Sees("路人"));

@@ -41,7 +41,8 @@ public sealed class MeshFileTests : IDisposable
     [InlineData("", 'Q', 4, Whole - 1, NavResCode.Failed, 3)]
     [InlineData("", 'Q', int.MaxValue, Whole, NavResCode.Failed, 4)]
     [InlineData(NavMeshGen.MazeMap, 'Q', 4, Whole, NavResCode.VersionNotMatch, 0)]
-    public void A_damaged_file_gives_its_sound_triangles(string map, char first, int count, int length, NavResCode result, int triangles)
+    public void A_damaged_file_gives_its_sound_triangles(
+        string map, char first, int count, int length, NavResCode result, int triangles)
     {
         var file = NavMeshGen.ToBytes(Meshes.Of(Elbow));
         file[0] = (byte)first;
@@ -70,7 +71,8 @@ public sealed class MeshFileTests : IDisposable
 
         var points = Enumerable.Range(0, 200).Select(_ => UseItem.getMap_petPoint("肘", data)).ToList();
 
-        Assert.All(points, point => Assert.True(point is { X: >= 50 and <= 300, Y: >= 50 and <= 300 } and ({ X: <= 100 } or { Y: <= 100 })));
+        Assert.All(points, point =>
+            Assert.True(point is { X: >= 50 and <= 300, Y: >= 50 and <= 300 } and ({ X: <= 100 } or { Y: <= 100 })));
         Assert.True(points.Distinct().Count() > 150);
         Assert.Null(MapPoints.Random("无", data));
         Assert.Equal(Vector2.Zero, UseItem.getMap_petPoint("肘", new sData()));

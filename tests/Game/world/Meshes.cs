@@ -22,12 +22,14 @@ static class Meshes
         foreach (var (group, outlines) in plan.Split("||").Index())
         {
             List<Triangle> made = [];
-            Assert.Equal(NavResCode.Success, new NavMeshGen().CreateNavMesh([.. outlines.Split('|').Select(Outline)], ref id, group, ref made));
+            Assert.Equal(NavResCode.Success,
+                new NavMeshGen().CreateNavMesh([.. outlines.Split('|').Select(Outline)], ref id, group, ref made));
             all.AddRange(made);
         }
 
         return all;
     }
 
-    public static Seeker SeekerOn(List<Triangle> mesh) => new() { NavMeshData = mesh.ConvertAll(triangle => triangle.CloneNavTriangle()) };
+    public static Seeker SeekerOn(List<Triangle> mesh) =>
+        new() { NavMeshData = mesh.ConvertAll(triangle => triangle.CloneNavTriangle()) };
 }

@@ -26,7 +26,8 @@ public class WalkerTests : OnAField
     [Fact]
     public void The_hero_faces_the_way_it_walks()
     {
-        Vector2[] byRow = [new(60, 20), new(20, -60), new(-60, 0), new(0, 60), new(40, -40), new(-40, -40), new(-40, 40), new(40, 40)];
+        Vector2[] byRow =
+            [new(60, 20), new(20, -60), new(-60, 0), new(0, 60), new(40, -40), new(-40, -40), new(-40, 40), new(40, 40)];
         foreach (var (row, stride) in byRow.Index())
         {
             Scene.jumppoint(MapSpace.ToScene(Start));

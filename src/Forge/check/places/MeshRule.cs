@@ -27,7 +27,8 @@ sealed class MeshRule : IContentRule
         }
 
         if (content.MapSize(mesh.Map) is { } size
-            && mesh.Triangles.SelectMany(triangle => triangle.m_vecPoints).Any(point => Vector2.Clamp(point, Vector2.Zero, size) != point))
+            && mesh.Triangles.SelectMany(triangle => triangle.m_vecPoints)
+                .Any(point => Vector2.Clamp(point, Vector2.Zero, size) != point))
         {
             faults.Add("it reaches beyond the picture");
         }

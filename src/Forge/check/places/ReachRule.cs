@@ -14,7 +14,8 @@ sealed class ReachRule : IContentRule
 
     public IEnumerable<Fault> Check(CheckedContent content)
     {
-        var grounds = ReadMesh.All(content).Where(mesh => mesh.Triangles.Count > 0).ToDictionary(mesh => mesh.Map, mesh => mesh.Shapes());
+        var grounds = ReadMesh.All(content).Where(mesh => mesh.Triangles.Count > 0)
+            .ToDictionary(mesh => mesh.Map, mesh => mesh.Shapes());
         var data = content.Data;
         List<(TableRow Row, string Map, string Cell)> actors =
         [
@@ -25,7 +26,8 @@ sealed class ReachRule : IContentRule
         [
             .. from arrival in Arrival.All(content)
                where Gap(arrival.Map, new Point(ReadMesh.At(arrival.Point))) > 0
-               select new Fault($"map {arrival.Map}", $"the {arrival.Use} at {Cells.PointText(arrival.Point)} is off the walkable ground"),
+               select new Fault(
+                   $"map {arrival.Map}", $"the {arrival.Use} at {Cells.PointText(arrival.Point)} is off the walkable ground"),
             .. from portal in content.Portals
                where Cells.TryPoint(portal.despoint, out _) && Gap(portal.desname, TriggerOf(portal)) > 0
                select content.At(portal, $"the portal from {portal.desname} to {portal.souname} cannot be walked into"),

@@ -30,7 +30,8 @@ public sealed class RoleStep : Walker
     bool IsHeld => game.itemBuy.isVisble || Static_info.isfight || Static_info.talkstate || Static_info.mouseStop;
 
     bool IgnoresClicks =>
-        IsHeld || !FormPop.isNull || game.fightdeal.isdrawqhcj || Static_info.ischeckgj || game.jfshop.isVisble || game.itemsell.isVisble;
+        IsHeld || !FormPop.isNull || game.fightdeal.isdrawqhcj || Static_info.ischeckgj
+        || game.jfshop.isVisble || game.itemsell.isVisble;
 
     /// <summary>Binds the main character. The pace is fixed here for the whole run.</summary>
     public void initStep(Role rl)

@@ -45,12 +45,16 @@ public abstract class Walker(myGame game)
     /// <summary>The point under the feet, in scene pixels.</summary>
     public Vector2 ScenePosition { get; set; }
 
-    /// <summary>Where the feet are drawn: on whole pixels, like the camera, so that the figure stands still while the view scrolls.</summary>
+    /// <summary>
+    /// Where the feet are drawn: on whole pixels, like the camera, so that the figure stands still while the view scrolls.
+    /// </summary>
     public Vector2 DrawnAt => Vector2.Round(ScenePosition) - game.mapdraw.maploc;
 
     protected abstract bool IsWalking { get; set; }
 
-    /// <summary>The direction of a step whose y points up: 1 to 4 right, up, left, down; 5 to 8 the diagonals from up-right on.</summary>
+    /// <summary>
+    /// The direction of a step whose y points up: 1 to 4 right, up, left, down; 5 to 8 the diagonals from up-right on.
+    /// </summary>
     public static int getRoleFangx(Vector2 pot)
     {
         if (pot.X == 0)
@@ -68,9 +72,12 @@ public abstract class Walker(myGame game)
     }
 
     /// <summary>The vector of the given length that points from one point to another.</summary>
-    public static Vector2 getStepPoint(float step, Vector2 from, Vector2 to) => (to - from) * (float)(step / NavMesh.NMath.Distance(from, to));
+    public static Vector2 getStepPoint(float step, Vector2 from, Vector2 to) =>
+        (to - from) * (float)(step / NavMesh.NMath.Distance(from, to));
 
-    /// <summary>Sets off towards a point in map pixels, or stands still when there is no way. Answers whether there is one.</summary>
+    /// <summary>
+    /// Sets off towards a point in map pixels, or stands still when there is no way. Answers whether there is one.
+    /// </summary>
     public bool WalkTo(Vector2 mapPoint)
     {
         ns.step_role(MapSpace.ToMap(ScenePosition), mapPoint);
@@ -123,7 +130,9 @@ public abstract class Walker(myGame game)
         Gui.Label(Footing.NameArea(feet), rol?.remarkname, gst);
     }
 
-    /// <summary>Takes on a character's looks. One without sheets or without their table row shows only its shadow and name.</summary>
+    /// <summary>
+    /// Takes on a character's looks. One without sheets or without their table row shows only its shadow and name.
+    /// </summary>
     protected void Bind(Role character)
     {
         var row = dtData.getIt()?.role_sys.Find(row => row.rolename == character.name);
@@ -144,7 +153,9 @@ public abstract class Walker(myGame game)
     /// <summary>Called at the end of the path.</summary>
     protected virtual void Arrive() => Stop();
 
-    /// <summary>Makes one step, the last of a segment landing on its way point, or spends the tick on turning to the next segment.</summary>
+    /// <summary>
+    /// Makes one step, the last of a segment landing on its way point, or spends the tick on turning to the next segment.
+    /// </summary>
     void WalkTick()
     {
         var target = MapSpace.ToScene(m_lstFindPath[stepindex + 1]);

@@ -2,12 +2,16 @@ using System.Text;
 
 namespace Cloudroad.Game.NavMesh;
 
-/// <summary>Reads, writes and makes navigation meshes. A mesh file is the magic, a triangle count and the triangle records.</summary>
+/// <summary>
+/// Reads, writes and makes navigation meshes. A mesh file is the magic, a triangle count and the triangle records.
+/// </summary>
 public sealed partial class NavMeshGen
 {
     public const string NAVMESH_VERSION = "QZNAVMESH_01";
 
-    /// <summary>The maze whose mesh is only accepted with its own triangle count, so that an open field cannot stand in for it.</summary>
+    /// <summary>
+    /// The maze whose mesh is only accepted with its own triangle count, so that an open field cannot stand in for it.
+    /// </summary>
     public const string MazeMap = "九转迷魂阵";
 
     /// <summary>Must follow the maze's plan; <c>./forge check</c> tells the count of the built mesh.</summary>
@@ -24,7 +28,8 @@ public sealed partial class NavMeshGen
         LoadNavMeshFromResource(map, filePath, out navTriangles);
 
     /// <summary>Reads a mesh file. After <c>Failed</c> the list holds the triangles read before the error.</summary>
-    public NavResCode LoadNavMeshFromResource(string map, string filePath, out List<Triangle> navTriangles, GetResources? GetRes = null)
+    public NavResCode LoadNavMeshFromResource(
+        string map, string filePath, out List<Triangle> navTriangles, GetResources? GetRes = null)
     {
         navTriangles = [];
         try

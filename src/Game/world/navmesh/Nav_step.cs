@@ -18,7 +18,8 @@ public sealed class Nav_step
     }
 
     /// <summary>Searches a path into <see cref="m_lstFindPath"/>.</summary>
-    public void step_role(Vector2 start, Vector2 end) => Seeker.GetInstance().Seek(start, end, out m_lstFindPath, Seeker.NarrowestPassage);
+    public void step_role(Vector2 start, Vector2 end) =>
+        Seeker.GetInstance().Seek(start, end, out m_lstFindPath, Seeker.NarrowestPassage);
 
     /// <inheritdoc cref="Seeker.NearestWalkable"/>
     public Vector2 initRolestep(Vector2 startpoint) => Seeker.GetInstance().NearestWalkable(startpoint);

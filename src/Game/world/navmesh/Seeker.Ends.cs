@@ -59,7 +59,7 @@ public sealed partial class Seeker
     }
 
     /// <summary>
-    /// Moves a point that is off the mesh to the nearest side on its line to the path's other end, and answers that side's triangle.
+    /// Moves a point off the mesh to the nearest side on its line to the path's other end, and answers that side's triangle.
     /// </summary>
     NavTriangle? FixPos(ref Vector2 orgTarPos, NavTriangle? otherTri, Vector2 otherPos, int extendLength)
     {
@@ -70,7 +70,8 @@ public sealed partial class Seeker
         float nearest = float.PositiveInfinity;
         foreach (var triangle in NavMeshData)
         {
-            if (!NMath.CheckCross(triangle.m_cBoxCollider, reach) || (otherTri != null && triangle.m_iGroupID != otherTri.m_iGroupID))
+            if (!NMath.CheckCross(triangle.m_cBoxCollider, reach)
+                || (otherTri != null && triangle.m_iGroupID != otherTri.m_iGroupID))
             {
                 continue;
             }

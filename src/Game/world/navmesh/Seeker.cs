@@ -48,7 +48,9 @@ public sealed partial class Seeker
         }
     }
 
-    /// <summary>Finds the corridor, listed from the end's triangle back to the start's. Ends off the mesh are moved onto it.</summary>
+    /// <summary>
+    /// Finds the corridor, listed from the end's triangle back to the start's. Ends off the mesh are moved onto it.
+    /// </summary>
     PathResCode SeekTrianglePath(ref Vector2 startPos, ref Vector2 endPos, out List<NavTriangle> pathList, int offset)
     {
         pathList = [];

@@ -80,7 +80,7 @@ public class Triangle
             return;
         }
 
-        m_cBoxCollider = NMath.LineRect(new Line2D(Vector2.Min(Vector2.Min(a, b), c), Vector2.Max(Vector2.Max(a, b), c)));
+        m_cBoxCollider = NMath.BoxAround(m_vecPoints);
     }
 
     /// <summary>The side across which the given neighbour is linked, -1 for none.</summary>
@@ -117,7 +117,13 @@ public class Triangle
     /// <summary>A copy with a fresh search state.</summary>
     public NavTriangle CloneNavTriangle()
     {
-        var copy = new NavTriangle { m_iID = m_iID, m_iGroupID = m_iGroupID, m_cCenter = m_cCenter, m_cBoxCollider = m_cBoxCollider };
+        var copy = new NavTriangle
+        {
+            m_iID = m_iID,
+            m_iGroupID = m_iGroupID,
+            m_cCenter = m_cCenter,
+            m_cBoxCollider = m_cBoxCollider,
+        };
         m_vecPoints.CopyTo(copy.m_vecPoints, 0);
         m_vecNeighbors.CopyTo(copy.m_vecNeighbors, 0);
         m_vecWallDistance.CopyTo(copy.m_vecWallDistance, 0);

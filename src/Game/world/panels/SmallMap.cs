@@ -108,8 +108,9 @@ public sealed class SmallMap : MapPanel
         if (MapArea.Contains(game.mosPoint))
         {
             var position = SceneUnderPointer / PositionUnit;
+            string text = NumberText.Of((int)position.X, ",", (int)position.Y);
             Gui.Picture(game.mosPoint + PlateFromPointer, mousep, 2);
-            Gui.Label(PositionFromPointer.Offset(game.mosPoint), NumberText.Of((int)position.X, ",", (int)position.Y), positionStyle);
+            Gui.Label(PositionFromPointer.Offset(game.mosPoint), text, positionStyle);
         }
     }
 

@@ -55,7 +55,8 @@ public sealed class NavEditArea
     }
 
     /// <summary>The outline as the mesh generator takes it.</summary>
-    public Polygon ToPolygon() => new([.. m_lstPoints.OfType<gamePoint>().Select(point => new Vector2(point.position.X, point.position.Z))]);
+    public Polygon ToPolygon() =>
+        new([.. m_lstPoints.OfType<gamePoint>().Select(point => new Vector2(point.position.X, point.position.Z))]);
 
     public void Destroy() => m_lstPoints.Clear();
 }

@@ -106,7 +106,9 @@ public sealed partial class NavMeshGen
         return NavResCode.Success;
     }
 
-    /// <summary>The Delaunay point of an edge: of the points visible from it, the one that sees it under the widest angle.</summary>
+    /// <summary>
+    /// The Delaunay point of an edge: of the points visible from it, the one that sees it under the widest angle.
+    /// </summary>
     public bool FindDT(Line2D? line, out Vector2 dtPoint)
     {
         dtPoint = Vector2.Zero;
@@ -163,7 +165,9 @@ public sealed partial class NavMeshGen
         return false;
     }
 
-    /// <summary>A new edge needs a triangle on its far side, unless it is a wall or the mesh has grown round to it already.</summary>
+    /// <summary>
+    /// A new edge needs a triangle on its far side, unless it is a wall or the mesh has grown round to it already.
+    /// </summary>
     void Advance(List<Line2D> work, Line2D edge)
     {
         if (Line2D.CheckLineIn(allEdges, edge, out _))

@@ -6,7 +6,9 @@ public static class NavUtil
     /// <summary>Rounding finds a crossing again, slightly off, on the edge that it has just cut.</summary>
     const float SameCrossing = 0.01f;
 
-    /// <summary>Makes all outlines clockwise and merges those that cross, in place. The first, the frame, is never merged.</summary>
+    /// <summary>
+    /// Makes all outlines clockwise and merges those that cross, in place. The first, the frame, is never merged.
+    /// </summary>
     public static PolyResCode UnionAllPolygon(ref List<Polygon> polys)
     {
         polys.ForEach(outline => outline.CW());
@@ -88,8 +90,7 @@ public static class NavUtil
     /// <summary>Replaces the first two obstacles that cross by their union, and answers it; null when none cross.</summary>
     static List<Polygon>? MergeOnePair(List<Polygon> polys)
     {
-        var boxes = polys.ConvertAll(outline => NMath.LineRect(new Line2D(
-            outline.m_lstPoints.DefaultIfEmpty().Aggregate(Vector2.Min), outline.m_lstPoints.DefaultIfEmpty().Aggregate(Vector2.Max))));
+        var boxes = polys.ConvertAll(outline => NMath.BoxAround(outline.m_lstPoints.DefaultIfEmpty()));
         for (int i = 1; i < polys.Count; i++)
         {
             for (int j = 1; j < polys.Count; j++)

@@ -29,8 +29,8 @@ public sealed class Polygon(List<Vector2> points)
         }
 
         int lowest = Enumerable.Range(0, count).MinBy(i => (m_lstPoints[i].Y, m_lstPoints[i].X));
-        var corner = m_lstPoints[lowest];
-        return NMath.CrossProduct(m_lstPoints[(lowest + count - 1) % count] - corner, m_lstPoints[(lowest + 1) % count] - corner) > 0;
+        Vector2 before = m_lstPoints[(lowest + count - 1) % count], after = m_lstPoints[(lowest + 1) % count];
+        return NMath.CrossProduct(before - m_lstPoints[lowest], after - m_lstPoints[lowest]) > 0;
     }
 
     /// <summary>Makes the outline clockwise.</summary>
@@ -43,8 +43,7 @@ public sealed class Polygon(List<Vector2> points)
     }
 
     /// <summary>The rectangle that covers every point and the origin.</summary>
-    public Rect GetCoverRect() =>
-        NMath.LineRect(new Line2D(m_lstPoints.Aggregate(Vector2.Zero, Vector2.Min), m_lstPoints.Aggregate(Vector2.Zero, Vector2.Max)));
+    public Rect GetCoverRect() => NMath.BoxAround(m_lstPoints.Append(Vector2.Zero));
 
     public void DelRepeatPoint()
     {
@@ -60,7 +59,9 @@ public sealed class Polygon(List<Vector2> points)
         }
     }
 
-    /// <summary>Unites two clockwise outlines that cross: their common outline, and one more for each pocket they enclose.</summary>
+    /// <summary>
+    /// Unites two clockwise outlines that cross: their common outline, and one more for each pocket they enclose.
+    /// </summary>
     public PolyResCode Union(Polygon other, out List<Polygon> polyRes)
     {
         polyRes = [];

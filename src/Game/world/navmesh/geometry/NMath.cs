@@ -53,6 +53,10 @@ public static partial class NMath
         return new Rect(corner.X, corner.Y, size.X, size.Y);
     }
 
+    /// <summary>The smallest rectangle that covers one or more points.</summary>
+    public static Rect BoxAround(IEnumerable<Vector2> points) =>
+        LineRect(new Line2D(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
+
     /// <summary>The signed angle at <paramref name="o"/> from <paramref name="s"/> to <paramref name="e"/>.</summary>
     public static double LineRadian(Vector2 s, Vector2 o, Vector2 e)
     {
