@@ -4,9 +4,6 @@ public partial class SaveList
 {
     public const string FileName = "save.x3";
 
-    /// <summary>The one map that is never stored as the party's place.</summary>
-    const string UnsavedMap = "无间炼狱";
-
     public static string GetPersistentDataPath(string name) => $"{Files.DataFolder}/{name}";
 
     /// <summary>A new game's record, not yet written.</summary>
@@ -37,7 +34,7 @@ public partial class SaveList
     {
         if (Static_info.save != this)
             return false;
-        if (Static_info.mapName is not (null or "" or UnsavedMap))
+        if (Static_info.mapName is not (null or "" or myGame.AbyssMap))
             (maininfo.mapname, maininfo.loc) = (Static_info.mapName, Static_info.maploc);
         if (SaveChange.Current is not null)
             return true;
@@ -53,6 +50,10 @@ public partial class SaveList
 
     /// <summary>The text of this record's file on the device with that identifier.</summary>
     public string ToFileText(string deviceId) => FileCipher.Encrypt(StampedJson(out _), AES2Helper.KeyOf(deviceId));
+
+    /// <summary>The record in a file of the device with that identifier, unchecked and with its stored digest.</summary>
+    public static SaveList FromFileText(string text, string deviceId) =>
+        CanonicalJson.Read<SaveList>(FileCipher.Decrypt(text, AES2Helper.KeyOf(deviceId)));
 
     /// <summary>Writes the record to a file of the data folder and answers its digest; null, with a report, on failure.</summary>
     internal string? Write(string fileName)

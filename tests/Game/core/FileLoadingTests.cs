@@ -1,0 +1,174 @@
+namespace Cloudroad.Game.Tests;
+
+public class FileLoadingTests
+{
+    const string DataPath = MemoryFiles.PackageFolder + "/data_0";
+    const string BackupPath = Device.SavePath + "备份-5-4";
+    const string DeviceKey = "24680";
+
+    [Fact]
+    public void Files_made_by_another_program_load()
+    {
+        var device = DeviceWith(ReferenceFiles.Save);
+        using var player = Start(device, ReferenceFiles.Data);
+
+        Assert.Equal(ReferenceFiles.DataDigest, MathHelp.DnStr(Static_info.dkey));
+        Assert.Equal((-7, "云\"\t/"), (player.Saved.maininfo.money, player.Saved.rolelist[0].roleremark));
+        Assert.Equal([BackupPath], device.Files.Writes);
+        Assert.True(SaveList.FromFileText(device.Files[BackupPath]!, device.Id).checkMd5());
+    }
+
+    [Fact]
+    public void A_new_game_is_the_file_that_another_program_would_write_and_is_upgraded_at_the_next_start()
+    {
+        var device = new Device();
+        using (Start(device))
+        {
+            Assert.True(new SaveList().Creat("剑侠客", "云舟"));
+            Assert.Equal(ReferenceFiles.NewGameDigest, MathHelp.DnStr(Static_info.skey));
+            Assert.Equal(ReferenceFiles.NewGameFileMd5, AES2Helper.setmd5(device.Files[Device.SavePath]!));
+            Assert.False(new SaveList().Creat("龙太子", "另一个"));
+        }
+
+        using var player = Start(device);
+        Assert.Equal(("1.1.6", "云舟"), (device.StoredSave().ver, player.Saved.Character().roleremark));
+        Assert.True(device.StoredSave().checkMd5());
+    }
+
+    [Theory]
+    [InlineData("empty", "存档异常！！")]
+    [InlineData("truncated", "存档异常！！")]
+    [InlineData("garbage", "存档异常！！")]
+    [InlineData("another device's", "存档异常！！")]
+    [InlineData("null list", "存档异常！！")]
+    [InlineData("no hero", "存档异常！！")]
+    [InlineData("no team", "存档异常！！")]
+    [InlineData("unknown version", "请更新1.1.5")]
+    [InlineData("wrong digest", null)]
+    public void A_refused_save_is_left_as_it_is(string fault, string? toast)
+    {
+        string text = fault switch
+        {
+            "empty" => "",
+            "truncated" => Saves.New().ToFileText(DeviceKey)[..640],
+            "garbage" => "这不是存档",
+            "another device's" => Saves.New().ToFileText("11111"),
+            "null list" => Saves.New().With(save => save.tasklist = null!).ToFileText(DeviceKey),
+            "no hero" => Saves.New().With(save => save.rolelist.Clear()).ToFileText(DeviceKey),
+            "no team" => Saves.New().With(save => save.teamlist.Clear()).ToFileText(DeviceKey),
+            "unknown version" => Saves.New().With(save => save.ver = "2.0").ToFileText(DeviceKey),
+            _ => EditedByHand("1.1.6"),
+        };
+        var device = DeviceWith(text);
+        using var player = Start(device, expect: "save.x3 is damaged");
+
+        Assert.Null(Save.getIt());
+        Assert.Equal(toast, player.Toasts.SingleOrDefault());
+
+        Loading.RequestFirstLoad();
+        player.Until("异常存档！");
+        player.Close();
+        Assert.Empty(device.Files.Writes);
+    }
+
+    [Fact]
+    public void A_save_of_the_first_version_loads_unchecked_even_when_nothing_can_be_written()
+    {
+        var device = DeviceWith(EditedByHand("1.1.5"));
+        device.Files.FailsToWrite = _ => true;
+        using var player = Start(device);
+
+        Assert.Equal(5, player.Saved.maininfo.money);
+        Assert.True(AES2Helper.ist);
+        Assert.Empty(player.Toasts);
+    }
+
+    [Theory]
+    [InlineData("24680", "x1-35y79-00")]
+    [InlineData("13579", "24680")]
+    public void A_paired_device_opens_the_save_and_keeps_its_key(string maker, string reader)
+    {
+        var device = DeviceWith(Saves.New().ToFileText(maker));
+        device.Id = reader;
+        using var player = Start(device, ReferenceFiles.Data);
+
+        Assert.True(Save.Change(save => save.maininfo.money = 3));
+        Assert.Equal(3, SaveList.FromFileText(device.Files[Device.SavePath]!, maker).maininfo.money);
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("garbage")]
+    [InlineData("edited")]
+    [InlineData("upper-case digest")]
+    public void Without_sound_static_data_the_title_screen_names_the_file_and_stays_locked(string fault)
+    {
+        string Edited(string from, string to) => AESHelper.AESEncrypt(AESHelper.AESDecrypt(ReferenceFiles.Data).Replace(from, to));
+        var device = Saves.New().OnDevice();
+        device.Files[DataPath] = fault switch
+        {
+            "missing" => null,
+            "garbage" => "AAAA",
+            "edited" => Edited("13579", "13578"),
+            _ => Edited(ReferenceFiles.DataDigest, ReferenceFiles.DataDigest.ToUpperInvariant()),
+        };
+        using var player = Player.Launch(device, expect: "data_0");
+        player.Seconds(2);
+        player.Game.startlogin.Cb_OnClick(this, "轮回之翼");
+
+        Assert.True(player.Sees("缺少文件" + DataPath));
+        Assert.Equal(["等待数据解压完成"], player.Toasts);
+        Assert.Single(player.Host.Reports);
+    }
+
+    [Fact]
+    public void The_guards_withhold_a_record_while_it_differs_from_its_digest()
+    {
+        using var player = Start(Saves.Middle().OnDevice());
+        var (data, save) = (dtData.getIt()!, player.Saved);
+        var (name, row) = (data.item_wuqi[^1].name, save.itemlist[0]);
+        (Action Tamper, Action Mend, Func<object?> Guard)[] cases =
+        [
+            (() => data.item_wuqi[^1].name = "神剑", () => data.item_wuqi[^1].name = new string(name), dtData.getIt),
+            (() => data.pet_zizhi[3].id++, () => data.pet_zizhi[3].id--, dtData.getIt),
+            (() => data.ch.Reverse(), () => data.ch.Reverse(), dtData.getIt),
+            (() => save.maininfo.money++, () => save.maininfo.money--, Save.getIt),
+            (() => save.itemlist.Remove(row), () => save.itemlist.Insert(0, row), Save.getIt),
+            (() => save.tfskill = new() { qs_lev = 5 }, () => save.tfskill = new(), Save.getIt),
+        ];
+
+        Assert.All(cases, test =>
+        {
+            test.Tamper();
+            Assert.Null(test.Guard());
+            test.Mend();
+            Assert.NotNull(test.Guard());
+        });
+    }
+
+    static string EditedByHand(string version)
+    {
+        using var host = new HeadlessHost();
+        AES2Helper.ist = true;
+        var save = Saves.New().With(save => save.ver = version);
+        save.setmd5();
+        save.maininfo.money = 5;
+        return AES2Helper.AESEncrypt(CanonicalJson.Write(save));
+    }
+
+    static Device DeviceWith(string saveText)
+    {
+        var device = new Device();
+        device.Files[Device.SavePath] = saveText;
+        return device;
+    }
+
+    static Player Start(Device device, string? dataText = null, params string[] expect)
+    {
+        if (dataText is not null)
+            device.Files[DataPath] = dataText;
+        var player = Player.Launch(device, expect: expect);
+        player.Until(() => player.Game.IsSaveRead);
+        return player;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Text.Json;
+
+namespace Cloudroad.Game.Tests;
+
+public class FormatTests
+{
+    [Theory]
+    [InlineData("a/b ~", "\"a/b ~\"")]
+    [InlineData("\"\\\b\t\n\f\r", """ "\"\\\b\t\n\f\r" """)]
+    [InlineData("云\u001f\u007f😀", """ "\u4E91\u001F\u007F\uD83D\uDE00" """)]
+    [InlineData(-12, "-12")]
+    [InlineData(3.0, "3.0")]
+    [InlineData((double)0.8f, "0.800000011920929")]
+    [InlineData(1e20, "1E+20")]
+    [InlineData(null, "null")]
+    public void Values_have_one_canonical_text(object? value, string expected) => Assert.Equal(expected.Trim(), CanonicalJson.Write(value));
+
+    [Fact]
+    public void A_row_is_written_whole_and_in_order()
+    {
+        var door = CanonicalJson.Read<maphouseJump>("""{ "ishouse": true, "souname": "长安", "id": 4 }""");
+
+        Assert.Equal(
+            """{"id":4,"desname":null,"despoint":null,"souname":"\u957F\u5B89","soupoint":null,"ishouse":true}""",
+            CanonicalJson.Write(door));
+    }
+
+    [Fact]
+    public void Whatever_is_written_can_be_read_again()
+    {
+        var row = new petcon { petremark = "half \ud83d of a pair, \\u0041 and \\" };
+
+        Assert.Equal(row.petremark, CanonicalJson.Read<petcon>(CanonicalJson.Write(row)).petremark);
+        Assert.Throws<JsonException>(() => CanonicalJson.Write(new petcon { cz = double.NaN }));
+    }
+
+    [Fact]
+    public void Cells_hold_whole_numbers_and_clean_names()
+    {
+        Assert.Equal(new Vector2(12, 5), Cells.Point("12.5"));
+        Assert.Equal(new SheetCell(6, new(-3, 40)), Cells.Sheet("6,-3.40"));
+        Assert.Equal(new SpellCell(12, 7, new(80, 90), -1), Cells.Spell("12*7*80.90*-1"));
+        Assert.Equal(["连击", "高级必杀"], Cells.Names("连击、、高级\r\n必杀、"));
+        Assert.All(new[] { null, "12", "1.2.3", "a.4" }, cell => Assert.Throws<FormatException>(() => Cells.Point(cell)));
+    }
+
+    [Fact]
+    public void Encoded_values_are_plain_AES_and_come_back()
+    {
+        const string Long = "一段比一个分组长得多，因而必须逐块链接，也超出了起初那块缓冲区的文字";
+        using var aes = System.Security.Cryptography.Aes.Create();
+        aes.Key = MathHelp.GetLegalKey();
+
+        Assert.Equal(Convert.ToBase64String(aes.EncryptCbc(System.Text.Encoding.UTF8.GetBytes(Long), MathHelp.GetLegalIV())), MathHelp.EnStr(Long));
+        Assert.Equal(Long, MathHelp.DnStr(MathHelp.EnStr(Long)));
+        Assert.Equal(1.234568f, MathHelp.Dnfloat(MathHelp.Enfloat(1.23456789f)));
+        Parallel.For(-20_000, 20_000, value => Assert.Equal(value, MathHelp.Dnint(MathHelp.Enint(value))));
+    }
+
+    [Fact]
+    public void What_does_not_decode_reads_as_nothing()
+    {
+        string?[] bad = [null, "", "  ", "not base64!", "AAAA", MathHelp.EnStr("1.5"), DES2.EnInt(42)];
+
+        Assert.All(bad, text => Assert.Equal((0, 0), (MathHelp.Dnint(text), DES.DeInt(text))));
+        Assert.Equal(42, DES2.DeInt(DES2.EnInt(42)));
+    }
+
+    [Fact]
+    public void Every_tuning_constant_has_the_value_of_its_line_in_the_table()
+    {
+        var lines = File.ReadLines(Path.Combine(Checkout.Root, "content", "tuning.tsv")).Select(line => line.Split('\t'));
+
+        Assert.All(typeof(Xi).GetProperties().Concat(typeof(Xf).GetProperties()), constant =>
+            Assert.Equal(Cells.Float(lines.Single(cells => cells[0] == constant.Name)[2]), Convert.ToSingle(constant.GetValue(null))));
+    }
+
+    [Theory]
+    [InlineData(CipherSettings.DataKeyVariable, "too short")]
+    [InlineData(CipherSettings.DataKeyVariable, "十六个字符但并不都是ascii码")]
+    [InlineData(CipherSettings.FileIVVariable, "0123")]
+    [InlineData(CipherSettings.FileIVVariable, "g123456789abcdef0123456789abcdef")]
+    public void A_malformed_cipher_setting_is_named_but_not_shown(string variable, string value)
+    {
+        var error = Assert.Throws<FormatException>(() => new CipherSettings(name => name == variable ? value : null));
+
+        Assert.Contains(variable, error.Message);
+        Assert.DoesNotContain(value, error.Message);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Cloudroad.Game.Tests;
+
+public sealed class SaveChangeTests : IDisposable
+{
+    readonly Player player = Player.From(Saves.Middle());
+
+    public SaveChangeTests() => Files.Writes.Clear();
+
+    MemoryFiles Files => player.Device.Files;
+
+    myGame Game => player.Game;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void Nested_changes_are_one_write_which_toasts_totals_and_cells_follow()
+    {
+        Assert.True(Save.Change(save =>
+        {
+            save.maininfo.money = 40;
+            Assert.True(save.Save());
+            ItemHelp.creat_item(save, "金创药", 2, ItemStat.yaopin);
+            Save.Change(_ => Save.Toast("第一"));
+            Save.Toast("第", "二", "");
+
+            Assert.Same(save, Save.getIt());
+            Assert.Empty(Files.Writes);
+            Assert.Empty(player.Toasts);
+        }));
+
+        Assert.Equal([Device.SavePath], Files.Writes);
+        Assert.Equal(["第一", "第二"], player.Toasts);
+        Assert.Equal((40, 22), (Game.maininfo.money, player.Cell("金创药").itemnum));
+        Assert.Equal(22, player.Device.StoredSave().CountOf("金创药"));
+    }
+
+    [Theory]
+    [InlineData("the write fails")]
+    [InlineData("a nested change throws")]
+    [InlineData("it backs out")]
+    public void A_change_is_undone_in_place_when(string failure)
+    {
+        player.Host.Expect("undone");
+        Files.FailsToWrite = _ => failure == "the write fails";
+        var (hero, pets) = (Game.mainScreen.rolepanel.zrole, Game.mainScreen.petpanel.petList);
+        var (pet, heroRow, kept) = (pets[0], player.Saved.Character(), new Pet(Game));
+        string State() => string.Join('|', CanonicalJson.Write(player.Saved), Game.maininfo.money, hero.level, hero.menpai, hero.HP,
+            hero.skilllist[0].level, pets.Count, pet.currentHP, kept.isfriend, player.Cell("金创药").itemnum,
+            Cells.NamesText(pet.skillList.Select(skill => skill.skillname)));
+        string before = State();
+
+        bool done = Save.Try(save =>
+        {
+            (save.maininfo.money, Game.maininfo.money, heroRow.level, save.tasklist) = (1, 1, 99, [new()]);
+            (hero.level, hero.menpai, hero.zz.tizhi_xue, hero.skilllist[0].level, pet.currentHP) = (99, "龙宫", 9, 0, 1);
+            pet.skillList[0].refalsh(dtData.getIt()!, "高级隐身");
+            pet.skillList.Add(new PetSkill(Game, "连击", dtData.getIt()));
+            PetHelp.Remove(Game, pets[1].id);
+            Bag.TakeOne(save, player.Cell("金创药").id);
+            Save.Toast("成功");
+            Save.Change(_ =>
+            {
+                Save.Keep(kept);
+                kept.isfriend = true;
+                if (failure == "a nested change throws")
+                    throw new InvalidOperationException();
+            });
+            return failure != "it backs out";
+        });
+
+        Assert.False(done);
+        Assert.Equal(before, State());
+        Assert.Same(heroRow, player.Saved.Character());
+        Assert.Empty(player.Toasts);
+        Assert.Empty(Files.Writes);
+
+        Files.FailsToWrite = _ => false;
+        Assert.True(Save.Change(save => save.maininfo.money = 2));
+        Assert.Equal(2, player.Device.StoredSave().maininfo.money);
+    }
+
+    [Fact]
+    public void A_nested_change_that_backs_out_leaves_the_rest_standing()
+    {
+        Save.Change(save =>
+        {
+            save.maininfo.mg = 5;
+            Save.Try(_ =>
+            {
+                save.maininfo.mg = 6;
+                Save.Toast("不会出现");
+                return false;
+            });
+        });
+
+        Assert.Equal(5, player.Device.StoredSave().maininfo.mg);
+        Assert.Empty(player.Toasts);
+    }
+
+    [Fact]
+    public void A_change_of_nothing_writes_nothing_and_a_failed_plain_save_takes_its_rows_back()
+    {
+        Assert.True(Save.Change(_ => { }));
+        Assert.Empty(Files.Writes);
+
+        Files.FailsToWrite = _ => true;
+        SaveList save = player.Saved;
+        save.maininfo.mg = 5;
+        Assert.False(save.Save());
+        Assert.Equal(0, player.Saved.maininfo.mg);
+    }
+
+    [Theory]
+    [InlineData("长安", "长安", "8.9")]
+    [InlineData(myGame.AbyssMap, "建邺城", "1534.790")]
+    public void A_write_notes_where_the_party_stands(string map, string storedMap, string storedPoint)
+    {
+        (Static_info.mapName, Static_info.maploc) = (map, "8.9");
+        Save.Change(save => save.maininfo.mg++);
+
+        maininfo_s stored = player.Device.StoredSave().maininfo;
+        Assert.Equal((storedMap, storedPoint), (stored.mapname, stored.loc));
+    }
+}
