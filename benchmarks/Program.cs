@@ -4,6 +4,7 @@ using Cloudroad.Benchmarks;
 var benchmarks = new Dictionary<string, Action>
 {
     ["paths"] = PathsBenchmark.Run,
+    ["saves"] = SavesBenchmark.Run,
 };
 
 if (args is [var name] && benchmarks.TryGetValue(name, out var run))

@@ -11,6 +11,9 @@ public sealed partial class Player
         return player;
     }
 
+    /// <summary>Like <see cref="From"/>, but builds no map: for rules that need only the party and the bag.</summary>
+    public static Player OffMap(SaveList save, int seed = 1) => From(save.At("", Vector2.Zero), seed);
+
     /// <summary>The loaded save. Reading it fails if a row was changed and not written.</summary>
     public SaveList Saved => Save.getIt() ?? throw new PlayException("The save is not loaded, or differs from what was written.");
 

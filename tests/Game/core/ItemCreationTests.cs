@@ -26,7 +26,7 @@ public class ItemCreationTests
     [InlineData("failed write")]
     public void Every_creator_stores_and_shows_one_row_or_answers_failure(string situation)
     {
-        using var player = Player.From(situation == "full bag" ? Saves.New().WithFullBag() : Saves.New());
+        using var player = Player.OffMap(situation == "full bag" ? Saves.New().WithFullBag() : Saves.New());
         player.Device.Files.FailsToWrite = _ => situation == "failed write";
         int rows = player.Saved.itemlist.Count, made = situation == "room" ? Creators.Length : 0;
 
@@ -40,7 +40,7 @@ public class ItemCreationTests
     [Fact]
     public void In_a_full_bag_a_stack_still_grows_and_the_player_is_told_once()
     {
-        using var player = Player.From(Saves.New().WithItem("鹿茸", int.MaxValue - 1).WithFullBag());
+        using var player = Player.OffMap(Saves.New().WithItem("鹿茸", int.MaxValue - 1).WithFullBag());
 
         Save.Change(save =>
         {
@@ -62,7 +62,7 @@ public class ItemCreationTests
     [InlineData(3, 4, 3)]
     public void Taking_from_a_stack_removes_its_row_only_with_the_last(int held, int taken, int left)
     {
-        using var player = Player.From(Saves.New().WithItem("藏宝图", held));
+        using var player = Player.OffMap(Saves.New().WithItem("藏宝图", held));
 
         Save.Change(save => Assert.Equal(left != 3, Bag.Take(save, player.Cell("藏宝图").id, taken)));
 
@@ -83,7 +83,7 @@ public class ItemCreationTests
     [Fact]
     public void Without_a_table_row_nothing_is_made()
     {
-        using var player = Player.From(Saves.New());
+        using var player = Player.OffMap(Saves.New());
         var (save, data) = (player.Saved, dtData.getIt()!);
 
         Assert.Null(zhuangBei_att.daozao_ZhuangBei(data, save, 61, 0, 0, "剑"));
@@ -97,7 +97,7 @@ public class ItemCreationTests
     [Fact]
     public void Rolls_fill_their_ranges_and_short_extras_come_first()
     {
-        using var player = Player.From(Saves.New());
+        using var player = Player.OffMap(Saves.New());
         sData data = dtData.getIt()!;
         itemcon[] Sample(Func<SaveList, itemcon?> generate)
         {

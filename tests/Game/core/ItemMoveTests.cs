@@ -15,7 +15,7 @@ public class ItemMoveTests
         string leftBehind, int leftCount, string arrived, int arrivedCount)
     {
         var save = Saves.New().WithItem(carried, count, row => row.itemeffect = effect);
-        using var player = Player.From(target == "" ? save : save.WithItem(target, targetCount));
+        using var player = Player.OffMap(target == "" ? save : save.WithItem(target, targetCount));
 
         Click(player, player.Cell(2), player.Cell(3));
 
@@ -27,7 +27,7 @@ public class ItemMoveTests
     [Fact]
     public void Weapons_go_on_replace_each_other_and_come_off()
     {
-        using var player = Player.From(Saves.New().WithLevel(20).WithItem(Sword(10)).WithItem(Sword(20), edit: row => row.itemcow = 30));
+        using var player = Player.OffMap(Saves.New().WithLevel(20).WithItem(Sword(10)).WithItem(Sword(20), edit: row => row.itemcow = 30));
         var (slots, hero) = (player.Game.mainScreen.itembag.zbitemlist, player.Game.mainScreen.rolepanel.zrole);
         int bare = hero.shanghai;
 
@@ -51,7 +51,7 @@ public class ItemMoveTests
     public void A_piece_that_cannot_be_put_on_stays_in_its_cell(string reason, string? toast, bool stillCarried)
     {
         var save = Saves.New().Wear(1, Sword(10)).WithItem(Sword(20), edit: row => row.texiao = reason == "too high" ? null : "无级别限制");
-        using var player = Player.From(reason == "full bag" ? save.WithFullBag() : save);
+        using var player = Player.OffMap(reason == "full bag" ? save.WithFullBag() : save);
         player.Device.Files.FailsToWrite = _ => reason == "failed write";
         ItemBag bag = player.Game.mainScreen.itembag;
 

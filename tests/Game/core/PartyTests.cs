@@ -5,7 +5,7 @@ public class PartyTests
     [Fact]
     public void New_partners_and_pets_are_stored_or_not_made_at_all()
     {
-        using var player = Player.From(Saves.New());
+        using var player = Player.OffMap(Saves.New());
         pet_zizhi species = Saves.Tables.pet_zizhi.First(row => Cells.Names(row.skill).Length > 2);
 
         Role partner = RoleHelp.CreatRole(player.Game, "龙太子", 3)!;
@@ -33,7 +33,7 @@ public class PartyTests
     public void A_pet_leaves_nothing_behind_for_the_next_of_its_id(int freeCells, bool fits)
     {
         var gear = Saves.Tables.bb_zhangbei;
-        using var player = Player.From(Saves.New().WithPartner("龙太子").WithPet("大海龟").Wear(-2, gear[0].name).Wear(-2, gear[1].name)
+        using var player = Player.OffMap(Saves.New().WithPartner("龙太子").WithPet("大海龟").Wear(-2, gear[0].name).Wear(-2, gear[1].name)
             .With(save => save.auto_attlist = [new() { pid = 2 }, new() { pid = 2, isrole = true }]).WithFullBag(freeCells));
         List<int> announced = [];
         PetHelp.Removed += pet => announced.Add(pet.id);
@@ -60,7 +60,7 @@ public class PartyTests
     [InlineData(5, 210, 70, false, "出现致命错误。")]
     public void A_faction_skill_rises_for_experience_and_money(int level, int experience, int money, bool rises, string toast)
     {
-        using var player = Player.From(Saves.New().WithLevel(5).WithFaction("龙宫", level)
+        using var player = Player.OffMap(Saves.New().WithLevel(5).WithFaction("龙宫", level)
             .With(save => (save.Character().exp, save.maininfo.money) = (experience, money)));
         player.Device.Files.FailsToWrite = _ => toast == "出现致命错误。";
         Role hero = player.Game.mainScreen.rolepanel.zrole;
@@ -80,7 +80,7 @@ public class PartyTests
     [InlineData(12, true, new[] { 12 })]
     public void A_skill_book_replaces_a_skill_or_with_luck_adds_one(int known, bool mayGrow, int[] counts)
     {
-        using var player = Player.From(Saves.New());
+        using var player = Player.OffMap(Saves.New());
         sData data = dtData.getIt()!;
         List<PetSkill> Read() => MathHelp.getDS_skill(
             player.Game, data, [.. Enumerable.Range(0, known).Select(_ => new PetSkill(player.Game, "连击", data))], "必杀", mayGrow);

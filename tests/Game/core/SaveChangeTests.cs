@@ -2,7 +2,7 @@ namespace Cloudroad.Game.Tests;
 
 public sealed class SaveChangeTests : IDisposable
 {
-    readonly Player player = Player.From(Saves.Middle());
+    readonly Player player = Player.OffMap(Saves.Middle());
 
     public SaveChangeTests() => Files.Writes.Clear();
 
@@ -112,7 +112,7 @@ public sealed class SaveChangeTests : IDisposable
 
     [Theory]
     [InlineData("长安", "长安", "8.9")]
-    [InlineData(myGame.AbyssMap, "建邺城", "1534.790")]
+    [InlineData(myGame.AbyssMap, "", "0.0")]
     public void A_write_notes_where_the_party_stands(string map, string storedMap, string storedPoint)
     {
         (Static_info.mapName, Static_info.maploc) = (map, "8.9");

@@ -23,7 +23,7 @@ public class StatTests
     [InlineData("", "levelup_exp", 464950)]
     public void A_pet_has_the_stats_of_its_numbers_and_skills(string skills, string stat, int expected)
     {
-        using var player = Player.From(Saves.New().WithPet("大海龟", 50, edit: row =>
+        using var player = Player.OffMap(Saves.New().WithPet("大海龟", 50, edit: row =>
         {
             (row.xing, row.cz, row.skillstr) = (2, 1, skills);
             row.tizhi = row.moli = row.liliang = row.naili = row.mijie = 100;
@@ -54,7 +54,7 @@ public class StatTests
             save.itemlist.FindAll(row => row.iszb_id == 1).ForEach(row => row.jc_att = null);
             save.itemlist.FindAll(row => row.iszb_id == 1)[..5].ForEach(row => row.taozhang = "夜华");
         });
-        using var player = Player.From(save);
+        using var player = Player.OffMap(save);
 
         Assert.Equal(expected, Read(player.Game.mainScreen.rolepanel.zrole, stat));
     }
@@ -69,7 +69,7 @@ public class StatTests
     public void Worn_pieces_add_up_and_gems_count_only_for_characters(
         string baseText, int enhancement, string? extra, string? gem, string? enchantment, int ofCharacter, int ofPet)
     {
-        using var player = Player.From(Saves.New().Wear(1, Saves.Tables.item_wuqi[0].name, row =>
+        using var player = Player.OffMap(Saves.New().Wear(1, Saves.Tables.item_wuqi[0].name, row =>
             (row.jc_att, row.qhlev, row.att2, row.k3, row.fumo) = (baseText, enhancement, extra, gem, enchantment)));
         var slots = player.Game.mainScreen.itembag.zblist[1].zbitlist;
 
@@ -84,7 +84,7 @@ public class StatTests
     [Fact]
     public void Enemies_get_cultivation_and_the_sealing_talent_but_no_other()
     {
-        using var player = Player.From(Saves.Late().With(save => save.maininfo.xl_pkf = 7));
+        using var player = Player.OffMap(Saves.Late().With(save => save.maininfo.xl_pkf = 7));
         var enemy = new Pet(player.Game) { k_mofa = 15 };
 
         Assert.Equal((15 + 7 + 10, 0, 0, 0f), (enemy.k_mofa, enemy.HP, enemy.baoji, enemy.liliang));
@@ -93,7 +93,7 @@ public class StatTests
     [Fact]
     public void Stored_values_are_clamped_only_when_read_and_gains_saturate()
     {
-        using var player = Player.From(Saves.Late());
+        using var player = Player.OffMap(Saves.Late());
         Role hero = player.Game.mainScreen.rolepanel.zrole;
         var (maximum, strength) = (hero.HP, hero.getliliang());
 
