@@ -38,7 +38,9 @@ public static class SaveShaping
     public static SaveList At(this SaveList save, string map, Vector2 point) =>
         save.With(_ => (save.maininfo.mapname, save.maininfo.loc) = (map, Cells.PointText(point)));
 
-    /// <summary>Puts an item of any table into the lowest free cell. Equipment gets its lowest base attribute, a gem level 1.</summary>
+    /// <summary>
+    /// Puts an item of any table into the lowest free cell. Equipment gets its lowest base attribute, a gem level 1.
+    /// </summary>
     public static SaveList WithItem(this SaveList save, string name, int count = 0, Action<itemcon>? edit = null)
     {
         itemcon row = NewItem(save, name);

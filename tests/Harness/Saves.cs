@@ -24,7 +24,9 @@ public static class Saves
         return save.WithItem("金创药", 20).WithItem("飞行符", 10).WithItem("摄妖香", 5);
     }
 
-    /// <summary>Five characters of level 120 in full sets with gems, ten geared pets, every talent, and all 120 bag cells in use.</summary>
+    /// <summary>
+    /// Five characters of level 120 in full sets with gems, ten geared pets, every talent, and all 120 bag cells in use.
+    /// </summary>
     public static SaveList Late()
     {
         var save = Party(120, ("剑侠客", "大唐官府"), ("玄彩娥", "普陀山"), ("龙太子", "龙宫"), ("逍遥生", "化生寺"), ("骨精灵", "魔王寨"));

@@ -20,7 +20,9 @@ public static class LionLevel
 
 public partial class changeMainPanel
 {
-    /// <summary>The lion level, with the token counter and the next threshold. Without a save: 0, and both are left alone.</summary>
+    /// <summary>
+    /// The lion level, with the token counter and the next threshold. Without a save: 0, and both are left alone.
+    /// </summary>
     public static int getlv(ref int sm, ref int su)
     {
         if (Static_info.save is not { } save)

@@ -10,7 +10,7 @@ public static partial class MathHelp
 
     /// <summary>Each distinct name of two comma-separated skill lists, kept with a chance of three in ten.</summary>
     public static string getLY_skill(string sk1, string sk2) =>
-        string.Join(',', $"{sk1},{sk2}".Split(',', StringSplitOptions.RemoveEmptyEntries).Distinct().Where(_ => Rng.Range(0f, 1f) < 0.3f));
+        string.Join(',', $"{sk1},{sk2}".Split(',').Distinct().Where(name => name != "" && Rng.Range(0f, 1f) < 0.3f));
 
     /// <summary>
     /// The skill-book roll: the book's skill replaces one of the list or, with luck and <paramref name="isadd"/>,

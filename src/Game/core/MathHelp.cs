@@ -28,10 +28,6 @@ public static partial class MathHelp
 
     public static string DnStr(string? Source) => Encoding.UTF8.GetString(ValueCipher.OfThread.Decode(Source));
 
-    /// <summary>Decodes into a buffer, for code that runs every frame. A text too long for it reads as empty.</summary>
-    internal static ReadOnlySpan<char> DnStr(string? Source, Span<char> buffer) =>
-        Encoding.UTF8.TryGetChars(ValueCipher.OfThread.Decode(Source), buffer, out int length) ? buffer[..length] : [];
-
     public static string getkey() => Key;
 
     public static byte[] GetLegalKey() => Encoding.ASCII.GetBytes(Key[..32]);

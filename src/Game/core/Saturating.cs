@@ -1,6 +1,8 @@
 namespace Cloudroad.Game;
 
-/// <summary>Arithmetic for money, experience and counts that stops at the largest 32-bit number instead of wrapping round.</summary>
+/// <summary>
+/// Arithmetic for money, experience and counts that stops at the largest 32-bit number instead of wrapping round.
+/// </summary>
 public static class Saturating
 {
     public static int Add(int total, long gain) => int.CreateSaturating((Int128)total + gain);

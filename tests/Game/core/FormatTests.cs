@@ -13,7 +13,8 @@ public class FormatTests
     [InlineData((double)0.8f, "0.800000011920929")]
     [InlineData(1e20, "1E+20")]
     [InlineData(null, "null")]
-    public void Values_have_one_canonical_text(object? value, string expected) => Assert.Equal(expected.Trim(), CanonicalJson.Write(value));
+    public void Values_have_one_canonical_text(object? value, string expected) =>
+        Assert.Equal(expected.Trim(), CanonicalJson.Write(value));
 
     [Fact]
     public void A_row_is_written_whole_and_in_order()
@@ -50,8 +51,9 @@ public class FormatTests
         const string Long = "一段比一个分组长得多，因而必须逐块链接，也超出了起初那块缓冲区的文字";
         using var aes = System.Security.Cryptography.Aes.Create();
         aes.Key = MathHelp.GetLegalKey();
+        byte[] enciphered = aes.EncryptCbc(System.Text.Encoding.UTF8.GetBytes(Long), MathHelp.GetLegalIV());
 
-        Assert.Equal(Convert.ToBase64String(aes.EncryptCbc(System.Text.Encoding.UTF8.GetBytes(Long), MathHelp.GetLegalIV())), MathHelp.EnStr(Long));
+        Assert.Equal(Convert.ToBase64String(enciphered), MathHelp.EnStr(Long));
         Assert.Equal(Long, MathHelp.DnStr(MathHelp.EnStr(Long)));
         Assert.Equal(1.234568f, MathHelp.Dnfloat(MathHelp.Enfloat(1.23456789f)));
         Parallel.For(-20_000, 20_000, value => Assert.Equal(value, MathHelp.Dnint(MathHelp.Enint(value))));

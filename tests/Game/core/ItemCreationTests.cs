@@ -73,7 +73,10 @@ public class ItemCreationTests
     [Fact]
     public void A_new_row_takes_the_lowest_cell_that_no_bag_row_uses()
     {
-        SaveList save = new() { itemlist = [new() { tid = 9 }, new() { itemcow = 1 }, new() { itemcow = 2, iszb_id = 1 }, new() { itemcow = 3 }] };
+        var save = new SaveList
+        {
+            itemlist = [new() { tid = 9 }, new() { itemcow = 1 }, new() { itemcow = 2, iszb_id = 1 }, new() { itemcow = 3 }],
+        };
         int id = 0;
 
         Assert.Equal((2, 10), (ItemHelp.get_itemCow_ID(save, ref id), id));
@@ -115,7 +118,7 @@ public class ItemCreationTests
         var rings = Sample(save => zhuangBei_att.creat_lingshi(data, save, 60, 2, 6, "戒指"));
         var shoes = Sample(save => zhuangBei_att.daozao_ZhuangBei(data, save, 60, 0, 0, "鞋子"));
         var strongShoes = Sample(save => zhuangBei_att.qhdaozao_ZhuangBei(data, save, 60, 0, 0, "鞋子"));
-        string[][] extras = [.. rings.Select(ring => new[] { ring.att1, ring.att2, ring.att3, ring.att4, ring.att5, ring.att6 }.OfType<string>().ToArray())];
+        string[][] extras = [.. rings.Select(ring => ItemHelp.itemSaveToitems(player.Game, ring, data)!.item_attribute.ToArray())];
 
         Assert.Equal([(80, 89), (28, 31), (28, 37)], [BaseRange(rings), BaseRange(shoes), BaseRange(strongShoes)]);
         Assert.Equal([2, 3, 4, 5, 6], extras.Select(texts => texts.Length).Distinct().Order());

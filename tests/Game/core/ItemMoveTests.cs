@@ -27,7 +27,8 @@ public class ItemMoveTests
     [Fact]
     public void Weapons_go_on_replace_each_other_and_come_off()
     {
-        using var player = Player.OffMap(Saves.New().WithLevel(20).WithItem(Sword(10)).WithItem(Sword(20), edit: row => row.itemcow = 30));
+        var save = Saves.New().WithLevel(20).WithItem(Sword(10)).WithItem(Sword(20), edit: row => row.itemcow = 30);
+        using var player = Player.OffMap(save);
         var (slots, hero) = (player.Game.mainScreen.itembag.zbitemlist, player.Game.mainScreen.rolepanel.zrole);
         int bare = hero.shanghai;
 

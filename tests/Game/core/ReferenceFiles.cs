@@ -6,7 +6,9 @@ namespace Cloudroad.Game.Tests;
 /// </summary>
 static class ReferenceFiles
 {
-    /// <summary>A "1.1.6" save with a row in every list, written with spaces, raw UTF-8, keys out of order and fields left out.</summary>
+    /// <summary>
+    /// A "1.1.6" save with a row in every list, written with spaces, raw UTF-8, keys out of order and fields left out.
+    /// </summary>
     public const string Save = """
         edVVQXZnXlAZTPsSV0eTAxMxtqHzH/Gm7GoYkVAJ/Wpw6rl8n8IHNkchCpzo/TpmH3shGk22Pl6CQfbv8GdfwMyvsrawwTznSU2dPYiJIj6Vs7HZ604F
         oTnsL9t1nypt0FaBj6mpEB/g3Hb+pAltYuGuE7wtMvaJH1q5o9witGNQl4BQe3DL7Q6g57jMqiHAVbACwGC08u5RyZ9UCTqApsy8weN/RJqf4v/dJrKW

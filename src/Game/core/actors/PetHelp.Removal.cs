@@ -2,7 +2,9 @@ namespace Cloudroad.Game;
 
 public static partial class PetHelp
 {
-    /// <summary>Raised once a pet's removal has been written and it has left the roster. Windows drop it from their selections.</summary>
+    /// <summary>
+    /// Raised once a pet's removal has been written and it has left the roster. Windows drop it from their selections.
+    /// </summary>
     public static event Action<Pet>? Removed;
 
     /// <summary>

@@ -9,7 +9,8 @@ public static partial class PetHelp
     const int Baby = 1, Variant = 2;
 
     /// <summary>A perfect pet: the species' own aptitudes and growth, and all its skills.</summary>
-    public static Pet? CreatPet_prefect(myGame game, string petname) => Create(game, petname, Baby, (row, species) => Inherit(row, species));
+    public static Pet? CreatPet_prefect(myGame game, string petname) =>
+        Create(game, petname, Baby, (row, species) => Inherit(row, species));
 
     /// <summary>A perfect variant, whose aptitudes are raised by the variant factor.</summary>
     public static Pet? CreatPet_by_prefect(myGame game, string petname) =>
@@ -83,7 +84,9 @@ public static partial class PetHelp
         mijie = Xi.I02,
     };
 
-    /// <summary>Gives a row its species' growth, skills and aptitudes, each aptitude times a fresh <paramref name="factor"/>.</summary>
+    /// <summary>
+    /// Gives a row its species' growth, skills and aptitudes, each aptitude times a fresh <paramref name="factor"/>.
+    /// </summary>
     public static void Inherit(petcon row, pet_zizhi species, Func<float>? factor = null)
     {
         int Aptitude(int ofSpecies) => factor is null ? ofSpecies : (int)(ofSpecies * factor());

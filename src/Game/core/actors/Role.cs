@@ -1,6 +1,8 @@
 namespace Cloudroad.Game;
 
-/// <summary>A party character. Its stats come from multipliers, equipment, sets and talents; status effects leave them alone.</summary>
+/// <summary>
+/// A party character. Its stats come from multipliers, equipment, sets and talents; status effects leave them alone.
+/// </summary>
 public class Role(myGame game) : Pet(game)
 {
     /// <summary>The id of the main character.</summary>

@@ -8,7 +8,9 @@ public static class RoleHelp
 
     static readonly Vector2[] SkillOffsets = [new(210, 122), new(90, 190), new(330, 190), new(90, 328), new(330, 328), new(210, 398)];
 
-    /// <summary>Stores and builds a partner of recruitment grade 1 to 3; null on failure. The caller adds it to the roster.</summary>
+    /// <summary>
+    /// Stores and builds a partner of recruitment grade 1 to 3; null on failure. The caller adds it to the roster.
+    /// </summary>
     public static Role? CreatRole(myGame game, string name, int ros) => Save.Make(sav =>
     {
         if (dtData.getIt() is not { } dt)

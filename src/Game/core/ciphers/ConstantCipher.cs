@@ -12,7 +12,8 @@ sealed class ConstantCipher(string key, string iv)
 
     public int DecodeInt(string? data) => int.TryParse(Decode(data), CultureInfo.InvariantCulture, out int value) ? value : 0;
 
-    public float DecodeFloat(string? data) => float.TryParse(Decode(data), CultureInfo.InvariantCulture, out float value) ? value : 0;
+    public float DecodeFloat(string? data) =>
+        float.TryParse(Decode(data), CultureInfo.InvariantCulture, out float value) ? value : 0;
 
     public string Decode(string? data)
     {

@@ -18,7 +18,9 @@ public static partial class zhuangBei_att
     public static itemcon? qhdaozao_ZhuangBei(sData dts, SaveList sav, int zb_lev, int p_minlev, int p_maxlev, string itemstyle) =>
         Forge(dts, sav, zb_lev, p_minlev, p_maxlev, itemstyle, ceiling: 1.2f);
 
-    /// <summary>A bought weapon (<paramref name="itemstyle"/> "wuqi") or piece of armour, with at most one extra attribute.</summary>
+    /// <summary>
+    /// A bought weapon (<paramref name="itemstyle"/> "wuqi") or piece of armour, with at most one extra attribute.
+    /// </summary>
     public static itemcon? buy_ZhuangBei(sData dts, SaveList sav, string itname, string itemstyle) => itemstyle == Items.WeaponSlot
         ? Store(sav, Roll(dts.item_wuqi.Find(row => row.name == itname), 0, 1))
         : Store(sav, Roll(AnyOf(dts.item_zhangbei, row => row.name == itname), 0, 1, itemstyle));
@@ -44,7 +46,13 @@ public static partial class zhuangBei_att
     {
         if (sav is null || dts?.zbcclist.Find(row => row.id == zig) is not { } template)
             return null;
-        var piece = new itemcon { itemname = template.name, itemtable = template.table, cc = template.remark, jc_att = template.jc_att };
+        var piece = new itemcon
+        {
+            itemname = template.name,
+            itemtable = template.table,
+            cc = template.remark,
+            jc_att = template.jc_att,
+        };
         SetExtras(piece, [template.att1, template.att2, template.att3, template.att4, template.att5, template.att6]);
         return Store(sav, piece);
     }
@@ -62,7 +70,8 @@ public static partial class zhuangBei_att
 
     static itemcon? Store(SaveList sav, itemcon? piece) => piece is null ? null : ItemHelp.Append(sav, piece);
 
-    static T? AnyOf<T>(List<T> table, Predicate<T> fits) where T : class => table.FindAll(fits) is [_, ..] rows ? Rng.Pick(rows) : null;
+    static T? AnyOf<T>(List<T> table, Predicate<T> fits) where T : class =>
+        table.FindAll(fits) is [_, ..] rows ? Rng.Pick(rows) : null;
 
     static itemcon? Roll(EquipmentRow? row, int fewest, int most, string? slotType = null, float ceiling = 1)
     {
@@ -82,7 +91,7 @@ public static partial class zhuangBei_att
             .OfType<string>();
 
         var piece = new itemcon { itemname = row.name, itemtable = table, jc_att = baseAttribute };
-        // The tool tip sets short lines two abreast, so they come first.
+        // A stable sort: the short texts come first, and each group keeps the order of its rolls.
         SetExtras(piece, [.. extras.OrderBy(text => text.Length >= LongExtra)]);
         return piece;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cloudroad.Game;
 
 /// <summary>Equipment attributes: their names, what worn pieces add up to, and the generators of new pieces.</summary>
@@ -9,6 +11,9 @@ public static partial class zhuangBei_att
         "必杀", "暴击抗性", "吸血", "连击", "物理伤害效果", "物理抗性", "魔法伤害效果", "魔法抗性", "封印命中", "封印抗性", "法术吸血", "必杀伤害",
     ];
 
+    /// <summary>Decoding a character's eighteen gems anew would cost more than all the rest of a stat.</summary>
+    static readonly ConditionalWeakTable<string, string> DecodedGems = [];
+
     /// <summary>The name by which item texts refer to an attribute.</summary>
     public static string gettype(att_type att) => (uint)att < DisplayNames.Length ? DisplayNames[(int)att] : "";
 
@@ -19,7 +24,8 @@ public static partial class zhuangBei_att
     public static int gete(myGame game, att_type att, int roleid) => Total(WornBy(game, roleid), att, ofCharacter: true);
 
     /// <summary>The total of an attribute over a pet's gear, in which gems do not count.</summary>
-    public static int get_bb_att(myGame game, att_type att, Dictionary<string, Items>? zblist) => Total(zblist, att, ofCharacter: false);
+    public static int get_bb_att(myGame game, att_type att, Dictionary<string, Items>? zblist) =>
+        Total(zblist, att, ofCharacter: false);
 
     /// <summary>What one inlaid gem, given as name, hyphen and level, adds to an attribute.</summary>
     public static int getBaoshiAtt(string name, att_type att)
@@ -90,10 +96,9 @@ public static partial class zhuangBei_att
 
     static bool AddGems(Items piece, att_type att, ref int sum)
     {
-        Span<char> buffer = stackalloc char[32];
         foreach (string encoded in piece.aocaolist)
         {
-            if (!AddGem(MathHelp.DnStr(encoded, buffer), att, ref sum))
+            if (!AddGem(DecodedGems.GetOrAdd(encoded, MathHelp.DnStr), att, ref sum))
                 return false;
         }
         return true;

@@ -33,7 +33,9 @@ public static class Bag
     /// <summary>Like <see cref="HasRoom"/>, for goods that may join a stack. A count of 0 is a single item.</summary>
     public static bool Fits(SaveList sav, string name, int count) => (count > 0 && StackOf(sav, name) is not null) || HasRoom(sav);
 
-    /// <summary>Appends a new row under the next id, in the lowest free cell. Null, with nothing appended, when the bag is full.</summary>
+    /// <summary>
+    /// Appends a new row under the next id, in the lowest free cell. Null, with nothing appended, when the bag is full.
+    /// </summary>
     public static itemcon? Add(SaveList sav, itemcon row)
     {
         if (!HasRoom(sav))
@@ -55,7 +57,9 @@ public static class Bag
         return true;
     }
 
-    /// <summary>Uses up one of an item: a stack shrinks, and the last of a stack or a single item goes. False without its row.</summary>
+    /// <summary>
+    /// Uses up one of an item: a stack shrinks, and the last of a stack or a single item goes. False without its row.
+    /// </summary>
     public static bool TakeOne(SaveList sav, int tid) => Take(sav, tid, 1);
 
     /// <summary>Like <see cref="TakeOne"/>, for several. False, with nothing taken, when the row holds too few.</summary>

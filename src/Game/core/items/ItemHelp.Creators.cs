@@ -7,7 +7,9 @@ public static partial class ItemHelp
     /// <summary>The names of the gems.</summary>
     public static readonly IReadOnlyList<string> baolist = ["光芒石", "黑宝石", "红玛瑙", "舍利子", "神秘石", "太阳石", "月亮石"];
 
-    /// <summary>Sets <paramref name="id"/> to the next item id and answers the lowest free bag cell; -1 when the bag is full.</summary>
+    /// <summary>
+    /// Sets <paramref name="id"/> to the next item id and answers the lowest free bag cell; -1 when the bag is full.
+    /// </summary>
     public static int get_itemCow_ID(SaveList sav, ref int id)
     {
         id = RowIds.Next(sav.itemlist, row => row.tid, first: 2);
@@ -24,11 +26,15 @@ public static partial class ItemHelp
         return stack;
     });
 
-    /// <summary>A skill book for the pet skill of a random id, <paramref name="max"/> excluded. Null when that id names no one skill.</summary>
-    public static itemcon? creat_ShouJue(SaveList sav, sData dt, int min, int max) => CreateBook(sav, dt, "魔兽要诀", Rng.Range(min, max));
+    /// <summary>
+    /// A skill book for the pet skill of a random id, <paramref name="max"/> excluded. Null when that id names no one skill.
+    /// </summary>
+    public static itemcon? creat_ShouJue(SaveList sav, sData dt, int min, int max) =>
+        CreateBook(sav, dt, "魔兽要诀", Rng.Range(min, max));
 
     /// <summary>Like <see cref="creat_ShouJue"/>, for the golden book.</summary>
-    public static itemcon? creat_jinseYaojue(SaveList sav, sData dt, int min, int max) => CreateBook(sav, dt, "金色要诀", Rng.Range(min, max));
+    public static itemcon? creat_jinseYaojue(SaveList sav, sData dt, int min, int max) =>
+        CreateBook(sav, dt, "金色要诀", Rng.Range(min, max));
 
     /// <summary>A random gem of level 1.</summary>
     public static itemcon? creat_baoshi(SaveList sav, sData dt) =>

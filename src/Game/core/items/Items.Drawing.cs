@@ -50,7 +50,8 @@ public partial class Items
             if (cc != "")
                 special ??= Package.Picture("Aitem/传承/" + item_name, optional: true);
         }
-        itemsourse = special ?? Package.Picture(IconPath(itemstat, item_name, itemstat == ItemStat.jiayuan ? remark : item_style, item_level));
+        string style = itemstat == ItemStat.jiayuan ? remark : item_style;
+        itemsourse = special ?? Package.Picture(IconPath(itemstat, item_name, style, item_level));
     }
 
     public void Draw()

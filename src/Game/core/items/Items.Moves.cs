@@ -70,7 +70,9 @@ public partial class Items
         EndCarrying();
     }
 
-    /// <summary>The save side of wearing; with <paramref name="es"/>, a weapon, it sets <paramref name="rid"/> to the character.</summary>
+    /// <summary>
+    /// The save side of wearing; with <paramref name="es"/>, a weapon, it sets <paramref name="rid"/> to the character.
+    /// </summary>
     /// <remarks>
     /// <paramref name="help"/> 1 takes item <paramref name="id1"/> off into bag cell <paramref name="id2"/>; 2 puts it on
     /// character <paramref name="id2"/>; 3 puts "item,character" on and takes "item,cell" off.

@@ -108,7 +108,9 @@ public static class CanonicalJson
         json.Append('"');
     }
 
-    /// <summary>The library refuses half a surrogate pair, which a name cut to length can end in; that must not cost a save.</summary>
+    /// <summary>
+    /// The library refuses half a surrogate pair, which a name cut to length can end in; that must not cost a save.
+    /// </summary>
     sealed class TextReader : JsonConverter<string>
     {
         public override string? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>

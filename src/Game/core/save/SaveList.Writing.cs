@@ -14,7 +14,9 @@ public partial class SaveList
         return save;
     }
 
-    /// <summary>Fills this fresh record for a new game, writes it and makes it the loaded save. It never replaces a save file.</summary>
+    /// <summary>
+    /// Fills this fresh record for a new game, writes it and makes it the loaded save. It never replaces a save file.
+    /// </summary>
     public bool Creat(string rolename, string remark)
     {
         if (Files.Exists(GetPersistentDataPath(FileName)))
