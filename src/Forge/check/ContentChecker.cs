@@ -32,6 +32,7 @@ public static class ContentChecker
         new SpellRule(),
         new IconRule(),
         new FixedAssetRule(),
+        new LoudnessRule(),
         new MapFilesRule(),
         new PlacementRule(),
         new TravelRule(),

@@ -7,5 +7,6 @@ public static class Families
         new Effects.EffectsFamily(),
         new Icons.IconsFamily(),
         new Windows.WindowFamily(),
+        new Sound.SoundFamily(),
     ];
 }
