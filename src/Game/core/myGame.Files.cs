@@ -21,7 +21,7 @@ public partial class myGame
     {
         yield return Wait.Frame;
 
-        switch (SaveLoader.Load())
+        switch (SaveLoader.Load(mayUpgrade: canflush))
         {
             case SaveLoadResult.Damaged:
                 messageInfo.setInfo("存档异常！！");

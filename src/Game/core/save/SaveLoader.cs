@@ -13,17 +13,17 @@ public enum SaveLoadResult
 /// <summary>Reads, upgrades, checks and backs up the save. A file that it refuses is left as it is.</summary>
 public static class SaveLoader
 {
-    public static SaveLoadResult Load()
+    public static SaveLoadResult Load(bool mayUpgrade = true)
     {
         string path = SaveList.GetPersistentDataPath(SaveList.FileName);
         if (!Files.Exists(path))
             return SaveLoadResult.NoFile;
         if (Read(path) is not { } save)
             return SaveLoadResult.Damaged;
-        if (save.ver is not (SaveList.FirstVersion or SaveList.CheckedVersion))
-            return SaveLoadResult.UnknownVersion;
 
-        bool upgrade = save.ver == SaveList.FirstVersion;
+        bool upgrade = mayUpgrade && save.ver == SaveList.FirstVersion;
+        if (!upgrade && save.ver != SaveList.CheckedVersion)
+            return SaveLoadResult.UnknownVersion;
         if (!upgrade && !save.checkMd5())
             return SaveLoadResult.WrongDigest;
         if (!IsPlayable(save))
