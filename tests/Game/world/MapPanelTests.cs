@@ -66,7 +66,9 @@ public class MapPanelTests : OnAField
         player.UntilOnMap();
 
         Assert.Equal((arrivesOn, writeFails ? Start : new Vector2(7155, 683)), (Scene.mapname, HeroOnMap));
-        Assert.Equal((left, writeFails), (Stored(talismans)?.itemnum, Game.flymap.isactive));
+        Assert.Equal(left, player.Saved.itemlist.Find(row => row.itemname == "飞行符")?.itemnum);
+        Assert.Equal(writeFails, Game.flymap.isactive);
+        player.AssertCellsMatchFile();
         Assert.Empty(Hero.moulist);
     }
 
@@ -83,17 +85,17 @@ public class MapPanelTests : OnAField
         }
 
         player.Until(toast: "坐标记录已满10个，请清空记录后再试！");
-        Assert.Equal(string.Join('-', Enumerable.Range(0, 10).Select(i => $"{700 + 150 * i}.400")), Stored(flags)!.jc_att);
+        Assert.Equal(string.Join('-', Enumerable.Range(0, 10).Select(i => $"{700 + 150 * i}.400")), Stored(flags).jc_att);
 
         player.Click(player.PictureAreas(FlagPoint)[0].Position + Vector2.One);
         player.UntilOnMap();
-        Assert.Equal((new Vector2(700, 400), 1, false), (HeroOnMap, Stored(flags)!.itemnum, Recorder.showthis));
+        Assert.Equal((new Vector2(700, 400), 1, false), (HeroOnMap, Stored(flags).itemnum, Recorder.showthis));
 
         Recorder.showMapPoint(flags);
         player.Frames();
         player.Click("清空坐标记录");
         player.Click("记录当前坐标");
-        Assert.Equal("700.400", Stored(flags)!.jc_att);
+        Assert.Equal("700.400", Stored(flags).jc_att);
         Assert.Single(player.PictureAreas(FlagPoint));
     }
 
@@ -111,17 +113,17 @@ public class MapPanelTests : OnAField
 
         Assert.Equal(!writeFails, player.Sees("添加失败，不在目标地图！"));
         Assert.False(player.Sees("添加成功") || player.SeesPicture(FlagPoint));
-        Assert.True(string.IsNullOrEmpty(Stored(flags)!.jc_att));
+        Assert.True(string.IsNullOrEmpty(Stored(flags).jc_att));
     }
 
-    static itemcon? Stored(Items item) => Bag.Find(Save.getIt()!, item.id);
+    itemcon Stored(Items item) => Bag.Find(player.Device.StoredSave(), item.id)!;
 
     Items GiveFlags(string map) => Give(Data.item_wupin.First(row => row.name.EndsWith("导标旗")).name, 2, $"场景：{map}");
 
     Items Give(string name, int count, string? effect = null)
     {
-        var row = Save.Make(save =>
+        Save.Change(save =>
             Bag.Add(save, new itemcon { itemname = name, itemtable = "item_wupin", itemnum = count, itemeffect = effect }));
-        return ItemHelp.itemSaveToitems(Game, row!, Data)!;
+        return player.Cell(name);
     }
 }

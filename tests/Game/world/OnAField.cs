@@ -3,8 +3,9 @@ using Cloudroad.Game.NavMesh;
 namespace Cloudroad.Game.Tests;
 
 /// <summary>
-/// A new game whose first map has been given a plain mesh and cleared of people and portals: a field with one house, and an island
-/// in the north-west that cannot be reached. The hero stands west of the house.
+/// A new game, with three partners off the team, whose first map has been given a plain mesh and cleared of people and
+/// portals: a field with one house, and an island in the north-west that cannot be reached.
+/// The hero stands west of the house.
 /// </summary>
 public abstract class OnAField : IDisposable
 {
@@ -14,7 +15,8 @@ public abstract class OnAField : IDisposable
 
     protected static readonly Vector2 Start = new(1000, 800);
 
-    protected readonly Player player = Player.NewGame();
+    protected readonly Player player = Player.From(
+        Saves.New().WithPartner("飞燕女", onTeam: false).WithPartner("英女侠", onTeam: false).WithPartner("龙太子", onTeam: false));
 
     protected OnAField()
     {

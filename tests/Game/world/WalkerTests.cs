@@ -80,8 +80,6 @@ public class WalkerTests : OnAField
     [Fact]
     public void Followers_trail_in_roster_order_and_catch_up_when_lost()
     {
-        var roster = Game.mainScreen.rolepanel.rolelist;
-        roster.AddRange([Partner(2, "飞燕女"), Partner(3, "英女侠"), Partner(4, "龙太子")]);
         Save.Change(save => (save.teamlist[5].rid, save.teamlist[6].rid, save.teamlist[0].rid) = (4, 2, 3));
         Scene.initRoleFriend();
         Assert.Equal([2, 4], Scene.steplist.Select(follower => follower.rol!.id));
@@ -103,7 +101,7 @@ public class WalkerTests : OnAField
     {
         Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 600)));
         var follower = new friRoleStep(Game);
-        follower.initStep(Partner(2, "飞燕女"), null, isfri: true);
+        follower.initStep(Game.mainScreen.rolepanel.rolelist[1], null, isfri: true);
         Scene.steplist.Add(follower);
         Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 400)));
         player.Until(() => follower.isStep);
@@ -125,6 +123,4 @@ public class WalkerTests : OnAField
         player.Frames();
         Assert.False(player.SeesPicture("称号/"));
     }
-
-    Role Partner(int id, string role) => new(Game) { id = id, name = role, remarkname = role };
 }
