@@ -59,7 +59,11 @@ public sealed partial class MapDraw
 
         mplist.AddRange(data.mapJump.Where(row => row.desname == mapname).Select(row => new MapJump(game).initJump(row)));
         mplist.AddRange(data.maphouseJump.Where(row => row.desname == mapname).Select(row => new MapJump(game).initJumphouse(row)));
-        npclist.AddRange(data.mapacter.Where(row => row.mapname == mapname).Select(row => new NpcActer(game, row, data)));
+
+        // An NPC that has been given no place is left out; the content checker names it.
+        npclist.AddRange(data.mapacter
+            .Where(row => row.mapname == mapname && Cells.TryPoint(row.mappoint, out _))
+            .Select(row => new NpcActer(game, row, data)));
         AddGuarded(figterlist, save.taskfightlist
             .Where(row => row.mapname == mapname)
             .Select(row => new NpcFigter(game, row, data)));
