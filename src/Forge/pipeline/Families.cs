@@ -5,6 +5,7 @@ public static class Families
     public static IReadOnlyList<IFamily> All { get; } =
     [
         new Effects.EffectsFamily(),
+        new Maps.MapsFamily(),
         new Icons.IconsFamily(),
         new Windows.WindowFamily(),
         new Sound.SoundFamily(),

@@ -1,0 +1,109 @@
+using NetTopologySuite.Geometries;
+
+namespace Cloudroad.Forge.Maps;
+
+/// <summary>The distance from any point of a map to the rim of an area, in map pixels: negative inside it.</summary>
+public sealed class DistanceField
+{
+    public const int Step = 4;
+    const float Far = 2000;
+
+    readonly float[] cells;
+    readonly int columns;
+    readonly int rows;
+
+    public DistanceField(Geometry area, int width, int height)
+    {
+        (columns, rows) = (width / Step + 2, height / Step + 2);
+        cells = new float[columns * rows];
+        if (area.IsEmpty)
+        {
+            Array.Fill(cells, Far);
+            return;
+        }
+
+        using var bitmap = new SKBitmap(columns, rows, SKColorType.Alpha8, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            using var path = Shapes.ToPath(area);
+            using var paint = new SKPaint { IsAntialias = true };
+            canvas.Clear();
+            canvas.Translate(0.5f, 0.5f);
+            canvas.Scale(1f / Step);
+            canvas.DrawPath(path, paint);
+        }
+
+        var cover = bitmap.GetPixelSpan();
+        var inside = new float[cells.Length];
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var part = cover[i / columns * bitmap.RowBytes + i % columns] / 255f;
+            cells[i] = part > 0 ? (1 - part) * Step : Far;
+            inside[i] = part < 1 ? part * Step : Far;
+        }
+
+        Spread(cells);
+        Spread(inside);
+        for (var i = 0; i < cells.Length; i++)
+        {
+            cells[i] = cells[i] > Step ? cells[i] - Step / 2f : inside[i] > Step ? Step / 2f - inside[i] : (cells[i] - inside[i]) / 2;
+        }
+    }
+
+    public float this[Vector2 at] => this[at.X, at.Y];
+
+    public float this[float x, float y]
+    {
+        get
+        {
+            x = Math.Clamp(x / Step, 0, columns - 1.01f);
+            y = Math.Clamp(y / Step, 0, rows - 1.01f);
+            var i = (int)y * columns + (int)x;
+            var (u, v) = (x - (int)x, y - (int)y);
+            return float.Lerp(float.Lerp(cells[i], cells[i + 1], u), float.Lerp(cells[i + columns], cells[i + columns + 1], u), v);
+        }
+    }
+
+    /// <summary>The least distance found anywhere in a box.</summary>
+    public float Least(SKRect box)
+    {
+        var (across, down) = ((int)(box.Width / 24) + 1, (int)(box.Height / 24) + 1);
+        var least = Far;
+        for (var j = 0; j <= down; j++)
+        {
+            for (var i = 0; i <= across; i++)
+            {
+                least = Math.Min(least, this[box.Left + box.Width * i / across, box.Top + box.Height * j / down]);
+            }
+        }
+
+        return least;
+    }
+
+    /// <summary>Two sweeps, each carrying distances on from the cells already passed.</summary>
+    void Spread(float[] field)
+    {
+        const float diagonal = Step * 1.4142f;
+        foreach (var way in (int[])[1, -1])
+        {
+            for (var row = 0; row < rows; row++)
+            {
+                var start = way > 0 ? row * columns : field.Length - 1 - row * columns;
+                for (var column = 0; column < columns; column++)
+                {
+                    var i = start + way * column;
+                    var best = column > 0 ? float.MinNative(field[i], field[i - way] + Step) : field[i];
+                    if (row > 0)
+                    {
+                        var above = i - way * columns;
+                        best = float.MinNative(best, field[above] + Step);
+                        best = column > 0 ? float.MinNative(best, field[above - way] + diagonal) : best;
+                        best = column < columns - 1 ? float.MinNative(best, field[above + way] + diagonal) : best;
+                    }
+
+                    field[i] = best;
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using NetTopologySuite.Geometries;
+
+namespace Cloudroad.Forge.Maps;
+
+/// <summary>The bare land of a plan: what is ground, water, road, bridge and wall before any prop stands on it.</summary>
+public sealed class Terrain
+{
+    const float BridgeFooting = 22;
+
+    public Terrain(MapPlan plan)
+    {
+        var whole = Shapes.Box(new SKRect(-40, -120, plan.Width + 40, plan.Height + 40));
+        var land = Land(plan);
+        Liquid = Shapes.Union([
+            .. plan.Lakes.Select(lake => Shapes.Blob(lake, 0.2f)),
+            .. plan.Rivers.Select(river => Shapes.Meander(river.Points, river.Width / 2, 0.25f)),
+            .. plan.Seas.Select(Shapes.Coast),
+            .. plan.Surround == Surround.Void ? [whole.Difference(land)] : Array.Empty<Geometry>(),
+        ]);
+        Floor = land.Difference(Liquid);
+
+        var spanned = Liquid.Buffer(BridgeFooting, 2);
+        Bridges = [.. plan.Roads.SelectMany(road => Shapes.Lines(Shapes.Line(road.Points).Intersection(spanned))
+            .Where(span => Polyline.Length(span) > 2 * BridgeFooting + 8)
+            .Select(span => road with { Points = span, Width = Math.Clamp(road.Width, 66, 110) }))];
+
+        var roads = Shapes.Union(plan.Roads.Select(road => Shapes.Line(road.Points).Buffer(road.Width / 2, 3)));
+        Walls = [.. plan.Walls.SelectMany(wall =>
+            Shapes.Lines(Shapes.Line(wall.Points).Difference(roads)).Select(part => wall with { Points = part }))];
+
+        var paving = Paving(plan, Surface.Flags).Union(Paving(plan, Surface.Tiles));
+        ToFloor = Field(Floor);
+        ToLiquid = Field(Liquid);
+        ToRoad = Field(roads);
+        ToEarth = Field(Shapes.Union([Paving(plan, Surface.Earth), Paving(plan, Surface.Crops), paving]));
+        ToKept = Field(Shapes.Union([
+            roads, paving, Paving(plan, Surface.Crops), .. plan.Emblems.Select(emblem => Shapes.Blob(emblem, 0))]));
+        WallFeet = Shapes.Union(Walls.SelectMany(wall => new[] { 0, wall.Style == WallStyle.Fence ? 8 : 26 }.Select(behind =>
+            Shapes.Band(wall.Points.Select(at => at - new Vector2(0, behind)), Math.Max(30, WallPiece.Thickness(wall.Style))))));
+        ToWall = Field(WallFeet);
+
+        DistanceField Field(Geometry area) => new(area, plan.Width, plan.Height);
+    }
+
+    /// <summary>Dry, open ground.</summary>
+    public Geometry Floor { get; }
+
+    public Geometry Liquid { get; }
+    public Geometry WallFeet { get; }
+    public List<Way> Bridges { get; }
+
+    /// <summary>The plan's walls, with gaps where roads pass.</summary>
+    public List<WallLine> Walls { get; }
+
+    public DistanceField ToFloor { get; }
+    public DistanceField ToLiquid { get; }
+    public DistanceField ToRoad { get; }
+    public DistanceField ToWall { get; }
+
+    /// <summary>To ground that is trodden bare, tilled or paved.</summary>
+    public DistanceField ToEarth { get; }
+
+    /// <summary>To roads, paving and fields, which scattered props keep off.</summary>
+    public DistanceField ToKept { get; }
+
+    /// <summary>All that the plan covers with one surface.</summary>
+    public static Geometry Paving(MapPlan plan, Surface surface) => Shapes.Union([
+        .. plan.Roads.Where(road => road.Surface == surface).Select(road => Shapes.Line(road.Points).Buffer(road.Width / 2, 3)),
+        .. plan.Glades.Where(glade => glade.Surface == surface)
+            .Select(glade => Shapes.Blob(glade, surface == Surface.Tiles ? 0 : 0.12f)),
+        .. plan.Yards.Where(yard => yard.Surface == surface).Select(yard => Oblique.Plot(yard.Area)),
+    ]);
+
+    static Geometry Land(MapPlan plan)
+    {
+        var roads = plan.Roads.Where(road => road.HasVerge);
+        var drawn = plan.Lands.Select(Shapes.Polygon);
+        if (plan.IsIndoors)
+        {
+            return Shapes.Union([
+                .. drawn, .. plan.Glades.Select(Shapes.Octagon),
+                .. roads.Select(road => Shapes.Line(road.Points).Buffer(road.Width / 2, 1)),
+            ]);
+        }
+
+        var land = Shapes.Union([
+            .. plan.Walls.Any(wall => wall.Style == WallStyle.Rampart) ? drawn : plan.Lands.Select(Shapes.Coast),
+            .. plan.Glades.Select(glade => Shapes.Blob(glade with { Radius = glade.Radius + new Vector2(30) }, 0.2f)),
+            .. plan.Yards.Select(yard => Oblique.Plot(yard.Area).Buffer(40, 2)),
+            .. roads.Select(road => Shapes.Meander(road.Points, road.Width / 2 + plan.Verge, plan.Verge > 40 ? 0.36f : 0.1f)),
+        ]);
+
+        // Slivers between two stretches of land are too thin to hold a tree, and would stop the hero for no visible reason.
+        return land.Buffer(28, 3).Buffer(-28, 3);
+    }
+}
