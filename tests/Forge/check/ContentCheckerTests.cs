@@ -29,7 +29,7 @@ public sealed class ContentCheckerTests : IDisposable
     [InlineData("item_wupin", 2, "zlev", "1", "the market cannot sell")]
     [InlineData("item_wupin", 1, "info", "\U0010FFFD", "the font has no character")]
     [InlineData("jfshoplist", 1, "name", "修炼果", "the points exchange cannot sell")]
-    [InlineData("zbcclist", 1, "att1", "力量5", "is not an attribute")]
+    [InlineData("zbcclist", 1, "att1", "运气+5", "is not an attribute")]
     [InlineData("shimen_wupinlist", 1, "name", "神兜兜", "no shopkeeper sells")]
     [InlineData("shimen_petlist", 1, "name", "鬼将", "cannot capture")]
     [InlineData("mapacter", 1, "action1", "huishou", "does not understand")]

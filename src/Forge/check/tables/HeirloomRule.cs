@@ -8,6 +8,8 @@ sealed partial class HeirloomRule : IContentRule
 {
     const int LongestName = 7;
 
+    static readonly HashSet<string> Attributes = [.. Enum.GetValues<att_type>().Select(zhuangBei_att.gettype)];
+
     public IEnumerable<Fault> Check(CheckedContent content)
     {
         foreach (var heirloom in content.Data.zbcclist)
@@ -24,7 +26,7 @@ sealed partial class HeirloomRule : IContentRule
             }
 
             string?[] cells = [heirloom.jc_att, heirloom.att1, heirloom.att2, heirloom.att3, heirloom.att4, heirloom.att5, heirloom.att6];
-            foreach (var cell in cells.OfType<string>().Where(cell => !Attribute().IsMatch(cell)))
+            foreach (var cell in cells.OfType<string>().Where(cell => !Attributes.Contains(Attribute().Match(cell).Groups["name"].Value)))
             {
                 yield return content.At(heirloom, $"'{cell}' is not an attribute, a plus sign and a whole number");
             }
