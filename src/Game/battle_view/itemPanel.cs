@@ -47,7 +47,7 @@ public sealed class itemPanel(myGame game)
         for (int i = 0; showThis && i < itemlist.Count; i++)
         {
             var item = itemlist[i];
-            (item.visble, item.fightitemP, item.location) = (true, this, Cell(i).Position);
+            (item.visble, item.isControlItem, item.fightitemP, item.location) = (true, false, this, Cell(i).Position);
             item.Update();
         }
     }

@@ -1,57 +1,150 @@
-// PENDING
 namespace Cloudroad.Game;
 
-public partial class ItemBag(myGame game) : Window(game, "ItemBag", new Rect(400, 120, 600, 600), null, new Vector2(560, 10))
+/// <summary>The bag: its 120 cells, every character's equipment slots, and the window that shows them.</summary>
+public sealed partial class ItemBag
 {
-    public List<Items> itemlist = [];
-    public Dictionary<int, zbclass> zblist = [];
-    public Dictionary<string, Items> zbitemlist = [];
-    public Items? select_item;
-    public Role? role;
-    public void initRoleBtn() { }
+    /// <summary>The bag's cells. Moves exchange their numbers, so the list's order means nothing.</summary>
+    public readonly List<Items> itemlist = [];
 
+    /// <summary>Every character's equipment, by id.</summary>
+    public readonly Dictionary<int, zbclass> zblist = [];
+
+    /// <summary>A tab for each character on the team.</summary>
+    public readonly List<RoleBtn> rbtnlist = [];
+
+    /// <summary>What the 任务 tab lists. No task hands out an item of its own.</summary>
+    public readonly List<Items> taskitemlist = [];
+
+    /// <summary>The item that the player is carrying.</summary>
+    public Items? select_item;
+
+    /// <summary>The selected character's equipment slots.</summary>
+    public Dictionary<string, Items> zbitemlist { get; private set; } = [];
+
+    /// <summary>The selected character, whose equipment shows and on whom items are used.</summary>
+    public Role? role { get; private set; }
+
+    /// <summary>The lowest empty cell; null, with the full-bag toast, when there is none.</summary>
     public Items? emptyItem
     {
         get
         {
-            Items? cell = itemlist.Where(item => item.IsEmpty).MinBy(item => item.item_cow);
-            if (cell is null)
+            var lowest = itemlist.Where(cell => cell.IsEmpty).MinBy(cell => cell.item_cow);
+            if (lowest is null)
+            {
                 myGame.messageInfo.setInfo(Bag.FullMessage);
-            return cell;
+            }
+
+            return lowest;
         }
     }
 
-    public void addItem(itemcon its, sData dt) => Bag.Refresh(Static_info.save!, its);
+    List<Role> Roster => game.mainScreen.rolepanel.rolelist;
 
-    public void setItem(List<itemcon> rows)
+    /// <summary>Builds the cells from the rows that lie in the bag. A row that no table describes stays in the save, unseen.</summary>
+    public void setItem(List<itemcon> itlist)
     {
-        for (int number = 0; number < Bag.CellCount; number++)
+        var data = dtData.getIt();
+        var cells = new Items?[Bag.CellCount];
+        var homeless = new List<itemcon>();
+        foreach (var row in itlist)
         {
-            Items cell = ItemOf(rows.Find(row => row.itemcow == number));
+            if (row.itemcow is >= 0 and < Bag.CellCount && cells[row.itemcow] is null)
+            {
+                cells[row.itemcow] = ItemHelp.itemSaveToitems(game, row, data);
+            }
+            else
+            {
+                homeless.Add(row);
+            }
+        }
+
+        for (var number = 0; number < cells.Length; number++)
+        {
+            var cell = cells[number] ?? EmptyCell();
             cell.SetCell(number);
             itemlist.Add(cell);
         }
-    }
 
-    public void setZBItem(List<itemcon> rows, SaveList save)
-    {
-        foreach (Role member in game.mainScreen.rolepanel.rolelist)
+        // Two rows on one cell would hide one of the items for good.
+        if (homeless.Count > 0)
         {
-            List<Items> worn = [.. rows.Where(row => row.iszb_id == member.id).Select(ItemOf)];
-            zblist[member.id] = new zbclass();
-            foreach (string key in "maozi xianglian wuqi yifu yaodai xiezi jiezhi ershi peishi shouzhuo taozhang shenhua".Split(' '))
-            {
-                Items slot = worn.Find(item => item.zb_buwei == key) ?? ItemOf(null);
-                slot.iszb = 1;
-                zblist[member.id].zbitlist[key] = slot;
-            }
+            Save.Change(save => homeless.ForEach(row => Bag.PutBack(save, row)));
         }
-        role = game.mainScreen.rolepanel.zrole;
-        zbitemlist = zblist[role.id].zbitlist;
     }
 
-    Items ItemOf(itemcon? row) =>
-        (row is null ? null : ItemHelp.itemSaveToitems(game, row, dtData.getIt())) ?? new Items(this, game, "", ItemStat.none);
+    /// <summary>Builds every character's equipment slots from the worn rows, and selects the hero.</summary>
+    public void setZBItem(List<itemcon> itlist, SaveList sav)
+    {
+        foreach (var member in Roster)
+        {
+            AddCharacter(member, itlist.Where(row => row.iszb_id == member.id));
+        }
 
-    protected override void DrawContent() { }
+        FollowTeam(sav);
+    }
+
+    /// <summary>Gives a character its twelve slots, with the given rows in them.</summary>
+    public void AddCharacter(Role member, IEnumerable<itemcon> worn)
+    {
+        var slots = (zblist[member.id] = new zbclass()).zbitlist;
+        var pieces = worn.Select(row => ItemHelp.itemSaveToitems(game, row, dtData.getIt())).OfType<Items>().ToList();
+        foreach (var (key, _, _) in ItemBagLayout.Slots)
+        {
+            var slot = slots[key] = pieces.Find(piece => piece.zb_buwei == key) ?? EmptyCell();
+            (slot.iszb, slot.zb_roleid, slot.visble) = (1, member.id, true);
+        }
+    }
+
+    /// <summary>Has the bag show a row that is already in the save.</summary>
+    public void addItem(itemcon its, sData dt)
+    {
+        if (Save.getIt() is { } save)
+        {
+            Bag.Refresh(save, its);
+        }
+    }
+
+    /// <summary>Brings the character tabs in line with the team.</summary>
+    public void initRoleBtn()
+    {
+        if (Save.getIt() is { } save)
+        {
+            FollowTeam(save);
+        }
+    }
+
+    /// <summary>Selects a character.</summary>
+    public void roleBtn_OnClick(RoleBtn? rbt, Role po)
+    {
+        rbtnlist.ForEach(button => button.isactive = button == rbt);
+        if (!zblist.ContainsKey(po.id))
+        {
+            AddCharacter(po, []);
+        }
+
+        (role, zbitemlist) = (po, zblist[po.id].zbitlist);
+    }
+
+    void FollowTeam(SaveList save)
+    {
+        bool IsOnTeam(Role? member) => save.teamlist.Exists(slot => slot.index > team.PetSlots && slot.rid == member?.id);
+
+        rbtnlist.RemoveAll(button => !IsOnTeam(button.po));
+        foreach (var member in Roster.Where(member => IsOnTeam(member) && !rbtnlist.Exists(button => button.po?.id == member.id)))
+        {
+            var button = new RoleBtn(game);
+            button.setrole(member);
+            button.OnClick += roleBtn_OnClick;
+            rbtnlist.Add(button);
+        }
+
+        var lit = rbtnlist.Find(button => button.isactive) ?? rbtnlist.FirstOrDefault();
+        if ((lit?.po ?? Roster.FirstOrDefault()) is { } selected)
+        {
+            roleBtn_OnClick(lit, selected);
+        }
+    }
+
+    Items EmptyCell() => new(this, game, "", ItemStat.none);
 }

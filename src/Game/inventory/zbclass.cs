@@ -1,7 +1,8 @@
-// PENDING
 namespace Cloudroad.Game;
 
-public class zbclass
+/// <summary>One character's equipment.</summary>
+public sealed class zbclass
 {
-    public Dictionary<string, Items> zbitlist = [];
+    /// <summary>The twelve slots, by key. One with nothing worn holds an empty cell.</summary>
+    public readonly Dictionary<string, Items> zbitlist = [];
 }

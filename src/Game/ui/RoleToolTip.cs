@@ -8,9 +8,11 @@ public sealed class RoleToolTip(myGame game)
     public bool showthis;
 
     readonly Style _style = Package.Skin("labfont/buttonsty5").Label;
-    string _text = "";
     Vector2? _corner;
     int _width;
+
+    /// <summary>The text last shown.</summary>
+    public string info { get; private set; } = "";
 
     /// <summary>Shows a text with its top-left corner at a point.</summary>
     public void setInfo(string info, Vector2 point)
@@ -23,7 +25,7 @@ public sealed class RoleToolTip(myGame game)
     /// <summary>Shows a text at the right edge of the screen, below the pointer.</summary>
     public void setInfo(string info)
     {
-        _text = info;
+        this.info = info;
         _corner = null;
         _width = (int)Gui.Measure(info, _style).X;
         showthis = true;
@@ -35,7 +37,7 @@ public sealed class RoleToolTip(myGame game)
         {
             var corner = _corner ?? new Vector2(myGame.s_width - _width, (int)game.mosPoint.Y + 60);
             TipFrame.Draw(new Rect(corner, new Vector2(_width, Height)));
-            Gui.Label(corner + new Vector2(10, 4), _text, _style);
+            Gui.Label(corner + new Vector2(10, 4), info, _style);
         }
     }
 }

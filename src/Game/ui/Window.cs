@@ -63,6 +63,9 @@ public abstract class Window
     /// <summary>While this holds, an open window neither takes input nor is drawn.</summary>
     protected virtual bool Suspended => false;
 
+    /// <summary>While this fails, an open window is drawn but owns no input.</summary>
+    protected virtual bool TakesInput => true;
+
     /// <summary>The pointer, from the window's corner.</summary>
     protected Vector2 LocalPointer => game.mosPoint - Corner;
 
@@ -132,7 +135,7 @@ public abstract class Window
         FollowPress();
         Static_info.mouseStop |= HoldsPointer;
         UpdateWhileOpen();
-        ispf = FormName.Length == 0 || FormPop.peek_form(FormName);
+        ispf = TakesInput && (FormName.Length == 0 || FormPop.peek_form(FormName));
         if (!ispf)
         {
             return;
@@ -154,6 +157,17 @@ public abstract class Window
 
         UpdateContent();
         _close.Update();
+    }
+
+    /// <summary>The per-frame step, to run before those of everything under the window: no click falls through it.</summary>
+    public void UpdateOnTop()
+    {
+        var covered = isVisble && Bounds.Contains(game.mosPoint);
+        update();
+        if (covered)
+        {
+            myGame.left_clickOne = myGame.right_clickOne = false;
+        }
     }
 
     /// <summary>The fixed step.</summary>

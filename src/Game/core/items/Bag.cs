@@ -113,6 +113,5 @@ public static class Bag
         // Copying would take these from the new object, but they belong to the cell.
         (shown.location, shown.itemCollectPanel) = (cell.location, cell.itemCollectPanel);
         cell.copyItem(shown);
-        cell.cansell = shown.cansell;
     }
 }

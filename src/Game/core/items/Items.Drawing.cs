@@ -11,15 +11,18 @@ public partial class Items
     /// <summary>Where the icon was last drawn.</summary>
     public Rect rectangle;
 
-    /// <summary>The icon's place: fitted into a square, keeping its aspect, in the middle of the cell.</summary>
-    public Rect getItemLocation
+    public Rect getItemLocation => IconArea(location, itemsourse);
+
+    /// <summary>An icon's place: fitted into a square, keeping its aspect, in the middle of the cell at a corner.</summary>
+    public static Rect IconArea(Vector2 cell, Picture? icon)
     {
-        get
-        {
-            Vector2 size = itemsourse?.Size ?? Vector2.One;
-            return Rect.Around(location + new Vector2(Side / 2), size * IconSide / Math.Max(size.X, size.Y));
-        }
+        Vector2 size = icon?.Size ?? Vector2.One;
+        return Rect.Around(cell + new Vector2(Side / 2), size * IconSide / Math.Max(size.X, size.Y));
     }
+
+    /// <summary>Draws one of the two phases of the frame that blinks round the cell under the pointer.</summary>
+    public static void DrawHoverFrame(Vector2 cell, int phase) =>
+        Gui.Picture(new Rect(cell.X, cell.Y + 1, 100, 100), Package.Picture("mainUI/效果/选择效果"), Frame(phase, 2));
 
     /// <summary>The path of an item's icon. For a furnishing, <paramref name="style"/> is its picture folder.</summary>
     public static string IconPath(ItemStat kind, string name, string style = "", int level = 0) => kind switch
@@ -61,7 +64,7 @@ public partial class Items
         if (!IsEmpty)
             DrawItem();
         if (mouseenter)
-            Gui.Picture(new Rect(location.X, location.Y + 1, 100, 100), Package.Picture("mainUI/效果/选择效果"), Frame(selectint, 2));
+            DrawHoverFrame(location, selectint);
     }
 
     static Rect Frame(int index, int count) => new((float)index / count, 0, 1f / count, 1);

@@ -92,19 +92,11 @@ public partial class Items
             shopItemCollect?.setData(this);
         else if (!isbbzb)
         {
-            Use();
+            UseItem.Use(game, this);
             return true;
         }
         HideToolTip();
         return false;
-    }
-
-    void Use()
-    {
-        if (itemstat is ItemStat.pengreng or ItemStat.yaopin)
-            UseItem.useYaoPin(game, this);
-        else if (itemstat == ItemStat.wupin)
-            UseItem.useWupin(game, this);
     }
 
     void Hover()
@@ -121,11 +113,6 @@ public partial class Items
     void Leave()
     {
         mouseenter = false;
-        if (game.itemtooltip.item != this)
-            return;
-        // The tool tip has to outlive the pointer's leaving the cell, or its use button could never be reached.
-        bool onUseButton = IsBagOrSlot && !string.IsNullOrEmpty(cmd) && !game.itemtooltip.checkclick();
-        if (!onUseButton)
-            HideToolTip();
+        game.itemtooltip.Leave(this);
     }
 }

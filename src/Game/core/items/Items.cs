@@ -103,7 +103,7 @@ public partial class Items(ItemBag? roleItem, myGame game, string itemname, Item
         (itemstat, id, item_name, itemsourse) = (it.itemstat, it.id, it.item_name, it.itemsourse);
         (remark, effect, cmd, yaopin_act) = (it.remark, it.effect, it.cmd, it.yaopin_act);
         (_itemnum, _item_level, qh_level, exp) = (it._itemnum, it._item_level, it.qh_level, it.exp);
-        (zb_buwei, item_style, zb_roleid) = (it.zb_buwei, it.item_style, it.zb_roleid);
+        (zb_buwei, item_style, zb_roleid, cansell) = (it.zb_buwei, it.item_style, it.zb_roleid, it.cansell);
         (item_jcAtt, item_attribute, aocao, aocaolist) = (it.item_jcAtt, it.item_attribute, it.aocao, it.aocaolist);
         (fumo, texiao, taozhang_name, cc, tz) = (it.fumo, it.texiao, it.taozhang_name, it.cc, it.tz);
         (location, shopItemCollect, itemCollectPanel) = (it.location, it.shopItemCollect, it.itemCollectPanel);

@@ -28,17 +28,6 @@ public sealed class messageBox(myGame game) : Window(game, "", messageBoxLayout.
         Open();
     }
 
-    /// <summary>The per-frame step, to run before those of everything under the dialog: no click falls through it.</summary>
-    public void UpdateOnTop()
-    {
-        var covered = isVisble && Bounds.Contains(game.mosPoint);
-        update();
-        if (covered)
-        {
-            myGame.left_clickOne = myGame.right_clickOne = false;
-        }
-    }
-
     protected override void DrawContent()
     {
         Label(messageBoxLayout.Question, info, _style);

@@ -1,0 +1,164 @@
+namespace Cloudroad.Game;
+
+public sealed partial class ItemDescription
+{
+    const string TitleSkin = "labfont/itemtipname", BaseSkin = "labfont/itemtipf4", ExtraSkin = "labfont/itemtipf5";
+    const string SocketSkin = "labfont/itemtipf6", ActiveSkin = "labfont/attlab_t_limegreen", IdleSkin = "labfont/attlab_t_gray";
+
+    static readonly Rgba SetColor = Rgba.Hex(0x32cd32);
+
+    /// <summary>The weapons that gain proficiency.</summary>
+    static readonly HashSet<string> NamedWeapons = ["擒龙", "弑皇", "朝夕", "裂天", "浮犀", "九霄", "离钩", "星瀚", "醍醐", "碎寂", "霜陨", "鸣鸿"];
+
+    /// <summary>Gems that have a description but no effect, with the element they speak of.</summary>
+    static readonly Dictionary<string, string> ElementGems = new() { ["红宝石"] = "火", ["黄宝石"] = "雷", ["蓝宝石"] = "水", ["绿宝石"] = "土" };
+
+    /// <summary>The enhancement level of a piece, or the level of a gem.</summary>
+    int Enhancement => MathHelp.Dnint(_item.qh_level);
+
+    /// <summary>The colour of the name of a piece with that many extra attributes.</summary>
+    public static Rgba getNameColor(int cout) => Rgba.Hex(cout switch
+    {
+        <= 1 => 0xffffff,
+        2 => 0x06faff,
+        3 => 0xbc02bc,
+        4 => 0xfa00fc,
+        5 => 0xf53107,
+        _ => 0xfc9d04,
+    });
+
+    /// <summary>What an inlaid gem, given as name, hyphen and level, is said to add; empty for anything else.</summary>
+    public static string getBaoshiAtt(string name)
+    {
+        if (name.Split('-') is not [var gem, var levelText] || !Cells.TryInt(levelText, out var level))
+        {
+            return "";
+        }
+
+        if (ElementGems.TryGetValue(gem, out var element))
+        {
+            return $"{element}系抗性+{4 * level}%";
+        }
+
+        return Enum.GetValues<att_type>().Where(attribute => zhuangBei_att.GemOf(attribute).Name == gem)
+            .Select(attribute => $"{zhuangBei_att.gettype(attribute)}+{zhuangBei_att.GemOf(attribute).PerLevel * level}")
+            .FirstOrDefault("");
+    }
+
+    void WriteEquipment(int setPieces)
+    {
+        WriteTitle();
+        EndTitle(54);
+        Paragraph(_item.remark, RemarkSkin, RemarkWidth);
+        if (_item.tz.Length > 0)
+        {
+            WriteExtras("【套装属性】");
+            return;
+        }
+
+        WriteEffect();
+        WriteBase();
+        WriteExtras("【附加属性】");
+        _y += 8;
+        WriteSockets();
+        _y += 4;
+        if (_item.fumo.Length > 0)
+        {
+            Line("【附魔效果】", HeadingSkin, step: 44);
+            Line(_item.fumo, "labfont/fumo");
+        }
+
+        _y += 4;
+        if (_item.texiao.Length > 0)
+        {
+            Line("特效：" + _item.texiao, SpecialSkin);
+        }
+
+        if (NamedWeapons.Contains(_item.item_name))
+        {
+            Line($"熟练度：{_item.exp}/{Enhancement * 1000 + 1000}", "labfont/itemtipf11");
+        }
+
+        WriteSet(setPieces);
+        WriteInheritance();
+    }
+
+    void WriteTitle()
+    {
+        if (_item.cc.Length > 0)
+        {
+            foreach (var (index, character) in _item.cc.Index())
+            {
+                Put($"{character}", $"guiskin/t{Math.Min(index + 1, 5)}", new Vector2(50 * index, 0));
+            }
+
+            return;
+        }
+
+        var (title, color) = _item switch
+        {
+            { taozhang_name.Length: > 0 } => ($"{_item.taozhang_name}の{_item.item_name}", SetColor),
+            { tz.Length: > 0 } => (_item.tz, SetColor),
+            _ => (_item.item_name, getNameColor(_item.item_attribute.Count)),
+        };
+        Put(_item.qh_level.Length > 0 ? $"{title}+{Enhancement}" : title, TitleSkin, color: color);
+    }
+
+    void WriteBase()
+    {
+        Line("【基础属性】", HeadingSkin, step: 32);
+        var width = Put(_item.item_jcAtt, BaseSkin, new Vector2(Indent, 0));
+        if (_item.qh_level.Length > 0 && _item.item_jcAtt.Split('+') is [_, var amount] && Cells.TryInt(amount, out var value))
+        {
+            Put($"(+{MathHelp.getQH_count(Enhancement, value)})", BaseSkin, new Vector2(34 + width, 0));
+        }
+
+        _y += 44;
+    }
+
+    void WriteExtras(string heading)
+    {
+        Line(heading, HeadingSkin);
+        _item.item_attribute.ForEach(extra => Line(extra, ExtraSkin, Indent));
+    }
+
+    void WriteSockets()
+    {
+        if (_item.aocao > 0)
+        {
+            Line($"【孔位 {_item.aocaolist.Count}/{_item.aocao}】", HeadingSkin);
+        }
+
+        for (var socket = 0; socket < _item.aocao; socket++)
+        {
+            var gem = socket < _item.aocaolist.Count ? MathHelp.DnStr(_item.aocaolist[socket]) : null;
+            _pictures.Add((new Rect(TextLeft, _y + 14, 18, 18), Package.Picture("Dat/UI图标/1122")));
+            Put(gem is null ? "空凹槽" : $"[{gem.Replace('-', '+')}]", SocketSkin, new Vector2(Indent, 4));
+            Put(getBaoshiAtt(gem ?? ""), SocketSkin, new Vector2(180, 4));
+            _y += LineStep;
+        }
+    }
+
+    void WriteSet(int pieces)
+    {
+        var bonuses = taoZhang.gettaozhuang_shuxing(_item.taozhang_name);
+        if (bonuses.Count > 0)
+        {
+            Line($"【套装 {pieces}/6】", HeadingSkin);
+        }
+
+        foreach (var (index, bonus) in bonuses.Index())
+        {
+            // The first bonus takes two pieces.
+            Line(bonus, index + 2 <= pieces ? ActiveSkin : IdleSkin, Indent);
+        }
+    }
+
+    void WriteInheritance()
+    {
+        if (_item.cc.Length > 0 && dtData.getIt()?.zbcclist.Find(row => row.remark == _item.cc) is { } template)
+        {
+            Paragraph(template.info, IdleSkin, 600, new Vector2(-230, -10));
+        }
+    }
+}
