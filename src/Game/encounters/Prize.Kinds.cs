@@ -1,0 +1,88 @@
+namespace Cloudroad.Game;
+
+// The things that can be won. "fewest" and "most" bound the number of a piece's extra attributes, both included.
+public sealed partial class Prize
+{
+    /// <summary>One of the five precious stones.</summary>
+    public static Prize Jewel { get; } = OneOf(["金刚石", "定魂珠", "夜光珠", "龙鳞", "避水珠"], name => Item(name));
+
+    /// <summary>A random inlay gem of level 1.</summary>
+    public static Prize Gem { get; } = Made(ItemHelp.creat_baoshi);
+
+    /// <summary>A prop, which joins its stack. A count of 0 is a single item that never stacks.</summary>
+    public static Prize Item(string name, int count = 1) => Made((sav, _) => ItemHelp.creat_item(sav, name, count, ItemStat.wupin));
+
+    public static Prize Medicine(string name, int count = 1) =>
+        Made((sav, _) => ItemHelp.creat_item(sav, name, count, ItemStat.yaopin));
+
+    /// <summary>A book of the pet skill with a random id, <paramref name="belowId"/> excluded.</summary>
+    public static Prize SkillBook(int fromId, int belowId) => Made((sav, data) => ItemHelp.creat_ShouJue(sav, data, fromId, belowId));
+
+    /// <summary>A golden book of one of a faction's skills; nothing when the faction has none.</summary>
+    /// <param name="calledBySkill">Toasts name the skill and not the book.</param>
+    public static Prize GoldenBook(string? faction, bool calledBySkill = false) => new((sav, data) =>
+        OneOf(data.role_skill.FindAll(skill => skill.mname == faction), skill =>
+        {
+            Prize book = Inscribed("金色要诀", "携带技能：" + skill.skillname);
+            return calledBySkill ? book.Called(skill.skillname) : book;
+        }).give(sav, data));
+
+    /// <summary>A forging manual whose level is drawn below <paramref name="belowLevel"/> and rounded down to tens.</summary>
+    /// <param name="sabresToo">Draws from all equipment kinds; most sources give no manual for the first, 刀.</param>
+    public static Prize Manual(int fromLevel, int belowLevel, bool sabresToo = false) => Drawn(() =>
+    {
+        string kind = FightRess.nsn[Rng.Range(sabresToo ? 0 : 1, FightRess.nsn.Count)];
+        return Inscribed("制造指南书", $"种类:{kind},等级:{Rng.Range(fromLevel, belowLevel) / 10 * 10}");
+    });
+
+    /// <summary>A weapon or a piece of armour of a random kind.</summary>
+    public static Prize Equipment(int level, int fewest, int most) => Made((sav, data) => Forge(sav, data, level, fewest, most));
+
+    /// <summary>Like <see cref="Equipment"/>, as a piece of one of some sets. Toasts name the set.</summary>
+    public static Prize SetPiece(IReadOnlyList<string> sets, IReadOnlyList<int> levels, int fewest, int most) =>
+        OneOf(sets, set => Made((sav, data) =>
+        {
+            itemcon? piece = Forge(sav, data, Rng.Pick(levels), fewest, most);
+            piece?.taozhang = set;
+            return piece;
+        }).Called(set));
+
+    public static Prize PetGear(int level, int fewest, int most) =>
+        Made((sav, data) => zhuangBei_att.creatBB_ZhuangBei(sav, data, level, fewest, most));
+
+    /// <summary>Pet gear whose level is one of the seeds times the step between gear levels.</summary>
+    public static Prize PetGear(IReadOnlyList<int> seeds, int fewest, int most) =>
+        OneOf(seeds, seed => PetGear(seed * Xi.I03, fewest, most));
+
+    public static Prize Ornament(int level, int fewest, int most) =>
+        Made((sav, data) => zhuangBei_att.creat_lingshi_nor(data, sav, level, fewest, most));
+
+    /// <summary>The inheritance piece with a random id, both bounds included.</summary>
+    public static Prize Heirloom(int firstId, int lastId) =>
+        Made((sav, data) => zhuangBei_att.creatCC_zhuangbei(sav, data, Rng.Range(firstId, lastId + 1)));
+
+    /// <summary>Between half and all of a rate times the hero's level. Toasts name the amount.</summary>
+    public static Prize MoneyByLevel(int rate) => new((sav, _) =>
+    {
+        int amount = (int)(Rng.Range(0.5f, 1f) * (rate * myGame.Current.mainScreen.rolepanel.zrole.level));
+        Saturating.Gain(ref sav.maininfo.money, amount);
+        return new Award(PrizeResult.Given, $"{amount}");
+    });
+
+    /// <summary>Cultivation points, which announce themselves.</summary>
+    public static Prize Cultivation(int points) => new Prize((sav, _) =>
+    {
+        Saturating.Gain(ref sav.maininfo.xl, points);
+        return new Award(PrizeResult.Given, $"{points}点");
+    }).Toast("获得修炼值：", "。");
+
+    static Prize Inscribed(string name, string effect) =>
+        Made((sav, _) => ItemHelp.Append(sav, new() { itemname = name, itemtable = ItemTables.Props, itemeffect = effect }));
+
+    static Prize Made(Func<SaveList, sData, itemcon?> make) => new((sav, data) => make(sav, data) is { } row
+        ? new Award(PrizeResult.Given, row.itemname)
+        : new Award(Bag.HasRoom(sav) ? PrizeResult.Nothing : PrizeResult.NoRoom));
+
+    static itemcon? Forge(SaveList sav, sData data, int level, int fewest, int most) =>
+        zhuangBei_att.daozao_ZhuangBei(data, sav, level, fewest, most, Rng.Pick(FightRess.nsn));
+}

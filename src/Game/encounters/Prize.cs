@@ -1,0 +1,70 @@
+namespace Cloudroad.Game;
+
+/// <summary>
+/// Something the player can win, described once and given any number of times. Prizes nest, so a drop table is one value:
+/// <code>
+/// static readonly Prize Table = Prize.Ladder(
+///     (Xi.I05, Prize.SkillBook(1, 36).Toast("获得", "！！")),
+///     (Xi.I07, Prize.Item("百炼精铁", 20).Toast("获得", "×20")),
+///     (Prize.Otherwise, Prize.MoneyByLevel(Xi.I04).Toast("获得金钱", "!!")));
+/// </code>
+/// </summary>
+public sealed partial class Prize
+{
+    /// <summary>The threshold of a ladder's last rung, which every roll lies below.</summary>
+    public const int Otherwise = int.MaxValue;
+
+    readonly Func<SaveList, sData, Award> give;
+
+    Prize(Func<SaveList, sData, Award> give) => this.give = give;
+
+    public static Prize Nothing { get; } = new((_, _) => default);
+
+    /// <summary>One roll picks the first rung whose threshold lies above it; past the last rung there is nothing.</summary>
+    public static Prize Ladder(params (int Below, Prize Prize)[] rungs) => Drawn(() =>
+    {
+        int roll = skillEffect.Roll();
+        return Array.Find(rungs, rung => roll < rung.Below).Prize ?? Nothing;
+    });
+
+    /// <summary>The prize when a fresh roll lies below the threshold.</summary>
+    public static Prize Chance(int below, Prize prize) => Ladder((below, prize));
+
+    /// <summary>Each prize in turn. One that finds no room is skipped, and the rest are still given.</summary>
+    public static Prize List(params Prize[] prizes) => new((sav, data) =>
+        new Award(prizes.Aggregate(PrizeResult.Nothing, (worst, prize) => Worse(worst, prize.give(sav, data).Result))));
+
+    /// <summary>The prize of one of the choices, each equally likely.</summary>
+    public static Prize OneOf<T>(IReadOnlyList<T> choices, Func<T, Prize> prizeOf) =>
+        Drawn(() => choices.Count == 0 ? Nothing : prizeOf(Rng.Pick(choices)));
+
+    /// <summary>
+    /// Gives the prize; call it inside a <see cref="Save.Change"/>. A paid draw that must be refused with a full bag
+    /// answers <c>prize.Give(sav) != PrizeResult.NoRoom</c> from a <see cref="Save.Try"/>.
+    /// </summary>
+    public PrizeResult Give(SaveList sav) => dtData.getIt() is { } data ? give(sav, data).Result : PrizeResult.Nothing;
+
+    /// <summary>Announces the prize, once it is written, with its name or amount highlighted between two texts.</summary>
+    public Prize Toast(string before, string after = "") => Then(award => Save.Toast(before, award.Label, after));
+
+    /// <summary>Like <see cref="Toast"/>, as one text without a highlight.</summary>
+    public Prize PlainToast(string before, string after = "") => Then(award => Save.Toast(before + award.Label + after));
+
+    /// <summary>Has the toasts that follow call the prize by another name.</summary>
+    public Prize Called(string label) => new((sav, data) => give(sav, data) with { Label = label });
+
+    static Prize Drawn(Func<Prize> draw) => new((sav, data) => draw().give(sav, data));
+
+    static PrizeResult Worse(PrizeResult one, PrizeResult other) => one > other ? one : other;
+
+    Prize Then(Action<Award> whenGiven) => new((sav, data) =>
+    {
+        Award award = give(sav, data);
+        if (award.Result == PrizeResult.Given)
+            whenGiven(award);
+        return award;
+    });
+
+    /// <summary>What came of giving a prize, and the name or amount by which a toast calls it.</summary>
+    readonly record struct Award(PrizeResult Result, string Label = "");
+}
