@@ -9,5 +9,6 @@ public static class Families
         new Icons.IconsFamily(),
         new Windows.WindowFamily(),
         new Sound.SoundFamily(),
+        new Screens.ScreenFamily(),
     ];
 }
