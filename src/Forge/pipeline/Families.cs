@@ -10,5 +10,6 @@ public static class Families
         new Windows.WindowFamily(),
         new Sound.SoundFamily(),
         new Screens.ScreenFamily(),
+        new Figures.FigureFamily(),
     ];
 }

@@ -1,0 +1,32 @@
+using System.Runtime.InteropServices;
+
+namespace Cloudroad.Forge.Figures;
+
+/// <summary>One painted frame, cropped to what it shows.</summary>
+/// <param name="Bounds">Its place, in pixels from the foot point.</param>
+/// <param name="Pixels">Premultiplied RGBA, row by row.</param>
+public sealed record Cel(SKRectI Bounds, uint[] Pixels)
+{
+    public static readonly Cel Blank = new(SKRectI.Empty, []);
+
+    public bool IsBlank => Pixels.Length == 0;
+
+    public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public void Draw(SKCanvas canvas, SKPoint feet, SKPaint? paint = null)
+    {
+        if (IsBlank)
+            return;
+        using SKImage image = SKImage.FromPixelCopy(Format(Bounds.Width, Bounds.Height), MemoryMarshal.AsBytes(Pixels.AsSpan()));
+        canvas.DrawImage(image, feet.X + Bounds.Left, feet.Y + Bounds.Top, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    /// <summary>Copies the pixels, unblended, into a bitmap of the same <see cref="Format"/>.</summary>
+    public void CopyTo(SKBitmap sheet, SKPointI feet)
+    {
+        Span<uint> target = MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan());
+        int start = (feet.Y + Bounds.Top) * sheet.Width + feet.X + Bounds.Left;
+        for (int y = 0; y < Bounds.Height; y++)
+            Pixels.AsSpan(y * Bounds.Width, Bounds.Width).CopyTo(target[(start + y * sheet.Width)..]);
+    }
+}

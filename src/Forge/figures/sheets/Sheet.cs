@@ -1,0 +1,54 @@
+namespace Cloudroad.Forge.Figures;
+
+/// <summary>The frames of one action, a row for each view, cropped alike about the foot point.</summary>
+sealed class Sheet
+{
+    public const int Density = 2;
+
+    readonly Cel[][] rows;
+    readonly int frames;
+
+    /// <param name="views">From the top; a row that the game never shows is null and stays blank.</param>
+    public Sheet(Puppet puppet, SpriteAction action, View?[] views, bool weaponOnly = false)
+    {
+        frames = action.Frames;
+        rows =
+        [
+            .. views.Select(row => row is { } view
+                ? Enumerable.Range(0, frames).Select(frame => puppet.Paint(action.Motion, action.Time(frame), view, weaponOnly)).ToArray()
+                : []),
+        ];
+        SKRectI ink = rows.SelectMany(row => row).Aggregate(SKRectI.Empty, (all, cel) => SKRectI.Union(all, cel.Bounds));
+
+        // A clear logical pixel on every side keeps filtering from bleeding one frame into the next.
+        static int Outward(int pixels) => (int)Math.Ceiling((float)pixels / Density) + 1;
+        Frame = new SKRectI(-Outward(-ink.Left), -Outward(-ink.Top), Outward(ink.Right), Outward(ink.Bottom));
+    }
+
+    /// <summary>One frame, in logical pixels from the foot point.</summary>
+    public SKRectI Frame { get; set; }
+
+    public string Anchor => $"{-Frame.Left}.{-Frame.Top}";
+
+    /// <summary>The sheet's cell in a sprite table.</summary>
+    public string Cell => $"{frames},{Anchor}";
+
+    public SKBitmap Compose()
+    {
+        var bitmap = new SKBitmap(Cel.Format(Frame.Width * frames * Density, Frame.Height * rows.Length * Density));
+        bitmap.GetPixelSpan().Clear();
+        foreach (var (y, row) in rows.Index())
+        {
+            foreach (var (x, cel) in row.Index())
+                cel.CopyTo(bitmap, new SKPointI((x * Frame.Width - Frame.Left) * Density, (y * Frame.Height - Frame.Top) * Density));
+        }
+
+        return bitmap;
+    }
+
+    public void Save(JobOutput output, string path)
+    {
+        using SKBitmap bitmap = Compose();
+        output.Picture(path, bitmap, Density, PictureFormat.Palette);
+    }
+}
