@@ -28,12 +28,13 @@ public sealed class HeadlessHost : IDisposable
             Audio = new SilentAudio(clip => Sounds.Add(clip.Path)),
             Clipboard = Clipboard,
             Now = () => Device.Now,
-            Random = new Random(seed),
+            Random = Dice = new LoadedDice(seed),
         });
     }
 
     public Device Device { get; }
     public Runtime Runtime { get; }
+    public LoadedDice Dice { get; }
     public IClipboard Clipboard { get; } = new MemoryClipboard();
 
     /// <summary>Everything told to the diagnostic sink so far.</summary>

@@ -14,6 +14,7 @@ public sealed partial class FightDraw
     /// <summary>The frame of the marks.</summary>
     int pointindex;
     float healthShare, manaShare;
+    bool barsMeasured;
 
     /// <summary>The blank space above the figure in its idle frames.</summary>
     int Headroom => Pet.name switch
@@ -24,17 +25,19 @@ public sealed partial class FightDraw
         _ => 0,
     };
 
-    /// <summary>The maxima are derived from all that the actor wears, so they are read with each idle frame, not each draw.</summary>
+    /// <summary>The maxima are derived from all that the actor wears, so they are read once an idle frame, not each draw.</summary>
     void MeasureBars()
     {
-        if (ismy)
-            (healthShare, manaShare) = (Share(Pet.currentHP, Pet.HP), Share(Pet.currentMP, Pet.MP));
+        (healthShare, manaShare) = (Share(Pet.currentHP, Pet.HP), Share(Pet.currentMP, Pet.MP));
+        barsMeasured = true;
 
         static float Share(int current, int maximum) => current > 0 ? (float)current / maximum : 0;
     }
 
     void DrawBars(Vector2 feet)
     {
+        if (!barsMeasured)
+            MeasureBars();
         var corner = Vector2.Truncate(feet) + new Vector2(-50, Headroom - 2 * frole.dz.Sheet.Anchor.Y);
         DrawBar(corner with { Y = corner.Y - 22 }, healthBar, BattleLayout.HealthFill, healthShare);
         DrawBar(corner with { Y = corner.Y - 8 }, manaBar, BattleLayout.ManaFill, manaShare);

@@ -49,7 +49,6 @@ public sealed partial class FightDraw
 
         int period = 6 - Math.Min(LionLevel.Current, 40) / 10;
         (runTimer, swingTimer) = (new gtTool(period), new gtTool(period));
-        MeasureBars();
     }
 
     public event DeleClick? OnClick;
@@ -164,7 +163,7 @@ public sealed partial class FightDraw
     {
         frole.dz.Frame = frole.dz.Sheet.Next(frole.dz.Frame);
         pointindex = (pointindex + 1) % RingFrames;
-        MeasureBars();
+        barsMeasured = false;
     }
 
     void StepState()

@@ -1,0 +1,116 @@
+namespace Cloudroad.Game.Tests;
+
+/// <summary>The command phase, through the pointer alone.</summary>
+public sealed class CommandTests : IDisposable
+{
+    const string Heal = "普渡众生";
+
+    readonly Player player = Player.From(Saves.New().WithLevel(30).WithFaction("普陀山", 30).WithItem("金创药", 3).WithPartner("龙太子")
+        .WithPet("大海龟", 30, edit: pet => pet.skillstr = "水攻、烈火、落岩、雷击、奔雷咒、水漫金山、泰山压顶、地狱烈火"));
+
+    public CommandTests() => (player.Host.Dice.Roll, player.Host.Dice.Fraction) = (50, 0.5f);
+
+    FightDeal Battle => player.Battle;
+    Pet Partner => Battle.fdlist[0].Pet;
+    Pet Hero => Battle.fdlist[1].Pet;
+    Pet OwnPet => Battle.fdlist[2].Pet;
+    Pet Enemy => Battle.fdlist[3].Pet;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void OrdersAreAskedFromTheHeroOnAndThenCarriedOut()
+    {
+        Fight();
+        Hero.currentHP = 100;
+        player.Command("道具");
+        player.Click(BattleLayout.MedicineCell(0).Offset(BattleLayout.MedicinePicker.Position).Center);
+        player.Until(toast: "选中药品：[金创药]，再次点击取消");
+        player.Click(Hero);
+        Assert.False(player.SeesPicture("combtn/自动"));
+
+        player.Command("防御");
+        player.ClickPicture("Skill/地狱烈火");
+        player.Click(Enemy);
+        Assert.Equal(
+            [(Hero, Order.daoju), (Partner, Order.fangyu), (OwnPet, Order.fashu), (Enemy, Order.gongji)],
+            Battle.roleOrderList.Select(entry => (entry.Key.Pet, entry.Value.roleOrder)));
+
+        player.WatchRound();
+        Assert.Equal((2, true, true), (player.Saved.CountOf("金创药"), Hero.currentHP > 400, Enemy.currentHP < Enemy.HP));
+    }
+
+    [Theory]
+    [InlineData("防御")]
+    [InlineData("法术 法术")]
+    [InlineData("捕抓 捕抓")]
+    public void DroppingAnAllySkillMakesTheNextClickAnAttackOnAnEnemy(string buttons)
+    {
+        Fight();
+        player.Command("法术");
+        player.ClickPicture("Skill/" + Heal);
+        Array.ForEach(buttons.Split(' '), player.Command);
+
+        var actor = Battle.Acting!;
+        player.Click(actor.Pet);
+        Assert.Same(actor, Battle.Acting);
+        player.Click(Enemy);
+        Assert.Equal((Order.gongji, Enemy.fd), (Battle.roleOrderList[actor].roleOrder, Battle.roleOrderList[actor].mubiao));
+    }
+
+    [Fact]
+    public void ACaughtMonsterJoinsTheRosterAsItsSavedRow()
+    {
+        var wild = new Dummy("反击", "神罗天征") { by = 1, level = 1, chengzhang_z = 0.4f, tizhi = 30, currentHP = 40, Speed = 0 };
+        player.Fight(FightStyle.map_enemy, wild);
+        player.Host.Dice.Roll = 19;
+        player.Command("捕抓");
+        player.Click(wild);
+        player.Command("防御");
+        player.Command("防御");
+        player.Until(toast: "捕抓成功！");
+
+        var row = player.Device.StoredSave().petlist[^1];
+        var pet = player.Game.mainScreen.petpanel.petList[^1];
+        Assert.Equal((3, "大海龟宝宝", 40, ""), (row.pid, row.petremark, row.curhp, row.skillstr));
+        Assert.Equal((3, "大海龟宝宝", 40, true), (pet.id, pet.remarkname, pet.currentHP, pet.isfriend));
+        player.UntilOnMap();
+    }
+
+    [Fact]
+    public void TheAutomaticBattleRepeatsTheLastOrdersAcrossBattles()
+    {
+        Fight();
+        player.Command("法术");
+        player.ClickPicture("Skill/" + Heal);
+        player.Click(Partner);
+        player.Command("防御");
+        player.Click(Enemy);
+        player.WatchRound();
+
+        player.Command("自动");
+        Assert.Equal((29, true), (player.Game.autofight.num, Partner.fd!.isfangyu));
+        Enemy.currentHP = 0;
+        player.UntilOnMap();
+
+        Fight();
+        player.Until(() => Battle.turnStart, frames: 2);
+        var orders = Battle.roleOrderList;
+        Assert.Equal((Heal, true), (orders[Hero.fd!].ordername!.skillname, orders[Hero.fd!].mubiao!.ismy));
+        Assert.Equal((true, Enemy.fd), (Partner.fd!.isfangyu, orders[OwnPet.fd!].mubiao));
+    }
+
+    [Fact]
+    public void APanelThatRunsOutWhileDraggedLetsGoOfThePointer()
+    {
+        Fight();
+        player.Game.autofight.Start(2);
+        player.MoveTo(BattleLayout.AutoPanelStart + new Vector2(50, 50));
+        player.Press();
+        player.Until(() => Static_info.mouseStop, frames: 2);
+        player.Until(() => !player.Game.autofight.isVisble);
+        Assert.False(Static_info.mouseStop);
+    }
+
+    void Fight() => player.Fight(FightStyle.cwgy_fight, new Dummy { Damage = 0, level = 1 });
+}

@@ -1,0 +1,129 @@
+namespace Cloudroad.Game.Tests;
+
+public sealed class RoundTests : Arena
+{
+    [Fact]
+    public void APursuitFellsAtMostThreeEvenWhenTheAttackerOutrunsTheReactions()
+    {
+        var species = Static_info.dtData!.pet_sys.Find(row => row.petname == "大海龟")!;
+        (species.bjz, species.gj, species.ph) = ("12,0.0", "2,0.0", "2,0.0");
+        Player.AcceptTables();
+
+        var hunter = Dummy.Champion("嗜血追击");
+        Pet[] prey = [.. Enumerable.Range(0, 4).Select(_ => new Dummy { MaxHp = 400 })];
+        Fight([hunter], prey);
+        Round(Attacks(hunter, prey[0]));
+        Assert.Equal(3, prey.Count(pet => pet.fd!.IsFallen));
+    }
+
+    [Fact]
+    public void TheNextActionWaitsForTheSlowestTargetOfASpell()
+    {
+        Static_info.dtData!.pet_sys.Find(row => row.petname == "巨蛙")!.bjz = "40,0.0";
+        Player.AcceptTables();
+
+        Dummy caster = Dummy.Champion(), quick = new(), slow = new() { name = "巨蛙" };
+        Fight([caster], [quick, slow]);
+        BeginRound(Casts(caster, "奔雷咒", quick), Attacks(quick, caster));
+        Player.Until(() => quick.fd!.roleState == RoleState.attack);
+        Assert.Equal((430, RoleState.normal), (slow.Lost, slow.fd!.roleState));
+    }
+
+    [Fact]
+    public void TheSlowestStillActsWhenOthersHaveNoOrder()
+    {
+        Dummy slowest = new() { Speed = 1 }, enemy = new();
+        Fight([slowest, new Dummy()], [enemy]);
+        Round(Attacks(slowest, enemy));
+        Assert.Equal(100, enemy.Lost);
+    }
+
+    [Fact]
+    public void AnAttackerFelledByAReflectionLosesTheBattle()
+    {
+        Dummy attacker = Dummy.Champion(), enemy = new("高级反震");
+        attacker.currentHP = 400;
+        Fight([attacker], [enemy]);
+        Round(Attacks(attacker, enemy));
+        Assert.False(Battle.isfight);
+        Assert.True(attacker.fd!.IsFallen);
+    }
+
+    [Theory]
+    [InlineData("高级神佑复生", 29, 400)]
+    [InlineData("高级神佑复生", 30, 0)]
+    [InlineData("神佑复生", 19, 240)]
+    [InlineData("神佑复生", 20, 0)]
+    [InlineData("高级神佑复生 鬼魂术", 0, 0)]
+    public void TheSlainMayRiseAtOnce(string skills, int roll, int health)
+    {
+        Dummy attacker = Dummy.Champion(), target = new(Words(skills)) { MaxHp = 400 };
+        Fight([attacker], [target, new Dummy()]);
+        Dice.Roll = roll;
+        Round(Attacks(attacker, target));
+        Assert.Equal((health, health == 0), (target.currentHP, target.fd!.IsFallen));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("驱鬼", false)]
+    public void AGhostRisesAtTheSixthRoundEndUnlessExorcised(string skills, bool rises)
+    {
+        Dummy attacker = Dummy.Champion(Words(skills)), ghost = new("鬼魂术") { MaxHp = 400 };
+        Fight([attacker], [ghost, new Dummy()]);
+        Round(Attacks(attacker, ghost));
+        Player.Seconds(3);
+        for (int round = 2; round < 6; round++)
+            Round();
+        Assert.Equal((0, rises), (ghost.currentHP, ghost.fd!.isshow));
+        Round();
+        Assert.Equal(rises ? 400 : 0, ghost.currentHP);
+    }
+
+    [Theory]
+    [InlineData("还魂草", "", 400, 80, 1)]
+    [InlineData("金创药", "", 400, 400, 1)]
+    [InlineData("还魂草", "", 1000, 600, 1)]
+    [InlineData("还魂草", "驱鬼", 400, 0, 2)]
+    public void MedicineReachesAllButAGhostThatFliesOff(string medicine, string enemySkills, int maximum, int health, int left)
+    {
+        Dummy enemy = Dummy.Champion(Words(enemySkills)), ghost = new("鬼魂术") { MaxHp = maximum }, medic = new();
+        Fight([ghost, medic], [enemy]);
+        medic.fd!.isyinshen = true;
+        Round(Attacks(enemy, ghost), Gives(medic, medicine, ghost));
+        Assert.Equal((health, health == 0, left), (ghost.currentHP, ghost.fd!.IsFallen, Player.Saved.CountOf(medicine)));
+    }
+
+    [Fact]
+    public void AFailedWriteSpendsNoMedicineAndCatchesNothing()
+    {
+        Dummy own = Dummy.Champion(), medic = new() { currentHP = 1 }, wild = new() { by = 2 };
+        Fight([own, medic], [wild], FightStyle.map_enemy);
+        (Dice.Roll, Player.Device.Files.FailsToWrite) = (0, _ => true);
+        Round(Casts(own, SkillTable.Capture, wild), Gives(medic, "金创药", medic));
+        Assert.Equal((1, 2, 0, true), (medic.currentHP, Player.Saved.CountOf("金创药"), Player.Saved.petlist.Count, wild.fd!.isshow));
+    }
+
+    [Fact]
+    public void PoisonFellsBeforeAnyOrder()
+    {
+        Dummy own = new(), victim = Dummy.Champion();
+        Fight([own], [victim, new Dummy()]);
+        victim.fd!.skillStateList.Add(new skillState("毒", 3, StatusStat.Health, -5000));
+        Round(Attacks(victim, own));
+        Assert.Equal((true, 0), (victim.fd.IsFallen, own.Lost));
+    }
+
+    [Fact]
+    public void NoCurseOutlivesTheBattle()
+    {
+        Dummy own = new(), enemy = Dummy.Champion(), second = Dummy.Champion();
+        Fight([own], [enemy, second]);
+        Round(Casts(enemy, "天神秘术", own), Casts(second, "碎甲符", own));
+        Assert.Equal((1f, 1), (own.chengzhang_z, own.fd!.skillStateList.Count));
+
+        enemy.currentHP = second.currentHP = 0;
+        Round();
+        Assert.Equal((false, 1.2f, 0), (Battle.isfight, own.chengzhang_z, own.fd.skillStateList.Count));
+    }
+}
