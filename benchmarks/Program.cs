@@ -3,6 +3,7 @@ using Cloudroad.Benchmarks;
 // Each benchmark prints its measurements, one "key value unit" a line.
 var benchmarks = new Dictionary<string, Action>
 {
+    ["battles"] = BattlesBenchmark.Run,
     ["paths"] = PathsBenchmark.Run,
     ["saves"] = SavesBenchmark.Run,
 };

@@ -51,6 +51,13 @@ public abstract class Arena : IDisposable
 
     protected static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
+    /// <summary>Loads the tables again with a change, which the digest would otherwise refuse.</summary>
+    protected static void EditTables(Action<sData> edit)
+    {
+        edit(Static_info.dtData!);
+        Assert.True(dtData.Load(Static_info.dtData!.ToFileText()));
+    }
+
     protected static (Pet, RoleOrder) Attacks(Pet actor, Pet target) => (actor, new(Order.gongji, target.fd));
 
     protected static (Pet, RoleOrder) Casts(Pet actor, string skill, Pet target) =>

@@ -5,9 +5,11 @@ public sealed class RoundTests : Arena
     [Fact]
     public void APursuitFellsAtMostThreeEvenWhenTheAttackerOutrunsTheReactions()
     {
-        var species = Static_info.dtData!.pet_sys.Find(row => row.petname == "大海龟")!;
-        (species.bjz, species.gj, species.ph) = ("12,0.0", "2,0.0", "2,0.0");
-        Player.AcceptTables();
+        EditTables(data =>
+        {
+            var species = data.pet_sys.Find(row => row.petname == "大海龟")!;
+            (species.bjz, species.gj, species.ph) = ("12,0.0", "2,0.0", "2,0.0");
+        });
 
         var hunter = Dummy.Champion("嗜血追击");
         Pet[] prey = [.. Enumerable.Range(0, 4).Select(_ => new Dummy { MaxHp = 400 })];
@@ -19,8 +21,7 @@ public sealed class RoundTests : Arena
     [Fact]
     public void TheNextActionWaitsForTheSlowestTargetOfASpell()
     {
-        Static_info.dtData!.pet_sys.Find(row => row.petname == "巨蛙")!.bjz = "40,0.0";
-        Player.AcceptTables();
+        EditTables(data => data.pet_sys.Find(row => row.petname == "巨蛙")!.bjz = "40,0.0");
 
         Dummy caster = Dummy.Champion(), quick = new(), slow = new() { name = "巨蛙" };
         Fight([caster], [quick, slow]);

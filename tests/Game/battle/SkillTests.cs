@@ -148,11 +148,12 @@ public sealed class SkillTests : Arena
     [InlineData("奔雷咒", null, 430)]
     public void ASpellWithOneFrameOrNoneStillLands(string skill, string? cell, int lost)
     {
-        var data = Static_info.dtData!;
-        data.fashu_sys.RemoveAll(row => row.name == skill);
-        if (cell != null)
-            data.fashu_sys.Add(new fashu_sys { name = skill, sys = cell });
-        Player.AcceptTables();
+        EditTables(data =>
+        {
+            data.fashu_sys.RemoveAll(row => row.name == skill);
+            if (cell != null)
+                data.fashu_sys.Add(new fashu_sys { name = skill, sys = cell });
+        });
 
         Dummy caster = Dummy.Champion(), target = new();
         Fight([caster], [target]);
