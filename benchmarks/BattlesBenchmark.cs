@@ -42,7 +42,7 @@ sealed class BattlesBenchmark(int seed)
     void PlayAll()
     {
         int level = random.Next(1, 140);
-        using var player = Player.From(RandomParty(level), seed);
+        using var player = Player.OffMap(RandomParty(level), seed);
         for (int battle = 1; battle <= BattlesEach; battle++)
         {
             try

@@ -39,7 +39,7 @@ public abstract class Arena : IDisposable
 {
     protected Arena()
     {
-        Player = Player.From(Saves.New().WithItem("金创药", 2).WithItem("还魂草", 2));
+        Player = Player.OffMap(Saves.New().WithItem("金创药", 2).WithItem("还魂草", 2));
         (Dice.Roll, Dice.Fraction) = (24, 0.5f);
     }
 

@@ -82,7 +82,7 @@ public sealed class RoundTests : Arena
     }
 
     [Theory]
-    [InlineData("还魂草", "", 400, 80, 1)]
+    [InlineData("还魂草", "", 399, 79, 1)]
     [InlineData("金创药", "", 400, 400, 1)]
     [InlineData("还魂草", "", 1000, 600, 1)]
     [InlineData("还魂草", "驱鬼", 400, 0, 2)]
