@@ -17,7 +17,7 @@ sealed class BattlesBenchmark(int seed)
     static readonly string[] Actives = [.. SkillTable.All.Select(rule => rule.Name).Where(name => name != SkillTable.Capture)];
     static readonly string[] Passives = [.. Saves.Tables.bb_skill.Where(row => !row.isact).Select(row => row.name).Distinct()];
     static readonly string[] Factions = [.. Saves.Tables.role_skill.Select(row => row.mname).Distinct()];
-    static readonly string[] Roles = [.. Saves.Tables.role_sys.Select(row => row.rolename).Where(name => !name.Contains('_'))];
+    static readonly string[] Roles = [.. PlayableRole.All.Select(role => role.Name)];
 
     readonly Random random = new(seed);
     readonly HashSet<string> skillsCast = [];
