@@ -25,6 +25,8 @@ public sealed partial class FightDraw
         _ => 0,
     };
 
+    float Height => 2 * frole.dz.Sheet.Anchor.Y - Headroom;
+
     /// <summary>The maxima are derived from all that the actor wears, so they are read once an idle frame, not each draw.</summary>
     void MeasureBars()
     {
@@ -38,7 +40,7 @@ public sealed partial class FightDraw
     {
         if (!barsMeasured)
             MeasureBars();
-        var corner = Vector2.Truncate(feet) + new Vector2(-50, Headroom - 2 * frole.dz.Sheet.Anchor.Y);
+        var corner = Vector2.Truncate(feet) + new Vector2(-50, -Height);
         DrawBar(corner with { Y = corner.Y - 22 }, healthBar, BattleLayout.HealthFill, healthShare);
         DrawBar(corner with { Y = corner.Y - 8 }, manaBar, BattleLayout.ManaFill, manaShare);
     }
@@ -51,7 +53,8 @@ public sealed partial class FightDraw
 
     void DrawRing() => DrawMark(ring, RingFrames, new Rect(-148, -68, 300, 198));
 
-    void DrawArrow() => DrawMark(arrow, ArrowFrames, new Rect(-17, -180, 34, 70));
+    /// <summary>It rises above the bars of a tall figure, which would cover it.</summary>
+    void DrawArrow() => DrawMark(arrow, ArrowFrames, new Rect(-17, -Math.Max(180, Height + 80), 34, 70));
 
     void DrawMark(Picture? strip, int frames, Rect area) =>
         Gui.Picture(area.Offset(frole.location), strip, new Rect((float)(pointindex % frames) / frames, 0, 1f / frames, 1));

@@ -19,7 +19,7 @@ public sealed partial class myGame : Script
     public readonly MainInfo maininfo = new();
 
     /// <summary>The own side's places in battle: team slot k stands at element k − 1.</summary>
-    public readonly IReadOnlyList<Vector2> vlist = [.. Rank(950, 820), .. Rank(1090, 900)];
+    public readonly IReadOnlyList<Vector2> vlist = [.. Rank(890, 750), .. Rank(1120, 905)];
 
     /// <summary>The title screen.</summary>
     public StartLogin startlogin = null!;

@@ -5,7 +5,7 @@ public sealed class CommandTests : IDisposable
 {
     const string Heal = "普渡众生";
 
-    readonly Player player = Player.OffMap(Saves.New().WithLevel(30).WithFaction("普陀山", 30).WithItem("金创药", 3).WithPartner("龙太子")
+    readonly Player player = Player.From(Saves.New().WithLevel(30).WithFaction("普陀山", 30).WithItem("金创药", 3).WithPartner("龙太子")
         .WithPet("大海龟", 30, edit: pet => pet.skillstr = "水攻、烈火、落岩、雷击、奔雷咒、水漫金山、泰山压顶、地狱烈火"));
 
     public CommandTests() => (player.Host.Dice.Roll, player.Host.Dice.Fraction) = (50, 0.5f);
