@@ -39,13 +39,14 @@ sealed class Vista(SourceRow row, Scenery scenery)
         land.Mountain(new(X(_dice.Range(40, 160)), 790), 620, _dice.Range(520, 640), 0.34f);
         land.Mountain(new(X(_dice.Range(1780, 1900)), 790), 560, _dice.Range(430, 560), 0.36f);
         var summit = land.Mountain(new(X(_dice.Range(1400, 1520)), water ? 820 : 900), 640, _dice.Range(480, 540), 0.1f);
-        scenery.Landmark(canvas, row["landmark"], summit + new SKPoint(0, 20), _weather);
+        Scenery.Landmark(canvas, row["landmark"], summit + new SKPoint(0, 26), _weather);
+        land.Cloud(summit + new SKPoint(6, 46), 23);
         land.Cloud(summit + new SKPoint(-130, 190), 30);
-        land.Cranes(new(_dice.Range(420, 560), _dice.Range(380, 460)), row["verse"] == "" ? 3 : 5);
+        land.Cranes(new(_dice.Range(420, 560) + (row["verse"] == "" ? 0 : 200), _dice.Range(380, 440)), row["verse"] == "" ? 3 : 5);
         if (water)
         {
-            scenery.Landmark(canvas, "junk", new(X(1060), 900), _weather);
-            scenery.Landmark(canvas, "boat", new(X(1520), 980), _weather);
+            Scenery.Landmark(canvas, "junk", new(X(1060), 900), _weather);
+            Scenery.Landmark(canvas, "boat", new(X(1520), 980), _weather);
         }
         else
         {
@@ -66,9 +67,9 @@ sealed class Vista(SourceRow row, Scenery scenery)
         land.Ledge(ledge, creation ? 440 : 820);
         if (!creation)
         {
-            scenery.Prop(canvas, row["tree"], new(X(70), 885), 3.6f, _weather);
-            scenery.Prop(canvas, "flowers", new(X(690), 905), 2.2f, _weather);
-            scenery.Prop(canvas, "fern", new(X(150), 940), 2.4f, _weather);
+            Scenery.Prop(canvas, row["tree"], new(X(60), 895), 3.9f, _weather);
+            Scenery.Prop(canvas, "flowers", new(X(690), 905), 2.2f, _weather);
+            Scenery.Prop(canvas, "fern", new(X(150), 940), 2.4f, _weather);
         }
 
         foreach (var (place, figure) in row["figures"].Split(' ', StringSplitOptions.RemoveEmptyEntries).Index())
