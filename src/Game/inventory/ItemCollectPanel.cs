@@ -9,6 +9,9 @@ public sealed class ItemCollectPanel
     static readonly Rect BlockSource = new(
         new Vector2(Layout.Block.X, Layout.Start.Height - Layout.Block.Bottom) / Layout.Start.Size, Layout.Block.Size / Layout.Start.Size);
 
+    /// <summary>Most of a page is usually refused, so those items recede and the accepted ones stand out.</summary>
+    static readonly Rgba RefusedTint = new(0.7f, 0.7f, 0.7f, 0.4f);
+
     /// <summary>The accepted kinds.</summary>
     public readonly List<ItemStat> actItemStat = [];
 
@@ -126,12 +129,16 @@ public sealed class ItemCollectPanel
 
     void DrawCell(Items cell, bool chosen)
     {
+        var refused = !cell.IsEmpty && !Accepts(cell);
+        var tint = Gui.Tint;
+        Gui.Tint = refused ? RefusedTint : tint;
         cell.Draw();
-        if (!cell.IsEmpty && !Accepts(cell))
+        if (refused)
         {
             Gui.Picture(cell.location + new Vector2(4, 8), _refusedMark, 2);
         }
 
+        Gui.Tint = tint;
         if (chosen)
         {
             BagPage.DrawSelection(cell.location - new Vector2(2, 0));

@@ -158,7 +158,7 @@ public sealed partial class ItemDescription
     {
         if (_item.cc.Length > 0 && dtData.getIt()?.zbcclist.Find(row => row.remark == _item.cc) is { } template)
         {
-            Paragraph(template.info, IdleSkin, 600, new Vector2(-230, -10));
+            Paragraph(template.info, IdleSkin, 600, new Vector2(-230, 4));
         }
     }
 }

@@ -34,6 +34,8 @@ public static partial class UseItem
         ["封神记"] = RecruitsAt(grade: 3),
         ["经验瓶(空)"] = PointElsewhere,
         ["经验瓶(满)"] = PointElsewhere,
+        ["藏宝图"] = (game, item) => ReadMap(game, item, Treasure.Plain),
+        ["高级藏宝图"] = (game, item) => ReadMap(game, item, Treasure.High),
         ["摄妖香"] = SetsEncounters(false),
         ["洞冥草"] = SetsEncounters(true),
         ["天眼通符"] = FindInvader,

@@ -101,8 +101,9 @@ public static class Bag
             || window.itemlist.Find(item => item.item_cow == number) is not { } cell)
             return;
 
-        itemcon? row = sav.itemlist.Find(item => item.InBag() && item.itemcow == number);
-        Items? shown = row is null ? null : ItemHelp.itemSaveToitems(game, row, dtData.getIt());
+        // A row that no table describes leaves its cell looking empty, so another may have been moved there.
+        Items? shown = sav.itemlist.Where(row => row.InBag() && row.itemcow == number)
+            .Select(row => ItemHelp.itemSaveToitems(game, row, dtData.getIt())).FirstOrDefault(item => item is not null);
         if (window.select_item == cell && shown?.id != cell.id)
             cell.EndCarrying();
         if (shown is null)

@@ -1,0 +1,107 @@
+namespace Cloudroad.Game.Tests;
+
+public class BagWindowTests
+{
+    const string Sword = "沧溟剑";
+
+    static readonly Vector2 OnTheMap = new(1400, 600);
+
+    [Fact]
+    public void Moving_merging_wearing_and_destroying_survive_a_restart()
+    {
+        using var first = Player.From(Saves.New().WithLevel(120).WithItem("鹿茸", 7).WithItem("鹿茸", 5).WithItem(Sword).WithItem("熊胆", 3));
+        first.ToggleBag();
+
+        first.Click(first.BagCell(2));
+        first.Click(first.BagCell(3));
+        first.Click(first.BagCell(3));
+        first.Click("行囊");
+        first.Click(first.BagWindow.Corner + ItemBagLayout.PageButton(2) + itemBtn.Size / 2);
+        first.Click(first.BagWindow.Corner + new Vector2(260 + 5, 498 + 5));
+        first.Click(first.FindInBag(Sword));
+        first.Click(first.BagSlot("maozi"));
+
+        foreach (var (answer, left) in new[] { ("否", 3), ("是", 0) })
+        {
+            first.Click(first.FindInBag("熊胆"));
+            first.Click(OnTheMap);
+            Assert.True(first.Sees("确定要摧毁【熊胆】吗？"));
+            first.Click(answer);
+            Assert.Equal((left, left > 0), (first.Saved.CountOf("熊胆"), first.SeesPicture("药品/熊胆")));
+        }
+
+        using var player = first.Restart();
+        Assert.Equal(("鹿茸", 12), (player.Cell(67).item_name, player.Cell(67).itemnum));
+        Assert.Equal(Sword, player.BagWindow.zbitemlist["wuqi"].item_name);
+        Assert.Equal(3, player.BagWindow.itemlist.Count(cell => !cell.IsEmpty));
+    }
+
+    [Fact]
+    public void Only_a_bag_item_dropped_on_the_map_is_offered_for_destruction()
+    {
+        using var player = Player.From(Saves.Middle());
+        player.Click(player.FindInBag("金创药"));
+
+        player.Click("玄彩娥");
+        player.Click(player.BagWindow.Corner + ItemBagLayout.Side.Position + new Vector2(100, 20));
+        player.RightClick(player.BagWindow.Corner + ItemBagLayout.Money);
+        player.ToggleBag();
+        player.ToggleBag();
+        Assert.Equal((true, "金创药"), (player.BagWindow.isVisble, player.BagWindow.select_item?.item_name));
+
+        player.Click(player.FindInBag("金创药"));
+        player.Click(player.BagSlot("wuqi"));
+        player.Click(OnTheMap);
+        Assert.Equal((false, 1), (player.Game.messagebox.isVisble, player.BagWindow.select_item?.iszb));
+
+        player.ToggleBag();
+        Assert.False(Static_info.mouseStop);
+    }
+
+    [Fact]
+    public void A_recruit_can_be_dressed_at_once_and_hands_the_selection_back_on_leaving_the_team()
+    {
+        var belt = Saves.Tables.item_zhangbei.First(row => row.type == "腰带").name;
+        using var player = Player.From(Saves.New().WithItem("将军令").WithItem(belt, edit: row => row.texiao = "无级别限制"));
+        void Seat(int rid)
+        {
+            player.ToggleBag();
+            Save.Change(save => save.teamlist[6].rid = rid);
+            player.ToggleBag();
+        }
+
+        player.UseFromBag("将军令");
+        Seat(2);
+        player.Click(player.BagWindow.Corner + ItemBagLayout.RoleButton(1) + RoleBtn.Size / 2);
+        player.Click(player.FindInBag(belt));
+        player.Click(player.BagSlot("yaodai"));
+        Assert.Equal(2, player.Saved.itemlist.Single(row => row.itemname == belt).iszb_id);
+
+        Seat(0);
+        Assert.Equal((1, true), (player.BagWindow.role!.id, player.BagWindow.zbitemlist["yaodai"].IsEmpty));
+        Assert.True(Assert.Single(player.BagWindow.rbtnlist).isactive);
+    }
+
+    [Fact]
+    public void Loading_keeps_a_row_that_no_table_knows_and_parts_two_rows_on_one_cell()
+    {
+        using var player = Player.OffMap(Saves.New()
+            .WithItem("鹿茸", 1, row => row.itemname = "失传之药").WithItem("熊胆", 1).WithItem("金创药", 4, row => row.itemcow = 3));
+
+        Assert.Equal(["", "熊胆", "金创药"], Enumerable.Range(2, 3).Select(number => player.Cell(number).item_name));
+        Assert.Equal(1, player.Device.StoredSave().CountOf("失传之药"));
+    }
+
+    [Fact]
+    public void The_bag_takes_no_input_under_the_world_map()
+    {
+        using var player = Player.From(Saves.Middle());
+        player.UseFromBag("飞行符");
+        player.Game.flymap.loction = new Vector2(1000, 0);
+
+        player.RightClick(player.FindInBag("金创药"));
+        player.Click(player.BagWindow.Corner + ItemBagLayout.Close + new Vector2(16));
+
+        Assert.Equal((20, true), (player.Saved.CountOf("金创药"), player.BagWindow.isVisble));
+    }
+}
