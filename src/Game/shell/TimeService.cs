@@ -1,6 +1,6 @@
 namespace Cloudroad.Game;
 
-/// <summary>The outside clock that times the activities. Without a host the local clock answers, so the game is whole offline.</summary>
+/// <summary>The outside clock that times the activities. Without a host the local clock answers.</summary>
 public static class TimeService
 {
     const string Path = "/cgi-bin/cgi_svrtime";

@@ -111,7 +111,7 @@ public sealed partial class myGame
         }
     }
 
-    /// <summary>Notes the position for the next write of the save: during a map change the arrival point, to match the map's name.</summary>
+    /// <summary>Notes the position for the next write of the save: during a map change, the arrival point.</summary>
     public void NotePosition()
     {
         var position = Static_info.startLoading ? Static_info.jumploc : HeroPosition;

@@ -4,7 +4,8 @@ namespace Cloudroad.Game;
 public static class DrawHelp
 {
     /// <summary>Stretches a picture over an area, but keeps its outer tenth at its own size.</summary>
-    public static void DrawImageWithNineRect(Picture? img, Rect targetRect) => Gui.NineSlice(targetRect, img, (img?.Size ?? default) / 10);
+    public static void DrawImageWithNineRect(Picture? img, Rect targetRect) =>
+        Gui.NineSlice(targetRect, img, (img?.Size ?? default) / 10);
 
     /// <summary>Draws the left part of a bar picture, cut and not stretched.</summary>
     public static void DrawBar(Rect full, Picture? bar, float fraction)

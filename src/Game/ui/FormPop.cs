@@ -1,6 +1,6 @@
 namespace Cloudroad.Game;
 
-/// <summary>The stack of open windows, bottom first: it decides which of them owns the input and in which order they are drawn.</summary>
+/// <summary>The stack of open windows, bottom first: which of them owns the input, and the order they are drawn in.</summary>
 public static class FormPop
 {
     /// <summary>The open windows; the last one is on top.</summary>
@@ -62,7 +62,8 @@ public static class FormPop
     }
 
     /// <summary>A drawing depth that grows towards the top of the stack; 0 for a window that is not open.</summary>
-    public static int get_form_depth(string formname) => IndexOf(formname) is >= 0 and var index ? 50 + 100 / st.Count * (index + 1) : 0;
+    public static int get_form_depth(string formname) =>
+        IndexOf(formname) is >= 0 and var index ? 50 + 100 / st.Count * (index + 1) : 0;
 
     static small_form? UnderPointer()
     {

@@ -15,7 +15,8 @@ public static class LineBreaker
         foreach (var paragraph in (text ?? "").Split('\n'))
         {
             var rest = paragraph;
-            while (LineLength(rest, style, lines.Count == 0 ? firstWidth ?? width : width, shortest) is var length && length < rest.Length)
+            while (LineLength(rest, style, lines.Count == 0 ? firstWidth ?? width : width, shortest) is var length
+                && length < rest.Length)
             {
                 lines.Add(rest[..length]);
                 rest = rest[length..];

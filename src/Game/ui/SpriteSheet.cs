@@ -13,7 +13,7 @@ public sealed class SpriteSheet(Picture? picture, int frames, int rows = 1, Vect
     public Vector2 Anchor { get; } = anchor;
     public Vector2 FrameSize => Picture is null ? default : new Vector2(Picture.Width / Frames, Picture.Height / Rows);
 
-    /// <summary>The sheet that a table cell such as "6,40.72" describes: frame count, then anchor. A malformed cell gives <see cref="None"/>.</summary>
+    /// <summary>The sheet of a table cell such as "6,40.72" (frames, anchor); <see cref="None"/> if that is malformed.</summary>
     public static SpriteSheet FromCell(Picture? picture, string? cell, int rows) =>
         cell?.Split(',') is [var count, var point] && int.TryParse(count, out var frames) && Cells.TryPoint(point, out var anchor)
             ? new SpriteSheet(picture, frames, rows, anchor)

@@ -231,7 +231,8 @@ public abstract class Window
     protected void Label(Rect local, string? text, Style style) => Gui.Label(At(local), text, style);
 
     /// <summary>An immediate-mode button of the window. It acts only while the window owns the input.</summary>
-    protected bool Button(Rect local, string caption, Style style, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+    protected bool Button(
+        Rect local, string caption, Style style, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
         Gui.Button(At(local), caption, style, file, line) && ispf;
 
     void FollowPress()

@@ -64,7 +64,8 @@ public sealed partial class mainScreen
 
         public Rect Area => area;
         public Action? Press => press;
-        public Style Style { get; } = new() { Background = Load(normal), HoverBackground = Load(hover), PressedBackground = Load(pressed) };
+        public Style Style { get; } =
+            new() { Background = Load(normal), HoverBackground = Load(hover), PressedBackground = Load(pressed) };
 
         static Picture? Load(string? path) => path is null ? null : Package.Picture(path);
     }

@@ -29,7 +29,9 @@ public sealed class MesPanel(myGame game)
             return;
         }
 
-        var entry = mesState == MesState.xitong ? new str_class(mes, _systemStyle, _systemIcon) : new str_class(mes, _rumourStyle, _rumourIcon);
+        var entry = mesState == MesState.xitong
+            ? new str_class(mes, _systemStyle, _systemIcon)
+            : new str_class(mes, _rumourStyle, _rumourIcon);
         _entries.Add(entry);
         if (_linesDrawn + entry.leng > FollowAbove)
         {

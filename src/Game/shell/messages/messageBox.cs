@@ -1,7 +1,8 @@
 namespace Cloudroad.Game;
 
 /// <summary>The yes/no dialog: a question that carries a command and the id it works on.</summary>
-public sealed class messageBox(myGame game) : Window(game, "", messageBoxLayout.Start, messageBoxLayout.Background, messageBoxLayout.Close)
+public sealed class messageBox(myGame game)
+    : Window(game, "", messageBoxLayout.Start, messageBoxLayout.Background, messageBoxLayout.Close)
 {
     /// <summary>The commands.</summary>
     public const string Quit = "quit", DestroyItem = "delitem", ReleasePet = "fangshen_pet", CancelFactionTask = "取消师门任务";

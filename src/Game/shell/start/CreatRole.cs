@@ -11,7 +11,8 @@ public sealed class CreatRole
     readonly Picture? _descriptionFrame = Package.Picture(CreatRoleLayout.DescriptionFramePicture);
     readonly Picture? _placeholder = Portrait("566-1");
     readonly Style _startStyle = ButtonStyle("111001_001", "111001_002", "111001_003");
-    readonly Style[] _roleStyles = [.. PlayableRole.All.Select(role => ButtonStyle($"{role.Name}_小", $"{role.Name}_小1", $"{role.Name}_小1"))];
+    readonly Style[] _roleStyles =
+        [.. PlayableRole.All.Select(role => ButtonStyle($"{role.Name}_小", $"{role.Name}_小1", $"{role.Name}_小1"))];
     readonly Skin _skin = Package.Skin("guiskin/roleinputname");
     readonly gtTool _timer = new(6);
 

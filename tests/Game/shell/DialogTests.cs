@@ -1,0 +1,86 @@
+namespace Cloudroad.Game.Tests;
+
+public sealed class DialogTests : IDisposable
+{
+    readonly Player _player = Player.From(Saves.New());
+
+    messageBox Dialog => _player.Game.messagebox;
+
+    public void Dispose() => _player.Dispose();
+
+    [Theory]
+    [InlineData("是", true)]
+    [InlineData("是, but the write fails", false)]
+    [InlineData("否", false)]
+    [InlineData("close button", false)]
+    [InlineData("right click", false)]
+    [InlineData("escape, then 否", false)]
+    public void AnItemIsEitherDestroyedOrShownAgain(string answer, bool destroyed)
+    {
+        var cell = _player.Game.mainScreen.itembag.itemlist.Find(item => item.item_name == "封神记")!;
+        cell.drawSourse = false;
+        Dialog.setInfo("确定要摧毁【封神记】吗？", messageBox.DestroyItem, cell.id);
+        _player.Frames();
+
+        Answer(answer);
+
+        Assert.Equal(destroyed, !Save.getIt()!.itemlist.Exists(row => row.itemname == "封神记"));
+        Assert.Equal((destroyed ? "" : "封神记", true), (cell.item_name, cell.drawSourse));
+        Assert.False(Dialog.isVisble || Static_info.mouseStop || Static_info.stepFlg);
+    }
+
+    [Theory]
+    [InlineData("是", true)]
+    [InlineData("是, but the write fails", false)]
+    [InlineData("否", false)]
+    public void TheFactionTaskIsCancelledOnlyByAStoredYes(string answer, bool cancelled)
+    {
+        Save.Change(save => save.tasklist.Add(new task { id = 1, taskname = "师门任务", isact = true, num = 7 }));
+        Dialog.setInfo("确定要取消师门任务吗？当前任务数清0", messageBox.CancelFactionTask, 1);
+        _player.Frames();
+
+        Answer(answer);
+
+        var row = Save.getIt()!.tasklist.Single();
+        Assert.Equal((!cancelled, cancelled ? 0 : 7, cancelled), (row.isact, row.num, _player.Sees("取消师门任务成功")));
+    }
+
+    [Theory]
+    [InlineData("是", true)]
+    [InlineData("是, but the write fails", false)]
+    [InlineData("否", false)]
+    public void APetIsReleasedOnlyByAStoredYes(string answer, bool released)
+    {
+        Save.Change(save => save.petlist.Add(new petcon { pid = 4, petname = "大海龟" }));
+        Dialog.setInfo("确定要放生宠物【大海龟】吗？", messageBox.ReleasePet, 4);
+        _player.Frames();
+
+        Answer(answer);
+
+        Assert.Equal((released, released), (Save.getIt()!.petlist.Count == 0, _player.Sees("放生成功")));
+    }
+
+    void Answer(string how)
+    {
+        switch (how)
+        {
+            case "是, but the write fails":
+                _player.Device.Files.FailsToWrite = _ => true;
+                _player.Click("是");
+                break;
+            case "close button":
+                _player.ClickPicture("combtn/关闭");
+                break;
+            case "right click":
+                _player.RightClick(Dialog.Bounds.Center);
+                break;
+            case "escape, then 否":
+                _player.Tap(Key.Escape);
+                _player.Click("否");
+                break;
+            default:
+                _player.Click(how);
+                break;
+        }
+    }
+}

@@ -1,0 +1,97 @@
+namespace Cloudroad.Game.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    readonly Player _player = Player.From(Saves.New());
+
+    myGame Game => _player.Game;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void EachWindowButtonOpensAndClosesItsWindowWithoutMovingTheHero()
+    {
+        (Rect Button, string Window)[] buttons =
+        [
+            (mainScreenLayout.Activities.Area, "HuoDongPanel"), (mainScreenLayout.Bag.Area, "ItemBag"),
+            (mainScreenLayout.Market.Area, "Shopping"), (mainScreenLayout.Team.Area, "TeamPanel"),
+            (mainScreenLayout.Workshop.Area, "changePanel"), (mainScreenLayout.Tasks.Area, "TaskPanel"),
+            (mainScreenLayout.Skills.Area, "RoleSkillPanel"), (mainScreenLayout.Titles.Area, "ChengJiuPanel"),
+            (mainScreenLayout.Settings.Area, "SystemPanel"), (mainScreenLayout.PetButton, "petPanel"),
+            (mainScreenLayout.RoleButton, "RolePanel"),
+        ];
+        var start = Static_info.maploc;
+
+        foreach (var (button, window) in buttons)
+        {
+            _player.Click(button.Center);
+            Assert.Equal(window, Assert.Single(FormPop.st).formname);
+            _player.Click(button.Center);
+            Assert.True(FormPop.isNull, window);
+        }
+
+        Assert.Equal((start, false), (Static_info.maploc, Static_info.mouseStop));
+    }
+
+    [Fact]
+    public void TheSettingsSwitchSoundAndNpcs()
+    {
+        _player.ClickPicture("下方系统");
+        _player.Click("关闭声音");
+        _player.Click("隐藏NPC");
+        Assert.Equal((0, 0, false), (Game.mapbak_song.Volume, Game.attAudio.Volume, Static_info.isShowNPC));
+
+        _player.Click("打开声音");
+        _player.Click("显示NPC");
+        Assert.Equal((1, 1, true), (Game.mapbak_song.Volume, Game.attAudio.Volume, Static_info.isShowNPC));
+    }
+
+    [Fact]
+    public void TheClockKeepsTimeUnpadded()
+    {
+        Game.time = new DateTime(2026, 5, 4, 12, 0, 0);
+        _player.Seconds(7);
+
+        Assert.Contains("12:0:7", _player.Texts);
+    }
+
+    [Fact]
+    public void ToastsStackUpwardsAndGoAfterTwoAndAHalfSeconds()
+    {
+        myGame.messageInfo.setInfo("先");
+        myGame.messageInfo.setInfo("获得", "金创药", "!");
+        _player.Seconds(2.3);
+        Assert.Equal(55, _player.Find("获得").Y - _player.Find("先").Y);
+        Assert.Equal(_player.Find("获得").Right, _player.Find("金创药").X);
+
+        _player.Seconds(0.2);
+        Assert.False(_player.Sees("先") || _player.Sees("金创药"));
+    }
+
+    [Fact]
+    public void TheLogFollowsABurstScrollsBackAndDropsItsOldest()
+    {
+        Log(1, 20);
+        Assert.Equal(Enumerable.Range(13, 8).Select(n => $"第{n}条"), Lines());
+
+        _player.MoveTo(MesPanel.Bounds.Center);
+        _player.Wheel(-30);
+        Assert.Equal("第1条", Lines().First());
+
+        Log(21, 481);
+        Assert.Equal(201, Game.messpanel.ar_str.Count);
+        Assert.Equal(["第501条"], Lines());
+
+        IEnumerable<string> Lines() => _player.Texts.Where(text => text.EndsWith('条'));
+
+        void Log(int first, int count)
+        {
+            foreach (var n in Enumerable.Range(first, count))
+            {
+                Game.messpanel.addMes(MesState.xitong, $"第{n}条");
+            }
+
+            _player.Frames();
+        }
+    }
+}

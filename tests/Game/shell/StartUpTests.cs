@@ -1,0 +1,128 @@
+namespace Cloudroad.Game.Tests;
+
+public sealed class StartUpTests
+{
+    const string Bundles = MemoryFiles.DataFolder + "/Andriod_data/";
+
+    [Theory]
+    [InlineData(Bundles + "data_4", null)]
+    [InlineData(Bundles + "data_4", "not a bundle")]
+    [InlineData(Bundles + "data_1", "not a bundle")]
+    [InlineData(MemoryFiles.PackageFolder + "/data_0", null)]
+    public void AMissingOrUnreadableFileIsNamedAndLeavesOnlyQuitting(string path, string? content)
+    {
+        var device = new Device();
+        device.Files[path] = content;
+        using var player = Player.Launch(device, expect: path);
+        player.Seconds(2);
+        Assert.True(player.Sees("提示：缺少文件" + path));
+
+        player.ClickPicture("combtn/新的轮回");
+        Assert.True(player.Sees("等待数据解压完成") && Static_info.isLogin);
+
+        player.ClickPicture("combtn/退隐江湖");
+        Assert.True(player.Host.Runtime.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(null, "轮回之翼", "没有找到存档，请选择[新的轮回]!")]
+    [InlineData(null, "仗剑江湖", "未开放")]
+    [InlineData("damaged", "新的轮回", "无法开始新的游戏，请删除旧的存档后再次尝试!")]
+    [InlineData("damaged", "轮回之翼", "异常存档！")]
+    public void ARefusalEndsOnTheTitleScreenAndLeavesTheSaveAlone(string? save, string button, string toast)
+    {
+        var device = new Device();
+        device.Files[Device.SavePath] = save;
+        using var player = Player.Launch(device, expect: "save.x3");
+        player.Until(() => player.Game.startlogin.IsReady);
+
+        player.ClickPicture("combtn/" + button);
+        player.Until(toast);
+
+        Assert.True(player.SeesPicture("combtn/退隐江湖"));
+        Assert.Equal(save, device.Files[Device.SavePath]);
+    }
+
+    [Fact]
+    public void CreationWantsARoleAndAShortNameAndCanBeRepeatedAfterAFailedWrite()
+    {
+        using var player = Player.AtTitle();
+        player.ClickPicture("combtn/新的轮回");
+        Start("请选择角色进行游戏！");
+
+        player.ClickPicture("神天兵_小");
+        Assert.True(player.SeesPicture("人物/神天兵/待战") && player.SeesPicture("神天兵/神龙破天/待战"));
+        Start("输入名字长度应小于9！");
+
+        player.Click(CreatRoleLayout.NameField.Center);
+        player.Tap(Key.Delete);
+        Start("请输入名字！");
+
+        player.Click(CreatRoleLayout.NameField.Center);
+        player.Type("一二三四五六七八");
+        player.Device.Files.FailsToWrite = _ => true;
+        Start("异常存档！");
+
+        player.Device.Files.FailsToWrite = _ => false;
+        player.ClickPicture("combtn/新的轮回");
+        player.Click(CreatRoleLayout.Start.Center);
+        player.UntilOnMap();
+        var hero = Save.getIt()!.rolelist.Single();
+        Assert.Equal(("神天兵", "一二三四五六七八"), (hero.rolename, hero.roleremark));
+        Assert.True(player.Sees("建邺城") && player.Sees("x:153,y:79"));
+
+        void Start(string toast)
+        {
+            player.Click(CreatRoleLayout.Start.Center);
+            player.Until(toast);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingTheWindowKeepsThePlaceAndAConfirmedQuitDoesNot(bool closed)
+    {
+        var player = Player.NewGame();
+        player.ClickPicture("下方动作");
+        player.UntilOnMap();
+        var walkedTo = Static_info.maploc;
+        if (!closed)
+        {
+            player.Tap(Key.Escape);
+            player.Click("是");
+            Assert.True(player.Host.Runtime.QuitRequested);
+        }
+
+        using var next = player.Restart();
+
+        Assert.Equal(closed ? ("宠物公园", walkedTo) : ("建邺城", "1534.790"), (Static_info.mapName, Static_info.maploc));
+    }
+
+    [Fact]
+    public void AQuickReloadAsksForThePetThatFacesYouUntilEverySetIsAnswered()
+    {
+        var first = Player.NewGame();
+        first.Close();
+        first.Device.Now += TimeSpan.FromSeconds(25);
+        using var player = Player.AtTitle(first.Device);
+        player.ClickPicture("combtn/轮回之翼");
+        player.UntilOnMap();
+
+        player.ClickPicture("下方系统");
+        Assert.True(FormPop.isNull);
+
+        Pick(facing: false);
+        Pick(facing: true);
+        Assert.True(player.Sees("系统检测") && Static_info.ischeckgj);
+        Pick(facing: true);
+        Assert.False(player.Sees("系统检测") || Static_info.ischeckgj || Static_info.stepFlg);
+
+        void Pick(bool facing)
+        {
+            var pets = player.Host.Runtime.Draws.Commands.ToArray()[^4..];
+            Assert.Single(pets, pet => pet.Source.Y == 0);
+            player.Click(pets.First(pet => pet.Source.Y == 0 == facing).Area.Center);
+        }
+    }
+}
