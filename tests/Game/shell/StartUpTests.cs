@@ -83,7 +83,7 @@ public sealed class StartUpTests
     [InlineData(false)]
     public void ClosingTheWindowKeepsThePlaceAndAConfirmedQuitDoesNot(bool closed)
     {
-        var player = Player.NewGame();
+        var player = Player.From(Saves.New());
         player.ClickPicture("下方动作");
         player.UntilOnMap();
         var walkedTo = Static_info.maploc;
@@ -102,7 +102,7 @@ public sealed class StartUpTests
     [Fact]
     public void AQuickReloadAsksForThePetThatFacesYouUntilEverySetIsAnswered()
     {
-        var first = Player.NewGame();
+        var first = Player.From(Saves.New());
         first.Close();
         first.Device.Now += TimeSpan.FromSeconds(25);
         using var player = Player.AtTitle(first.Device);
