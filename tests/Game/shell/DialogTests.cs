@@ -60,6 +60,24 @@ public sealed class DialogTests : IDisposable
         Assert.Equal((released, released), (Save.getIt()!.petlist.Count == 0, _player.Sees("放生成功")));
     }
 
+    [Fact]
+    public void InBattleTheDialogLiesOnTopAndKeepsItsClicks()
+    {
+        _player.Fight(FightStyle.tt_fight, new Dummy());
+        var automatic = _player.FindPicture("combtn/自动").Center;
+        _player.Tap(Key.Escape);
+        Dialog.loction = automatic - Dialog.size + new Vector2(30);
+
+        _player.Click(automatic);
+        var pictures = _player.Host.Runtime.Draws.Commands.ToArray().Select(drawn => drawn.Picture?.Path).ToList();
+        Assert.True(pictures.IndexOf(messageBoxLayout.Background) > pictures.IndexOf("mainUI/fightback"));
+        Assert.False(_player.Game.autofight.isVisble);
+
+        _player.Click("否");
+        _player.Click(automatic);
+        Assert.True(_player.Game.autofight.isVisble);
+    }
+
     void Answer(string how)
     {
         switch (how)
