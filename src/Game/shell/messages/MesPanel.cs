@@ -63,7 +63,11 @@ public sealed class MesPanel(myGame game)
 
     public void Draw()
     {
+        // The panel is always there and mostly empty, so the map shows through it.
+        Gui.Tint = Rgba.White with { A = 0.45f };
         TipFrame.Draw(Bounds);
+        Gui.Tint = Rgba.White;
+
         _linesDrawn = 0;
         for (var i = index; i < _entries.Count && _linesDrawn < VisibleLines; i++)
         {

@@ -13,6 +13,9 @@ public static class StartLoginLayout
         [(NewGame, new(820, 300)), (Continue, new(820, 450)), (Online, new(820, 600)), (Quit, new(820, 750))];
 
     public static readonly Rect Progress = new(740, 947, 600, 100);
-    public static readonly Rect Hint = new(80, 800, 1800, 200);
+
+    /// <summary>Below the buttons, which a long path would otherwise run into.</summary>
+    public static readonly Rect Hint = new(80, 880, 1800, 60);
+
     public static readonly Rect Version = new(1600, 980, 300, 100);
 }
