@@ -29,6 +29,7 @@ public static class ContentChecker
         new DungeonRule(),
         new BossRule(),
         new SheetRule(),
+        new FrameEdgeRule(),
         new SpellRule(),
         new IconRule(),
         new FixedAssetRule(),

@@ -6,8 +6,8 @@ sealed class FigureGallery(RecipeBook book, Gallery gallery)
     public void Write()
     {
         Recipe[] heroes = [.. book.OfKind("hero").Where(hero => !HeroSheets.IsStance(hero))];
-        gallery.Sheets("heroes", heroes.Select(hero => Thing(hero.Name, () => Turnaround(hero, 4, 470, 420))), new SKSizeI(474, 424));
-        gallery.Sheets("species", book.OfKind("species").Select(one => Thing(one.Name, () => Turnaround(one, 2, 470, 200))), new SKSizeI(474, 204));
+        gallery.Sheets("heroes", heroes.Select(hero => Thing(hero.Name, () => Turnaround(hero, 3.6f, 626, 380))), new SKSizeI(630, 384), height: 820);
+        gallery.Sheets("species", book.OfKind("species").Select(one => Thing(one.Name, () => Turnaround(one, 2, 496, 222))), new SKSizeI(500, 226), width: 1500, height: 1010);
         gallery.Sheets("npcs", book.OfKind("npc").Select(npc => Thing(npc.Name, () => Standing(npc))), new SKSizeI(210, 300));
         gallery.Sheets("faces", book.OfKind("npc").Select(npc => Thing($"face/{npc.Name}", () => Portraits.Dialogue(new Outfit(book, npc)))), new SKSizeI(310, 320));
         gallery.Sheets("portraits", heroes.Select(hero => Thing($"portraits of {hero.Name}", () => HeroPortraits(hero))), new SKSizeI(630, 540));

@@ -56,7 +56,8 @@ public sealed class Puppet
             faces[pose.Mood] = face = FacePainter.Paint(outfit, pose.Mood, Scale);
         Matrix4x4[] joints = Joints(pose, view);
         CelPainter painter = CelPainter.OfThisThread;
-        painter.Pose(surfaces, [.. joints.Select((joint, i) => unrest[i] * joint)], pose, Camera(view), Scale);
+        Surface[] shown = [.. surfaces.Where(surface => surface.Cue == null || pose.Get(surface.Cue).X > 0.5f)];
+        painter.Pose(shown, [.. joints.Select((joint, i) => unrest[i] * joint)], pose, Camera(view), Scale);
         return painter.Paint(face, weaponOnly);
     }
 

@@ -30,6 +30,9 @@ sealed class Surface(Vertex[] vertices, int columns)
     /// <summary>No line is drawn where shapes of one group meet, so they read as one body.</summary>
     public int InkGroup { get; set; }
 
+    /// <summary>The pose channel that brings this shape on, such as the trail of a blow; null when it is always there.</summary>
+    public string? Cue { get; set; }
+
     public float InkWeight { get; set; }
     public float Sway { get; set; }
     public bool IsOpen { get; set; }

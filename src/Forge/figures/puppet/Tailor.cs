@@ -74,6 +74,7 @@ sealed class Tailor(Outfit outfit, Skeleton skeleton, float detail)
         surface.Tag = line.Option("as");
         surface.InkGroup = InkGroup(line.Option("join") ?? surface.Tag, statement.Fitting.IsWeapon);
         surface.InkWeight = line.Number("ink", 1);
+        surface.Cue = line.Option("cue");
         surface.Sway = line.Number("sway", 0);
         surface.IsOpen = line.Has("open") || line.Option("dome") != null || line.Option("arc") != null;
         surface.IsWeapon = statement.Fitting.IsWeapon;
