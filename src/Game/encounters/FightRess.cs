@@ -1,9 +1,64 @@
-// PENDING
 namespace Cloudroad.Game;
 
+/// <summary>The outcome of a battle. Whether or not it can be written, the battle ends.</summary>
 public static partial class FightRess
 {
-    public static readonly IReadOnlyList<string> nsn = ["刀", "环圈", "爪", "剑", "枪", "斧钺", "双短剑", "飘带", "扇", "魔棒", "锤", "鞭", "铠甲", "头盔", "鞋子", "腰带", "饰品"];
-    public static void dealFightSuccess(myGame game) => game.fightdeal.isfight = Static_info.isfight = false;
-    public static void dealFightDeath(myGame game) => game.fightdeal.isfight = Static_info.isfight = false;
+    public const string RespawnMap = "地府复活地";
+
+    /// <summary>The seventeen kinds of equipment that can be won.</summary>
+    public static readonly IReadOnlyList<string> nsn =
+        ["刀", "环圈", "爪", "剑", "枪", "斧钺", "双短剑", "飘带", "扇", "魔棒", "锤", "鞭", "铠甲", "头盔", "鞋子", "腰带", "饰品"];
+
+    static readonly Vector2 RespawnPoint = new(400, 477);
+
+    /// <summary>A victory: brings the map's tune back and pays what this kind of fight pays, in one write.</summary>
+    public static void dealFightSuccess(myGame game)
+    {
+        EndBattle(game);
+        game.mapbak_song.Play(game.mapdraw.Tune);
+        if (dtData.getIt() is { } data)
+            Save.Change(sav => new Victory(game, sav, data).Reward(Static_info.fightstyle));
+    }
+
+    /// <summary>A defeat: costs nothing, is counted, and the party wakes up healed in the underworld.</summary>
+    public static void dealFightDeath(myGame game)
+    {
+        game.mapbak_song.Stop();
+
+        // Healed before the change begins, so that a failed write does not take it back.
+        List<Pet> party = Static_info.save is { } loaded ? Party(game).FindAll(member => HasRow(loaded, member)) : [];
+        party.ForEach(Restore);
+        Save.Change(sav =>
+        {
+            party.ForEach(member => StoreCondition(sav, member));
+            Saturating.Gain(ref sav.maininfo.death, 1);
+        });
+
+        EndBattle(game);
+        Static_info.fubenCanfight = true;
+        Static_info.mouseStop = false;
+        // After a house door the next map would keep the current tune, which is the battle's.
+        Static_info.ishouse = false;
+        game.mapdraw.jumpToMapPoint(RespawnMap, RespawnPoint);
+    }
+
+    static void EndBattle(myGame game) => game.fightdeal.isfight = Static_info.isfight = false;
+
+    static List<Pet> Party(myGame game) => game.fightdeal.Side(own: true).ConvertAll(combatant => combatant.Pet);
+
+    static rolecon? RoleRow(SaveList sav, Pet member) => member is Role ? sav.rolelist.Find(row => row.rid == member.id) : null;
+
+    static petcon? PetRow(SaveList sav, Pet member) => member is Role ? null : sav.petlist.Find(row => row.pid == member.id);
+
+    static bool HasRow(SaveList sav, Pet member) => RoleRow(sav, member) is not null || PetRow(sav, member) is not null;
+
+    static void Restore(Pet member) => (member.currentHP, member.currentMP) = (member.HP, member.MP);
+
+    static void StoreCondition(SaveList sav, Pet member)
+    {
+        if (RoleRow(sav, member) is { } role)
+            (role.curhp, role.curmp) = (member.currentHP, member.currentMP);
+        else if (PetRow(sav, member) is { } pet)
+            (pet.curhp, pet.curmp) = (member.currentHP, member.currentMP);
+    }
 }

@@ -76,7 +76,7 @@ public class EncipherTuning : Microsoft.Build.Utilities.Task
 
         if (cells.Length < 3 || !Ciphers.ContainsKey(cells[1]))
             return "A row needs a name, DES or DES2, and a value, separated by tabs.";
-        if (Is(0, @"I\d\d") && !Is(2, @"-?\d{1,9}"))
+        if (Is(0, @"(I\d\d|Map\w+\[.+\])") && !Is(2, @"-?\d{1,9}"))
             return $"{cells[0]} must be a whole number.";
         if (Is(0, @"F\d\d") && !Is(2, @"-?\d+(\.\d+)?"))
             return $"{cells[0]} must be a decimal number.";

@@ -1,0 +1,64 @@
+namespace Cloudroad.Game;
+
+// The monsters that stand on maps without a task: ancient ones, bosses and invaders.
+sealed partial class Victory
+{
+    void AncientMonster()
+    {
+        if (FindFighter(row => row.taskname == TaskNames.AncientMonster && row.id == Static_info.yg_id) is not { } fighter)
+            return;
+        Dismiss(fighter);
+
+        var (level, experience) = mapEnemy.StrengthOf(Map.mapname);
+        Drops.AncientMonster(level).Give(sav);
+        Tally.Task(sav, "封妖");
+        Pay(Scaled(2, experience), Scaled(2 * experience / Xi.I05));
+    }
+
+    void MapBoss()
+    {
+        int id = Static_info.yishou_id;
+        if (id < 1 || sav.bossfidlist.Exists(beaten => beaten.bid == id) || !data.afightbosslist.Exists(boss => boss.id == id))
+            return;
+
+        sav.bossfidlist.Add(new() { bid = id });
+        Saturating.Gain(ref sav.maininfo.bossnum, 1);
+        Save.After(() => Map.bossterlist.RemoveAll(boss => boss.acter.id == id));
+        Rest();
+        Save.Toast("恭喜完成挑战任务，获得异兽血脉点：", "1", "");
+    }
+
+    void CityDefence()
+    {
+        if (FindFighter(row => row.taskname == TaskNames.CityDefence && row.remark == Static_info.cabwz_n) is not { } fighter)
+            return;
+        Dismiss(fighter);
+
+        bool isCommander = fighter.acter.remark == cabwzFight.Commander;
+        (isCommander ? Drops.Commander : Drops.Invader).Give(sav);
+        if (!isCommander)
+            Save.After(CountInvader);
+        int worth = Scaled(Xi.I04, Xi.I05, isCommander ? 5 : 1);
+        Pay(worth, worth);
+    }
+
+    void CountInvader()
+    {
+        int beaten = ++Map.cabwz_num;
+        Save.Toast($"当前第{beaten}/25个，BOSS出现倒计时{20 - beaten}");
+        if (beaten != Xi.I06)
+            return;
+
+        var commander = new taskfight
+        {
+            id = 1,
+            taskname = TaskNames.CityDefence,
+            petname = "九头精怪",
+            remark = cabwzFight.Commander,
+            mapname = "长安",
+            loc = "2360.1220",
+        };
+        Map.figterlist.Add(new NpcFigter(game, commander, data));
+        Save.Toast(BossAppears);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Cloudroad.Game;
+
+// The fights that end a round of a task, and the faction challenge.
+sealed partial class Victory
+{
+    const int RoundsInACycle = 10, RoundsInATreasureCycle = 100;
+
+    void PublicOrder()
+    {
+        if (CloseTaskFight(TaskNames.PublicOrder, RoundsInACycle) is not { } round)
+            return;
+        if (round >= RoundsInACycle)
+            Drops.PublicOrder.Give(sav);
+        Pay(Scaled(Xi.I04 + 2 * Xi.I01 * round), Scaled(Xi.I01, round));
+    }
+
+    void TreasureMapTask()
+    {
+        if (CloseTaskFight(TaskNames.TreasureMap, RoundsInATreasureCycle) is not { } round)
+            return;
+        Drops.Robber.Give(sav);
+        Pay(Scaled(Xi.I01 + 2 * Xi.I05 * round), Scaled(Xi.I05, round));
+    }
+
+    void GhostCatching()
+    {
+        if (CloseTaskFight(TaskNames.GhostCatching, RoundsInACycle) is not { } round)
+            return;
+        int heroLevel = EnemyTeam.HeroLevel(game);
+        Drops.Ghost.Give(sav);
+        if (round >= RoundsInACycle)
+            Drops.TenthGhost(heroLevel).Give(sav);
+        Tally.Task(sav, TaskNames.GhostCatching);
+
+        int worth = Xi.I04 + Xi.I08 * round * heroLevel;
+        Pay(Scaled(worth), Scaled(worth / Xi.I05));
+    }
+
+    void Patrol()
+    {
+        if (ActiveTask(TaskNames.Faction) is not { } errand)
+            return;
+        Rest();
+        if (skillEffect.Roll() <= Xi.I18)
+        {
+            Save.Toast("对方逃跑了，继续逛逛吧");
+            return;
+        }
+
+        errand.petname = "巡逻:2";
+        errand.message += "（已完成）";
+        Track(errand);
+        Save.Toast("完成，快去师傅那提交任务吧");
+    }
+
+    void Hunt()
+    {
+        string quarry = Static_info.slrw;
+        if (sav.tasklist.Find(row => row is { taskname: TaskNames.Hunt, isact: true } && row.remark == quarry) is not { } hunt
+            || Map.npclist.Find(npc => npc.acter.remark == quarry) is not { } beaten)
+            return;
+
+        int round = CloseRound(hunt, RoundsInACycle);
+        Save.After(() => Map.npclist.Remove(beaten));
+        Saturating.Gain(ref sav.maininfo.sljf, round);
+        int worth = Scaled(Xi.I04, Xi.I05, round);
+        Pay(worth, worth);
+        Save.Toast($"获得狩猎积分+{round}，总积分:{sav.maininfo.sljf}");
+    }
+
+    void FactionChallenge()
+    {
+        int contribution = sav.maininfo.mg, price = Xi.I01;
+        if (contribution < price || menPaiFight.FindDisciple(data, Static_info.menpaifightname) is not { } disciple)
+            return;
+        sav.maininfo.mg -= price;
+        Guard.Paid(contribution, price, sav.maininfo.mg);
+
+        string faction = disciple.mapname switch
+        {
+            "盘丝岭" => "盘丝洞",
+            "地府" => "阴曹地府",
+            "方寸" => "方寸山",
+            var home => home,
+        };
+        Prize.GoldenBook(faction, calledBySkill: true).Toast("获得金色要诀：", "！！！").Give(sav);
+        Pay(Scaled(Xi.I04, Xi.I01), Scaled(Xi.I04 * Xi.I01 / Xi.I05));
+    }
+
+    task? ActiveTask(string name) => sav.tasklist.Find(row => row.taskname == name && row.isact);
+
+    /// <summary>Ends the round of a task whose monster stood on the map, and answers its number; null when none is running.</summary>
+    int? CloseTaskFight(string name, int cycle)
+    {
+        if (ActiveTask(name) is not { } running || sav.taskfightlist.Find(row => row.taskname == name) is not { } monster)
+            return null;
+        sav.taskfightlist.Remove(monster);
+        if (FindFighter(row => row.taskname == name) is { } fighter)
+            Dismiss(fighter);
+        return CloseRound(running, cycle);
+    }
+
+    // The giver counts the rounds up; only the return to the start of a cycle happens here.
+    int CloseRound(task running, int cycle)
+    {
+        int round = running.num;
+        running.isact = false;
+        if (round >= cycle)
+            running.num = 0;
+        Track(running);
+        return round;
+    }
+
+    void Track(task row) => Save.After(() => game.taskzhui.updateTask_com(row));
+}

@@ -1,0 +1,64 @@
+namespace Cloudroad.Game;
+
+// The timed activities, which pay by what the party achieved before the round limit.
+sealed partial class Victory
+{
+    const string GinsengFruit = "人参果", LionFruit = "神兜兜";
+
+    void MoneyTree()
+    {
+        if (CountRun("金钱树妖", static now => $"{now.Month}.{now.Day}.{now.Hour}") is null)
+            return;
+        Pet tree = game.fightdeal.fdlist[^1].Pet;
+        int damage = tree.HP - tree.currentHP;
+        if (damage < 1 || damage > Xi.I04 * Xi.I04)
+            return;
+
+        Tally.Activity(sav, "金钱");
+        Save.Toast("恭喜，获得金钱", $"{Rest(Scaled(damage))}", "!!");
+    }
+
+    void FruitTrees(string activity, string fruit)
+    {
+        if (CountRun(activity, static now => $"{now.Month}.{now.Day}") is not { } run)
+            return;
+        int felled = game.fightdeal.Side(own: false).Count(tree => tree.IsFallen && tree.Pet.currentHP < 1);
+        bool harvested = felled >= 1 && felled <= Xi.I05;
+        if (harvested)
+            Harvest(fruit, felled);
+        if (harvested || (fruit == GinsengFruit && run > 1))
+            Tally.Activity(sav, fruit);
+        Rest();
+    }
+
+    void Harvest(string fruit, int count)
+    {
+        Prize.Item(fruit, count).Called($"{fruit}×{count}").Toast("恭喜，获得", "!!").Give(sav);
+        if (fruit != LionFruit)
+            return;
+        Saturating.Gain(ref sav.maininfo.dsz, count);
+        Save.Toast("大狮子经验+", $"{count}", "");
+    }
+
+    /// <summary>
+    /// Counts a run of an activity and answers which of its period it is. Null when the time cannot be read, or the
+    /// period's runs are used up: there is one, and one more for every ten lion levels.
+    /// </summary>
+    int? CountRun(string activity, Func<DateTime, string> periodOf)
+    {
+        if (!DateTime.TryParse(myGame.GetTime(), out var now))
+        {
+            myGame.messageInfo.setInfo("网络异常");
+            return null;
+        }
+
+        if (sav.huodonglist.Find(row => row.hdname == activity) is not { } record)
+            sav.huodonglist.Add(record = new() { hdname = activity });
+        string period = periodOf(now);
+        int earlier = record.time == period && Cells.TryInt(record.num, out int runs) ? runs : 0;
+        if (earlier > lionLevel / 10)
+            return null;
+        (record.time, record.num) = (period, $"{earlier + 1}");
+        return earlier + 1;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Cloudroad.Game;
+
+/// <summary>
+/// The reward of one won battle. It runs inside a change of the save, so whatever is not a row (fighters, the tracker,
+/// toasts) waits for the write. A fight whose task, actor or fighter is gone pays nothing.
+/// </summary>
+sealed partial class Victory(myGame game, SaveList sav, sData data)
+{
+    const string Won = "战斗胜利";
+
+    readonly int lionLevel = LionLevel.Current;
+
+    MapDraw Map => game.mapdraw;
+
+    public void Reward(FightStyle style)
+    {
+        Action? reward = style switch
+        {
+            FightStyle.map_enemy => WildEncounter,
+            FightStyle.zhian_enemy => PublicOrder,
+            FightStyle.baotu_enemy => TreasureMapTask,
+            FightStyle.zhuagui_enemy => GhostCatching,
+            FightStyle.menpai_enemy => Patrol,
+            FightStyle.sl_boss => Hunt,
+            FightStyle.menpai_fight => FactionChallenge,
+            FightStyle.fuben_dhyd_enemy => () => Dungeon(Drops.RockCave, Xi.I08),
+            FightStyle.fuben_sld_enemy => () => Dungeon(Drops.WaterCurtain, Xi.I01),
+            FightStyle.fuben_cc_enemy => () => Dungeon(Drops.Chechi, Xi.I01),
+            FightStyle.fuben_lieyanfengcheng => () => Dungeon(Drops.BurningCity, Xi.I01, "灭火成功", CountFires),
+            FightStyle.fuben_wmgy_enemy => () => Dungeon(Drops.GhostDomain, Xi.I01, "战斗成功", NoteGhostDomainCleared),
+            FightStyle.money_fight => MoneyTree,
+            FightStyle.xlgs_fight => () => FruitTrees("修炼果树", "修炼果"),
+            FightStyle.rsgs_fight => () => FruitTrees("人参果树", GinsengFruit),
+            FightStyle.ddgs_fight => () => FruitTrees("兜兜果树", LionFruit),
+            FightStyle.yg_enemy => AncientMonster,
+            FightStyle.yishou_fight => MapBoss,
+            FightStyle.cabwz_enemy => CityDefence,
+            _ => null,
+        };
+        reward?.Invoke();
+    }
+
+    void WildEncounter()
+    {
+        int money = 0;
+        int gain = FightRess.updateexp(game, sav, Scaled(mapEnemy.StrengthOf(Map.mapname).Experience), ref money);
+        Log($"{Won}，经验获得{gain}");
+    }
+
+    /// <summary>A product of amounts that grows by a tenth with each lion level. The cast saturates.</summary>
+    int Scaled(params int[] factors) => (int)factors.Aggregate(lionLevel / 10f + 1, (product, factor) => product * factor);
+
+    void Pay(int experience, int money, string headline = Won)
+    {
+        int gain = FightRess.updateexp(game, sav, experience, ref money);
+        Log($"{headline}，经验获得{gain},金钱{money}");
+    }
+
+    /// <summary>Has the party recover without experience, and answers the money paid.</summary>
+    int Rest(int money = 0)
+    {
+        FightRess.updateexp(game, sav, 0, ref money);
+        return money;
+    }
+
+    void Log(string line) => Save.After(() => game.messpanel.addMes(MesState.xitong, line));
+
+    NpcFigter? FindFighter(Predicate<taskfight> fits) => Map.figterlist.Find(fighter => fits(fighter.acter));
+
+    void Dismiss(NpcFigter fighter) => Save.After(() => Map.figterlist.Remove(fighter));
+}
