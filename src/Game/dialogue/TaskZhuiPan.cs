@@ -7,5 +7,6 @@ public class TaskZhuiPan
     public void update() { }
     public void draw() { }
     public void setTask(task? row) { }
+    public void updateTask_com(task ts) { }
     public Rect rect;
 }

@@ -6,7 +6,7 @@ public static partial class FightRess
     static readonly (string Code, bool MoneyToo)[] BoostedDevices = [("none1", true), ("none2", true), ("none3", false)];
 
     /// <summary>The device's code: the first five digits of its identifier.</summary>
-    public static string getid() => string.Concat(App.DeviceId.Where(char.IsNumber).Take(5));
+    public static string getid() => AES2Helper.getid();
 
     /// <summary>
     /// Pays a victory's experience and money, levels the pets and has the party recover; call it inside a

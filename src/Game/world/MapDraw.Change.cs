@@ -3,6 +3,9 @@ namespace Cloudroad.Game;
 // Changing from one map to another.
 public sealed partial class MapDraw
 {
+    /// <summary>The music of the map now built.</summary>
+    public AudioClip? Tune => mapname.Length == 0 ? null : assetSourse_audio.Load($"Assets/Audio/BGM/{mapname}.mp3");
+
     /// <summary>
     /// Requests a map change, with the arrival point in scene pixels; the loading screen then calls <see cref="initMap"/>.
     /// Every way of travelling goes through here.
@@ -88,7 +91,7 @@ public sealed partial class MapDraw
     void StartMusic()
     {
         var music = game.mapbak_song;
-        var clip = Static_info.ishouse ? music.Clip : assetSourse_audio.Load($"Assets/Audio/BGM/{mapname}.mp3");
+        var clip = Static_info.ishouse ? music.Clip : Tune;
 
         // Maps that share a tune let it play on.
         bool playsAlready = music.IsPlaying && clip?.File == music.Clip?.File;
