@@ -46,7 +46,8 @@ public sealed partial class ItemBag : Window
 
     protected override bool RightClickCloses => base.RightClickCloses && select_item is null && !mouse_item_enter;
 
-    protected override bool PressDrags => base.PressDrags && !game.itemtooltip.showthis;
+    // A tip that merely lingers must not make the window stick.
+    protected override bool PressDrags => base.PressDrags && !(game.itemtooltip.showthis && mouse_item_enter);
 
     int ShownPage => isshowitem ? bag_num : 0;
 

@@ -7,7 +7,8 @@ public sealed class ItemCollectPanel
 {
     /// <summary>The block within the picker window's picture, in fractions from the bottom left.</summary>
     static readonly Rect BlockSource = new(
-        new Vector2(Layout.Block.X, Layout.Start.Height - Layout.Block.Bottom) / Layout.Start.Size, Layout.Block.Size / Layout.Start.Size);
+        new Vector2(Layout.Block.X, Layout.Start.Height - Layout.Block.Bottom) / Layout.Start.Size,
+        Layout.Block.Size / Layout.Start.Size);
 
     /// <summary>Most of a page is usually refused, so those items recede and the accepted ones stand out.</summary>
     static readonly Rgba RefusedTint = new(0.7f, 0.7f, 0.7f, 0.4f);
@@ -125,7 +126,8 @@ public sealed class ItemCollectPanel
     }
 
     // An emptied cell keeps the kind of its last item.
-    bool Accepts(Items item) => isall || (!item.IsEmpty && (actItemString.Contains(item.item_name) || actItemStat.Contains(item.itemstat)));
+    bool Accepts(Items item) =>
+        isall || (!item.IsEmpty && (actItemString.Contains(item.item_name) || actItemStat.Contains(item.itemstat)));
 
     void DrawCell(Items cell, bool chosen)
     {

@@ -80,7 +80,8 @@ public sealed class ItemToolTip(myGame game)
     public bool checkclick() => !HasButton || !(ButtonArea with { Height = 60 }).Offset(Bounds.Position).Contains(game.mosPoint);
 
     /// <summary>How many pieces of an item's set the character selected in the bag wears.</summary>
-    public int gettz_cout(Items it) => game.mainScreen.itembag.role is { } wearer ? taoZhang.PiecesWorn(game, wearer.id, it.taozhang_name) : 0;
+    public int gettz_cout(Items it) =>
+        game.mainScreen.itembag.role is { } wearer ? taoZhang.PiecesWorn(game, wearer.id, it.taozhang_name) : 0;
 
     /// <summary>The per-frame step, to run before the windows': a press on the button is none of theirs.</summary>
     public void Update()

@@ -24,7 +24,8 @@ public static partial class UseItem
     /// <summary>Takes one dose of a medicine or dish, needed or not. Revival medicine works in battle only, and is kept.</summary>
     public static void useYaoPin(myGame game, Items item)
     {
-        if (Static_info.isfight || item.yaopin_act.Split(':') is not [var kind and not "fhp", var number] || !Cells.TryInt(number, out var amount))
+        if (Static_info.isfight || item.yaopin_act.Split(':') is not [var kind and not "fhp", var number]
+            || !Cells.TryInt(number, out var amount))
         {
             return;
         }
@@ -54,7 +55,8 @@ public static partial class UseItem
             ItemStat.zhangbei when it.item_style is "铠甲" or "头盔" =>
                 dts.item_zhangbei.Find(row => row.name == it.item_name)?.role == (namelist.Contains(wearer.name) ? "2" : "1"),
             ItemStat.zhangbei => true,
-            ItemStat.wuqi => dts.item_wuqi.Find(row => row.name == it.item_name)?.role.Contains(wearer.name, StringComparison.Ordinal) == true,
+            ItemStat.wuqi =>
+                dts.item_wuqi.Find(row => row.name == it.item_name)?.role.Contains(wearer.name, StringComparison.Ordinal) == true,
             _ => false,
         });
 
@@ -81,5 +83,6 @@ public static partial class UseItem
         }
     }
 
-    static itemcon? RowOf(SaveList save, Items item) => Bag.Find(save, item.id) is { } row && row.itemname == item.item_name ? row : null;
+    static itemcon? RowOf(SaveList save, Items item) =>
+        Bag.Find(save, item.id) is { } row && row.itemname == item.item_name ? row : null;
 }

@@ -22,7 +22,8 @@ public sealed class ztitem(myGame game, Reserve reserve)
     public void Update()
     {
         var tip = game.mainScreen.roleToolTip;
-        var hovered = IsShown && new Rect(location, new Vector2(Items.Side)).Contains(game.mosPoint) && !Gui.IsControlAt(game.mosPoint);
+        var hovered = IsShown && new Rect(location, new Vector2(Items.Side)).Contains(game.mosPoint)
+            && !Gui.IsControlAt(game.mosPoint);
         if (hovered)
         {
             _frame = _blink.CheckTime() ? 1 - _frame : _frame;

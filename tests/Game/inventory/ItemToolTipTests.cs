@@ -26,7 +26,11 @@ public class ItemToolTipTests
         player.Click(button);
         Assert.NotEqual(5, player.Cell("鹿茸").item_cow);
 
-        player.Frames(2);
+        var title = player.BagWindow.Corner + new Vector2(300, 20);
+        player.Drag(title, title + new Vector2(100, 0));
+        Assert.Equal(ItemBagLayout.Start.X + 100, player.BagWindow.loction.X);
+
+        player.MoveTo(player.FindInBag("鹿茸"));
         player.ToggleBag();
         Assert.False(tip.showthis);
     }
@@ -85,5 +89,6 @@ public class ItemToolTipTests
         }
     }
 
-    static bool Holds(Rect outer, Rect inner) => inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
+    static bool Holds(Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 }

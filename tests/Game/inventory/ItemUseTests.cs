@@ -17,7 +17,8 @@ public class ItemUseTests
         ("洞冥草", "使用成功", (_, _) => Static_info.isCanfight),
         ("天眼通符", "山贼头目位置：【123，45】!!!", (_, _) => true),
         ("修炼果", "使用成功，修炼值+100点！！", (save, player) => (save.maininfo.xl, player.Game.maininfo.xl) == (107, 107)),
-        ("人参果", "增加0.01点!!!", (save, player) => HasGrown(new role_zz(save.rolezzlist.Single(row => row.rid == 1))) && HasGrown(Roster(player)[0].zz)),
+        ("人参果", "增加0.01点!!!", (save, player) =>
+            HasGrown(new role_zz(save.rolezzlist.Single(row => row.rid == 1))) && HasGrown(Roster(player)[0].zz)),
         ("招募令", "使用成功,获得", (save, player) => Joined(save, player, 3, 4, 6.5f)),
         ("将军令", "使用成功,获得", (save, player) => Joined(save, player, 4, 5, 9)),
         ("封神记", "使用成功,获得", (save, player) => Joined(save, player, 5, 7.5f, 14)),
@@ -52,14 +53,16 @@ public class ItemUseTests
         }
 
         // A prop that offers a button is either in the table above or is tested with the window or the dig that it leads to.
-        var offered = Saves.Tables.item_wupin.Where(row => row.cmd == "使用").Select(row => row.name).Except(Props.Select(prop => prop.Name));
+        var offered = Saves.Tables.item_wupin.Where(row => row.cmd == "使用").Select(row => row.name)
+            .Except(Props.Select(prop => prop.Name));
         Assert.All(offered, name => Assert.Matches("飞行符|导标旗$|藏宝图$|^经验瓶", name));
     }
 
     [Fact]
     public void Every_medicine_and_dish_gives_the_selected_character_what_its_row_says()
     {
-        var doses = Saves.Tables.item_yaopin.Select(row => (row.name, row.act)).Concat(Saves.Tables.item_pengreng.Select(row => (row.name, row.act))).ToList();
+        var doses = Saves.Tables.item_yaopin.Select(row => (row.name, row.act))
+            .Concat(Saves.Tables.item_pengreng.Select(row => (row.name, row.act))).ToList();
         var save = Saves.Middle().With(save => save.itemlist.RemoveAll(row => row.InBag()));
         doses.ForEach(dose => save.WithItem(dose.name, 1));
         using var player = Player.From(save);
