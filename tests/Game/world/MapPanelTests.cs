@@ -51,6 +51,19 @@ public class MapPanelTests : OnAField
         }
     }
 
+    [Fact]
+    public void The_names_on_the_mini_map_of_the_capital_keep_clear_of_each_other()
+    {
+        Travel("长安", new Vector2(7155, 683));
+        Static_info.isShowNPC = false;
+        player.ClickPicture(MiniMapButton);
+
+        var names = Scene.npclist.Select(npc => player.Find(npc.acter.remark)).Distinct().ToList();
+
+        Assert.True(names.Count > 10);
+        Assert.All(names, name => Assert.Single(names, name.Overlaps));
+    }
+
     [Theory]
     [InlineData(2, false, "长安", 1)]
     [InlineData(1, false, "长安", null)]

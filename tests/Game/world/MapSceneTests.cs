@@ -72,6 +72,23 @@ public class MapSceneTests : OnAField
     }
 
     [Fact]
+    public void Ancient_monsters_stand_on_the_ground_of_a_wild_map()
+    {
+        Travel(mapEnemy.mapFightList[0], Vector2.Zero);
+        Scene.figterlist.Clear();
+
+        Scene.initYGPet(Data);
+
+        Assert.Equal(Enumerable.Range(1, 10), Scene.figterlist.Select(monster => monster.acter.id));
+        Assert.All(Scene.figterlist, monster =>
+        {
+            Assert.Equal($"远古{monster.acter.petname}", monster.acter.remark);
+            Assert.Equal(MapSpace.ToMap(monster.loc), Hero.ns.initRolestep(MapSpace.ToMap(monster.loc)));
+        });
+        Assert.Empty(player.Saved.taskfightlist);
+    }
+
+    [Fact]
     public void An_npc_takes_the_click_from_the_ground_unless_npcs_are_hidden()
     {
         var row = Data.mapacter[0];

@@ -89,6 +89,9 @@ public abstract class Walker(myGame game)
         return found;
     }
 
+    /// <summary>Moves by the opposite of a vector in scene pixels.</summary>
+    public void addLoc(Vector2 temp) => MoveTo(ScenePosition - temp);
+
     /// <summary>Drops the path and stands still.</summary>
     public void Stop()
     {
@@ -165,8 +168,14 @@ public abstract class Walker(myGame game)
         {
             IsWalking = true;
             steptemp += step;
-            bool lands = Vector2.Distance(ScenePosition, target) <= step + Slack;
-            MoveTo(lands ? target : ScenePosition + getStepPoint(step, ScenePosition, target));
+            if (Vector2.Distance(ScenePosition, target) <= step + Slack)
+            {
+                MoveTo(target);
+            }
+            else
+            {
+                addLoc(getStepPoint(step, target, ScenePosition));
+            }
         }
         else if (stepindex + 2 < m_lstFindPath.Count)
         {

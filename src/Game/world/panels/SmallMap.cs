@@ -14,7 +14,7 @@ public sealed class SmallMap : MapPanel
     static readonly Vector2 DotMiddle = new(10, 10);
     static readonly Vector2 PlateFromPointer = new(-205, -24);
     static readonly Rect PositionFromPointer = new(-200, -25, 200, 25);
-    static readonly Rect NameFromNpc = new(-100, -Margin, 200, 40);
+    static readonly Vector2 NameFromNpc = new(0, -15);
 
     readonly Picture? mousep = Package.Picture("Dat/UI图标/mousepoint");
     readonly Picture? smallitem = Package.Picture("Dat/UI图标/小地图物件");
@@ -22,6 +22,7 @@ public sealed class SmallMap : MapPanel
     readonly Picture? role_step_item = Package.Picture("Dat/UI图标/0045");
     readonly Style smallnpcstyle = Package.Skin("guiskin/smallnpc").Label;
     readonly Style positionStyle = Package.Skin("guiskin/smallmap").Label;
+    readonly Dictionary<NpcActer, Rect> namePlaces = [];
     Vector2 sceneSize;
 
     /// <summary>Where the last click on the picture fell, for as long as the walk to it lasts.</summary>
@@ -50,6 +51,7 @@ public sealed class SmallMap : MapPanel
         var picture = MiniMap(Static_info.mapName);
         ShowCentered(picture, picture?.Size ?? Vector2.Zero, CloseFromRight);
         sceneSize = wh;
+        PlaceNames();
         return true;
     }
 
@@ -102,7 +104,7 @@ public sealed class SmallMap : MapPanel
     {
         foreach (var npc in game.mapdraw.npclist)
         {
-            Gui.Label(NameFromNpc.Offset(OnPicture(npc.loc)), npc.acter.remark, smallnpcstyle);
+            Gui.Label(namePlaces.TryGetValue(npc, out var place) ? place : NameOver(npc), npc.acter.remark, smallnpcstyle);
         }
 
         if (MapArea.Contains(game.mosPoint))
@@ -115,6 +117,25 @@ public sealed class SmallMap : MapPanel
     }
 
     Vector2 OnPicture(Vector2 scenePoint) => MapArea.Position + getnpcLoc(scenePoint);
+
+    Rect NameOver(NpcActer npc) => Rect.Around(OnPicture(npc.loc) + NameFromNpc, Gui.Measure(npc.acter.remark, smallnpcstyle));
+
+    /// <summary>People who stand close together, or by a gate, would have their names written over each other.</summary>
+    void PlaceNames()
+    {
+        namePlaces.Clear();
+        if (!issmallmap)
+        {
+            return;
+        }
+
+        var taken = game.mapdraw.mplist.ConvertAll(exit => SmallMapLayout.ExitPlate(exit.mp.souname, OnPicture(exit.loc), MapArea));
+        foreach (var npc in game.mapdraw.npclist)
+        {
+            namePlaces[npc] = SmallMapLayout.FreePlace(NameOver(npc), taken, Bounds);
+            taken.Add(namePlaces[npc]);
+        }
+    }
 
     /// <summary>Dots one segment, counting back from its end so that the dots stay put while the hero comes nearer.</summary>
     void DrawDots(Vector2 end, Vector2 start)
