@@ -107,7 +107,7 @@ sealed class Vista(SourceRow row, Scenery scenery)
             canvas.CloudScroll(new(middle + side * 285, 196), -side * 2.5f, 2.5f, Palette.Lacquer, Palette.Paper.Lit());
         }
 
-        using var name = Lettering.Outline("云路", new(middle, 132), 226);
+        using var name = Lettering.Outline("云路", new(middle, 140), 212);
         canvas.Stroke(name, Palette.Ink, 30);
         canvas.Gilt(name, 23);
         canvas.Stroke(name, Palette.Lacquer, 13);

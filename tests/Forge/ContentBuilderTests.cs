@@ -1,0 +1,97 @@
+using System.Collections.Concurrent;
+using Cloudroad.Engine;
+using SkiaSharp;
+
+namespace Cloudroad.Forge.Tests;
+
+public sealed class ContentBuilderTests : IDisposable
+{
+    readonly Workspace _workspace = new(Directory.CreateTempSubdirectory("forge").FullName);
+    readonly Swatches _family = new();
+
+    public ContentBuilderTests()
+    {
+        var shipped = new Sources(Workspace.Find().Content);
+        foreach (var table in shipped.Files("tables"))
+        {
+            Write(table, shipped.Text(table));
+        }
+    }
+
+    public void Dispose() => Directory.Delete(_workspace.Root, recursive: true);
+
+    [Fact]
+    public void Only_what_changed_is_made_again_and_equal_sources_give_equal_files()
+    {
+        Assert.Equal(["a", "b"], Build("a\t#ff0000\nb\t#00ff00"));
+        var first = Built();
+        Assert.Empty(Build("a\t#ff0000\nb\t#00ff00"));
+        Assert.Equal(["b"], Build("a\t#ff0000\nb\t#0000ff"));
+        Assert.Equal(["data_4"], Built().Except(first).Select(file => file.Name));
+
+        Directory.Delete(Path.Combine(_workspace.Root, "build"), recursive: true);
+        Build("a\t#ff0000\nb\t#00ff00");
+        Assert.Equal(first, Built());
+    }
+
+    [Fact]
+    public void A_failed_build_names_the_line_and_leaves_the_last_good_files()
+    {
+        Build("a\t#ff0000");
+        var good = Built();
+        var failure = Assert.Throws<AggregateException>(() => Build("a\t#00ff00\n# a remark\n\nb\tgreenish"));
+        Assert.StartsWith("content/swatches.tsv:5: color 'greenish'", failure.InnerException!.Message);
+        Assert.Equal(good, Built());
+        Assert.Empty(Directory.GetFiles(_workspace.Scratch));
+    }
+
+    [Theory]
+    [InlineData(PictureFormat.Png, 1)]
+    [InlineData(PictureFormat.Palette, 12)]
+    public void A_picture_with_soft_edges_survives_its_encoding(PictureFormat format, int tolerance)
+    {
+        using var painted = Easel.Paint(60, 40, canvas =>
+        {
+            canvas.Glow(new(20, 20), 20, 20, Palette.Cinnabar);
+            canvas.Glow(new(40, 20), 16, 16, Palette.Jade);
+        });
+        using var decoded = SKBitmap.Decode(PictureEncoder.Encode(painted, format), painted.Info);
+        Assert.InRange(painted.Bytes.Zip(decoded.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
+    }
+
+    /// <summary>Answers the names of the jobs that ran.</summary>
+    string[] Build(string swatches)
+    {
+        Write("swatches.tsv", $"name\tcolor\n{swatches}\n");
+        _family.Painted.Clear();
+        new ContentBuilder(_workspace, [_family]).Build([], (_, _) => { });
+        using var bundle = new Bundle(File.OpenRead(Path.Combine(_workspace.Output, "Andriod_data", "data_4")));
+        Assert.Equal(3, bundle.Picture("Assets/res/a.png")!.Width);
+        return [.. _family.Painted.Order()];
+    }
+
+    List<(string Name, string Content)> Built() =>
+    [
+        .. Directory.GetFiles(_workspace.Output, "data_*", SearchOption.AllDirectories).Order()
+            .Select(file => (Path.GetFileName(file), Convert.ToBase64String(File.ReadAllBytes(file)))),
+    ];
+
+    void Write(string source, string text)
+    {
+        var path = Path.Combine(_workspace.Content, source);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+
+    sealed class Swatches : IFamily
+    {
+        public ConcurrentBag<string> Painted { get; } = [];
+        public string Name => "swatches";
+
+        public IEnumerable<Job> Jobs(Sources sources) => sources.Table("swatches.tsv").Select(row => new Job(row["name"], $"{row}", output =>
+        {
+            Painted.Add(row["name"]);
+            output.Paint($"Assets/res/{row["name"]}.png", 3, 2, canvas => canvas.Clear(row.Color("color")));
+        }));
+    }
+}
