@@ -22,6 +22,9 @@ sealed partial class CelPainter
     int left, top, width, height;
     float scale;
 
+    /// <summary>Negative in a mirror image, whose triangles wind the other way.</summary>
+    float winding;
+
     /// <summary>The buffers are large, so each thread keeps one set.</summary>
     public static CelPainter OfThisThread => ofThisThread ??= new CelPainter();
 
@@ -32,12 +35,15 @@ sealed partial class CelPainter
     {
         surfaces = figure;
         scale = pixelsPerUnit;
+        winding = camera.GetDeterminant();
         firstVertex = new int[figure.Length];
         int count = figure.Sum(surface => surface.Vertices.Length);
         Reserve(ref points, count);
         Reserve(ref normals, count);
         Vector3 wind = Vector3.TransformNormal(pose.Get("wind"), camera);
         Vector3 ripple = Vector3.TransformNormal(new Vector3(0.8f, 0.25f, 0.5f), camera);
+        Vector3 up = Vector3.TransformNormal(Vector3.UnitY, camera);
+        bool floored = pose.Get("floor").X > 0;
         var toPixels = new Vector3(PixelsPerUnit, -PixelsPerUnit, 1);
         int next = 0;
         for (int s = 0; s < figure.Length; s++)
@@ -60,6 +66,9 @@ sealed partial class CelPainter
                     point += sway * vertex.Slack * vertex.Slack * (wind + ripple * wave);
                 }
 
+                // Tails and wings of a fallen figure lie along the ground and do not sink into it.
+                if (floored && Vector3.Dot(point, up) is < 0 and var sunk)
+                    point -= 0.75f * sunk * up;
                 points[next] = point * toPixels;
                 normals[next++] = normal;
             }
@@ -121,7 +130,7 @@ sealed partial class CelPainter
         Vector3 a = points[first + corners[triangle]], b = points[first + corners[triangle + 1]], c = points[first + corners[triangle + 2]];
         Vector3 ab = b - a, ac = c - a;
         float area = ab.X * ac.Y - ab.Y * ac.X;
-        if (MathF.Abs(area) < 1e-4f || (area > 0 && !surfaces[surface].IsOpen))
+        if (MathF.Abs(area) < 1e-4f || (area * winding > 0 && !surfaces[surface].IsOpen))
             return;
         Vector3 least = Vector3.MinNative(a, Vector3.MinNative(b, c)), most = Vector3.MaxNative(a, Vector3.MaxNative(b, c));
         int x0 = Math.Max(0, (int)MathF.Ceiling(least.X)), x1 = Math.Min(width - 1, (int)most.X);

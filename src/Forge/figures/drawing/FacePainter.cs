@@ -73,6 +73,7 @@ sealed partial class FacePainter
         {
             "none" => (0, 0, 0, 0),
             "fine" => (-3.7f, -4.6f, -3.8f, 0.42f),
+            "calm" => (-3.6f, -4.5f, -3.5f, 0.85f),
             "bold" => (-3.1f, -3.9f, -4.1f, 0.85f),
             "angry" => (-2.1f, -3.1f, -4.3f, 1.15f),
             "sad" => (-4.3f, -3.8f, -2.9f, 0.6f),

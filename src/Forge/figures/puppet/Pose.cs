@@ -3,7 +3,7 @@ namespace Cloudroad.Forge.Figures;
 public enum Mood { Calm, Shut, Fierce, Hurt, Out }
 
 /// <summary>
-/// One instant of a motion: joint angles by name, and the channels <c>move</c>, <c>squash</c> and <c>wind</c>.
+/// One instant of a motion: joint angles by name, and the channels <c>move</c>, <c>squash</c>, <c>wind</c>, <c>floor</c> and any cues.
 /// </summary>
 /// <param name="Phase">From 0 to 1; it drives the ripple of hair, sleeves and tails.</param>
 public sealed record Pose(Dictionary<string, Vector3> Channels, Mood Mood, float Phase)
@@ -15,11 +15,14 @@ public sealed record Pose(Dictionary<string, Vector3> Channels, Mood Mood, float
     public Vector3 Get(string channel, string fallback) => Channels.TryGetValue(channel, out Vector3 value) ? value : Get(fallback);
 
     /// <summary>Samples an action's key frames, which are spread evenly from time 0 to time 1.</summary>
-    public static Pose Sample(Outfit outfit, string action, float time)
+    /// <param name="away">Seen from behind, where the motion "action.away" adjusts what the body would hide.</param>
+    public static Pose Sample(Outfit outfit, string action, float time, bool away = false)
     {
         var channels = new Dictionary<string, Vector3>();
         Mood mood = Mood.Calm;
-        Recipe[] motions = [.. outfit.MotionSets.Select(set => outfit.Book.Find("motion", $"{set} {action}")).OfType<Recipe>()];
+        string[] names = away ? [action, $"{action}.away"] : [action];
+        Recipe[] motions =
+            [.. names.SelectMany(name => outfit.MotionSets.Select(set => outfit.Book.Find("motion", $"{set} {name}"))).OfType<Recipe>()];
         if (motions.Length == 0)
             throw new ContentException($"None of the motion sets ({string.Join(", ", outfit.MotionSets)}) has the action {action}.");
         foreach (Recipe motion in motions)

@@ -7,7 +7,7 @@ public readonly record struct View(float Yaw, float Pitch = 17)
     public static readonly View Down = new(0), Left = new(-78), Up = new(180), Right = new(78);
 
     /// <summary>Up and to the left, but turned so that a hero's cheek and weapon still show in battle.</summary>
-    public static readonly View Squaring = new(-120);
+    public static readonly View Squaring = new(-130);
 
     public static readonly View Portrait = new(20, 5);
 }
@@ -48,7 +48,7 @@ public sealed class Puppet
 
     /// <param name="weaponOnly">Paints just what shows of the weapon, to be laid over the unarmed body.</param>
     public Cel Paint(string action, float time, View view, bool weaponOnly = false) =>
-        Paint(Pose.Sample(outfit, action, time), view, weaponOnly);
+        Paint(Pose.Sample(outfit, action, time, away: MathF.Abs(view.Yaw) > 90), view, weaponOnly);
 
     public Cel Paint(Pose pose, View view, bool weaponOnly = false)
     {
@@ -68,13 +68,19 @@ public sealed class Puppet
         return (new SKPoint(head.M41 * Scale, -head.M42 * Scale), 10 * Scale * Vector3.TransformNormal(Vector3.UnitX, head).Length());
     }
 
-    static Matrix4x4 Camera(View view) => Angles.Turn(new Vector3(0, view.Yaw, 0)) * Angles.Turn(new Vector3(view.Pitch, 0, 0));
+    /// <summary>Facing up and left, a right hand would be on the far side; a mirror image keeps the weapon in sight.</summary>
+    int Handedness(View view) => view.Yaw < -90 && outfit.Lines("handed").Any() ? -1 : 1;
+
+    Matrix4x4 Camera(View view) =>
+        Matrix4x4.CreateScale(Handedness(view), 1, 1) * Angles.Turn(new(0, view.Yaw, 0)) * Angles.Turn(new(view.Pitch, 0, 0));
 
     Matrix4x4[] Joints(Pose pose, View view)
     {
         // As an illustrator would, turn the face a little up and towards the viewer whenever it shows.
-        Vector3 glance = MathF.Abs(view.Yaw) < 125 ? new Vector3(-0.6f * view.Pitch, -0.24f * view.Yaw, 0) : default;
+        bool faceShows = MathF.Abs(view.Yaw) < 135;
+        Vector3 glance = faceShows ? new Vector3(-0.6f * view.Pitch, -0.24f * view.Yaw * Handedness(view), 0) : default;
         var channels = new Dictionary<string, Vector3>(pose.Channels) { ["head"] = pose.Get("head") + glance };
-        return [.. skeleton.Solve(pose with { Channels = channels }).Select(joint => joint * Camera(view))];
+        Matrix4x4 camera = Camera(view);
+        return [.. skeleton.Solve(pose with { Channels = channels }).Select(joint => joint * camera)];
     }
 }

@@ -12,7 +12,7 @@ sealed class Skeleton
     {
         foreach (RecipeLine line in outfit.Lines("bulk"))
             bulk[line.Word(1)] = line.Triple(line.Word(2));
-        joints.Add(new Joint("root", "", -1, Vector3.Zero, Vector3.Zero, 1, false));
+        joints.Add(new Joint("root", "", -1, Vector3.Zero, Vector3.Zero, 1, false, false));
         var declarations = outfit.Statements.Select(statement => statement.Line).Where(line => line.Keyword is "joint" or "pair");
         foreach (var lines in declarations.GroupBy(line => line.Word(1)))
             Declare([.. lines]);
@@ -53,6 +53,8 @@ sealed class Skeleton
             Matrix4x4 local = Matrix4x4.CreateScale(joint.Size) * turn * Matrix4x4.CreateTranslation(joint.Offset * Bulk(joint.Parent));
             bool right = joint.Side == ".r";
             solved[i] = (right && joints[joint.Parent].Side == "" ? local * Mirror : local) * solved[joint.Parent];
+            if (joint.Grounded)
+                solved[i] = local * Matrix4x4.CreateScale(sizes[0]);
             if (joint.Level)
             {
                 solved[i] = Matrix4x4.CreateScale(sizes[i]) * (right ? turn * Mirror : turn) * heading
@@ -69,7 +71,7 @@ sealed class Skeleton
     void Declare(RecipeLine[] lines)
     {
         RecipeLine first = lines[0];
-        var joint = new Joint(first.Word(1), "", 0, Vector3.Zero, Vector3.Zero, 1, first.Has("level"));
+        var joint = new Joint(first.Word(1), "", 0, Vector3.Zero, Vector3.Zero, 1, first.Has("level"), first.Has("grounded"));
         foreach (RecipeLine line in lines)
         {
             joint = joint with
@@ -96,7 +98,8 @@ sealed class Skeleton
     }
 
     /// <param name="Level">Turns with the whole figure and not with its parent, so that a pose can aim a weapon directly.</param>
-    sealed record Joint(string Name, string Side, int Parent, Vector3 Offset, Vector3 Turn, float Size, bool Level)
+    /// <param name="Grounded">Stays on the foot point however the figure leaps.</param>
+    sealed record Joint(string Name, string Side, int Parent, Vector3 Offset, Vector3 Turn, float Size, bool Level, bool Grounded)
     {
         public string FullName => Name + Side;
     }

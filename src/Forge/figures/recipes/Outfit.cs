@@ -13,7 +13,7 @@ public sealed record Statement(RecipeLine Line, Fitting Fitting, RecipeLine? Mou
 public sealed class Outfit
 {
     const int DeepestNesting = 16;
-    static readonly string[] Keywords = ["joint", "pair", "bulk", "moves", "face", "ball", "tube", "leaf", "paint", "drop", "bust"];
+    static readonly string[] Keywords = ["joint", "pair", "bulk", "moves", "face", "ball", "tube", "leaf", "paint", "drop", "bust", "handed"];
 
     readonly Dictionary<string, string> slots = [];
     readonly System.Text.StringBuilder source = new();
