@@ -38,7 +38,7 @@ public sealed class MapsFamily : IFamily
 
         yield return new Job("portals", string.Concat(maps.Select(map => map.Plan.Name + map.Text)),
             output => MapCells.Link([.. maps.Select(map => map.Plan)], output));
-        yield return new Job("world", "", WorldMapPainter.Paint);
+        yield return new Job("world", "", WorldMapPainter.Paint) { Code = ["maps/", "layouts/world/"] };
     }
 
     public void Gallery(Sources sources, Gallery gallery) => MapGallery.Write(PlanSource.All(sources), gallery);
@@ -51,7 +51,7 @@ public sealed class MapsFamily : IFamily
             tile => $"Assets/map/{name}/{name}_0{tile / 4}x0{tile % 4}.png");
         Add(output, painter.Mask, PictureFormat.Palette, $"Assets/map/{name}/1.png", tile => $"Assets/map/{name}/mask/1_{tile:000}.png");
         using var miniMap = MiniMapPainter.Paint(layout.Plan, painter.Picture);
-        output.Picture($"Assets/smallmap/{name}.png", miniMap, density: 1, PictureFormat.Palette);
+        output.Picture($"Assets/smallmap/{name}.png", miniMap, density: 1, PictureFormat.Jpeg);
     }
 
     static void Add(JobOutput output, SKBitmap picture, PictureFormat format, string whole, Func<int, string> tilePath)

@@ -1,3 +1,4 @@
+using Cloudroad.Game;
 using static Cloudroad.Forge.Maps.PropBrush;
 
 namespace Cloudroad.Forge.Maps;
@@ -10,24 +11,23 @@ static class WorldMapPainter
 
     static readonly MapColours Colours = new();
 
-    /// <summary>In the order of their pictures, each with the corner at which the game draws its highlight, in design pixels.</summary>
     static readonly City[] Cities =
     [
-        new("建邺城", new(850, 380), "gate", 0.13f, Colours),
-        new("长安", new(754, 166), "palace", 0.105f, Colours with { Roof = new(0xffd9a338) }),
-        new("长寿村", new(416, 36), "cottage", 0.2f, Colours),
-        new("朱紫国", new(506, 454), "inn", 0.13f, Colours with { Roof = new(0xff86508c) }),
-        new("宝象国", new(378, 328), "adobe", 0.19f, Colours with { Roof = new(0xff3fa3a8), Wall = new(0xffe6c896) }),
-        new("西凉女国", new(404, 172), "hall", 0.135f, Colours with { Roof = new(0xffc9708c) }),
-        new("傲来国", new(1150, 490), "shop", 0.17f, Colours with { Roof = new(0xff3f8a84) }),
+        new("建邺城", "gate", 0.13f, Colours),
+        new("长安", "palace", 0.105f, Colours with { Roof = new(0xffd9a338) }),
+        new("长寿村", "cottage", 0.19f, Colours),
+        new("朱紫国", "inn", 0.13f, Colours with { Roof = new(0xff86508c) }),
+        new("宝象国", "adobe", 0.19f, Colours with { Roof = new(0xff3fa3a8), Wall = new(0xffe6c896) }),
+        new("西凉女国", "hall", 0.135f, Colours with { Roof = new(0xffc9708c) }),
+        new("傲来国", "tower", 0.105f, Colours with { Roof = new(0xff3f8a84) }),
     ];
 
     public static void Paint(JobOutput output)
     {
-        output.Paint("Dat/UI图标/a0", Width, Height, PaintChart);
-        foreach (var (index, city) in Cities.Index())
+        output.Paint(flyMapLayout.PicturePath.Replace('\\', '/'), Width, Height, PaintChart);
+        foreach (var city in Cities)
         {
-            output.Paint($"Dat/UI图标/a{index + 1}", HighlightSize, HighlightSize, canvas =>
+            output.Paint(city.Place.Highlight.Replace('\\', '/'), HighlightSize, HighlightSize, canvas =>
             {
                 using var b = new PropBrush(canvas, Colours, city.Name);
                 var centre = new Vector2(HighlightSize / 2);
@@ -68,10 +68,15 @@ static class WorldMapPainter
 
     static void PaintLands(PropBrush b)
     {
+        Vector2[] mainland =
+        [
+            new(-90, -90), new(520, -90), new(496, 30), new(526, 76), new(488, 122), new(512, 164), new(494, 196), new(504, 240),
+            new(446, 266), new(416, 298), new(356, 296), new(300, 400), new(-90, 400),
+        ];
         SKPath[] lands =
         [
-            Round(-30, -30, 560, -30, 470, 40, 540, 84, 474, 130, 520, 170, 478, 186, 514, 246, 440, 262, 420, 310, 350, 290, 300, 350, -30, 350),
-            b.Scallop(new Vector2(596, 272), 52, 36, 26), b.Scallop(new Vector2(586, 130), 24, 13, 16), b.Scallop(new Vector2(506, 292), 17, 9, 12),
+            Ragged(Polyline.Smooth(mainland, 3)),
+            Isle(598, 272, 50, 38), Isle(586, 130, 24, 13), Isle(506, 292, 17, 9), Isle(548, 246, 6, 4), Isle(612, 150, 5, 3),
         ];
         foreach (var land in lands)
         {
@@ -85,15 +90,27 @@ static class WorldMapPainter
             b.Halo(new Vector2(130, 210), 240, 130, new SKColor(0xfff0d498));
             b.Halo(new Vector2(110, 20), 190, 100, Pigment.Snow);
             b.Halo(new Vector2(430, 190), 140, 110, new SKColor(0xc08cba74));
+            for (var i = 0; i < 900; i++)
+            {
+                var mark = i % 2 == 0 ? Palette.Paper.Faded(0.2f) : Palette.Malachite.Faded(0.07f);
+                b.Leaf(new Vector2(b.Any(0, 520), b.Any(0, Height)), new Vector2(b.Any(8, 22), b.Any(-3, 1)), b.Any(1.5f, 4), mark);
+            }
+
             foreach (var river in (SKPath[])[
-                Taper(1, 7, 120, 96, 180, 140, 280, 142, 340, 170, 410, 164, 490, 150),
-                Taper(1, 7, 310, 210, 350, 246, 400, 236, 440, 270)])
+                Taper(1, 7, 140, 130, 190, 152, 280, 150, 330, 172, 370, 156, 420, 172, 470, 156, 530, 160),
+                Taper(1, 7, 310, 204, 340, 246, 384, 232, 420, 252, 450, 284)])
             {
                 b.Trace(river, Palette.Ink.Faded(0.5f), 1);
                 b.Fill(river, new SKColor(0xff8cc0c4));
             }
         });
     }
+
+    static SKPath Isle(float x, float y, float halfWidth, float halfHeight) =>
+        Ragged(Enumerable.Range(0, 60).Select(i => new Vector2(x, y) + Direction(i * MathF.Tau / 60) * new Vector2(halfWidth, halfHeight)));
+
+    static SKPath Ragged(IEnumerable<Vector2> coast) =>
+        Poly(coast.Select(at => at + 4 * new Vector2(Grain.Rough(at.X / 14, at.Y / 14, 1), Grain.Rough(at.X / 14, at.Y / 14, 5))));
 
     static void PaintRoads(PropBrush b)
     {
@@ -118,13 +135,14 @@ static class WorldMapPainter
             ("pine", 316, 120, 26, 7, 0.1f), ("peak", 312, 204, 22, 4, 0.11f), ("willow", 396, 204, 24, 6, 0.1f),
             ("bamboo", 372, 276, 26, 8, 0.1f), ("blossom", 464, 118, 14, 4, 0.1f), ("peak", 586, 132, 10, 2, 0.13f),
             ("palm", 562, 270, 9, 3, 0.11f), ("purplebamboo", 506, 293, 8, 3, 0.1f), ("junk", 552, 206, 0, 1, 0.13f),
-            ("cloud", 572, 70, 36, 3, 0.3f),
+            ("cloud", 560, 44, 0, 1, 0.3f), ("cloud", 596, 80, 0, 1, 0.24f), ("tree", 290, 84, 22, 6, 0.09f), ("maple", 336, 276, 16, 5, 0.09f),
+            ("tree", 362, 196, 14, 4, 0.09f), ("cactus", 140, 190, 34, 5, 0.14f), ("pine", 190, 84, 16, 4, 0.09f), ("maple", 236, 250, 18, 4, 0.09f),
         ];
         var props = regions.SelectMany(region => Enumerable.Range(0, region.Count).Select(i =>
             (region.Kind, region.Scale, Variant: i % PropKind.Variants, At: new Vector2(region.X, region.Y) + b.Within(region.Reach, region.Reach * 0.5f))));
         foreach (var prop in props.OrderBy(prop => prop.At.Y))
         {
-            var colours = Colours with { Rock = prop.At.X < 120 ? new SKColor(prop.At.Y < 110 ? 0xffb4c4d8 : 0xffcfa06c) : new SKColor(0xff7fa8a0) };
+            var colours = Colours with { Shallow = Pigment.Snow, Patch = prop.At.X < 140 && prop.At.Y < 110 ? Pigment.Snow : Colours.Patch, Rock = prop.At.X < 120 ? new SKColor(prop.At.Y < 110 ? 0xffb4c4d8 : 0xffcfa06c) : new SKColor(0xff7fa8a0) };
             PropCatalogue.Get(prop.Kind).Draw(b.Canvas, prop.At, colours, prop.Variant, prop.Scale);
         }
     }
@@ -137,8 +155,10 @@ static class WorldMapPainter
         b.Write(city.Name, centre.X, centre.Y + 19, 12, lit ? Palette.Paper : Palette.Ink);
     }
 
-    sealed record City(string Name, Vector2 Corner, string Building, float Scale, MapColours Colours)
+    sealed record City(string Name, string Building, float Scale, MapColours Colours)
     {
-        public Vector2 Centre => (Corner + new Vector2(HighlightSize)) / 2;
+        public WorldCity Place => flyMapLayout.Cities.Single(city => city.Map == Name);
+
+        public Vector2 Centre => (Place.DrawnAt + new Vector2(HighlightSize)) / 2;
     }
 }

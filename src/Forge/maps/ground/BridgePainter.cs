@@ -5,11 +5,11 @@ namespace Cloudroad.Forge.Maps;
 /// <summary>Paints a bridge or pier: stone under a paved road, timber under any other.</summary>
 static class BridgePainter
 {
-    public static void Paint(PropBrush b, Way bridge, Liquid under)
+    public static void Paint(PropBrush b, Way bridge, Liquid under, SKPath liquid)
     {
         var isStone = bridge.Surface == Surface.Flags || under != Liquid.Water;
         var deck = isStone ? b.Colours.Paving.Lit(0.12f) : Pigment.Wood.Lit(0.24f);
-        var rail = isStone ? b.Colours.Paving.Lit(0.5f) : b.Colours.Timber;
+        var rail = isStone ? b.Colours.Paving.Lit(0.5f) : bridge.HasVerge ? b.Colours.Timber : Pigment.Wood;
         var steps = Polyline.Walk(bridge.Points, isStone ? 15 : 10).ToArray();
         var hump = Polyline.Length(bridge.Points) < 330 && bridge.HasVerge ? 14 : 0;
         var sides = new[] { -1, 1 }.Select(side => steps.Select((step, i) =>
@@ -19,7 +19,7 @@ static class BridgePainter
         var (far, near) = (sides[0], sides[1]);
 
         var outline = Poly([.. far, .. near.Reverse()]);
-        b.Moved(10, 26 + hump, () => b.Fill(outline, Palette.Indigo.Faded(under == Liquid.Water ? 0.26f : 0.14f)));
+        b.Inside(liquid, () => b.Moved(10, 26 + hump, () => b.Fill(outline, Palette.Indigo.Faded(under == Liquid.Water ? 0.26f : 0.14f))));
         foreach (var side in sides)
         {
             for (var i = 3; i < side.Length - 2; i += 5)

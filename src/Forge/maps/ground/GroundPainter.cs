@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Cloudroad.Forge.Maps;
 
 /// <summary>Washes in the land and the water pixel by pixel, from the distances to shores, roads and the wild.</summary>
-sealed class GroundPainter(MapPlan plan, Terrain terrain)
+sealed class GroundPainter(MapPlan plan, Terrain terrain, DistanceField toEarth)
 {
     const int Step = DistanceField.Step;
 
@@ -19,7 +19,7 @@ sealed class GroundPainter(MapPlan plan, Terrain terrain)
     readonly Vector4 shallow = Of(plan.Colours.Shallow);
     readonly Vector4 deep = Of(plan.Colours.Deep);
     readonly Vector4 foam = Of(plan.Colours.Shallow.Lit(0.8f));
-    readonly Vector4 crust = Of(plan.Colours.Deep.Dimmed(0.5f));
+    readonly Vector4 crust = Of(plan.Colours.Deep.Dimmed(0.6f));
     readonly Vector4 ink = Of(Palette.Ink);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -53,6 +53,23 @@ sealed class GroundPainter(MapPlan plan, Terrain terrain)
         }
     }
 
+    /// <summary>Leaves brush marks on everything painted so far, so that paving belongs to the same hand as the grass.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void BrushOver(SKBitmap picture)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+        var (width, height) = (picture.Width, picture.Height);
+        for (var y = 0; y < height; y++)
+        {
+            var dabs = Dabs.Row(y);
+            for (var x = 0; x < width; x++)
+            {
+                ref var pixel = ref pixels[y * width + x];
+                pixel = Pack(new Vector4(pixel & 255, pixel >> 8 & 255, pixel >> 16 & 255, 0) * (1 + dabs[x % Dabs.Size] * 0.036f));
+            }
+        }
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     Vector4 ColourAt(int x, int y, Sample here, float dab, float belowLand)
     {
@@ -63,7 +80,7 @@ sealed class GroundPainter(MapPlan plan, Terrain terrain)
         }
 
         var rim = Math.Abs(here.ToLiquid);
-        return rim < 2 && plan.Bank > 0 ? Vector4.Lerp(colour, ink, (2 - rim) * 0.36f) : colour;
+        return rim < 2 ? Vector4.Lerp(colour, plan.Bank > 0 ? ink : foam, (2 - rim) * (plan.Bank > 0 ? 0.36f : 0.5f)) : colour;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -94,7 +111,7 @@ sealed class GroundPainter(MapPlan plan, Terrain terrain)
             };
         }
 
-        return colour * (1 + dab * 0.028f);
+        return colour;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -108,10 +125,13 @@ sealed class GroundPainter(MapPlan plan, Terrain terrain)
                 var surf = plan.Bank == 0 ? 2.4f : 1;
                 var lines = Ramp(5 * surf, 2 * surf, depth + dab * 3 * surf)
                     + Ramp(1.7f * surf, 0.4f * surf, Math.Abs(depth + dab * 2 - 17 * surf)) * Ramp(-0.4f, 0.2f, here.Hollows + dab * 0.4f) * 0.6f;
-                return Vector4.Lerp(water * (1 + dab * 0.02f), foam, Math.Min(0.85f, lines));
+                return Vector4.Lerp(water, foam, Math.Min(0.85f, lines));
             case Liquid.Lava:
-                var vein = Math.Min(Math.Abs(here.Ripple + dab * 0.08f), depth / 70);
-                return Vector4.Lerp(Vector4.Lerp(shallow, deep, Ramp(0, 0.24f, vein)), crust, Ramp(0.42f, 0.5f, vein + dab * 0.06f) * 0.8f);
+                // It is hottest along the shore and crusts over farther out.
+                var cooled = Ramp(20, 170, depth + here.Drifts * 90);
+                var vein = Math.Min(Math.Abs(here.Hollows * 0.7f + here.Ripple * 0.5f + dab * 0.05f) + cooled * 0.13f, depth / 110);
+                return Vector4.Lerp(Vector4.Lerp(shallow, deep, Ramp(0, 0.17f, vein)), crust * (1 + dab * 0.08f),
+                    Ramp(0.3f, 0.34f, vein + cooled * 0.08f + dab * 0.03f) * (0.35f + cooled * 0.65f));
             default:
                 return Vector4.Lerp(deep, shallow, Ramp(-0.6f, 0.7f, here.Drifts + here.Ripple * 0.3f + dab * 0.12f));
         }
@@ -138,7 +158,7 @@ sealed class GroundPainter(MapPlan plan, Terrain terrain)
             var toLiquid = terrain.ToLiquid[x, y];
             var depth = toLiquid < 8 ? -Math.Max(toLiquid, terrain.ToLiquid[x, y - plan.Bank]) : -8;
             row[i] = new Sample(
-                new Vector4(toLiquid, depth, terrain.ToEarth[x, y], Math.Min(terrain.ToFloor[x, y], toLiquid - 40)),
+                new Vector4(toLiquid, depth, toEarth[x, y], Math.Min(terrain.ToFloor[x, y], toLiquid - 40)),
                 new Vector4(Grain.Rough(x / 330, y / 190f, seed), Grain.Rough(x / 250, y / 140f, seed + 9), Grain.Rough(x / 84, y / 48f, seed + 5), 0));
         }
 

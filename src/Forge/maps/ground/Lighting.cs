@@ -22,7 +22,7 @@ static class Lighting
                 continue;
             }
 
-            var lying = new SKMatrix(1, -0.34f, prop.At.X, 0, -0.2f, prop.At.Y, 0, 0, 1);
+            var lying = new SKMatrix(0.9f, -0.24f, prop.At.X, 0, -0.17f, prop.At.Y, 0, 0, 1);
             b.Mapped(lying, () => sprites.Stamp(easel.Canvas, prop with { At = default }));
             if (prop.Kind.Stance == Stance.Round)
             {
@@ -35,9 +35,12 @@ static class Lighting
             b.Line(SKColors.Black, WallPiece.Thickness(wall.Style) + 20, wall.Points.Select(at => at + new Vector2(14, 12)));
         }
 
-        using var tint = SKColorFilter.CreateBlendMode(new SKColor(0x3c1c2c50), SKBlendMode.SrcIn);
-        using var paint = new SKPaint { ColorFilter = tint };
-        Stretch(canvas, easel, plan, paint);
+        using var tint = SKColorFilter.CreateBlendMode(new SKColor(0x461c2c50), SKBlendMode.SrcIn);
+        using var blur = SKImageFilter.CreateBlur(0.9f, 0.9f);
+        using var soften = new SKPaint { ColorFilter = tint, ImageFilter = blur };
+        using var soft = new Easel(easel.Width, easel.Height, density: 1);
+        soft.Canvas.DrawBitmap(easel.Bitmap, 0, 0, soften);
+        Stretch(canvas, soft, plan, null);
     }
 
     /// <summary>Dims the map towards its own light and, away from the paths, its gloom; lamps clear a pool in both.</summary>
@@ -75,7 +78,7 @@ static class Lighting
         }
     }
 
-    static void Stretch(SKCanvas canvas, Easel small, MapPlan plan, SKPaint paint)
+    static void Stretch(SKCanvas canvas, Easel small, MapPlan plan, SKPaint? paint)
     {
         using var image = SKImage.FromBitmap(small.Bitmap);
         canvas.DrawImage(image, SKRect.Create(plan.Width, plan.Height), new SKSamplingOptions(SKFilterMode.Linear), paint);

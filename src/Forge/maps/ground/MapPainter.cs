@@ -8,6 +8,7 @@ public sealed class MapPainter : IDisposable
     readonly MapLayout layout;
     readonly MapPlan plan;
     readonly Terrain terrain;
+    readonly DistanceField toEarth;
     readonly Easel picture;
     readonly Easel mask;
     readonly SpriteBox sprites;
@@ -21,18 +22,24 @@ public sealed class MapPainter : IDisposable
         sprites = new SpriteBox(plan.Colours);
         brush = new PropBrush(picture.Canvas, plan.Colours, plan.Name);
 
-        new GroundPainter(plan, terrain).Paint(picture.Bitmap);
-        Strew();
+        var bare = Shapes.Union(Enum.GetValues<Surface>().Except([Surface.None]).Select(surface => PavingPainter.Area(layout, surface)));
+        toEarth = new DistanceField(bare, plan.Width, plan.Height);
+
+        new GroundPainter(plan, terrain, toEarth).Paint(picture.Bitmap);
         if (plan.IsIndoors)
         {
             RoomPainter.Paint(brush, plan, terrain);
         }
 
-        PavingPainter.Paint(brush, plan, terrain);
-        terrain.Bridges.ForEach(bridge => BridgePainter.Paint(brush, bridge, plan.Liquid));
+        PavingPainter.Paint(brush, layout);
+        GroundPainter.BrushOver(picture.Bitmap);
+        Strew();
+        using var liquid = Shapes.ToPath(terrain.Liquid);
+        terrain.Bridges.ForEach(bridge => BridgePainter.Paint(brush, bridge, plan.Liquid, liquid));
         Lighting.CastShadows(picture.Canvas, layout, sprites);
         RaiseScenery();
         Lighting.Illuminate(picture.Canvas, layout);
+        FillAir();
         ColourMask();
     }
 
@@ -52,10 +59,10 @@ public sealed class MapPainter : IDisposable
     {
         var litter = plan.KindsFor("litter");
         var pebbles = PropCatalogue.Get("pebbles");
-        for (var i = 0; i < plan.Width * plan.Height / 1100; i++)
+        for (var i = 0; i < plan.Width * plan.Height / 800; i++)
         {
             var at = new Vector2(brush.Any(0, plan.Width), brush.Any(0, plan.Height));
-            var (toLiquid, toEarth) = (terrain.ToLiquid[at], terrain.ToEarth[at]);
+            var (toLiquid, toEarth) = (terrain.ToLiquid[at], this.toEarth[at]);
             if (toLiquid < -30 && plan.Liquid == Liquid.Water && i % 5 == 0)
             {
                 var half = brush.Any(7, 17);
@@ -63,18 +70,20 @@ public sealed class MapPainter : IDisposable
                     at.X - half, at.Y, at.X - half / 2, at.Y - 3, at.X, at.Y, at.X + half / 2, at.Y - 3, at.X + half, at.Y);
             }
 
-            if (toLiquid < 22 || litter.Length == 0)
+            if (toLiquid < 22 || litter.Length == 0 || (plan.IsIndoors && (terrain.ToFloor[at] > -70 || i % 11 != 0)))
             {
                 continue;
             }
 
             var isBare = toEarth < 0 || (plan.Bank == 0 && toLiquid < 160);
             var thick = Math.Max(Grain.Smooth(at, 130), toEarth < 16 ? 0.5f : 0);
-            if (brush.Dice.Chance(isBare ? 0.08f : 0.1f + thick * 0.9f))
+            if (brush.Dice.Chance(isBare ? 0.045f : 0.07f + thick * 1.2f))
             {
-                // Each drift is mostly of one kind.
-                var drift = (int)(Noise.At(at.X / 170, at.Y / 110, 3) * litter.Length * 2) % litter.Length;
-                var kind = isBare ? (toEarth < 0 ? pebbles : litter[^1]) : brush.Dice.Chance(0.5f) ? litter[0] : litter[drift];
+                // Each drift is mostly of one kind. Where there is a beach, the last kind lies only there.
+                var inland = plan.Bank == 0 ? litter.Length - 1 : litter.Length;
+                var drift = (int)(Noise.At(at.X / 170, at.Y / 110, 3) * inland * 2) % Math.Max(1, inland);
+                var kind = isBare ? (toEarth < 0 ? pebbles : litter[^1]) : brush.Dice.Chance(0.55f) ? litter[0] : litter[drift];
+                kind = kind.Height > 24 && toEarth is > 0 and < 20 && !plan.IsIndoors ? litter[0] : kind;
                 sprites.Stamp(picture.Canvas, new PlacedProp(kind, at, i % PropKind.Variants));
             }
         }
@@ -84,14 +93,14 @@ public sealed class MapPainter : IDisposable
     {
         using var maskBrush = new PropBrush(mask.Canvas, plan.Colours, plan.Name);
         var props = layout.Props.Select(prop => (
-            Depth: prop.At.Y + (prop.Kind.Stance == Stance.Gate ? 30 : 0),
+            Depth: prop.At.Y + (prop.Kind.Stance == Stance.Gate ? 30 : 0) - (prop.Kind is { Stance: Stance.Loose, Height: < 36 } ? 14 : 0),
             Front: prop.Base.Bottom,
             Hides: prop.Kind.Height > PlacedProp.MaskedAbove && layout.ToWalkable.Least(prop.Body) < 24,
             Paint: (Action<PropBrush>)(b => sprites.Stamp(b.Canvas, prop))));
-        var walls = terrain.Walls.SelectMany(WallPiece.Cut).Select(piece => (
+        var walls = terrain.Walls.Concat(terrain.Balustrades).SelectMany(WallPiece.Cut).Select(piece => (
             Depth: piece.Front,
             Front: Math.Min(piece.From.Y, piece.To.Y) + WallPiece.Thickness(piece.Style) / 3,
-            Hides: piece.Style != WallStyle.Fence && layout.ToWalkable[piece.From - new Vector2(0, 70)] < 0,
+            Hides: piece.Style is not (WallStyle.Fence or WallStyle.Balustrade) && layout.ToWalkable[piece.From - new Vector2(0, 70)] < 0,
             Paint: (Action<PropBrush>)piece.Paint));
         foreach (var thing in props.Concat(walls).OrderBy(thing => thing.Depth))
         {
@@ -106,6 +115,22 @@ public sealed class MapPainter : IDisposable
         }
     }
 
+    void FillAir()
+    {
+        foreach (var kind in plan.KindsFor("air"))
+        {
+            for (var i = 0; i < plan.Width * plan.Height / 130_000; i++)
+            {
+                var at = new Vector2(brush.Any(0, plan.Width), brush.Any(0, plan.Height + kind.Height));
+                var prop = new PlacedProp(kind, at, i % PropKind.Variants);
+                if (kind.Name != "mist" || terrain.ToFloor[at.X, prop.Body.MidY] > 20)
+                {
+                    sprites.Stamp(picture.Canvas, prop);
+                }
+            }
+        }
+    }
+
     /// <summary>The mask takes the finished picture's colours, so that it shows only where it covers a figure.</summary>
     void ColourMask()
     {
@@ -113,7 +138,9 @@ public sealed class MapPainter : IDisposable
         var cover = MemoryMarshal.Cast<byte, uint>(Mask.GetPixelSpan());
         for (var i = 0; i < cover.Length; i++)
         {
-            cover[i] = cover[i] >= 0xd0000000 ? colours[i] : 0;
+            cover[i] = cover[i] >= 0xd0000000 && MayShowFigure(i % plan.Width, i / plan.Width) ? colours[i] : 0;
         }
+
+        bool MayShowFigure(int x, int y) => Math.Min(layout.ToWalkable[x, y + 20], layout.ToWalkable[x, y + 80]) < 40;
     }
 }

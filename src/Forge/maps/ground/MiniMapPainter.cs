@@ -12,6 +12,7 @@ public static class MiniMapPainter
         return Easel.Paint(width + 2 * Frame, height + 2 * Frame, density: 1, paint: canvas =>
         {
             using var b = new PropBrush(canvas, plan.Colours, "mini-map");
+            canvas.Clear(Palette.Lacquer);
             PaintFrame(b, SKRect.Inflate(inner, Frame, Frame), Frame);
             using var pixels = picture.PeekPixels();
             using var image = SKImage.FromPixels(pixels);

@@ -1,3 +1,4 @@
+using NetTopologySuite.Geometries;
 using static Cloudroad.Forge.Maps.PropBrush;
 
 namespace Cloudroad.Forge.Maps;
@@ -5,13 +6,36 @@ namespace Cloudroad.Forge.Maps;
 /// <summary>Lays flagstones, tiles, planks and crops one by one, so that no two stretches are alike.</summary>
 static class PavingPainter
 {
-    public static void Paint(PropBrush b, MapPlan plan, Terrain terrain)
+    /// <summary>What one surface covers. In a town, paving or trodden earth also spreads up to every building near a road.</summary>
+    public static Geometry Area(MapLayout layout, Surface surface)
     {
-        foreach (var surface in (Surface[])[Surface.Crops, Surface.Flags, Surface.Tiles, Surface.Planks])
+        var plan = layout.Plan;
+        var aprons = layout.Props
+            .Where(prop => prop.Kind.Stance == Stance.Box && !plan.IsIndoors && layout.Terrain.ToKept[prop.At] < 90)
+            .Where(_ => surface == (plan.Roads[0].Surface == Surface.Flags ? Surface.Flags : Surface.Earth))
+            .Select(prop => Oblique.Plot(new SKRect(prop.Base.Left - 22, prop.Base.MidY, prop.Base.Right - 26, prop.At.Y + 46)));
+        return Shapes.Union([Terrain.Paving(plan, surface), .. aprons]);
+    }
+
+    public static void Paint(PropBrush b, MapLayout layout)
+    {
+        var (plan, terrain) = (layout.Plan, layout.Terrain);
+        foreach (var road in plan.Roads.Where(road => road.Surface == Surface.Earth))
         {
-            var area = Terrain.Paving(plan, surface).Intersection(terrain.Floor);
+            Ruts(b, road, terrain);
+        }
+
+        foreach (var surface in (Surface[])[Surface.Crops, Surface.Flags, Surface.Tiles, Surface.Planks, Surface.Carpet])
+        {
+            var area = Area(layout, surface).Intersection(terrain.Floor);
             if (area.IsEmpty)
             {
+                continue;
+            }
+
+            if (surface == Surface.Carpet)
+            {
+                Carpet(b, area);
                 continue;
             }
 
@@ -42,7 +66,7 @@ static class PavingPainter
     {
         var (depth, shortest, longest, corner) = surface switch
         {
-            Surface.Flags => (18f, 24f, 50f, 4.5f),
+            Surface.Flags => (17f, 20f, 48f, 3.6f),
             Surface.Tiles => (28, 48, 48, 1.5f),
             _ => (14, 90, 170, 1),
         };
@@ -67,7 +91,8 @@ static class PavingPainter
 
                     var chequer = surface == Surface.Tiles && ((int)MathF.Round(x / longest) + row) % 2 == 0;
                     var tone = colour.Mix(b.Colours.Ground, Math.Max(0, Grain.Smooth(at, 120) * 0.22f))
-                        .Toned(b.Any(0.055f) + Grain.Smooth(at, 260) * 0.06f - (chequer ? 0.05f : 0));
+                        .Mix(b.Colours.Road, surface == Surface.Flags && b.Dice.Chance(0.12f) ? 0.3f : 0)
+                        .Toned(b.Any(0.07f) + Grain.Smooth(at, 260) * 0.06f - (chequer ? 0.05f : 0));
                     Stone(SKRect.Inflate(stone, 0.4f, 0.4f), tone.Dimmed(0.24f));
                     Stone(new SKRect(stone.Left + 0.5f, stone.Top + 0.4f, stone.Right - 1, stone.Bottom - 1.2f), tone.Lit(0.25f));
                     Stone(new SKRect(stone.Left + 1.5f, stone.Top + 1.6f, stone.Right - 1, stone.Bottom - 1.2f), tone);
@@ -98,6 +123,41 @@ static class PavingPainter
         }
     }
 
+    /// <summary>Two broken wheel tracks.</summary>
+    static void Ruts(PropBrush b, Way road, Terrain terrain)
+    {
+        foreach (var (at, along) in Polyline.Walk(road.Points, 15).Where(step => terrain.ToLiquid[step.At] > 50))
+        {
+            foreach (var side in (int[])[-1, 1])
+            {
+                var track = at + Polyline.Across(along) * (side * road.Width * 0.18f + b.Any(2.5f) + Grain.Smooth(at, 140) * 7);
+                var strength = Grain.Smooth(track, 70) + 0.35f;
+                b.Leaf(track + new Vector2(0, 3), along * 40, 3, b.Colours.Road.Lit(0.5f).Faded(strength * 0.35f));
+                b.Leaf(track, along * 40, 3.6f, b.Colours.Road.Mix(Pigment.Bark, 0.5f).Faded(strength * 0.35f));
+            }
+        }
+    }
+
+    static void Carpet(PropBrush b, Geometry area)
+    {
+        var cloth = b.Colours.Timber.Mix(b.Colours.Paving, 0.15f);
+        using var outline = Shapes.ToPath(area);
+        b.Flat(outline, cloth.Dimmed(0.22f));
+        using var field = Shapes.ToPath(area.Buffer(-11));
+        b.Fill(field, cloth);
+        b.Trace(field, Palette.Gold.Faded(0.8f), 2);
+        b.Inside(field, () =>
+        {
+            for (var y = field.Bounds.Top; y < field.Bounds.Bottom; y += 22)
+            {
+                for (var x = field.Bounds.Left + (int)(y / 22) % 2 * 20; x < field.Bounds.Right; x += 40)
+                {
+                    b.Line(Palette.Gold.Faded(0.35f), 1.2f, x - 8, y, x, y - 5, x + 8, y, x, y + 5, x - 8, y);
+                }
+            }
+        });
+    }
+
     static void Sow(PropBrush b, MapPlan plan, DistanceField toField)
     {
         for (var y = 0f; y < plan.Height; y += 19)
@@ -110,11 +170,11 @@ static class PavingPainter
                     continue;
                 }
 
-                b.Dot(at + new Vector2(0, 1), 11, 5, b.Colours.Road.Mix(Pigment.Bark, 0.6f));
+                b.Dot(at + new Vector2(0, 1), 11, 5, b.Colours.Road.Mix(Pigment.Bark, 0.4f));
                 var crop = b.Colours.Leaf.Mix(Palette.Gold, Math.Clamp(Grain.Smooth(at, 420) * 1.6f + 0.3f, 0, 0.9f));
-                for (var blade = -2; blade <= 2; blade++)
+                for (var blade = -3; blade <= 3; blade++)
                 {
-                    b.Leaf(at, new Vector2(blade * 3.4f + b.Any(1), Math.Abs(blade) * 3 - b.Any(12, 16)), 2.2f, crop.Toned(b.Any(-0.15f, 0.3f)));
+                    b.Leaf(at, new Vector2(blade * 3.4f + b.Any(1), Math.Abs(blade) * 3 - b.Any(16, 21)), 3, crop.Toned(b.Any(-0.15f, 0.3f)));
                 }
             }
         }

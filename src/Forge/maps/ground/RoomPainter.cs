@@ -28,7 +28,11 @@ static class RoomPainter
             Eaves(b, Shapes.Rims(building.ConvexHull()).First());
         }
 
-        b.Flat(outside, b.Colours.Timber.Dimmed(0.6f));
+        if (plan.Surround == Surround.Hull)
+        {
+            b.Flat(outside, b.Colours.Timber.Dimmed(0.45f));
+        }
+
         b.Outline(inside, 25);
         b.Trace(inside, b.Colours.Timber.Dimmed(0.25f), 22);
         b.Trace(inside, b.Colours.Timber.Mix(Palette.Gold, 0.5f), 4);
@@ -92,7 +96,20 @@ static class RoomPainter
     {
         var centre = (rim.Aggregate(Vector2.Min) + rim.Aggregate(Vector2.Max)) / 2;
         var tile = b.Colours.Roof;
-        b.Fill(Poly(rim), tile.Dimmed(0.45f));
+        var leads = Poly(rim);
+        b.Fill(leads, tile.Dimmed(0.4f));
+        b.Inside(leads, () =>
+        {
+            for (var x = leads.Bounds.Left; x < leads.Bounds.Right; x += 13)
+            {
+                b.Patch(x, leads.Bounds.Top, 6, leads.Bounds.Height, tile.Toned(b.Any(-0.16f, 0)));
+            }
+
+            for (var y = leads.Bounds.Top; y < leads.Bounds.Bottom; y += 15)
+            {
+                b.Patch(leads.Bounds.Left, y, leads.Bounds.Width, 1, tile.Dimmed(0.6f).Faded(0.5f));
+            }
+        });
         foreach (var (from, to) in rim.Zip(rim.Skip(1)))
         {
             var tone = tile.Toned(Vector2.Dot(Polyline.Across(Vector2.Normalize(to - from)), new Vector2(0.16f, -0.06f)) - 0.05f);

@@ -8,9 +8,6 @@ public sealed record PlacedProp(PropKind Kind, Vector2 At, int Variant, string T
     /// <summary>What rises higher than this above a prop's front edge hides figures; below it, they may stand in front.</summary>
     public const float MaskedAbove = 56;
 
-    /// <summary>Half the clear width between the two legs of a gate.</summary>
-    const float Passage = 46;
-
     public float Scale => Kind.ScaleOf(Variant);
 
     /// <summary>Roughly what the prop's picture covers.</summary>
@@ -40,7 +37,7 @@ public sealed record PlacedProp(PropKind Kind, Vector2 At, int Variant, string T
         return Kind.Stance switch
         {
             Stance.Box => [Plot(-half.X, half.X)],
-            Stance.Gate => [Plot(-half.X, -Passage), Plot(Passage, half.X)],
+            Stance.Gate => [Plot(-half.X, -Kind.Passage), Plot(Kind.Passage, half.X)],
             Stance.Round when half.X < 34 => [Ring(4)],
             Stance.Round => [Ring(half.Y < 26 ? 6 : 8)],
             _ => [],

@@ -1,3 +1,5 @@
+using NetTopologySuite.Geometries;
+
 namespace Cloudroad.Forge.Maps;
 
 /// <summary>Sets out a map's props: those that the plan places, then houses along streets, groves, and the wild beyond.</summary>
@@ -8,6 +10,7 @@ public sealed class Scenery
     readonly MapPlan plan;
     readonly Terrain terrain;
     readonly Dice dice;
+    readonly Geometry building;
     readonly List<PlacedProp> props = [];
     readonly List<SKRect> taken = [];
 
@@ -19,6 +22,7 @@ public sealed class Scenery
         this.plan = plan;
         this.terrain = terrain;
         dice = new Dice(plan.Name);
+        building = terrain.Floor.ConvexHull();
     }
 
     public static List<PlacedProp> Arrange(MapPlan plan, Terrain terrain)
@@ -27,6 +31,7 @@ public sealed class Scenery
         scenery.PlacePlanned();
         scenery.MarkExits();
         scenery.LineStreets();
+        scenery.Furnish();
         scenery.LightRoads();
         scenery.PlantGroves();
         scenery.LineShores();
@@ -61,14 +66,16 @@ public sealed class Scenery
                 Add(Make(frame, exit.At - new Vector2(0, 30)) with { Text = caption }, keepInView: true);
             }
 
-            if (exit.IsDoor)
+            // Doors and gates carry the name themselves.
+            if (exit.IsDoor || exit.Frame?.Stance == Stance.Gate)
             {
                 continue;
             }
 
             var sign = Grid(24)
                 .Where(at => Vector2.Distance(at, exit.At) < 420 && at.X > 70 && at.X < plan.Width - 70 && at.Y > 90)
-                .OrderBy(at => Vector2.Distance(at, (exit.At + exit.Arrival) / 2 - new Vector2(0, 24)))
+                .Where(at => exit.Frame == null || at.Y > exit.At.Y)
+                .OrderBy(at => Vector2.Distance(at, Vector2.Lerp(exit.At, exit.Arrival, 0.8f) - new Vector2(0, 24)))
                 .Select(at => new PlacedProp(signpost, at, 0, exit.Target))
                 .FirstOrDefault(prop => Fits(prop, terrain.ToRoad, 4));
             if (sign != null)
@@ -107,8 +114,44 @@ public sealed class Scenery
         }
     }
 
+    /// <summary>Furniture stands with its back to the far walls.</summary>
+    void Furnish()
+    {
+        var furniture = plan.KindsFor("furniture");
+        var rim = Shapes.Rims(terrain.Floor).SelectMany(points => Polyline.Walk(points, 18));
+        var next = 0;
+        foreach (var (at, along) in rim.Where(step => furniture.Length > 0 && step.Along.X > 0.5f))
+        {
+            var kind = furniture[next % furniture.Length];
+            if (along.X < 0.97f && kind.Width > 64)
+            {
+                next++;
+                continue;
+            }
+
+            var inset = (kind.IsBuilt ? kind.Foot.Y : kind.Foot.Y / 2) + 6 + Math.Abs(along.Y) * kind.Foot.X * 0.8f;
+            if (TryAdd(Make(kind, at + new Vector2(0, inset)), null, gap: along.X < 0.97f ? 40 : 16))
+            {
+                next++;
+            }
+        }
+    }
+
     void LightRoads()
     {
+        foreach (var road in plan.Roads.Where(road => road.Surface == Surface.Flags && plan.KindsFor("overhead").Length > 0))
+        {
+            foreach (var (at, _) in Polyline.Walk(road.Points, 260).Where(step => Math.Abs(step.Along.Y) > 0.9f))
+            {
+                var span = Make(dice.Pick(plan.KindsFor("overhead")), at);
+                var feetClear = terrain.ToKept[span.Base.Left + 8, at.Y] > 0 && terrain.ToKept[span.Base.Right - 8, at.Y] > 0;
+                if (feetClear)
+                {
+                    TryAdd(span, null, gap: 4);
+                }
+            }
+        }
+
         var lamps = plan.KindsFor("lamps");
         foreach (var road in plan.Roads.Where(road => lamps.Length > 0 && (road.Surface != Surface.Earth || road.HasHouses)))
         {
@@ -144,10 +187,10 @@ public sealed class Scenery
             {
                 TryAdd(Make(dice.Pick(shore), at), terrain.ToKept, gap: 6);
             }
-            else if (afloat.Length > 0 && distance < -34 && lush && dice.Int(0, distance < -130 ? 14 : 4) == 0)
+            else if (afloat.Length > 0 && distance < -30 - plan.Bank / 2 && lush && dice.Chance(distance < -130 ? 0.07f : 0.4f))
             {
                 var prop = Make(dice.Pick(afloat), at);
-                if (terrain.ToRoad.Least(prop.Body) > 24 && terrain.ToFloor.Least(prop.Body) > 6 && IsFree(prop, 10))
+                if (terrain.ToRoad.Least(prop.Body) > 24 && terrain.ToFloor.Least(prop.Body) > 0 && IsFree(prop, 10))
                 {
                     Add(prop);
                 }
@@ -204,7 +247,8 @@ public sealed class Scenery
         {
             var outward = -Polyline.Across(along);
             var prop = Make(Pick(fringe, at), at + outward * (outward.Y > 0 ? 16 + 14 * outward.Y : 14) + Jitter(5));
-            if (IsWild(prop.At, 4) && terrain.ToRoad[prop.At] > 16 && IsFree(prop, 0))
+            if (terrain.ToFloor[prop.At] > 4 && terrain.ToLiquid[prop.At] > 4 && terrain.ToWall[prop.At] > 20
+                && terrain.ToRoad[prop.At] > 16 && IsFree(prop, 0))
             {
                 props.Add(prop);
             }
@@ -231,11 +275,11 @@ public sealed class Scenery
         var body = prop.Body;
         var core = new SKRect(body.MidX - body.Width * 0.26f, body.Top + body.Height * 0.22f, body.MidX + body.Width * 0.26f, body.Bottom);
         var wallAbove = plan.IsIndoors ? RoomPainter.WallHeight + 30 : 0;
-        return IsWild(prop.At, 18) && terrain.ToFloor.Least(core with { Bottom = core.Bottom + wallAbove }) > (plan.IsIndoors ? 50 : 0)
-            && terrain.ToRoad.Least(core) > 8 && terrain.ToLiquid.Least(prop.Base) > 0 && IsFree(prop, 0);
+        return terrain.ToFloor[prop.At] > 18 && terrain.ToWall[prop.At] > 26
+            && terrain.ToFloor.Least(core with { Bottom = core.Bottom + wallAbove }) > (plan.IsIndoors ? 50 : 0)
+            && terrain.ToRoad.Least(core) > 8 && terrain.ToLiquid.Least(prop.Base) > 0 && terrain.ToLiquid.Least(core) > -24
+            && !(plan.IsIndoors && building.Intersects(Shapes.Box(core))) && IsFree(prop, 0);
     }
-
-    bool IsWild(Vector2 at, float margin) => terrain.ToFloor[at] > margin && terrain.ToLiquid[at] > 12 && terrain.ToWall[at] > 26;
 
     /// <summary>Kinds grow in stands, with a few strays.</summary>
     PropKind Pick(PropKind[] kinds, Vector2 at)
@@ -244,14 +288,14 @@ public sealed class Scenery
         return dice.Int(0, 4) == 0 ? dice.Pick(kinds) : kinds[Math.Clamp((int)(stand * kinds.Length), 0, kinds.Length - 1)];
     }
 
-    bool TryAdd(PlacedProp prop, DistanceField keepOff, float gap)
+    bool TryAdd(PlacedProp prop, DistanceField? keepOff, float gap)
     {
         if (!Fits(prop, keepOff, gap))
         {
             return false;
         }
 
-        Add(prop, keepInView: prop.Kind.IsBuilt);
+        Add(prop, keepInView: prop.Kind.Stance == Stance.Box);
         return true;
     }
 
@@ -259,8 +303,9 @@ public sealed class Scenery
     {
         var body = prop.Body;
         var crown = new SKRect(body.MidX - body.Width * 0.3f, body.Top + body.Height * 0.2f, body.MidX + body.Width * 0.3f, body.MidY);
-        var hidesRoad = prop.Kind.Height > 110 && prop.Kind.Width > 90 && !plan.IsIndoors && terrain.ToKept.Least(crown) < -4;
-        return Stands(prop, keepOff, Math.Min(gap, 8)) && !hidesRoad && IsFree(prop, gap);
+        var hidesRoad = prop.Kind.Height > 110 && prop.Kind.Width > 90 && keepOff != null && terrain.ToKept.Least(crown) < -4;
+        var hidesWater = prop.Kind.Height > 110 && terrain.ToLiquid.Least(crown) < -30 && plan.Surround != Surround.Void;
+        return Stands(prop, keepOff, Math.Min(gap, 8)) && !hidesRoad && !hidesWater && IsFree(prop, gap);
     }
 
     bool Stands(PlacedProp prop, DistanceField? keepOff, float gap)
@@ -274,9 +319,9 @@ public sealed class Scenery
     bool IsFree(PlacedProp prop, float gap)
     {
         var room = SKRect.Inflate(prop.Base, gap, gap);
-        var body = SKRect.Inflate(prop.Body, -prop.Body.Width * 0.16f, -prop.Body.Height * 0.1f);
+        var body = SKRect.Inflate(prop.Body, -prop.Body.Width * 0.12f, prop.Kind.IsBuilt ? -8 : -prop.Body.Height * 0.08f);
         return !taken.Any(room.IntersectsWith) && (prop.Kind.Height < 60
-            || !views.Any(view => (view.Bottom < prop.At.Y - 16 || prop.Kind.IsBuilt) && view.IntersectsWith(body)));
+            || !views.Any(view => (view.Bottom < prop.At.Y || prop.Kind.IsBuilt) && view.IntersectsWith(body)));
     }
 
     void Add(PlacedProp prop, bool keepInView = false)
@@ -285,7 +330,7 @@ public sealed class Scenery
         taken.Add(prop.Base);
         if (keepInView)
         {
-            views.Add(SKRect.Inflate(prop.Body, -prop.Body.Width * 0.12f, 0));
+            views.Add(SKRect.Inflate(prop.Body, prop.Kind.Width > 100 ? -prop.Body.Width * 0.12f : 14, 0));
         }
     }
 

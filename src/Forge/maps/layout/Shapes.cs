@@ -30,12 +30,12 @@ public static class Shapes
     /// <summary>An oval with an uneven rim; <paramref name="roughness"/> is a fraction of its radius.</summary>
     public static Polygon Blob(Oval oval, float roughness)
     {
-        var count = Math.Clamp((int)((oval.Radius.X + oval.Radius.Y) / 11), 12, 90);
+        var count = Math.Clamp((int)((oval.Radius.X + oval.Radius.Y) / 8), 12, 110);
         return Polygon(Enumerable.Range(0, count).Select(i =>
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / count);
             var reach = new Vector2(cos, sin) * oval.Radius;
-            return oval.Centre + reach * (1 + roughness * Grain.Smooth(oval.Centre + reach, 210));
+            return oval.Centre + reach * (1 + roughness * Swell(oval.Centre + reach));
         }));
     }
 
@@ -90,6 +90,8 @@ public static class Shapes
     }
 
     public static Vector2[] ToPoints(Geometry line) => [.. line.Coordinates.Select(at => new Vector2((float)at.X, (float)at.Y))];
+
+    static float Swell(Vector2 at) => Grain.Smooth(at, 210) + 0.3f * Grain.Smooth(at, 64);
 
     static Coordinate ToCoordinate(Vector2 point) => new(point.X, point.Y);
 }

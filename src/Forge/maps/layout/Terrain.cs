@@ -1,4 +1,5 @@
 using NetTopologySuite.Geometries;
+using NetTopologySuite.Geometries.Utilities;
 
 namespace Cloudroad.Forge.Maps;
 
@@ -12,7 +13,7 @@ public sealed class Terrain
         var whole = Shapes.Box(new SKRect(-40, -120, plan.Width + 40, plan.Height + 40));
         var land = Land(plan);
         Liquid = Shapes.Union([
-            .. plan.Lakes.Select(lake => Shapes.Blob(lake, 0.2f)),
+            .. plan.Lakes.Select(lake => Shapes.Blob(lake, 0.3f)),
             .. plan.Rivers.Select(river => Shapes.Meander(river.Points, river.Width / 2, 0.25f)),
             .. plan.Seas.Select(Shapes.Coast),
             .. plan.Surround == Surround.Void ? [whole.Difference(land)] : Array.Empty<Geometry>(),
@@ -25,18 +26,19 @@ public sealed class Terrain
             .Select(span => road with { Points = span, Width = Math.Clamp(road.Width, 66, 110) }))];
 
         var roads = Shapes.Union(plan.Roads.Select(road => Shapes.Line(road.Points).Buffer(road.Width / 2, 3)));
-        Walls = [.. plan.Walls.SelectMany(wall =>
-            Shapes.Lines(Shapes.Line(wall.Points).Difference(roads)).Select(part => wall with { Points = part }))];
+        Walls = [.. plan.Walls.SelectMany(wall => Breach(wall, roads))];
+        Balustrades = plan.HasBalustrade
+            ? [.. Shapes.Rims(Floor.Buffer(-5)).Select(rim => Polyline.Walk(rim, 34).Select(step => step.At).ToArray())
+                .SelectMany(rim => Breach(new WallLine(WallStyle.Balustrade, rim), roads))]
+            : [];
 
-        var paving = Paving(plan, Surface.Flags).Union(Paving(plan, Surface.Tiles));
         ToFloor = Field(Floor);
         ToLiquid = Field(Liquid);
         ToRoad = Field(roads);
-        ToEarth = Field(Shapes.Union([Paving(plan, Surface.Earth), Paving(plan, Surface.Crops), paving]));
         ToKept = Field(Shapes.Union([
-            roads, paving, Paving(plan, Surface.Crops), .. plan.Emblems.Select(emblem => Shapes.Blob(emblem, 0))]));
-        WallFeet = Shapes.Union(Walls.SelectMany(wall => new[] { 0, wall.Style == WallStyle.Fence ? 8 : 26 }.Select(behind =>
-            Shapes.Band(wall.Points.Select(at => at - new Vector2(0, behind)), Math.Max(30, WallPiece.Thickness(wall.Style))))));
+            roads, .. Enum.GetValues<Surface>().Except([Surface.None, Surface.Earth]).Select(surface => Paving(plan, surface)),
+            .. plan.Emblems.Select(emblem => Shapes.Blob(emblem, 0))]));
+        WallFeet = Shapes.Union(Walls.SelectMany(Feet));
         ToWall = Field(WallFeet);
 
         DistanceField Field(Geometry area) => new(area, plan.Width, plan.Height);
@@ -52,24 +54,42 @@ public sealed class Terrain
     /// <summary>The plan's walls, with gaps where roads pass.</summary>
     public List<WallLine> Walls { get; }
 
+    /// <summary>Railings along the edge of the land, which needs no help to stop the hero.</summary>
+    public List<WallLine> Balustrades { get; }
+
     public DistanceField ToFloor { get; }
     public DistanceField ToLiquid { get; }
     public DistanceField ToRoad { get; }
     public DistanceField ToWall { get; }
-
-    /// <summary>To ground that is trodden bare, tilled or paved.</summary>
-    public DistanceField ToEarth { get; }
 
     /// <summary>To roads, paving and fields, which scattered props keep off.</summary>
     public DistanceField ToKept { get; }
 
     /// <summary>All that the plan covers with one surface.</summary>
     public static Geometry Paving(MapPlan plan, Surface surface) => Shapes.Union([
-        .. plan.Roads.Where(road => road.Surface == surface).Select(road => Shapes.Line(road.Points).Buffer(road.Width / 2, 3)),
+        .. plan.Roads.Where(road => road.Surface == surface).Select(road => surface == Surface.Carpet
+            ? Shapes.Band(road.Points, Math.Min(84, road.Width))
+            : Shapes.Line(road.Points).Buffer(road.Width / 2, 3)),
         .. plan.Glades.Where(glade => glade.Surface == surface)
             .Select(glade => Shapes.Blob(glade, surface == Surface.Tiles ? 0 : 0.12f)),
         .. plan.Yards.Where(yard => yard.Surface == surface).Select(yard => Oblique.Plot(yard.Area)),
     ]);
+
+    /// <summary>Cuts a wall where roads pass. A rampart also stands back on the near side, or it would hide the road.</summary>
+    static IEnumerable<WallLine> Breach(WallLine wall, Geometry roads)
+    {
+        var gaps = wall.Style == WallStyle.Rampart
+            ? roads.Union(AffineTransformation.TranslationInstance(0, 70).Transform(roads))
+            : roads;
+        return Shapes.Lines(Shapes.Line(wall.Points).Difference(gaps.Buffer(4))).Select(part => wall with { Points = part });
+    }
+
+    /// <summary>The ground under a wall, and the strip behind it that the mask does not cover.</summary>
+    static IEnumerable<Geometry> Feet(WallLine wall) =>
+        from side in wall.Points.Zip(wall.Points.Skip(1))
+        from behind in new[] { Vector2.Zero, new Vector2(0, wall.Style == WallStyle.Fence ? 8 : 26) }
+        let thickness = Math.Max(30, WallPiece.Thickness(wall.Style, side.Second - side.First))
+        select Shapes.Band([side.First - behind, side.Second - behind], thickness);
 
     static Geometry Land(MapPlan plan)
     {
@@ -79,13 +99,15 @@ public sealed class Terrain
         {
             return Shapes.Union([
                 .. drawn, .. plan.Glades.Select(Shapes.Octagon),
-                .. roads.Select(road => Shapes.Line(road.Points).Buffer(road.Width / 2, 1)),
+                .. roads.Select(road => Shapes.Band(road.Points, road.Width)),
             ]);
         }
 
         var land = Shapes.Union([
             .. plan.Walls.Any(wall => wall.Style == WallStyle.Rampart) ? drawn : plan.Lands.Select(Shapes.Coast),
             .. plan.Glades.Select(glade => Shapes.Blob(glade with { Radius = glade.Radius + new Vector2(30) }, 0.2f)),
+            .. plan.Lakes.Where(_ => plan.Surround == Surround.Thicket)
+                .Select(lake => Shapes.Blob(lake with { Radius = lake.Radius + new Vector2(90, 70), Centre = lake.Centre + new Vector2(0, 50) }, 0.2f)),
             .. plan.Yards.Select(yard => Oblique.Plot(yard.Area).Buffer(40, 2)),
             .. roads.Select(road => Shapes.Meander(road.Points, road.Width / 2 + plan.Verge, plan.Verge > 40 ? 0.36f : 0.1f)),
         ]);

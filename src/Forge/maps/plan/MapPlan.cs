@@ -6,9 +6,9 @@ public enum Surround { Thicket, Void, Walls, Hull }
 /// <summary>What fills lakes, rivers and the void.</summary>
 public enum Liquid { Water, Lava, Cloud, Abyss }
 
-public enum Surface { None, Earth, Flags, Tiles, Planks, Crops }
+public enum Surface { None, Earth, Flags, Tiles, Planks, Crops, Carpet }
 
-public enum WallStyle { Rampart, Garden, Fence, Palisade }
+public enum WallStyle { Rampart, Garden, Fence, Palisade, Balustrade }
 
 /// <summary>A rounded patch of land, water or paving.</summary>
 public sealed record Oval(Vector2 Centre, Vector2 Radius, Surface Surface = Surface.None)
@@ -44,6 +44,8 @@ public sealed class MapPlan(string name)
     /// <summary>What covers rooms and the passages between them.</summary>
     public Surface Flooring { get; set; }
 
+    public bool HasBalustrade { get; set; }
+
     /// <summary>How high the land stands above water or void.</summary>
     public float Bank { get; set; } = 13;
 
@@ -53,7 +55,7 @@ public sealed class MapPlan(string name)
     /// <summary>The distance between the clusters of scattered props.</summary>
     public float Spacing { get; set; } = 240;
 
-    /// <summary>Props by purpose: thicket, fringe, scatter, beside, houses, lamps, shore, afloat and litter.</summary>
+    /// <summary>Props by purpose: thicket, fringe, scatter and so on, as content/maps/README.md lists them.</summary>
     public Dictionary<string, PropKind[]> Kinds { get; } = [];
 
     public List<Vector2[]> Lands { get; } = [];

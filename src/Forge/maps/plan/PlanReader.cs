@@ -76,6 +76,9 @@ public sealed class PlanReader
             case "flooring":
                 plan.Flooring = Choice<Surface>(words[0]);
                 break;
+            case "balustrade":
+                plan.HasBalustrade = true;
+                break;
             case "bank":
                 plan.Bank = float.Parse(words[0]);
                 break;
@@ -85,7 +88,8 @@ public sealed class PlanReader
             case "spacing":
                 plan.Spacing = float.Parse(words[0]);
                 break;
-            case "thicket" or "fringe" or "scatter" or "beside" or "houses" or "lamps" or "shore" or "afloat" or "litter":
+            case "thicket" or "fringe" or "scatter" or "beside" or "houses" or "furniture" or "lamps" or "overhead"
+                or "shore" or "afloat" or "litter" or "air":
                 plan.Kinds[directive] = [.. words.Select(PropCatalogue.Get)];
                 break;
             case "land":
@@ -173,7 +177,7 @@ public sealed class PlanReader
         var after = AddExit(words[^1], [.. points.Reverse()]);
         var surface = directive switch
         {
-            "paved" or "street" => Surface.Flags,
+            "paved" or "street" => plan.IsIndoors ? Surface.Carpet : Surface.Flags,
             "bridge" => Surface.None,
             _ => plan.IsIndoors ? Surface.None : Surface.Earth,
         };
@@ -196,13 +200,18 @@ public sealed class PlanReader
 
         var onward = Vector2.Normalize(at - fromExit[1]);
         var beyond = at + onward * 320;
+        if (frame?.Stance == Stance.Gate)
+        {
+            return [at - new Vector2(0, plan.Surround == Surround.Void ? 40 : 300)];
+        }
+
         var leavesMap = beyond.X < 0 || beyond.Y < 0 || beyond.X > plan.Width || beyond.Y > plan.Height;
-        if ((frames.Length == 0 && leavesMap) || frame?.Stance == Stance.Gate)
+        if (frames.Length == 0 && leavesMap)
         {
             return [beyond];
         }
 
-        return frame == null && !plan.IsIndoors ? [at + onward * 56] : [];
+        return frame == null ? [at + onward * (plan.IsIndoors ? 30 : 56)] : [];
     }
 
     static T Choice<T>(string word) where T : struct, Enum => Enum.Parse<T>(word, ignoreCase: true);

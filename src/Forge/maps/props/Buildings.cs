@@ -10,15 +10,63 @@ public static class Buildings
 {
     public static void House(PropBrush b, float width)
     {
+        var roof = b.Colours.Roof.Mix(b.ByVariant(b.Colours.Roof, Bark, Iron, Jade, b.Colours.Roof), 0.22f);
         var timber = b.ByVariant(Bark, b.Colours.Timber, Wood.Dimmed(0.2f));
         Terrace(b, width + 12, 116, 8, 50);
         Storey(b, width, 6, 104, 8, 90, 3, door: true, frame: timber);
-        new SweptRoof(width / 2 + 20, 70, 58, 98, 52, b.Colours.Roof.Toned(b.Any(0.09f))) { Hip = b.ByVariant(0.42f, 0.26f) }.Paint(b);
+        new SweptRoof(width / 2 + 20, 70, 58, 98, 52, roof.Toned(b.Any(0.1f))) { Hip = b.ByVariant(0.42f, 0.26f) }.Paint(b);
         if (b.Variant % 2 == 1)
         {
             Lantern(b, -width / 6 - 2, -82);
             Lantern(b, width / 6 + 6, -82);
         }
+    }
+
+    /// <summary>A whitewashed house that turns its stepped gable to the street.</summary>
+    public static void Gabled(PropBrush b)
+    {
+        var (wall, tile) = (b.Colours.Wall.Lit(0.3f), b.Colours.Roof.Dimmed(0.22f));
+        Terrace(b, 160, 120, 6, 46);
+        Block(b, 0, 150, 5, 110, 6, 106, wall);
+        OnFace(b, Oblique.At(75, 5, 6), Oblique.At(75, 115, 6), 110, () => Window(b, 55, -58, 36, 28, Bark));
+        foreach (var side in (int[])[-1, 1])
+        {
+            var slope = b.Colours.Roof.Toned(-side * 0.18f);
+            b.Flat(Poly([Eave(8), Ridge(8), Ridge(120), Eave(120)]), slope.Dimmed(0.25f));
+            for (var depth = 12; depth < 120; depth += 9)
+            {
+                b.Line(slope.Lit(0.14f), 2.6f, [Eave(depth), Ridge(depth)]);
+            }
+
+            Vector2 Eave(float depth) => Oblique.At(side * 82, depth, 108);
+        }
+
+        b.Rod(tile.Lit(0.3f), 4, [Ridge(8), Ridge(120)]);
+        var gable = Poly(-73, -8, -73, -126, -48, -126, -48, -148, -22, -148, -22, -170, 26, -170, 26, -148, 52, -148, 52, -126, 77, -126, 77, -8);
+        b.Wash(gable, wall, wall.Mix(b.Colours.Rock, 0.3f));
+        b.Moved(0, -8, () => Courses(b, -73, 150, 20, b.Colours.Paving.Dimmed(0.24f)));
+        b.Outline(gable);
+        b.Moved(2, -8, () =>
+        {
+            Door(b, 0, 42, 64, b.ByVariant(Bark, b.Colours.Timber));
+            Window(b, 0, -122, 24, 24, Bark);
+            b.Mirrored(() =>
+            {
+                Window(b, 52, -62, 20, 26, Bark);
+                b.Patch(24, -62, 7, 38, Cinnabar);
+            });
+            foreach (var (x, y, half) in (ReadOnlySpan<(float, float, float)>)[(0, -162, 29), (0, -72, 36), (39, -140, 17), (-39, -140, 17), (65, -118, 17), (-65, -118, 17)])
+            {
+                b.Patch(x - half + 5, y, half * 2 - 10, 6, Hollow.Faded(0.18f));
+                b.Flat(Round(x - half - 4, y - 12, x - half - 4, y - 12, x - half + 3, y + 2, x + half - 3, y + 2, x + half + 4, y - 12, x + half + 4, y - 12, x, y - 6), tile);
+                for (var rib = x - half + 4; rib < x + half - 2; rib += 5)
+                {
+                    b.Line(tile.Lit(0.3f), 1.4f, rib, y - 6, rib, y - 1.5f);
+                }
+            }
+        });
+
+        static Vector2 Ridge(float depth) => Oblique.At(0, depth, 152);
     }
 
     public static void Shop(PropBrush b)
@@ -214,6 +262,7 @@ public static class Buildings
         b.Canvas.Save();
         b.Canvas.ClipPath(passage, SKClipOperation.Difference, antialias: true);
         Block(b, 0, 260, 0, 100, 0, 124, brick.Dimmed(0.12f));
+        OnFace(b, Oblique.At(130, 0, 0), Oblique.At(130, 100, 0), 100, () => Courses(b, 0, 100, 124, brick.Dimmed(0.34f)));
         Courses(b, -130, 260, 124, brick);
         b.Outline(passage, 17);
         b.Trace(passage, brick.Lit(0.3f), 14);
@@ -241,6 +290,8 @@ public static class Buildings
         var brick = WallPiece.Brick(b.Colours);
         Block(b, 0, 96, 0, 90, 0, 116, brick.Dimmed(0.12f));
         Courses(b, -48, 96, 116, brick);
+        OnFace(b, Oblique.At(48, 0, 0), Oblique.At(48, 90, 0), 90, () => Courses(b, 0, 90, 116, brick.Dimmed(0.34f)));
+        b.Flat(Turned(0, 0, 18, 0, 18, 36, 18, 60, 0.5f, 64), b.Colours.Timber.Dimmed(0.3f));
         Storey(b, 70, 12, 66, 116, 56, 1, door: false);
         Railing(b, new Vector2(-46, -117), new Vector2(46, -117), 16, b.Colours.Timber);
         new SweptRoof(56, 56, 45, 172, 54, b.Colours.Roof) { Hip = 1, Lift = 16 }.Paint(b);
@@ -249,8 +300,8 @@ public static class Buildings
     public static void Tent(PropBrush b)
     {
         var (felt, trim) = (Paper.Mix(Straw, 0.3f), b.ByVariant(Cinnabar, Azurite, Bark));
-        b.Solid(Round(-66, -52, -66, -52, -68, 0, -68, 0, 0, 38, 68, 0, 68, 0, 66, -52, 66, -52), felt);
-        b.Flat(Turned(-6, 19, 17, 0, 15, 34, 1, 52), Hollow.Mix(trim, 0.3f));
+        b.Solid(Cylinder(0, 66, 22, 52), felt);
+        b.Flat(Turned(-6, 21, 17, 0, 15, 34, 1, 52), Hollow.Mix(trim, 0.3f));
         var roof = Round(-74, -48, -74, -48, -26, -72, 0, -104, 0, -104, 26, -72, 74, -48, 74, -48, 0, -14);
         b.Solid(roof, felt, () =>
         {
@@ -267,7 +318,7 @@ public static class Buildings
     /// <summary>A flight of steps to another floor, going up or sinking into the dark.</summary>
     public static void Stairs(PropBrush b, bool up)
     {
-        var stone = b.Colours.Flooring();
+        var stone = b.Colours.Paving.Mix(Wood, 0.25f);
         if (!up)
         {
             var well = Poly([Oblique.At(-46, 0, 0), Oblique.At(46, 0, 0), Oblique.At(46, 96, 0), Oblique.At(-46, 96, 0)]);
@@ -291,6 +342,4 @@ public static class Buildings
             Railing(b, Oblique.At(x, 96, up ? 74 : 0), Oblique.At(x, 0, up ? 4 : 0), 26, b.Colours.Timber);
         }
     }
-
-    static SKColor Flooring(this MapColours colours) => colours.Paving.Mix(Wood, 0.25f);
 }

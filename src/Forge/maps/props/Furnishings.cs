@@ -90,6 +90,45 @@ public static class Furnishings
         Lantern(b, 13, -86);
     }
 
+    /// <summary>A string of lanterns slung across a street.</summary>
+    public static void Garland(PropBrush b)
+    {
+        b.Arc(Ink, 1.2f, -76, -126, 0, -108, 76, -126);
+        for (var i = -2; i <= 2; i++)
+        {
+            Lantern(b, i * 26, -108 - i * i * 2.4f, i % 2 == 0 ? null : Gold);
+        }
+
+        b.Mirrored(() =>
+        {
+            b.Solid(Turned(76, 2, 8, 0, 7, 7, 3, 11), b.Colours.Paving);
+            b.Rod(b.Colours.Timber.Dimmed(0.2f), 3.6f, 76, -8, 76, -132);
+        });
+    }
+
+    public static void Counter(PropBrush b)
+    {
+        Block(b, 0, 130, 0, 36, 0, 30, Wood.Dimmed(0.12f));
+        for (var x = -60; x < 60; x += 41)
+        {
+            b.Trace(Slab(x, -24, 37, 18, 2), Bark.Dimmed(0.3f), 1.2f);
+        }
+
+        Goods(b, -26, -38, 24);
+        b.Flat(Poly(18, -35, 52, -35, 58, -46, 24, -46), Bark.Dimmed(0.3f));
+        for (var x = 26; x < 52; x += 5)
+        {
+            b.Line(Straw, 2, x - 2, -37, x + 2, -44);
+        }
+    }
+
+    /// <summary>A flat cushion to kneel on.</summary>
+    public static void Cushion(PropBrush b)
+    {
+        b.Solid(Ellipse(0, 0, 19, 11), Gold.Mix(Straw, 0.5f));
+        b.Trace(Ellipse(0, -2, 11, 5.5f), Cinnabar.Faded(0.6f), 1.2f);
+    }
+
     public static void StoneLantern(PropBrush b)
     {
         var stone = b.Colours.Paving.Mix(b.Colours.Rock, 0.4f);
@@ -152,7 +191,7 @@ public static class Furnishings
 
     public static void Well(PropBrush b)
     {
-        b.Solid(Round(-26, -22, -26, -22, -26, 2, -26, 2, 0, 20, 26, 2, 26, 2, 26, -22, 26, -22), b.Colours.Paving.Dimmed(0.1f), () =>
+        b.Solid(Cylinder(0, 26, 12, 22), b.Colours.Paving.Dimmed(0.1f), () =>
         {
             b.Arc(Ink.Faded(0.4f), 0.9f, -26, -10, 0, 1, 26, -10);
         });

@@ -85,10 +85,10 @@ public static class Monuments
     }
 
     /// <summary>A seated figure on a lotus, with a ring of light behind.</summary>
-    public static void Statue(PropBrush b, SKColor body)
+    public static void Buddha(PropBrush b)
     {
-        b.Solid(Round(-72, -20, -72, -20, -74, 6, -74, 6, 0, 44, 74, 6, 74, 6, 72, -20, 72, -20), b.Colours.Paving.Dimmed(0.1f));
-        b.Flat(Ellipse(0, -20, 72, 26), b.Colours.Paving.Lit(0.2f));
+        var body = Gold;
+        Dais(b);
         var nimbus = Turned(0, -50, 44, 0, 72, 60, 50, 128, 1, 166);
         b.Solid(nimbus, Jade.Mix(Azurite, 0.4f), () => b.Trace(nimbus, Gold, 11));
         b.Flat(Ellipse(0, -152, 33, 33), Gold.Lit(0.55f));
@@ -110,6 +110,57 @@ public static class Monuments
         b.Mirrored(() => b.Arc(Ink, 1.1f, 3.5f, -145, 8, -143, 12, -145.5f));
         b.Arc(Cinnabar.Dimmed(0.2f), 1.3f, -4, -134, 0, -132.5f, 4, -134);
         b.Dot(0, -150, 1.3f, Cinnabar);
+        LotusSeat(b);
+    }
+
+    /// <summary>A standing figure in white stone, with a long scarf and a pearl in her hands.</summary>
+    public static void Goddess(PropBrush b)
+    {
+        var stone = Snow.Mix(b.Colours.Paving, 0.3f);
+        Dais(b);
+        b.Halo(new Vector2(0, -176), 62, 62, Gold.Lit(0.6f));
+        b.Trace(Ellipse(0, -180, 32, 32), Gold, 3);
+        b.Mirrored(() => b.Solid(Taper(9, 3, 10, -160, 44, -150, 36, -108, 58, -74, 46, -40), Jade.Lit(0.45f)));
+        b.Solid(Turned(0, -28, 33, 0, 22, 36, 15, 84, 25, 124, 6, 134), stone, () =>
+        {
+            b.Mirrored(() => b.Arc(Ink.Faded(0.3f), 1, 5, -104, 8, -66, 16, -30));
+            b.Line(Gold, 2, -10, -160, 0, -142, 10, -160);
+        });
+        b.Mirrored(() => b.Solid(Round(20, -154, 32, -124, 26, -84, 26, -84, 6, -114, 3, -128, 3, -128, 16, -130), stone));
+        b.Solid(Ellipse(0, -132, 7, 7), b.Colours.Glow.Lit(0.4f));
+        b.Solid(Turned(0, -156, 17, 0, 20, 26, 10, 42, 11, 52, 2, 57), stone.Dimmed(0.22f));
+        b.Solid(Ellipse(0, -175, 12, 15), stone);
+        b.Flat(Poly(-12, -188, -7, -198, -4, -192, 0, -203, 4, -192, 7, -198, 12, -188, 0, -190), Gold);
+        b.Mirrored(() => b.Arc(Ink, 1, 2.5f, -176, 5.5f, -174.5f, 8.5f, -176.5f));
+        b.Dot(0, -167, 1.5f, Cinnabar);
+        LotusSeat(b);
+    }
+
+    /// <summary>A white elephant that carries a jewelled vase.</summary>
+    public static void Elephant(PropBrush b)
+    {
+        var hide = Snow.Mix(b.Colours.Paving, 0.4f);
+        Dais(b);
+        b.Solid(Taper(17, 19, -16, -70, -18, -27), hide.Dimmed(0.2f));
+        b.Solid(Taper(17, 19, 44, -70, 46, -27), hide.Dimmed(0.2f));
+        b.Solid(Round(-34, -14, -34, -14, -40, -110, 20, -124, 66, -104, 42, -14, 42, -14, 22, -14, 22, -14, 22, -52, -10, -52, -13, -14, -13, -14), hide);
+        b.Solid(Round(-12, -116, -12, -116, 36, -116, 36, -116, 38, -62, -10, -62), Cinnabar, () => b.Trace(Ellipse(13, -90, 11, 11), Gold, 3));
+        b.Solid(Turned(12, -114, 13, 0, 5, 7, 19, 22, 4, 36, 10, 44), Gold);
+        b.Solid(Taper(19, 7, -54, -98, -70, -76, -84, -92, -82, -124), hide);
+        b.Solid(Ellipse(-44, -102, 23, 25), hide);
+        b.Solid(Round(-36, -122, -10, -120, -14, -84, -34, -78), hide.Mix(b.Colours.Bloom, 0.25f));
+        b.Flat(Taper(6, 1, -50, -84, -56, -68, -70, -60), Gold.Lit(0.5f));
+        b.Dot(-51, -105, 2.2f, Ink);
+    }
+
+    static void Dais(PropBrush b)
+    {
+        b.Solid(Cylinder(0, 72, 26, 20), b.Colours.Paving.Dimmed(0.1f));
+        b.Flat(Ellipse(0, -20, 72, 26), b.Colours.Paving.Lit(0.2f));
+    }
+
+    static void LotusSeat(PropBrush b)
+    {
         foreach (var petal in (int[])[-3, 3, -2, 2, -1, 1, 0])
         {
             b.Solid(Turned(petal * 17, -8 - petal * petal * 1.3f, 5, 0, 15, 12, 0.5f, 29), new SKColor(0xfff0b4c0));
@@ -143,9 +194,21 @@ public static class Monuments
         new SweptRoof(50, 22, 0, 96, 20, b.Colours.Roof) { Lift = 9 }.Paint(b);
     }
 
+    /// <summary>A wayside shrine, no higher than a child.</summary>
+    public static void Shrine(PropBrush b)
+    {
+        Block(b, -6, 54, -14, 40, 0, 10, b.Colours.Rock);
+        Block(b, -6, 40, -8, 28, 10, 34, b.Colours.Wall);
+        b.Flat(Turned(-9, -6, 10, 0, 10, 14, 10, 25, 0.5f, 27), Hollow);
+        b.Solid(Turned(-9, -7, 6, 0, 6, 8, 2, 11, 5, 15, 1, 19), Gold);
+        b.Patch(-26, -28, 4, 19, Cinnabar);
+        b.Patch(4, -28, 4, 19, Cinnabar);
+        b.Moved(-6, 0, () => new SweptRoof(31, 22, 6, 46, 18, b.Colours.Roof) { Lift = 7, Hip = 1 }.Paint(b));
+    }
+
     public static void Stupa(PropBrush b)
     {
-        var white = b.Colours.Wall.Lit(0.3f);
+        var white = Paper.Lit(0.4f);
         Block(b, -6, 54, -16, 36, 0, 14, b.Colours.Paving);
         b.Solid(Turned(0, -14, 22, 0, 21, 8, 15, 11, 29, 36, 18, 48, 7, 50), white);
         b.Flat(Turned(-2, -30, 6, 0, 7, 11, 0.5f, 18), Cinnabar.Dimmed(0.2f));

@@ -17,6 +17,33 @@ public static class Plants
         }
     }
 
+    /// <summary>Long grass in seed, with a few tall flowers in it.</summary>
+    public static void Meadow(PropBrush b)
+    {
+        var colour = b.Colours.Ground.Mix(b.Colours.Leaf, 0.6f);
+        foreach (var foot in Enumerable.Range(0, 26).Select(_ => b.Within(24, 7)).OrderBy(at => at.Y))
+        {
+            var reach = new Vector2(foot.X * 0.25f + b.Any(5), -b.Any(11, 22));
+            b.Leaf(foot, reach, 2.2f, colour.Toned(b.Any(-0.2f, 0.3f)));
+            if (b.Dice.Chance(0.2f))
+            {
+                b.Dot(foot + reach, 2, 2.2f, b.ByVariant(Paper, b.Colours.Bloom, new SKColor(0xffa8b4f0), Gold.Lit(0.3f), Paper));
+            }
+        }
+    }
+
+    public static void Log(PropBrush b)
+    {
+        b.Solid(Taper(22, 18, -38, -8, 0, -13, 40, -14), Bark, () =>
+        {
+            b.Arc(Ink.Faded(0.35f), 1, -36, -6, 0, -9, 30, -11);
+            b.Fill(b.Scallop(new Vector2(8, -23), 24, 7), b.Colours.Leaf.Lit(0.15f));
+        });
+        b.Flat(Ellipse(-38, -8, 7, 11), Straw);
+        b.Trace(Ellipse(-38, -8, 3.4f, 5.5f), Wood, 1);
+        b.Moved(26, 1, () => Fern(b), 0.6f);
+    }
+
     public static void Flowers(PropBrush b)
     {
         var petal = b.ByVariant(SKColors.White, b.Colours.Bloom, new SKColor(0xfff6d860), b.Colours.Bloom.Lit(0.3f), Paper);
@@ -108,8 +135,16 @@ public static class Plants
         }
     }
 
-    public static void Coral(PropBrush b) => Trees.Branching(b,
-        b.ByVariant<SKColor>(new(0xffe8705e), new(0xffe89ab8), new(0xfff0a850), new(0xffa884d0), new(0xffe05a6a)), 27, 11, 4);
+    public static void Coral(PropBrush b)
+    {
+        var colour = b.ByVariant<SKColor>(new(0xffe8705e), new(0xffe89ab8), new(0xfff0a850), new(0xffa884d0), new(0xffe05a6a));
+        foreach (var lean in (float[])[0, -34, 34])
+        {
+            b.Mapped(SKMatrix.CreateRotationDegrees(lean), () => Trees.Branching(b, colour.Toned(-lean * 0.003f), lean == 0 ? 25 : 17, 9, 3.6f));
+        }
+
+        Rocks.Stone(b, 0, 3, 16, 13);
+    }
 
     /// <summary>A clump of open tubes, as sponges grow.</summary>
     public static void Sponge(PropBrush b)
@@ -179,6 +214,18 @@ public static class Plants
         }
     }
 
+    /// <summary>Sand that has sifted over a floor.</summary>
+    public static void Silt(PropBrush b)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            b.Fill(b.Scallop(new Vector2(0, -16) + b.Within(44, 10), b.Any(24, 50), b.Any(10, 18), 30), b.Colours.Patch.Faded(0.42f));
+        }
+
+        b.Moved(b.Any(20), -14, () => Drift(b));
+        b.Moved(b.Any(40), -12, () => Shell(b));
+    }
+
     public static void Shell(PropBrush b)
     {
         if (b.Variant % 2 == 0)
@@ -199,8 +246,7 @@ public static class Plants
     {
         var bone = Paper.Mix(b.Colours.Ground, 0.25f);
         b.Rod(bone, 2, -16, b.Any(4), -2, b.Any(4));
-        b.Rod(bone, 2, -12, -6, -6, 5);
-        if (b.Variant % 2 == 0)
+        if (b.Variant == 0)
         {
             b.Solid(Turned(8, 3, 3.5f, 0, 4, 3, 8, 6, 4, 13), bone);
             b.Dot(5.5f, -3, 1.5f, Hollow);

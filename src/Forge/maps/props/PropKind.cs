@@ -27,6 +27,9 @@ public sealed record PropKind(string Name, int Width, int Height, Stance Stance,
     /// <summary>How far its light reaches; 0 when it gives none.</summary>
     public int Shine { get; init; }
 
+    /// <summary>Half the clear width between the two legs of a gate.</summary>
+    public int Passage { get; init; } = 46;
+
     public bool IsBuilt => Stance is Stance.Box or Stance.Gate;
 
     public float ScaleOf(int variant) => Grows ? 0.84f + 0.08f * variant : 1;

@@ -9,8 +9,17 @@ public static class Rocks
 {
     public static void Boulder(PropBrush b, float size)
     {
-        Stone(b, 0, 0, size, size * b.Any(1, 1.35f));
-        Stone(b, b.ByVariant(1, -1) * size * 0.8f, size * 0.2f, size * 0.42f, size * 0.48f);
+        var side = b.ByVariant(1, -1);
+        if (b.Variant >= 3)
+        {
+            Stone(b, -side * size * 0.4f, -size * 0.12f, size * 0.62f, size * 1.25f);
+        }
+
+        Stone(b, 0, 0, size, size * b.ByVariant(1.2f, 0.8f, 1, 0.66f, 0.8f));
+        if (b.Variant != 2)
+        {
+            Stone(b, side * size * 0.85f, size * 0.2f, size * b.Any(0.28f, 0.46f), size * 0.4f);
+        }
     }
 
     /// <summary>A cluster of upright cliffs, tallest at the back.</summary>
@@ -25,6 +34,12 @@ public static class Rocks
 
         Stone(b, -side * height * 0.24f, -3, height * 0.21f, height * b.Any(0.5f, 0.66f));
         Stone(b, side * height * 0.22f, 4, height * 0.22f, height * b.Any(0.28f, 0.42f));
+        if (wooded)
+        {
+            b.Moved(-side * height * 0.2f, -height * 0.48f, () => Trees.Bush(b), 0.9f);
+            b.Moved(side * height * 0.3f, -height * 0.24f, () => Trees.Bush(b), 0.7f);
+        }
+
         Stone(b, -side * height * 0.06f, 9, height * 0.13f, height * 0.16f);
     }
 
@@ -32,7 +47,7 @@ public static class Rocks
     public static void Stone(PropBrush b, float x, float y, float half, float height) => b.Moved(x, y, () =>
     {
         var rock = b.Colours.Rock.Toned(b.Any(0.07f));
-        var (top, tilt, cap) = (half * b.Any(0.52f, 0.72f), b.Any(half * 0.16f), half * 0.3f);
+        var (top, tilt, cap) = (half * b.Any(0.6f, 0.9f), b.Any(half * 0.22f), Math.Min(half, height) * 0.3f);
         Vector2 left = new(-top, -height + cap + tilt), right = new(top, -height + cap - tilt);
         Vector2 brow = new(top * b.Any(0, 0.4f), -height + cap * 1.9f), heel = new(half * b.Any(0.15f, 0.45f), half * 0.26f);
         Vector2[] crown = [left, new(-top * 0.45f, -height + b.Any(2)), new(top * 0.5f, -height + b.Any(2)), right];
@@ -54,6 +69,14 @@ public static class Rocks
                 {
                     b.Line(Ink.Faded(0.4f), 0.9f, [at + new Vector2(-half * 0.26f, -2), at, at + fall * 0.7f]);
                 }
+            }
+
+            for (var ledge = b.Any(20, 40); ledge < height - cap * 2.6f; ledge += b.Any(20, 42))
+            {
+                var (from, to) = (b.Any(-half * 1.1f, -half * 0.2f), b.Any(0, half * 1.1f));
+                Vector2[] shelf = [new(from, -ledge - 4), new((from + to) / 2 + b.Any(5), -ledge + 3), new(to, -ledge - b.Any(1, 7))];
+                b.Line(rock.Lit(0.45f).Faded(0.6f), 2.6f, shelf.Select(at => at - new Vector2(0, 2)));
+                b.Line(Ink.Faded(0.42f), 1.1f, shelf);
             }
 
             var lid = Chamfer([.. crown.Select(at => at + new Vector2(at.X * 0.2f, -2)), brow, new(-top * 0.55f, brow.Y - cap * 0.1f)]);

@@ -9,18 +9,29 @@ public static class Trees
 {
     public static void Broadleaf(PropBrush b, SKColor leaf)
     {
-        Trunk(b, 15, 92, Bark);
-        Crown(b, new Vector2(0, -112), 66, 52, leaf.Toned(b.ByVariant(0, -0.08f, 0.08f, -0.04f, 0.04f)), 15);
+        var (side, colour) = (b.ByVariant(1, -1), leaf.Toned(b.ByVariant(0, -0.08f, 0.08f, -0.04f, 0.04f)));
+        var shade = leaf.Red > leaf.Green ? leaf.Mix(new SKColor(0xff6a2428), 0.55f) : (SKColor?)null;
+        Crown(b, new Vector2(side * 10, -98), 50, 28, colour.Dimmed(0.24f), 6, shade);
+        Trunk(b, 16, 92, Bark);
+        Crown(b, new Vector2(side * b.Any(0, 10), -132), 48, 34, colour.Lit(0.06f), 9, shade);
+        Crown(b, new Vector2(side * 38, -b.Any(98, 108)), 34, 25, colour, 6, shade);
+        Crown(b, new Vector2(-side * 32, -b.Any(86, 96)), 40, 27, colour, 7, shade);
     }
 
     public static void Blossom(PropBrush b, SKColor petal)
     {
-        Trunk(b, 12, 84, Bark.Dimmed(0.15f));
-        Crown(b, new Vector2(0, -100), 62, 40, petal, 13, shade: petal.Mix(new SKColor(0xff9a3a66), 0.5f));
-        for (var i = 0; i < 46; i++)
+        var shade = petal.Mix(new SKColor(0xffa8486e), 0.5f);
+        Crown(b, new Vector2(0, -102), 56, 34, petal.Mix(shade, 0.3f), 10, shade);
+        var tips = Branching(b, Bark.Dimmed(0.1f), 44, 15, 1.4f);
+        foreach (var tip in tips.Where((tip, i) => tip.Y < -84 && i % 2 == 0).OrderBy(tip => tip.Y))
         {
-            var at = new Vector2(0, -102) + b.Within(62, 42);
-            b.Dot(at, 2.2f, 1.9f, i % 3 == 0 ? SKColors.White : petal.Lit(0.55f));
+            Crown(b, new Vector2(Math.Clamp(tip.X, -50, 50), tip.Y - 2), 19, 14, petal, 3, shade);
+        }
+
+        for (var i = 0; i < 40; i++)
+        {
+            var at = new Vector2(0, -104) + b.Within(58, 32);
+            b.Dot(at, 2.1f, 1.8f, i % 3 == 0 ? SKColors.White : petal.Lit(0.55f));
         }
 
         for (var i = 0; i < 16; i++)
@@ -38,7 +49,10 @@ public static class Trees
         }
 
         b.Moved(0, 0, () => Trunk(b, 24, 92, Bark), 2);
-        Crown(b, new Vector2(0, -232), 150, 92, b.Colours.Leaf, 46);
+        Crown(b, new Vector2(0, -262), 104, 62, b.Colours.Leaf.Lit(0.08f), 20);
+        Crown(b, new Vector2(86, -208), 72, 46, b.Colours.Leaf, 13);
+        Crown(b, new Vector2(-84, -200), 76, 48, b.Colours.Leaf, 14);
+        Crown(b, new Vector2(6, -204), 58, 34, b.Colours.Leaf.Lit(0.05f), 9);
         for (var i = 0; i < 20; i++)
         {
             var at = new Vector2(0, -205) + b.Within(130, 62);
@@ -171,10 +185,10 @@ public static class Trees
         });
         foreach (var angle in (float[])[-1.9f, -1.2f, -2.5f, -0.6f, -3.05f, -0.05f, 2.6f, 0.55f])
         {
-            var reach = Direction(angle + b.Any(0.12f)) * new Vector2(58, 42);
+            var reach = Direction(angle + b.Any(0.12f)) * new Vector2(62, 46);
             var rib = Polyline.Smooth([top, top + reach * 0.55f - new Vector2(0, 9), top + reach + new Vector2(0, 14)], 4.5f);
-            var leaf = b.Colours.Leaf.Toned(-reach.X * 0.003f + b.Any(0.06f));
-            foreach (var (colour, width) in (ReadOnlySpan<(SKColor, float)>)[(leaf.Dimmed(0.55f), 4.4f), (leaf, 2.8f)])
+            var leaf = b.Colours.Leaf.Mix(new SKColor(0xff8cc050), 0.3f).Toned(-reach.X * 0.003f + b.Any(0.06f));
+            foreach (var (colour, width) in (ReadOnlySpan<(SKColor, float)>)[(leaf.Dimmed(0.5f), 5.2f), (leaf, 4)])
             {
                 for (var k = 2; k < rib.Length; k++)
                 {
@@ -185,15 +199,15 @@ public static class Trees
                 }
             }
 
-            b.Line(leaf.Lit(0.4f), 1.2f, rib);
+            b.Line(leaf.Lit(0.25f), 1, rib[2..]);
         }
 
         b.Solid(Ellipse(top.X - 4, top.Y + 7, 4.5f, 5), Bark);
         b.Solid(Ellipse(top.X + 4, top.Y + 8, 4.5f, 5), Bark);
     }
 
-    /// <summary>Bare limbs that fork again and again: a dead tree, or a coral.</summary>
-    public static void Branching(PropBrush b, SKColor colour, float length, float width, float tipWidth)
+    /// <summary>Bare limbs that fork again and again: a dead tree, or a coral. Answers where they end.</summary>
+    public static List<Vector2> Branching(PropBrush b, SKColor colour, float length, float width, float tipWidth)
     {
         List<(SKPath Path, Vector2 Tip)> limbs = [];
         Grow(new Vector2(0, 2), -MathF.PI / 2 + b.Any(0.15f), length, width, 4);
@@ -204,9 +218,12 @@ public static class Trees
             b.Dot(limb.Tip, tipWidth * 0.6f, tipWidth * 0.6f, colour.Lit(0.45f));
         }
 
+        return [.. limbs.Select(limb => limb.Tip)];
+
         void Grow(Vector2 from, float angle, float reach, float thick, int forks)
         {
             var to = from + Direction(angle) * reach;
+            angle = float.Lerp(angle, -MathF.PI / 2, 0.15f);
             var thin = Math.Max(tipWidth, thick * 0.6f);
             limbs.Add((Taper(thick, thin, [from - Direction(angle) * 2, (from + to) / 2 + b.Within(reach, reach) * 0.14f, to]), to));
             foreach (var side in (int[])[-1, 1])
@@ -243,7 +260,7 @@ public static class Trees
             .Select(unit => (Unit: unit, At: centre + unit * new Vector2(halfWidth - size * 0.75f, halfHeight - size * 0.5f)))
             .Select(clump => (clump.Unit, clump.At, Path: b.Scallop(clump.At, size * b.Any(0.92f, 1.12f), size * 0.76f, 7)))
             .ToList();
-        places.ForEach(clump => b.Trace(clump.Path, dark.Mix(Ink, 0.6f), 2.6f));
+        places.ForEach(clump => b.Trace(clump.Path, dark.Mix(Ink, shade == null ? 0.5f : 0.25f), 2.2f));
         foreach (var (unit, at, path) in places)
         {
             var light = Math.Clamp(0.62f - unit.Y * 0.4f - unit.X * 0.22f, 0, 1);

@@ -71,6 +71,19 @@ public static class Vessels
         b.Flat(Taper(7, 1, 0, -204, -14, -209, -30, -203), Cinnabar);
     }, size);
 
+    /// <summary>A grating over a hatch in a deck.</summary>
+    public static void Hatch(PropBrush b)
+    {
+        Joinery.Block(b, -8, 84, 0, 50, 0, 3, b.Colours.Timber);
+        for (var x = -44; x < 28; x += 15)
+        {
+            for (var depth = 6; depth < 44; depth += 14)
+            {
+                b.Fill(Poly([Oblique.At(x, depth, 3), Oblique.At(x + 10, depth, 3), Oblique.At(x + 10, depth + 9, 3), Oblique.At(x, depth + 9, 3)]), Hollow);
+            }
+        }
+    }
+
     public static void Anchor(PropBrush b)
     {
         var iron = Iron.Mix(Wood, 0.3f);

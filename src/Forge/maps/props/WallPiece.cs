@@ -8,9 +8,9 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
 {
     public float Front => Math.Max(From.Y, To.Y);
 
-    public static float Thickness(WallStyle style) => style switch
+    public static float Thickness(WallStyle style, Vector2 along = default) => style switch
     {
-        WallStyle.Rampart => 46,
+        WallStyle.Rampart => Math.Abs(along.Y) > 2 * Math.Abs(along.X) ? 96 : 46,
         WallStyle.Garden => 14,
         _ => 6,
     };
@@ -37,6 +37,9 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
             case WallStyle.Garden:
                 Garden(b);
                 break;
+            case WallStyle.Balustrade:
+                Balustrade(b);
+                break;
             default:
                 Stakes(b, Style == WallStyle.Palisade);
                 break;
@@ -48,7 +51,12 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
         const float height = 96;
         var brick = Brick(b.Colours);
         var aside = Polyline.Across(Vector2.Normalize(To - From)) * new Vector2(23, 17);
-        Prism(b, From, To, aside, 0, height, brick.Lit(0.3f), IsEnd, length =>
+        if (Math.Abs(aside.X) > 20)
+        {
+            Flanks(b, height, brick);
+        }
+
+        Prism(b, From, To, aside, 0, height, brick.Lit(0.3f), IsEnd && Math.Abs(aside.X) <= 20, length =>
         {
             b.Patch(0, -height, length + 0.6f, height, brick.Dimmed(0.2f));
             Joinery.Courses(b, 0, length, height, brick);
@@ -58,6 +66,32 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
         {
             Vector2 start = Vector2.Lerp(From, To, 0.18f) + edge * 0.8f, end = Vector2.Lerp(From, To, 0.82f) + edge * 0.8f;
             Prism(b, start, end, aside * 0.2f, height, 14, brick.Lit(0.42f), true, length => b.Flat(Slab(0, -14, length, 14), brick));
+        }
+    }
+
+    /// <summary>A wall that runs away from the viewer shows its height only because its sides lean inwards.</summary>
+    void Flanks(PropBrush b, float height, SKColor brick)
+    {
+        foreach (var side in (int[])[-1, 1])
+        {
+            Vector2 foot = new(side * 48, 0), brow = new(side * 22, -height);
+            for (var course = 0; course < 5; course++)
+            {
+                Vector2 low = Vector2.Lerp(foot, brow, course / 5f), high = Vector2.Lerp(foot, brow, (course + 1) / 5f);
+                var stone = Poly([From + low, To + low, To + high, From + high]);
+                b.Fill(stone, brick.Toned(b.Any(0.07f) - 0.16f - side * 0.14f));
+                b.Trace(stone, brick.Dimmed(0.5f), 0.7f);
+            }
+
+            b.Line(Palette.Ink, 1.1f, [From + foot, To + foot]);
+        }
+
+        if (IsEnd)
+        {
+            var butt = Poly([To + new Vector2(-48, 0), To + new Vector2(48, 0), To + new Vector2(22, -height), To + new Vector2(-22, -height)]);
+            b.Fill(butt, brick.Dimmed(0.2f));
+            b.Inside(butt, () => b.Moved(To.X, To.Y, () => Joinery.Courses(b, -48, 96, height, brick)));
+            b.Outline(butt);
         }
     }
 
@@ -83,6 +117,18 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
         }
 
         b.Line(b.Colours.Roof.Dimmed(0.3f), 3.6f, [From + up - new Vector2(0, 4), To + up - new Vector2(0, 4)]);
+    }
+
+    void Balustrade(PropBrush b)
+    {
+        var marble = b.Colours.Paving.Lit(0.5f);
+        b.Rod(marble.Dimmed(0.14f), 4, From.X, From.Y - 6, To.X, To.Y - 6);
+        b.Rod(marble, 3, From.X, From.Y - 17, To.X, To.Y - 17);
+        foreach (var post in (Vector2[])[From, To])
+        {
+            b.Rod(marble, 4.5f, post.X, post.Y, post.X, post.Y - 21);
+            b.Flat(Ellipse(post.X, post.Y - 25, 3.2f, 3.4f), b.Colours.Glow.Mix(marble, 0.3f));
+        }
     }
 
     void Stakes(PropBrush b, bool heavy)
@@ -111,7 +157,11 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
     {
         var lift = new Vector2(0, -floor);
         var near = aside.Y >= 0 ? aside : -aside;
-        Side(from + near, to + near);
+        if (Math.Abs(aside.X) <= 20)
+        {
+            Side(from + near, to + near);
+        }
+
         if (butt)
         {
             Side(to - aside, to + aside);

@@ -1,0 +1,93 @@
+using Cloudroad.Forge.Maps;
+
+namespace Cloudroad.Forge.Tests;
+
+public class MapPlanTests
+{
+    const string Theme = "thicket tree\nfringe bush\nscatter rock";
+
+    /// <summary>A road from west to east, over a river, past a house.</summary>
+    const string Valley = """
+        theme wood
+        size 1600,900
+        river 120 800,-60 800,960
+        road 80 100,500>西村 1500,500>东村
+        glade 400,500 300,260
+        put house 400,400
+        put tree 400,700
+        spot arrival 1200,500
+        spot market 560,620
+        """;
+
+    static readonly Lazy<MapLayout> Laid = new(() => new MapLayout(Read(Valley)));
+
+    [Theory]
+    [InlineData("hill 1,2", ":10: unknown directive")]
+    [InlineData("put dragon 10,10", ":10: there is no prop \"dragon\"")]
+    [InlineData("lake 100,100", ":10: a value is missing")]
+    [InlineData("spot inn 100", ":10: \"100\" is not a point")]
+    [InlineData("colour sky #ffffff", ":10: unknown colour")]
+    [InlineData("road 60 100,100", ":10: a road needs two points")]
+    [InlineData("size 1602,900", ":10: a map is at least")]
+    public void A_malformed_line_is_named(string line, string fault) =>
+        Assert.Contains($"maps/山谷.map{fault}", Assert.Throws<ContentException>(() => Read($"{Valley}\n{line}")).Message);
+
+    [Theory]
+    [InlineData(800, 500, true)] // the bridge
+    [InlineData(800, 420, false)] // the river beside it
+    [InlineData(420, 370, false)] // the house
+    [InlineData(400, 430, true)] // its doorstep
+    [InlineData(400, 700, false)] // the tree's trunk
+    [InlineData(1200, 120, false)] // the wood
+    public void What_looks_solid_is_solid(int x, int y, bool walkable) => Assert.Equal(walkable, Laid.Value.ToWalkable[x, y] < 0);
+
+    [Fact]
+    public void A_traveller_appears_inside_the_road_back_or_else_at_the_arrival_spot()
+    {
+        var plan = Read(Valley);
+
+        Assert.Equal(new Vector2(220, 500), plan.ArrivalFrom("西村"));
+        Assert.Equal(new Vector2(1380, 500), plan.ArrivalFrom("东村"));
+        Assert.Equal(new Vector2(1200, 500), plan.ArrivalFrom("地府"));
+    }
+
+    [Fact]
+    public void An_exit_that_is_cut_off_is_a_fault()
+    {
+        Assert.Null(Laid.Value.Stranded());
+        var blocked = new MapLayout(Read($"{Valley}\nput palace 800,550"));
+        Assert.Contains("cannot be walked to", blocked.Stranded()?.Message);
+    }
+
+    [Fact]
+    public void The_mask_covers_roofs_and_crowns_but_not_what_a_figure_stands_before()
+    {
+        using var painter = new MapPainter(Laid.Value);
+
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(420, 260), (400, 570)])
+        {
+            Assert.Equal(painter.Picture.GetPixel(x, y), painter.Mask.GetPixel(x, y));
+        }
+
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(400, 370), (400, 680), (800, 500)])
+        {
+            Assert.Equal(0, painter.Mask.GetPixel(x, y).Alpha);
+        }
+    }
+
+    [Fact]
+    public void People_stand_apart_on_open_ground_near_their_spot()
+    {
+        var placer = new ActorPlacer(Laid.Value);
+
+        var traders = Enumerable.Range(0, 3).Select(_ => placer.Place("market")).ToList();
+        var greeter = placer.Place("arrival");
+
+        Assert.All(traders.Append(greeter), at => Assert.True(Laid.Value.ToWalkable[at] < -10, $"{at} is not in the open"));
+        Assert.All(traders, at => Assert.InRange(Vector2.Distance(at, new Vector2(560, 620)), 0, 400));
+        Assert.All(traders, at => Assert.Single(traders, other => Vector2.Distance(at, other) < 100));
+        Assert.InRange(Vector2.Distance(greeter, new Vector2(1200, 500)), 70, 400);
+    }
+
+    static MapPlan Read(string text) => PlanReader.Read("山谷", text, _ => Theme);
+}
