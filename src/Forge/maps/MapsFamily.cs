@@ -21,7 +21,8 @@ public sealed class MapsFamily : IFamily
             // Two jobs, so that a new NPC repaints nothing. When both run, they share the layout.
             var layout = new SharedLayout(plan);
             var weight = plan.Width * plan.Height / 2e6;
-            yield return new Job($"{plan.Name} picture", map.Text, output => Paint(layout.Get(), output)) { Weight = weight };
+            yield return new Job($"{plan.Name} picture", map.Text, output => Paint(layout.Get(), output))
+            { Weight = weight, Code = ["maps/", "layouts/world/panels/SmallMapLayout.cs"] };
             yield return new Job($"{plan.Name} ground", map.Text + wishes, output =>
             {
                 var laid = layout.Get();
@@ -38,7 +39,7 @@ public sealed class MapsFamily : IFamily
 
         yield return new Job("portals", string.Concat(maps.Select(map => map.Plan.Name + map.Text)),
             output => MapCells.Link([.. maps.Select(map => map.Plan)], output));
-        yield return new Job("world", "", WorldMapPainter.Paint) { Code = ["maps/", "layouts/world/"] };
+        yield return new Job("world", "", WorldMapPainter.Paint) { Code = ["maps/", "layouts/world/panels/flyMapLayout.cs"] };
     }
 
     public void Gallery(Sources sources, Gallery gallery) => MapGallery.Write(PlanSource.All(sources), gallery);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cloudroad.Forge.Maps;
 
 namespace Cloudroad.Forge.Tests;

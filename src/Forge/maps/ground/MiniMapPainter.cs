@@ -1,3 +1,6 @@
+using Cloudroad.Engine;
+using Cloudroad.Game;
+
 namespace Cloudroad.Forge.Maps;
 
 /// <summary>The small picture of a map in its frame, with the map's name above and every way out labelled.</summary>
@@ -49,11 +52,9 @@ public static class MiniMapPainter
 
     static void Label(PropBrush b, string target, Vector2 at, SKRect inner)
     {
-        var half = target.Length * 9 + 7;
-        var x = Math.Clamp(at.X, inner.Left + half + 2, inner.Right - half - 2);
-        var y = at.Y + 36 > inner.Bottom ? at.Y - 22 : at.Y + 22;
-        b.Flat(PropBrush.Slab(x - half, y - 12, half * 2, 24, 6), Palette.Malachite);
-        b.Write(target, x, y, 18, Palette.Paper);
+        var plate = SmallMapLayout.ExitPlate(target, at, new Rect(inner.Left, inner.Top, inner.Width, inner.Height));
+        b.Flat(PropBrush.Slab(plate.X, plate.Y, plate.Width, plate.Height, 6), Palette.Malachite);
+        b.Write(target, plate.Center.X, plate.Center.Y, 18, Palette.Paper);
         b.Flat(PropBrush.Ellipse(at.X, at.Y, 9, 6), Palette.Paper);
         b.Dot(at, 5, 3, Palette.Azurite);
     }
