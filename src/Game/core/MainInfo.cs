@@ -63,18 +63,14 @@ public partial class MainInfo
     public int xl_pkf { get => _xl_pkf; set => _xl_pkf = value; }
 
     /// <summary>Takes every total, talent bonus and title from a save that has just been loaded.</summary>
-    public void Fill(SaveList sav)
-    {
-        death = sav.maininfo.death;
-        Mirror(sav);
-    }
+    public void Fill(SaveList sav) => Mirror(sav);
 
-    /// <summary>Follows a save that has just been written. The defeats keep the value of the load.</summary>
+    /// <summary>Follows a save that has just been written.</summary>
     internal void Mirror(SaveList sav)
     {
         maininfo_s row = sav.maininfo;
         (money, dz_exp, bossn, xl) = (row.money, row.dz_exp, row.bossnum, row.xl);
-        (mg, dsz, sljf) = (row.mg, row.dsz, row.sljf);
+        (mg, dsz, sljf, death) = (row.mg, row.dsz, row.sljf, row.death);
         (hp, chp, mp, cmp) = (row.hp, row.chp, row.mp, row.cmp);
         (exp2, exp3) = (row.exp2, row.exp3);
         (xl_gj, xl_fy, xl_fs, xl_kf, xl_ls) = (row.xl_gj, row.xl_fy, row.xl_fs, row.xl_kf, row.xl_ls);

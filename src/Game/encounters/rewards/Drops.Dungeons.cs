@@ -3,7 +3,7 @@ using static Cloudroad.Game.Prize;
 namespace Cloudroad.Game;
 
 // What a dungeon's actor of a level leaves.
-static partial class Drops
+public static partial class Drops
 {
     public const int WitchGodLevel = 130;
 

@@ -3,7 +3,7 @@ using static Cloudroad.Game.Prize;
 namespace Cloudroad.Game;
 
 /// <summary>The drop tables of the fights.</summary>
-static partial class Drops
+public static partial class Drops
 {
     /// <summary>The last round of a cycle of public order.</summary>
     public static Prize PublicOrder => Forged(10, 1, 6);
