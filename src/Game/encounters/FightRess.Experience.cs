@@ -27,11 +27,17 @@ public static partial class FightRess
         foreach (Pet member in Party(game))
         {
             bool stands = member.currentHP > 0;
-            if (HasRow(sav, member))
-                recovery.Tend(member);
-            if (stands)
-                Teach(game, sav, member, gain);
-            StoreCondition(sav, member);
+            if (stands && member.isrole)
+                member.GainExperience(gain);
+            if (MemberRow.Of(sav, member) is not { } row)
+                continue;
+
+            recovery.Tend(member);
+            if (stands && member.isrole)
+                Saturating.Gain(ref row.Experience, gain);
+            else if (stands)
+                Train(game, sav, member, row, gain);
+            StoreCondition(member, row);
         }
         recovery.ChargePools();
         return gain;
@@ -53,64 +59,20 @@ public static partial class FightRess
         return 1;
     }
 
-    // Characters keep their experience until the player levels them; pets level at once, unless they have outgrown the hero.
-    static void Teach(myGame game, SaveList sav, Pet member, int gain)
+    // Unlike characters, whom the player levels, pets level at once; but one that has outgrown the hero learns nothing.
+    static void Train(myGame game, SaveList sav, Pet pet, MemberRow row, int gain)
     {
-        if (member is Role)
+        if (pet.level >= game.mainScreen.rolepanel.zrole.level + Xi.I05)
+            return;
+
+        pet.GainExperience(gain);
+        while (pet.Experience >= pet.levelup_exp)
         {
-            member.GainExperience(gain);
-            if (RoleRow(sav, member) is { } role)
-                Saturating.Gain(ref role.exp, gain);
+            pet.Experience -= pet.levelup_exp;
+            Levelling.Raise(sav, pet, row);
+            Restore(pet);
+            Save.After(() => game.messpanel.addMes(MesState.xitong, $"恭喜，{pet.remarkname}升级了！"));
         }
-        else if (PetRow(sav, member) is { } row)
-        {
-            if (member.level < game.mainScreen.rolepanel.zrole.level + Xi.I05)
-            {
-                member.GainExperience(gain);
-                while (member.Experience >= member.levelup_exp)
-                    LevelUp(game, member, row, sav.auto_attlist.Find(plan => plan.pid == member.id && !plan.isrole) ?? new());
-            }
-            row.exp = member.Experience;
-        }
-    }
-
-    static void LevelUp(myGame game, Pet pet, petcon row, auto_att plan)
-    {
-        const int MostPlanned = 5;
-
-        pet.Experience -= pet.levelup_exp;
-        pet.level++;
-        row.level++;
-        Raise(pet, row, new() { tizhi = 1, moli = 1, liliang = 1, naili = 1, minjie = 1 });
-
-        int[] planned = [plan.tizhi, plan.moli, plan.liliang, plan.naili, plan.minjie];
-        if (planned.All(points => points is >= 0 and <= MostPlanned) && planned.Sum() <= MostPlanned)
-        {
-            Raise(pet, row, plan);
-            pet.qianli += Xi.I03 - planned.Sum();
-            row.qianli += Xi.I03 - planned.Sum();
-        }
-
-        Restore(pet);
-        Save.After(() =>
-        {
-            if (game.mainScreen.petpanel.selectPet?.id == pet.id)
-                game.mainScreen.petpanel.setinitpet();
-            game.messpanel.addMes(MesState.xitong, $"恭喜，{pet.remarkname}升级了！");
-        });
-    }
-
-    static void Raise(Pet pet, petcon row, auto_att points)
-    {
-        pet.bbaddtizhi(points.tizhi);
-        pet.bbaddmoli(points.moli);
-        pet.bbaddliliang(points.liliang);
-        pet.bbaddnaili(points.naili);
-        pet.bbaddmijie(points.minjie);
-        row.tizhi += points.tizhi;
-        row.moli += points.moli;
-        row.liliang += points.liliang;
-        row.naili += points.naili;
-        row.mijie += points.minjie;
+        row.Experience = pet.Experience;
     }
 }

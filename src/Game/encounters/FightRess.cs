@@ -26,11 +26,15 @@ public static partial class FightRess
         game.mapbak_song.Stop();
 
         // Healed before the change begins, so that a failed write does not take it back.
-        List<Pet> party = Static_info.save is { } loaded ? Party(game).FindAll(member => HasRow(loaded, member)) : [];
+        List<Pet> party = Party(game);
         party.ForEach(Restore);
         Save.Change(sav =>
         {
-            party.ForEach(member => StoreCondition(sav, member));
+            foreach (Pet member in party)
+            {
+                if (MemberRow.Of(sav, member) is { } row)
+                    StoreCondition(member, row);
+            }
             Saturating.Gain(ref sav.maininfo.death, 1);
         });
 
@@ -46,19 +50,7 @@ public static partial class FightRess
 
     static List<Pet> Party(myGame game) => game.fightdeal.Side(own: true).ConvertAll(combatant => combatant.Pet);
 
-    static rolecon? RoleRow(SaveList sav, Pet member) => member is Role ? sav.rolelist.Find(row => row.rid == member.id) : null;
-
-    static petcon? PetRow(SaveList sav, Pet member) => member is Role ? null : sav.petlist.Find(row => row.pid == member.id);
-
-    static bool HasRow(SaveList sav, Pet member) => RoleRow(sav, member) is not null || PetRow(sav, member) is not null;
-
     static void Restore(Pet member) => (member.currentHP, member.currentMP) = (member.HP, member.MP);
 
-    static void StoreCondition(SaveList sav, Pet member)
-    {
-        if (RoleRow(sav, member) is { } role)
-            (role.curhp, role.curmp) = (member.currentHP, member.currentMP);
-        else if (PetRow(sav, member) is { } pet)
-            (pet.curhp, pet.curmp) = (member.currentHP, member.currentMP);
-    }
+    static void StoreCondition(Pet member, MemberRow row) => (row.HP, row.MP) = (member.currentHP, member.currentMP);
 }

@@ -19,7 +19,7 @@ sealed class Recovery(maininfo_s pools, MainInfo talents)
             int healed = Math.Min(most, current + (int)((float)most * talent / 100));
             if (!hasPool)
                 return fallen ? 0 : healed;
-            Saturating.Gain(ref owed, fallen && member is Role ? most : most - healed);
+            Saturating.Gain(ref owed, fallen && member.isrole ? most : most - healed);
             return most;
         }
 

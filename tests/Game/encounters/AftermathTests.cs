@@ -1,7 +1,7 @@
 namespace Cloudroad.Game.Tests;
 
 /// <summary>What a battle leaves the party with.</summary>
-public class OutcomeTests : Expedition
+public class AftermathTests : Expedition
 {
     Role Hero => Game.mainScreen.rolepanel.zrole;
     Pet Pet => Game.mainScreen.petpanel.petList[0];
