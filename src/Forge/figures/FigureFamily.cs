@@ -14,7 +14,7 @@ public sealed class FigureFamily : IFamily
         {
             yield return HeroSheets.Body(book, hero, index + 1);
             if (!HeroSheets.IsStance(hero))
-                yield return new Job($"portraits {hero.Name}", Outfit.Armed(book, hero).Source, output => SavePortraits(output, book, hero));
+                yield return HeroPortraits(book, hero);
         }
 
         var wielded = book.OfKind("weapon").SelectMany(weapon => HeroSheets.Wielders(weapon).Select(wielder => (weapon, wielder)));
@@ -72,14 +72,14 @@ public sealed class FigureFamily : IFamily
         });
     }
 
-    static void SavePortraits(JobOutput output, RecipeBook book, Recipe hero)
+    static Job HeroPortraits(RecipeBook book, Recipe hero) => new($"portraits {hero.Name}", Outfit.Armed(book, hero).Source, output =>
     {
         foreach (var (path, paint) in Portraits.OfHero(book, hero))
         {
             using SKBitmap picture = paint();
             output.Picture(path, picture, Sheet.Density);
         }
-    }
+    });
 
     static void SaveShared(JobOutput output)
     {

@@ -6,22 +6,23 @@ sealed class FigureGallery(RecipeBook book, Gallery gallery)
     public void Write()
     {
         Recipe[] heroes = [.. book.OfKind("hero").Where(hero => !HeroSheets.IsStance(hero))];
-        gallery.Sheets("heroes", heroes.Select(hero => Thing(hero.Name, () => Turnaround(hero, 3.6f, 626, 380))), new SKSizeI(630, 384), height: 820);
-        gallery.Sheets("species", book.OfKind("species").Select(one => Thing(one.Name, () => Turnaround(one, 2, 496, 222))), new SKSizeI(500, 226), width: 1500, height: 1010);
-        gallery.Sheets("npcs", book.OfKind("npc").Select(npc => Thing(npc.Name, () => Standing(npc))), new SKSizeI(210, 300));
-        gallery.Sheets("faces", book.OfKind("npc").Select(npc => Thing($"face/{npc.Name}", () => Portraits.Dialogue(new Outfit(book, npc)))), new SKSizeI(310, 320));
-        gallery.Sheets("portraits", heroes.Select(hero => Thing($"portraits of {hero.Name}", () => HeroPortraits(hero))), new SKSizeI(630, 540));
-        var wielded = book.OfKind("weapon").SelectMany(weapon => HeroSheets.Wielders(weapon).Select(hero => Thing(weapon.Name, () => Overlaid(hero, weapon))));
-        gallery.Sheets("weapons", wielded, new SKSizeI(374, 224));
+        Sheets("heroes", heroes, "", hero => Turnaround(hero, 3.6f, 626, 380), new SKSizeI(630, 384));
+        Sheets("portraits", heroes, " portraits", HeroPortraits, new SKSizeI(700, 560));
+        Sheets("weapons", book.OfKind("weapon"), "", Overlaid, new SKSizeI(374, 224));
+        Sheets("species", book.OfKind("species"), "", species => Turnaround(species, 2, 626, 230), new SKSizeI(630, 234));
+        Sheets("npcs", book.OfKind("npc"), "", Standing, new SKSizeI(210, 300));
+        Sheets("faces", book.OfKind("npc"), " face", npc => Portraits.Dialogue(new Outfit(book, npc)), new SKSizeI(310, 320));
 
         // Every frame of every species would fill dozens of sheets, so theirs come only when asked for by name.
-        IEnumerable<Recipe> posed = book.OfKind("hero").Concat(gallery.Wants("") ? [] : book.OfKind("species"));
-        gallery.Sheets("poses", posed.Select(figure => Thing($"{figure.Name} poses", () => Poses(figure))), new SKSizeI(1900, 664));
+        bool wantsAll = gallery.Wants("");
+        Sheets("poses", book.OfKind("hero").Concat(wantsAll ? [] : book.OfKind("species")), " poses", Poses, new SKSizeI(1900, 664));
     }
 
-    static (string, Func<SKBitmap>) Thing(string label, Func<SKBitmap> paint) => (label, paint);
+    void Sheets(string name, IEnumerable<Recipe> recipes, string suffix, Func<Recipe, SKBitmap> paint, SKSizeI cell) =>
+        gallery.Sheets(name, recipes.Select(recipe => (recipe.Name + suffix, (Func<SKBitmap>)(() => paint(recipe)))), cell);
 
-    static void Ground(SKCanvas canvas, SKPoint feet, float scale) => canvas.Glow(feet, 24 * scale, 10 * scale, Palette.Ink.Faded(0.45f));
+    static void Ground(SKCanvas canvas, SKPoint feet, float scale) =>
+        canvas.Glow(feet, 24 * scale, 10 * scale, Palette.Ink.Faded(0.45f));
 
     SKBitmap Turnaround(Recipe figure, float scale, int width, int height) => Easel.Paint(width, height, canvas =>
     {
@@ -44,9 +45,9 @@ sealed class FigureGallery(RecipeBook book, Gallery gallery)
         new Puppet(new Outfit(book, npc), 3).Draw(canvas, feet, "stand", 0, View.DownRight);
     }, density: 1);
 
-    SKBitmap HeroPortraits(Recipe hero) => Easel.Paint(626, 536, canvas =>
+    SKBitmap HeroPortraits(Recipe hero) => Easel.Paint(696, 556, canvas =>
     {
-        SKPoint[] places = [new(430, 0), new(430, 170), new(0, 4), new(420, 350), new(430, 310)];
+        SKPoint[] places = [new(420, 0), new(510, 150), new(0, 4), new(420, 220), new(426, 324)];
         foreach (var ((_, paint), place) in Portraits.OfHero(book, hero).Zip(places))
         {
             using SKBitmap picture = paint();
@@ -55,8 +56,9 @@ sealed class FigureGallery(RecipeBook book, Gallery gallery)
     }, density: 1);
 
     /// <summary>Body and weapon painted apart and laid together, as the game shows them.</summary>
-    SKBitmap Overlaid(string hero, Recipe weapon) => Easel.Paint(370, 220, canvas =>
+    SKBitmap Overlaid(Recipe weapon) => Easel.Paint(370, 220, canvas =>
     {
+        string hero = HeroSheets.Wielders(weapon)[0];
         Puppet body = new(book, hero, 2), armed = new(book, hero, 2, weapon: weapon.Name);
         foreach (var (x, action, view) in new[] { (100, "stand", View.DownRight), (260, "idle", View.Squaring) })
         {

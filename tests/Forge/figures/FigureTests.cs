@@ -60,7 +60,9 @@ public sealed class FigureTests
     [InlineData("species 怪", "defined twice")]
     public void A_faulty_recipe_is_named_by_file_and_line(string line, string expected)
     {
-        var fault = Assert.Throws<ContentException>(() => new Puppet(new RecipeBook([("new.fig", $"species 怪\n  on root\n{line}")]), "怪", 1));
+        string recipe = $"species 怪\n  on root\n{line}";
+
+        var fault = Assert.Throws<ContentException>(() => new Puppet(new RecipeBook([("new.fig", recipe)]), "怪", 1));
 
         Assert.StartsWith("new.fig:3:", fault.Message);
         Assert.Contains(expected, fault.Message);

@@ -125,9 +125,9 @@ sealed partial class CelPainter
 
     void Fill(int surface, int triangle)
     {
-        int[] corners = surfaces[surface].Triangles;
+        ReadOnlySpan<int> corners = surfaces[surface].Triangles.AsSpan(triangle, 3);
         int first = firstVertex[surface];
-        Vector3 a = points[first + corners[triangle]], b = points[first + corners[triangle + 1]], c = points[first + corners[triangle + 2]];
+        Vector3 a = points[first + corners[0]], b = points[first + corners[1]], c = points[first + corners[2]];
         Vector3 ab = b - a, ac = c - a;
         float area = ab.X * ac.Y - ab.Y * ac.X;
         if (MathF.Abs(area) < 1e-4f || (area * winding > 0 && !surfaces[surface].IsOpen))
@@ -167,7 +167,8 @@ sealed partial class CelPainter
             int a = surface.Triangles[hit.Triangle], b = surface.Triangles[hit.Triangle + 1], c = surface.Triangles[hit.Triangle + 2];
             int first = firstVertex[hit.Surface];
             float towardsA = 1 - hit.TowardsB - hit.TowardsC;
-            Vector3 normal = Vector3.Normalize(normals[first + a] * towardsA + normals[first + b] * hit.TowardsB + normals[first + c] * hit.TowardsC);
+            Vector3 normal = Vector3.Normalize(
+                normals[first + a] * towardsA + normals[first + b] * hit.TowardsB + normals[first + c] * hit.TowardsC);
             Vertex[] vertices = surface.Vertices;
             Vector2 uv = vertices[a].Uv * towardsA + vertices[b].Uv * hit.TowardsB + vertices[c].Uv * hit.TowardsC;
             Vector3 colour = surface.Colour;

@@ -61,7 +61,7 @@ sealed partial class FacePainter
         white.MoveTo(inner);
         white.CubicTo(inner.X + 0.3f, lid.X, outer.X - 0.6f, lid.Y, outer.X, outer.Y);
         white.CubicTo(outer.X + 0.1f, floor, inner.X + 0.1f, floor + 0.1f, inner.X, inner.Y);
-        Fill(white, new SKColor(0xff, 0xfc, 0xf6));
+        canvas.Fill(white, new SKColor(0xff, 0xfc, 0xf6));
 
         const float Gaze = -0.12f;
         canvas.Save();
@@ -82,9 +82,13 @@ sealed partial class FacePainter
         line.LineTo(outer.X - 0.15f, outer.Y + 1.1f);
         line.LineTo(outer.X - 0.2f, outer.Y);
         line.CubicTo(outer.X - 0.7f, lid.Y + 0.25f, inner.X + 0.4f, lid.X + 0.2f, inner.X - 0.15f, inner.Y + 0.2f);
-        Fill(line, Lash);
+        canvas.Fill(line, Lash);
         if (lashes)
-            Stroke(outer.X - 0.9f, outer.Y * 0.4f + lid.Y * 0.5f, outer.X + 0.3f, outer.Y - 0.8f, outer.X + 1, outer.Y * 0.7f - 1.6f, 0.5f, Lash);
+        {
+            var (x, y) = (outer.X, outer.Y);
+            Stroke(x - 0.9f, y * 0.4f + lid.Y * 0.5f, x + 0.3f, y - 0.8f, x + 1, y * 0.7f - 1.6f, 0.5f, Lash);
+        }
+
         Stroke(-1, floor * 0.73f, 0.4f, floor * 0.84f, 1.7f, floor * 0.56f, 0.24f, Lash.WithAlpha(190));
         PaintGlints(side, Gaze, radius * Math.Min(1, 0.55f - 0.17f * lid.X));
     }

@@ -18,7 +18,8 @@ sealed partial class FacePainter
         this.outfit = outfit;
         this.mood = mood;
         RecipeLine[] lines = [.. outfit.Lines("face")];
-        face = new RecipeLine("face " + string.Join(' ', lines.SelectMany(line => line.Tokens.Skip(1))), lines.LastOrDefault()?.Place ?? "");
+        string features = string.Join(' ', lines.SelectMany(line => line.Tokens.Skip(1)));
+        face = new RecipeLine($"face {features}", lines.LastOrDefault()?.Place ?? "");
     }
 
     public static FacePicture Paint(Outfit outfit, Mood mood, float scale)
@@ -158,15 +159,8 @@ sealed partial class FacePainter
     void Outlined(string outline, SKColor colour, float line)
     {
         using SKPath path = SKPath.ParseSvgPathData(outline);
-        using var paint = new SKPaint { Color = Lash, IsAntialias = true, IsStroke = true, StrokeWidth = 2 * line, StrokeJoin = SKStrokeJoin.Round };
-        canvas.DrawPath(path, paint);
-        Fill(path, colour);
-    }
-
-    void Fill(SKPath path, SKColor colour)
-    {
-        using var paint = new SKPaint { Color = colour, IsAntialias = true };
-        canvas.DrawPath(path, paint);
+        canvas.Stroke(path, Lash, 2 * line);
+        canvas.Fill(path, colour);
     }
 
     /// <summary>A curve that is <paramref name="weight"/> wide in the middle and tapers to both ends.</summary>
@@ -178,14 +172,7 @@ sealed partial class FacePainter
         path.QuadTo(x1 + swell.X, y1 + swell.Y, x2, y2);
         path.QuadTo(x1 - swell.X, y1 - swell.Y, x0, y0);
         path.Close();
-        using var paint = new SKPaint
-        {
-            Color = colour,
-            IsAntialias = true,
-            Style = SKPaintStyle.StrokeAndFill,
-            StrokeWidth = weight * 0.35f,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        canvas.DrawPath(path, paint);
+        canvas.Fill(path, colour);
+        canvas.Stroke(path, colour, weight * 0.35f);
     }
 }

@@ -39,7 +39,8 @@ sealed class Marking
             Pattern.Ribs => Spline.Zigzag(uv.X * first.X) < first.Y,
             Pattern.Side => Spline.Zigzag(uv.X - first.X) < first.Y * Math.Min(1, 1 + (second.X - uv.Y) * 8)
                 && (first.Z == 0 || Spline.Zigzag(uv.Y * first.Z) > 0.14f),
-            Pattern.Stripes => Spline.Zigzag(uv.Y * first.X + 0.12f * Spline.Zigzag(uv.X * 4)) > 0.52f + (first.Y == 0 ? 0.66f : first.Y) * Spline.Zigzag(uv.X - first.Z),
+            Pattern.Stripes => Spline.Zigzag(uv.Y * first.X + 0.12f * Spline.Zigzag(uv.X * 4))
+                > 0.52f + (first.Y == 0 ? 0.66f : first.Y) * Spline.Zigzag(uv.X - first.Z),
             Pattern.Spot => ((point with { X = MathF.Abs(point.X) } - first) / second).LengthSquared() < 1,
             Pattern.Dots => Nearest(point / first.X).X < first.Y,
             Pattern.Cells => Nearest(point / first.X) is var near && near.Y - near.X < first.Y,

@@ -10,11 +10,13 @@ static class Tones
 
     static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.5f, 0.62f, 0.62f));
     static readonly Vector3 Sunlight = new(1, 0.98f, 0.9f);
+    static readonly Vector3 SkinShade = new(0.95f, 0.8f, 0.77f);
 
     public static Vector3 Lighter(Vector3 colour) => Vector3.Lerp(Vector3.SquareRoot(colour), Sunlight, 0.15f);
 
     /// <summary>Deeper and a little towards violet, since greyed shadows look muddy.</summary>
-    public static Vector3 Darker(Vector3 colour) => colour * Vector3.Lerp(Vector3.One, colour, 0.28f) * new Vector3(0.83f, 0.77f, 0.83f);
+    public static Vector3 Darker(Vector3 colour) =>
+        colour * Vector3.Lerp(Vector3.One, colour, 0.28f) * new Vector3(0.83f, 0.77f, 0.83f);
 
     /// <param name="covered">Whether something nearer stands between this point and the light.</param>
     /// <param name="strand">The position round the shape, which notches the sheen on hair.</param>
@@ -24,7 +26,7 @@ static class Tones
             return Vector3.Lerp(colour, Sunlight, 0.42f * Spline.Step(0.8f, 1, normal.Z));
         float facing = Vector3.Dot(normal, Light);
         if (finish == Finish.Soft)
-            return Vector3.Lerp(colour * new Vector3(0.95f, 0.8f, 0.77f), colour, covered ? 0.1f : Spline.Step(-0.32f, -0.08f, facing));
+            return Vector3.Lerp(colour * SkinShade, colour, covered ? 0.1f : Spline.Step(-0.32f, -0.08f, facing));
 
         float lit = covered ? 0.08f : Spline.Step(0.1f, 0.3f, facing);
         float bounce = 0.3f * Spline.Step(-0.25f, -0.7f, facing);

@@ -3,7 +3,8 @@ namespace Cloudroad.Forge.Figures;
 public enum Mood { Calm, Shut, Fierce, Hurt, Out }
 
 /// <summary>
-/// One instant of a motion: joint angles by name, and the channels <c>move</c>, <c>squash</c>, <c>wind</c>, <c>floor</c> and any cues.
+/// One instant of a motion: joint angles by name, and the channels
+/// <c>move</c>, <c>squash</c>, <c>wind</c>, <c>floor</c> and any cues.
 /// </summary>
 /// <param name="Phase">From 0 to 1; it drives the ripple of hair, sleeves and tails.</param>
 public sealed record Pose(Dictionary<string, Vector3> Channels, Mood Mood, float Phase)
@@ -21,8 +22,8 @@ public sealed record Pose(Dictionary<string, Vector3> Channels, Mood Mood, float
         var channels = new Dictionary<string, Vector3>();
         Mood mood = Mood.Calm;
         string[] names = away ? [action, $"{action}.away"] : [action];
-        Recipe[] motions =
-            [.. names.SelectMany(name => outfit.MotionSets.Select(set => outfit.Book.Find("motion", $"{set} {name}"))).OfType<Recipe>()];
+        var headings = names.SelectMany(name => outfit.MotionSets.Select(set => $"{set} {name}"));
+        Recipe[] motions = [.. headings.Select(heading => outfit.Book.Find("motion", heading)).OfType<Recipe>()];
         if (motions.Length == 0)
             throw new ContentException($"None of the motion sets ({string.Join(", ", outfit.MotionSets)}) has the action {action}.");
         foreach (Recipe motion in motions)

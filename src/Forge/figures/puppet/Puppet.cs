@@ -44,7 +44,8 @@ public sealed class Puppet
     /// <summary>Draws the figure with its foot point at <paramref name="feet"/>.</summary>
     /// <param name="action">idle, stand, walk, run, attack, cast, guard, hurt, fall or portrait.</param>
     /// <param name="time">From 0 to 1 through the action.</param>
-    public void Draw(SKCanvas canvas, SKPoint feet, string action, float time, View view) => Paint(action, time, view).Draw(canvas, feet);
+    public void Draw(SKCanvas canvas, SKPoint feet, string action, float time, View view) =>
+        Paint(action, time, view).Draw(canvas, feet);
 
     /// <param name="weaponOnly">Paints just what shows of the weapon, to be laid over the unarmed body.</param>
     public Cel Paint(string action, float time, View view, bool weaponOnly = false) =>

@@ -3,9 +3,11 @@ namespace Cloudroad.Forge.Figures;
 /// <summary>A point that a tube or a leaf passes through: <c>[joint@]x,y,z[:radius[/thickness]][!]</c>, "!" for a corner.</summary>
 readonly record struct Knot(Vector3 Point, Vector2 Radii, int Joint, bool IsCorner);
 
-/// <summary>The three shapes that every figure is made of. <c>detail</c> is pixels per unit and sets how finely they are cut.</summary>
+/// <summary>The three shapes of every figure. <c>detail</c>, in pixels per unit, sets how finely they are cut.</summary>
 static class Shapes
 {
+    static readonly float[] CapAngles = [0.5f, 1, MathF.PI / 2];
+
     /// <summary>An ellipsoid, which can be squared off, made egg-shaped, given a chin, lobed or cut down to a dome.</summary>
     public static Surface Ball(RecipeLine line, int joint, float detail)
     {
@@ -19,7 +21,7 @@ static class Shapes
         Matrix4x4 tilt = Angles.Turn(line.Vector("tilt"));
         int around = Math.Max(Sides(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)) * detail), (int)lobes * 4);
         int rows = Math.Max(4, Math.Min(around, 48) * 5 / 8);
-        float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), power), value) * Math.Min(1, MathF.Abs(value) * 1e4f);
+        float Squared(float value) => MathF.Abs(value) < 1e-5f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(value), power), value);
         return Grid(rows, around, (row, u) =>
         {
             float v = (float)row / rows;
@@ -55,8 +57,8 @@ static class Shapes
             Ring ring = rings[row];
             var (x, z) = MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, u)));
             float swell = 1 + pleatDepth * ring.V * MathF.Cos(u * pleats * MathF.Tau);
-            Vector3 point = ring.Centre + swell * (Vector3.Cross(ring.Thin, ring.Along) * x * ring.Radii.X + ring.Thin * z * ring.Radii.Y)
-                + ring.Along * toothLength * ring.V * ring.V * (1 - Spline.Zigzag(u * teeth));
+            Vector3 outward = Vector3.Cross(ring.Thin, ring.Along) * x * ring.Radii.X + ring.Thin * z * ring.Radii.Y;
+            Vector3 point = ring.Centre + swell * outward + ring.Along * toothLength * ring.V * ring.V * (1 - Spline.Zigzag(u * teeth));
             return new Vertex
             {
                 Local = point,
@@ -69,11 +71,12 @@ static class Shapes
         });
     }
 
-    /// <summary>A closed outline puffed into a thin cushion: wings, ears, fins, petals and flags. It hangs from its first knot.</summary>
+    /// <summary>A closed outline puffed into a thin cushion: wings, fins and flags. It hangs from its first knot.</summary>
     public static Surface Leaf(RecipeLine line, Knot[] knots, float detail)
     {
         int steps = detail > 6 ? 10 : 4;
-        Vector3[] rim = [.. Enumerable.Range(0, knots.Length * steps + 1).Select(i => Along(knots, i / steps, (float)(i % steps) / steps, true))];
+        Vector3[] rim =
+            [.. Enumerable.Range(0, knots.Length * steps + 1).Select(i => Along(knots, i / steps, (float)(i % steps) / steps, true))];
         Vector3 centre = line.Vector("hub", knots.Aggregate(Vector3.Zero, (sum, knot) => sum + knot.Point) / knots.Length);
         Vector3 normal = default;
         for (int i = 1; i < rim.Length; i++)
@@ -116,7 +119,7 @@ static class Shapes
             {
                 float t = (float)step / steps;
                 Vector3 centre = Along(knots, i, t, false);
-                Vector3 along = Vector3.Normalize(Along(knots, i, t + 0.02f, false) - Along(knots, i, t - 0.02f, false) + 1e-4f * (knots[i + 1].Point - knots[i].Point));
+                Vector3 along = Vector3.Normalize(Along(knots, i, t + 0.02f, false) - Along(knots, i, t - 0.02f, false));
                 if (line.Has("polar"))
                     thin = centre;
                 thin = Vector3.Normalize(thin - along * Vector3.Dot(thin, along) + new Vector3(1e-5f));
@@ -124,14 +127,14 @@ static class Shapes
                     ? Vector3.Lerp(Radii(0), Radii(1), t)
                     : Vector3.Max(Spline.Between(Radii(-1), Radii(0), Radii(1), Radii(2), t), Vector3.Zero);
                 length += rings.Count == 0 ? 0 : Vector3.Distance(centre, rings[^1].Centre);
-                rings.Add(new Ring(centre, along, thin, new Vector2(radii.X, radii.Y), length, knots[i].Joint, knots[i + 1].Joint, t));
+                rings.Add(new Ring(centre, along, thin, new(radii.X, radii.Y), length, knots[i].Joint, knots[i + 1].Joint, t));
             }
         }
 
         return [.. rings.Select(ring => ring with { V = ring.V / length })];
     }
 
-    static IEnumerable<Ring> Cap(Ring end, float bulge) => end.Radii.X < 0.05f ? [] : new[] { 0.5f, 1f, MathF.PI / 2 }.Select(angle => end with
+    static IEnumerable<Ring> Cap(Ring end, float bulge) => end.Radii.X < 0.05f ? [] : CapAngles.Select(angle => end with
     {
         Centre = end.Centre + end.Along * bulge * MathF.Min(end.Radii.X, end.Radii.Y) * MathF.Sin(angle),
         Radii = end.Radii * MathF.Cos(angle),
@@ -155,5 +158,6 @@ static class Shapes
 
     static (float, float) Pair(RecipeLine line, string key) => (line.Vector(key).X, line.Vector(key).Y);
 
-    readonly record struct Ring(Vector3 Centre, Vector3 Along, Vector3 Thin, Vector2 Radii, float V, int Joint, int NextJoint, float Blend);
+    readonly record struct Ring(
+        Vector3 Centre, Vector3 Along, Vector3 Thin, Vector2 Radii, float V, int Joint, int NextJoint, float Blend);
 }

@@ -50,7 +50,8 @@ sealed class Skeleton
             Joint joint = joints[i];
             sizes[i] = sizes[joint.Parent] * joint.Size;
             Matrix4x4 turn = Angles.Turn(joint.Turn + pose.Get(joint.FullName, joint.Name));
-            Matrix4x4 local = Matrix4x4.CreateScale(joint.Size) * turn * Matrix4x4.CreateTranslation(joint.Offset * Bulk(joint.Parent));
+            Matrix4x4 local = Matrix4x4.CreateScale(joint.Size) * turn
+                * Matrix4x4.CreateTranslation(joint.Offset * Bulk(joint.Parent));
             bool right = joint.Side == ".r";
             solved[i] = (right && joints[joint.Parent].Side == "" ? local * Mirror : local) * solved[joint.Parent];
             if (joint.Grounded)

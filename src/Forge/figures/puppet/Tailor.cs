@@ -45,7 +45,7 @@ sealed class Tailor(Outfit outfit, Skeleton skeleton, float detail)
         }
     }
 
-    /// <summary><c>copies=n</c> repeats a shape, each time turned by <c>spin</c>, moved by <c>step</c> and scaled by <c>grow</c>.</summary>
+    /// <summary><c>copies=n</c> repeats a shape, each time with one more <c>spin</c>, <c>step</c> and <c>grow</c>.</summary>
     static IEnumerable<Matrix4x4> Copies(RecipeLine line)
     {
         for (int i = 0; i < line.Number("copies", 1); i++)
@@ -70,7 +70,8 @@ sealed class Tailor(Outfit outfit, Skeleton skeleton, float detail)
         };
         surface.Place(space);
         surface.Colour = outfit.Colour(line.Word(1), statement.Fitting, line);
-        surface.Finish = Enum.GetValues<Finish>().FirstOrDefault(finish => Array.IndexOf(line.Words, finish.ToString().ToLowerInvariant(), 2) > 0);
+        surface.Finish = Enum.GetValues<Finish>()
+            .FirstOrDefault(finish => line.Words.Skip(2).Contains(finish.ToString(), StringComparer.OrdinalIgnoreCase));
         surface.Tag = line.Option("as");
         surface.InkGroup = InkGroup(line.Option("join") ?? surface.Tag, statement.Fitting.IsWeapon);
         surface.InkWeight = line.Number("ink", 1);
@@ -117,7 +118,8 @@ sealed class Tailor(Outfit outfit, Skeleton skeleton, float detail)
                 point = Vector3.Transform(point, skeleton.SkinSpace(own) * inverse);
             float radius = parts.Length > 1 ? line.Numbers(parts[1])[0] : line.Number("r", 0);
             float thickness = parts.Length > 2 ? line.Numbers(parts[2])[0] : radius * line.Number("flat", 1);
-            knots.Add(new Knot(line.Has("polar") ? Angles.FromPolar(point) : point, new Vector2(radius, thickness), own, word.EndsWith('!')));
+            point = line.Has("polar") ? Angles.FromPolar(point) : point;
+            knots.Add(new Knot(point, new Vector2(radius, thickness), own, word.EndsWith('!')));
         }
 
         return knots.Count >= (line.Keyword == "leaf" ? 3 : 2) ? [.. knots] : throw line.Error("too few points");

@@ -13,7 +13,8 @@ public sealed record Statement(RecipeLine Line, Fitting Fitting, RecipeLine? Mou
 public sealed class Outfit
 {
     const int DeepestNesting = 16;
-    static readonly string[] Keywords = ["joint", "pair", "bulk", "moves", "face", "ball", "tube", "leaf", "paint", "drop", "bust", "handed"];
+    static readonly string[] Keywords =
+        ["joint", "pair", "bulk", "moves", "face", "ball", "tube", "leaf", "paint", "drop", "bust", "handed"];
 
     readonly Dictionary<string, string> slots = [];
     readonly System.Text.StringBuilder source = new();
@@ -31,7 +32,11 @@ public sealed class Outfit
         }
 
         if (weapon != null)
-            Expand(book.Find("weapon", weapon) ?? throw figure.Heading.Error($"no weapon {weapon}"), plain with { IsWeapon = true }, 0);
+        {
+            Recipe look = book.Find("weapon", weapon) ?? throw figure.Heading.Error($"no weapon {weapon}");
+            Expand(look, plain with { IsWeapon = true }, 0);
+        }
+
         MotionSets = [.. Lines("moves").SelectMany(line => line.Words.Skip(1))];
     }
 

@@ -21,9 +21,10 @@ static class HeroSheets
         {
             var puppet = new Puppet(outfit, Sheet.Density);
             output.Cells("role_sys", id, ("rolename", hero.Name));
-            foreach (SpriteAction action in IsStance(hero) ? SpriteAction.Battle : [.. SpriteAction.Battle, SpriteAction.Walk, SpriteAction.Stand])
+            SpriteAction[] onMap = IsStance(hero) ? [] : [SpriteAction.Walk, SpriteAction.Stand];
+            foreach (SpriteAction action in SpriteAction.Battle.Concat(onMap))
             {
-                View?[] views = action == SpriteAction.Walk || action == SpriteAction.Stand ? Compass
+                View?[] views = onMap.Contains(action) ? Compass
                     : action == SpriteAction.Return ? [View.DownRight, null, null, null]
                     : [action == SpriteAction.Idle ? View.DownRight : null, null, View.Squaring, null];
                 var sheet = new Sheet(puppet, action, views);
@@ -37,7 +38,8 @@ static class HeroSheets
 
     public static Job Weapon(RecipeBook book, Recipe weapon, string wielder, int id)
     {
-        Outfit Armed(string hero) => new(book, book.Find("hero", hero) ?? throw weapon.Heading.Error($"no hero {hero}"), weapon: weapon.Name);
+        Outfit Armed(string hero) =>
+            new(book, book.Find("hero", hero) ?? throw weapon.Heading.Error($"no hero {hero}"), weapon: weapon.Name);
         Outfit onMap = Armed(wielder), inBattle = Armed(weapon.Heading.Option("stance") ?? wielder);
         return new Job($"weapon {wielder} {weapon.Name}", $"{id} {weapon.Heading.Text} {onMap.Source} {inBattle.Source}", output =>
         {

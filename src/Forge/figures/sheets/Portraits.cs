@@ -13,7 +13,8 @@ static class Portraits
         Puppet puppet = WithHeadRadius(outfit, 92);
         Cel cel = puppet.Paint(Pose, 0, View.Portrait);
         int waist = Math.Min(cel.Bounds.Bottom, (int)puppet.Head(Pose, View.Portrait).Centre.Y + 228);
-        return Easel.Paint(cel.Bounds.Width, waist - cel.Bounds.Top, canvas => cel.Draw(canvas, new(-cel.Bounds.Left, -cel.Bounds.Top)), 1);
+        var feet = new SKPoint(-cel.Bounds.Left, -cel.Bounds.Top);
+        return Easel.Paint(cel.Bounds.Width, waist - cel.Bounds.Top, canvas => cel.Draw(canvas, feet), density: 1);
     }
 
     public static IEnumerable<(string Path, Func<SKBitmap> Paint)> OfHero(RecipeBook book, Recipe hero)
@@ -22,9 +23,11 @@ static class Portraits
         SKColor tint = Tones.ToSkia(bare.Colour("backdrop", null, hero.Heading));
         yield return ($"Dat/人物/人物头像/{hero.Name}_小", () => Medallion(bare, tint, lit: false));
         yield return ($"Dat/人物/人物头像/{hero.Name}_小1", () => Medallion(bare, tint, lit: true));
-        yield return ($"Dat/人物/人物头像/{hero.Name}_大", () => Scroll(tint, canvas => Whole(canvas, armed, SKRect.Create(10, 14, 187, 234), 2)));
+        yield return ($"Dat/人物/人物头像/{hero.Name}_大",
+            () => Scroll(tint, canvas => Whole(canvas, armed, SKRect.Create(10, 14, 187, 234), 2)));
         yield return ($"Dat/人物/main/头像-{hero.Name}", () => Avatar(bare, tint));
-        yield return ($"Dat/人物/large/{hero.Name}", () => Easel.Paint(132, 116, canvas => Whole(canvas, armed, SKRect.Create(2, 2, 128, 112), 2)));
+        yield return ($"Dat/人物/large/{hero.Name}",
+            () => Easel.Paint(132, 116, canvas => Whole(canvas, armed, SKRect.Create(2, 2, 128, 112), 2)));
     }
 
     /// <summary>The hanging scroll of the creation screen before anyone is chosen.</summary>
@@ -34,7 +37,8 @@ static class Portraits
             Lettering.Draw(canvas, letter.ToString(), new SKPoint(103.5f, 62 + 36 * index), 30, Palette.Lacquer);
     });
 
-    static Puppet WithHeadRadius(Outfit outfit, float pixels) => new(outfit, pixels / new Puppet(outfit, 1).Head(Pose, View.Portrait).Radius);
+    static Puppet WithHeadRadius(Outfit outfit, float pixels) =>
+        new(outfit, pixels / new Puppet(outfit, 1).Head(Pose, View.Portrait).Radius);
 
     /// <summary>Fits the whole figure into a box, standing on its bottom edge.</summary>
     static void Whole(SKCanvas canvas, Outfit outfit, SKRect box, int density)

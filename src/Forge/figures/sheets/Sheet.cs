@@ -12,12 +12,9 @@ sealed class Sheet
     public Sheet(Puppet puppet, SpriteAction action, View?[] views, bool weaponOnly = false)
     {
         frames = action.Frames;
-        rows =
-        [
-            .. views.Select(row => row is { } view
-                ? Enumerable.Range(0, frames).Select(frame => puppet.Paint(action.Motion, action.Time(frame), view, weaponOnly)).ToArray()
-                : []),
-        ];
+        Cel[] Row(View view) =>
+            [.. Enumerable.Range(0, frames).Select(frame => puppet.Paint(action.Motion, action.Time(frame), view, weaponOnly))];
+        rows = [.. views.Select(view => view is null ? [] : Row(view.Value))];
         SKRectI ink = rows.SelectMany(row => row).Aggregate(SKRectI.Empty, (all, cel) => SKRectI.Union(all, cel.Bounds));
 
         // A clear logical pixel on every side keeps filtering from bleeding one frame into the next.
