@@ -13,21 +13,27 @@ public static partial class MathHelp
 
     static readonly string Key = $"yun{DateTime.Now.Millisecond}lu-mist-over-the-hills-and-rivers";
 
+    /// <summary>Encodes a whole number.</summary>
     public static string Enint(int Source) => ValueCipher.OfThread.Encode(Source, null);
 
-    /// <summary>Keeps seven significant digits.</summary>
+    /// <summary>Encodes a float to seven significant digits.</summary>
     public static string Enfloat(float Source) => ValueCipher.OfThread.Encode(Source, "G7");
 
+    /// <summary>Encodes a text.</summary>
     public static string EnStr(string? Source) => Source is null ? "" : ValueCipher.OfThread.Encode(Source);
 
+    /// <summary>Decodes a whole number.</summary>
     public static int Dnint(string? Source) =>
         int.TryParse(ValueCipher.OfThread.Decode(Source), CultureInfo.InvariantCulture, out int value) ? value : 0;
 
+    /// <summary>Decodes a float.</summary>
     public static float Dnfloat(string? Source) =>
         float.TryParse(ValueCipher.OfThread.Decode(Source), CultureInfo.InvariantCulture, out float value) ? value : 0;
 
+    /// <summary>Decodes a text.</summary>
     public static string DnStr(string? Source) => Encoding.UTF8.GetString(ValueCipher.OfThread.Decode(Source));
 
+    /// <summary>This run's key text.</summary>
     public static string getkey() => Key;
 
     public static byte[] GetLegalKey() => Encoding.ASCII.GetBytes(Key[..32]);

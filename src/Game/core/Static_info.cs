@@ -73,7 +73,12 @@ public static class Static_info
     /// <summary>The game is to end at the next fixed step, without an exit save.</summary>
     public static bool quit;
 
+    static int mservicenum;
+
     static Static_info() => Reset();
+
+    /// <summary>A counter that every read raises by one.</summary>
+    public static int servicenum => ++mservicenum;
 
     internal static void Reset()
     {
@@ -81,7 +86,7 @@ public static class Static_info
         iscreate = startLoading = logindata = ishouse = isLoadFuben = false;
         mouseStop = talkstate = ischeckgj = stepFlg = false;
         isfight = fuben_shenyuan = drawflg = quit = false;
-        fubenact_id = wuqichange_roleid = yishou_id = yg_id = 0;
+        fubenact_id = wuqichange_roleid = yishou_id = yg_id = mservicenum = 0;
         mapName = slrw = cabwz_n = menpaifightname = yabiao = loginmess = "";
         maploc = "0.0";
         jumploc = Vector2.Zero;

@@ -1,6 +1,6 @@
 namespace Cloudroad.Game;
 
-/// <summary>The anti-tamper checks. A failed one ends the game at the next fixed step, without an exit save.</summary>
+/// <summary>The anti-tamper checks. A failed one undoes the running change and ends the game without an exit save.</summary>
 public static class Guard
 {
     /// <summary>Answers whether the game may go on.</summary>

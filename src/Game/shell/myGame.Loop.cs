@@ -4,7 +4,7 @@ namespace Cloudroad.Game;
 // drawing step lies on top.
 public sealed partial class myGame
 {
-    /// <summary>The dungeon map that is never stored as the party's place and has no wild encounters.</summary>
+    /// <summary>The dungeon map that is never stored as the party's place.</summary>
     public const string AbyssMap = "无间炼狱";
 
     readonly gtTool _second = new(100);
@@ -28,14 +28,15 @@ public sealed partial class myGame
             UpdateMapScreen();
         }
 
-        if (Static_info.startLoading && !Static_info.iscreate)
-        {
-            loading.update();
-        }
-
         if (Static_info.isLogin && !Static_info.iscreate)
         {
             startlogin.Update();
+        }
+
+        // After every step that can ask for a load, so that the loading picture follows without a blank frame.
+        if (Static_info.startLoading && !Static_info.iscreate)
+        {
+            loading.update();
         }
 
         if (Input.EscapeHeld)

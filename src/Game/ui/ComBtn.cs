@@ -42,7 +42,7 @@ public sealed class ComBtn : PictureButton
 
     public void Draw()
     {
-        if (_normal is not null && MyState is CommandState.Normal or CommandState.Click or CommandState.Enter)
+        if (_normal is not null && MyState is not (CommandState.Selected or CommandState.UnActive))
         {
             Gui.Picture(MyRect, MyState == CommandState.Enter ? _hover : _normal);
         }

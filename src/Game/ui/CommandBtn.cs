@@ -13,6 +13,11 @@ public sealed class CommandBtn : PictureButton
         Name = name;
     }
 
+    /// <summary>A button of three columns at the point (<paramref name="w"/>, <paramref name="h"/>).</summary>
+    public CommandBtn(Picture? ttd, float w, float h, string name, bool ss) : this(ttd, new Vector2(w, h), name, 3)
+    {
+    }
+
     /// <summary>The second argument is the pointer position.</summary>
     public delegate void DeleClick(object oid, object obj);
 

@@ -18,6 +18,7 @@ public static class FormPop
         }
     }
 
+    /// <summary>Removes the entry of that name, if it is open.</summary>
     public static void Pop_form(string formname)
     {
         if (IndexOf(formname) is >= 0 and var index)

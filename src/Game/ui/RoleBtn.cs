@@ -22,6 +22,7 @@ public sealed class RoleBtn(myGame game)
 
     public Vector2 location { get; private set; }
 
+    /// <summary>Makes the tab stand for a character.</summary>
     public void setrole(Role po) => this.po = po;
 
     public void update()

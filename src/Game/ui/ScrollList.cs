@@ -24,7 +24,7 @@ public abstract class ScrollList<T>
         _swipe = new Swipe(rowHeight);
         if (pageButtons)
         {
-            _pageButtons = (PageButton("0048", "up", -1), PageButton("0047", "down", 1));
+            _pageButtons = (PageButton("0048", "up"), PageButton("0047", "down"));
         }
     }
 
@@ -86,13 +86,24 @@ public abstract class ScrollList<T>
             }
         }
 
-        Scroll(_swipe.Rows(hovered));
+        Scroll(judueFinger());
         if (Overflows && _pageButtons is var (up, down))
         {
             up.Update();
             down.Update();
         }
     }
+
+    /// <summary>The rows by which a swipe or the wheel scrolls in this frame.</summary>
+    public int judueFinger() => _swipe.Rows(Bounds.Contains(game.mosPoint));
+
+    /// <summary>The page buttons' handler.</summary>
+    public void btn_OnClick(object oid, object? obj) => Scroll(oid switch
+    {
+        CommandBtn { Name: "up" } => -1,
+        CommandBtn { Name: "down" } => 1,
+        _ => 0,
+    });
 
     public void Draw(Vector2 loc)
     {
@@ -138,10 +149,10 @@ public abstract class ScrollList<T>
 
     void Scroll(int rows) => index = Math.Clamp(index + rows, 0, Math.Max(0, Items.Count - listHeght_num));
 
-    CommandBtn PageButton(string picture, string name, int rows)
+    CommandBtn PageButton(string picture, string name)
     {
         var button = new CommandBtn(Package.Picture($"Dat/UI图标/{picture}"), default, name, 3);
-        button.OnClick += (_, _) => Scroll(rows);
+        button.OnClick += btn_OnClick;
         return button;
     }
 }

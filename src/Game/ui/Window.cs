@@ -135,7 +135,9 @@ public abstract class Window
         FollowPress();
         Static_info.mouseStop |= HoldsPointer;
         UpdateWhileOpen();
-        ispf = TakesInput && (FormName.Length == 0 || FormPop.peek_form(FormName));
+
+        // A window that has just closed itself must not begin a drag, which nothing would ever end.
+        ispf = isVisble && TakesInput && (FormName.Length == 0 || FormPop.peek_form(FormName));
         if (!ispf)
         {
             return;

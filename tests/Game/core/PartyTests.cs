@@ -73,6 +73,22 @@ public class PartyTests
         Assert.Equal(expected, (player.Saved.roleskilllist[1].lev, player.Saved.Character().exp, player.Saved.maininfo.money));
     }
 
+    [Fact]
+    public void Spending_a_total_that_was_tampered_with_ends_the_game_and_writes_nothing()
+    {
+        using var player = Player.From(Saves.New().WithFaction("龙宫").With(save => save.Character().exp = 1000));
+        player.Device.Files.Writes.Clear();
+        player.Game.maininfo.money++;
+
+        player.Game.mainScreen.rolepanel.zrole.skilllist[0].btn_OnClick(null, null);
+        player.Frames();
+
+        Assert.True(player.Host.Runtime.QuitRequested);
+        Assert.Empty(player.Toasts);
+        player.Close();
+        Assert.Empty(player.Device.Files.Writes);
+    }
+
     [Theory]
     [InlineData(0, false, new[] { 1 })]
     [InlineData(3, false, new[] { 3 })]

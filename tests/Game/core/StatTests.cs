@@ -81,6 +81,29 @@ public class StatTests
         Assert.Equal(0, zhuangBei_att.get_att(player.Game, att_type.shanghai, 1));
     }
 
+    [Theory]
+    [InlineData(StatusStat.Damage, "shanghai", false)]
+    [InlineData(StatusStat.Defence, "fangyu", false)]
+    [InlineData(StatusStat.Dodge, "dubi", false)]
+    [InlineData(StatusStat.SpellPower, "lingli", false)]
+    [InlineData(StatusStat.Health, "auto_hp", true)]
+    [InlineData(StatusStat.Mana, "auto_mp", true)]
+    public void Statuses_add_up_in_one_stat_of_a_pet_and_only_drain_or_restore_a_character(
+        StatusStat status, string changed, bool ofCharacterToo)
+    {
+        string[] stats = ["hit", "shanghai", "fangyu", "sudu", "dubi", "lingli", "HP", "MP", "auto_hp", "auto_mp"];
+        using var player = Player.OffMap(Saves.New().WithPet("大海龟", 20));
+        player.Fight(FightStyle.tt_fight, new Dummy());
+
+        foreach (Pet member in new[] { player.Game.mainScreen.petpanel.petList[0], player.Game.mainScreen.rolepanel.zrole })
+        {
+            int change = member is Role && !ofCharacterToo ? 0 : 25;
+            int[] expected = [.. stats.Select(stat => Read(member, stat) + (stat == changed ? change : 0))];
+            member.fd!.skillStateList.AddRange([new("甲", 2, status, 30), new("乙", 2, status, -5)]);
+            Assert.Equal(expected, stats.Select(stat => Read(member, stat)));
+        }
+    }
+
     [Fact]
     public void Enemies_get_cultivation_and_the_sealing_talent_but_no_other()
     {
@@ -109,6 +132,8 @@ public class StatTests
         hero.GainExperience(long.MaxValue);
         hero.Experience -= 10;
         Assert.Equal(int.MaxValue - 10, hero.Experience);
+        hero.Experience += 1000;
+        Assert.Equal(int.MaxValue, hero.Experience);
     }
 
     [Theory]

@@ -78,6 +78,20 @@ public sealed class DialogTests : IDisposable
         Assert.True(_player.Game.autofight.isVisble);
     }
 
+    [Theory]
+    [InlineData(messageBox.DestroyItem, false)]
+    [InlineData(messageBox.ReleasePet, false)]
+    [InlineData(messageBox.Quit, true)]
+    public void ABattleDeclinesAQuestionAboutAnItemOrAPet(string command, bool stays)
+    {
+        Dialog.setInfo("确定吗？", command, 1);
+
+        _player.Fight(FightStyle.tt_fight, new Dummy());
+        _player.Frames();
+
+        Assert.Equal((stays, stays), (_player.Sees("确定吗？"), Static_info.mouseStop));
+    }
+
     void Answer(string how)
     {
         switch (how)

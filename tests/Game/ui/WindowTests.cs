@@ -87,9 +87,30 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((left.Contains('A'), left.Contains('B'), false), (_a.isVisble, _b.isVisble, Static_info.mouseStop));
     }
 
+    [Fact]
+    public void AWindowThatClosesItselfUnderAPressFreesThePointer()
+    {
+        var notice = new Sample(_stage.Game, "", new Rect(900, 100, 400, 400)) { ClosesAtAClick = true };
+        _stage.Update = notice.update;
+        notice.Open();
+
+        User.Click(1000, 300);
+
+        Assert.False(notice.isVisble || Static_info.mouseStop);
+    }
+
     sealed class Sample(myGame game, string name, Rect start) : Window(game, name, start, null, new Vector2(360, 10))
     {
         public int Presses { get; private set; }
+        public bool ClosesAtAClick { get; init; }
+
+        protected override void UpdateWhileOpen()
+        {
+            if (ClosesAtAClick && myGame.left_clickOne)
+            {
+                Close();
+            }
+        }
 
         protected override void DrawContent() => Presses += Button(new Rect(300, 300, 80, 40), FormName, new Style()) ? 1 : 0;
     }

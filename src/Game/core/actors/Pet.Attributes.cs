@@ -18,11 +18,15 @@ public partial class Pet
 
     protected MainInfo Totals => game.maininfo;
 
-    // The base values.
+    /// <summary>Base constitution.</summary>
     public float gettizhi() => _tizhi;
+    /// <summary>Base magic.</summary>
     public float getmoli() => _moli;
+    /// <summary>Base strength.</summary>
     public float getliliang() => _liliang;
+    /// <summary>Base endurance.</summary>
     public float getnaili() => _naili;
+    /// <summary>Base agility.</summary>
     public float getmijie() => _mijie;
 
     // Raise the base values of a character.

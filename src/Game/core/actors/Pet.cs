@@ -35,6 +35,7 @@ public partial class Pet(myGame game)
     public int dujie;
     /// <summary>The colour factors of the pictures; zero for none.</summary>
     public Vector3 vcolor;
+    /// <summary>The pet skills; characters have none.</summary>
     public List<PetSkill> skillList = [];
 
     EncodedInt _level, _fight_level, _jie, _xing, _qianli, _jn_num, _gongji_z, _fangyu_z, _tili_z, _fali_z;

@@ -17,6 +17,20 @@ public class Role(myGame game) : Pet(game)
     /// <summary>Picks the character's style in lists.</summary>
     public int isz;
 
+    EncodedInt _experience;
+
+    /// <summary>Characters hoard it until it is spent, so a sum that has wrapped round is stored as the largest.</summary>
+    public override int Experience
+    {
+        get => _experience;
+        set
+        {
+            int before = _experience;
+            bool wrapped = (long)value - before < int.MinValue;
+            _experience = wrapped ? int.MaxValue : value;
+        }
+    }
+
     public override int levelup_exp => (int)(ExperienceCurve(level, Xi.I14) * 0.5);
 
     public override int hit => Xi.I07 + (int)(liliang * zz.liliang_mingzhong) + Gear(att_type.mizhong);

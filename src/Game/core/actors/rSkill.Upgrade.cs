@@ -25,7 +25,7 @@ public partial class rSkill
             myGame.messageInfo.setInfo($"提示：经验不足！需要经验{experience}");
         else if (game.maininfo.money < money)
             myGame.messageInfo.setInfo($"提示：金钱不足！需要金钱{money}");
-        else if (!Save.Change(sav => Upgrade(sav, role, experience, money)))
+        else if (!Save.Change(sav => Upgrade(sav, role, experience, money)) && !Static_info.quit)
             myGame.messageInfo.setInfo("出现致命错误。");
     }
 
@@ -39,6 +39,7 @@ public partial class rSkill
         skill.lev++;
         owner.exp -= experience;
         sav.maininfo.money -= money;
+        Guard.Paid(game.maininfo.money, money, sav.maininfo.money);
         Save.After(() =>
         {
             level++;

@@ -27,7 +27,7 @@ public static class Save
 
     /// <summary>
     /// Runs an operation and writes what it changed, also when it stops early. A change inside another joins it.
-    /// False when there is no save, the operation threw or the write failed.
+    /// False when there is no save, the operation threw, a consistency guard failed or the write failed.
     /// </summary>
     public static bool Change(Action<SaveList> operation) => Try(save =>
     {

@@ -75,7 +75,8 @@ sealed class SaveChange
         }
     }
 
-    bool Commit() => outer is not null || rows.Matches() || Record.Save();
+    // Once a consistency guard has failed, nothing more reaches the file.
+    bool Commit() => !Static_info.quit && (outer is not null || rows.Matches() || Record.Save());
 
     void Publish()
     {

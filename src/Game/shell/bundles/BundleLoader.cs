@@ -29,7 +29,10 @@ public sealed class BundleLoader : Script
     /// <summary>The bundle; none until it has loaded without error.</summary>
     public Bundle? abc { get; private set; }
 
-    string FilePath => $"{Files.DataFolder}/Andriod_data/{_fileName}";
+    string FilePath => PathOf(_fileName);
+
+    /// <summary>The address from which the bundle file of that name is requested.</summary>
+    public static string GetPersistentDataPath(string name) => "file://" + PathOf(name);
 
     public override void OnFrame()
     {
@@ -54,13 +57,15 @@ public sealed class BundleLoader : Script
 
     internal static void Reset() => All = CreateAll();
 
+    static string PathOf(string name) => $"{Files.DataFolder}/Andriod_data/{name}";
+
     static BundleLoader[] CreateAll() =>
         [new("data_2"), new("data_6"), new("data_7"), new("data_3"), new("data_1"), new("data_4"), new("data_5"), new("data_8")];
 
     /// <summary>The loading task. A bundle that cannot be read is as good as missing.</summary>
     IEnumerable<Wait> sst()
     {
-        request = new BundleRequest($"file://{FilePath}");
+        request = new BundleRequest(GetPersistentDataPath(_fileName));
         yield return Wait.For(request);
         if (request.Error is not { } error)
         {

@@ -22,6 +22,7 @@ public sealed class MesPanel(myGame game)
     /// <summary>The entry at the top of the panel.</summary>
     public int index { get; private set; }
 
+    /// <summary>Adds a message on a channel and scrolls to follow it.</summary>
     public void addMes(MesState mesState, string mes)
     {
         if (mesState == MesState.shijie)

@@ -11,11 +11,13 @@ public sealed class MessageInfo(myGame game)
     /// <summary>The toasts on show, oldest first.</summary>
     public IReadOnlyList<info> infoList => _queue;
 
+    /// <summary>Queues a plain toast.</summary>
     public void setInfo(string str) => setInfo(str, "", "");
 
     /// <summary>Queues a toast whose middle part is highlighted.</summary>
     public void setInfo(string str1, string? str2_remark, string str3) => _queue.Add(new info(str1, str2_remark ?? "", str3));
 
+    /// <summary>Ages the toasts; called every fixed step.</summary>
     public void fixUpdate()
     {
         if (_queue.Count == 0 || !_timer.CheckTime())

@@ -29,6 +29,15 @@ public sealed class messageBox(myGame game)
         Open();
     }
 
+    // A battle may need the pet or the item in question, and its spoils may be given the same id.
+    protected override void UpdateWhileOpen()
+    {
+        if (Static_info.isfight && cmd is (DestroyItem or ReleasePet))
+        {
+            Close();
+        }
+    }
+
     protected override void DrawContent()
     {
         Label(messageBoxLayout.Question, info, _style);
@@ -47,7 +56,7 @@ public sealed class messageBox(myGame game)
     protected override void OnClosed() => nomess();
 
     /// <summary>Runs the command.</summary>
-    void delMess()
+    public void delMess()
     {
         switch (cmd)
         {
@@ -68,7 +77,7 @@ public sealed class messageBox(myGame game)
     }
 
     /// <summary>Shows the icon again that the bag hid while it asked, if the item is still there.</summary>
-    void nomess()
+    public void nomess()
     {
         if (cmd == DestroyItem && game.mainScreen.itembag.itemlist.Find(cell => cell.id == itemid) is { } cell)
         {

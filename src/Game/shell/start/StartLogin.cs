@@ -61,6 +61,7 @@ public sealed class StartLogin
         Gui.Label(StartLoginLayout.Version, "Ver." + _game.ver, _versionStyle);
     }
 
+    /// <summary>The handler of all four buttons.</summary>
     public void Cb_OnClick(object sender, string name)
     {
         switch (name)
