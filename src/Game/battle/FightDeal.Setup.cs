@@ -24,6 +24,7 @@ public sealed partial class FightDeal
         turn = 0;
         zid = 0;
         game.itemtooltip.showthis = false;
+        game.npctalk.Close();
         fdlist.ForEach(combatant => combatant.Release());
         fdlist.Clear();
         hertlist.ForEach(strip => strip.start = false);

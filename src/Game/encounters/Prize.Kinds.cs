@@ -3,8 +3,11 @@ namespace Cloudroad.Game;
 // The things that can be won. "fewest" and "most" bound the number of a piece's extra attributes, both included.
 public sealed partial class Prize
 {
+    /// <summary>The five precious stones.</summary>
+    public static readonly IReadOnlyList<string> Jewels = ["金刚石", "定魂珠", "夜光珠", "龙鳞", "避水珠"];
+
     /// <summary>One of the five precious stones.</summary>
-    public static Prize Jewel { get; } = OneOf(["金刚石", "定魂珠", "夜光珠", "龙鳞", "避水珠"], name => Item(name));
+    public static Prize Jewel { get; } = OneOf(Jewels, name => Item(name));
 
     /// <summary>A random inlay gem of level 1.</summary>
     public static Prize Gem { get; } = Made(ItemHelp.creat_baoshi);

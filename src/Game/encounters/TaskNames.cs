@@ -8,6 +8,7 @@ public static class TaskNames
     public const string GhostCatching = "抓鬼任务";
     public const string Faction = "师门任务";
     public const string Hunt = "狩猎任务";
+    public const string NewYear = "新年任务";
     public const string CityDefence = "长安保卫战";
     public const string AncientMonster = "远古妖怪";
 }

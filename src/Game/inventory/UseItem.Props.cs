@@ -129,14 +129,14 @@ public static partial class UseItem
         return true;
     });
 
-    static void ResetAttributes(SaveList save, Role character, rolecon row)
+    internal static void ResetAttributes(SaveList save, Role character, rolecon row)
     {
         row.tizhi = row.moli = row.liliang = row.naili = row.mijie = Xi.I02 + row.level;
         row.qianli = Xi.I03 * row.level;
     }
 
-    static void ResetTalents(SaveList save, Role character, rolecon row) =>
+    internal static void ResetTalents(SaveList save, Role character, rolecon row) =>
         (save.maininfo.bossnum, save.tfskill) = (save.bossfidlist.Count, new tfskill_s());
 
-    static void ForgetSkills(SaveList save, Role character, rolecon row) => save.roleskilllist.RemoveAll(skill => skill.rid == row.rid);
+    internal static void ForgetSkills(SaveList save, Role character, rolecon row) => save.roleskilllist.RemoveAll(skill => skill.rid == row.rid);
 }

@@ -85,12 +85,13 @@ public sealed class messageBox(myGame game)
         }
     }
 
-    static void CancelTask(SaveList save)
+    void CancelTask(SaveList save)
     {
-        if (save.tasklist.Find(row => row.taskname == "师门任务" && row.isact) is { } row)
+        if (save.RunningTask(TaskNames.Faction) is { } row)
         {
             row.isact = false;
             row.num = 0;
+            Save.After(() => game.taskzhui.updateTask_com(row));
             Save.Toast("取消师门任务成功");
         }
     }

@@ -12,13 +12,15 @@ public sealed class CHShow(myGame game)
     /// <summary>The title shown; empty for none.</summary>
     public string ch { get; private set; } = "";
 
+    public static SpriteSheet SheetOf(ch title) => new(assetSourse_res.Load($"Assets/res/称号/{title.name}.png"), title.num);
+
     /// <summary>Shows a title from its first frame. One without a table row keeps the picture of the one before.</summary>
     public void initch(string name)
     {
         ch = name;
         if (Static_info.dtData?.ch.Find(row => row.name == name) is { } title)
         {
-            tux = new SpriteSheet(assetSourse_res.Load($"Assets/res/称号/{name}.png"), title.num);
+            tux = SheetOf(title);
             index = 0;
         }
     }

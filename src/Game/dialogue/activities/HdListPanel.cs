@@ -1,0 +1,11 @@
+namespace Cloudroad.Game;
+
+/// <summary>The list of activities.</summary>
+public sealed class HdListPanel(myGame game, Vector2 size) : ScrollList<huodong>(game, size)
+{
+    public List<huodong> fblist = [];
+
+    protected override IReadOnlyList<huodong> Items => fblist;
+
+    protected override string? TextOf(huodong item) => item.hdname;
+}

@@ -1,0 +1,130 @@
+namespace Cloudroad.Game;
+
+// What a master has for the hero of their own faction. A faction task keeps its order in "petname": "item:" or "pet:" and a
+// name, or the state of a patrol.
+public sealed partial class SelectText
+{
+    const int FactionTaskLevel = 20, RunsToABonus = 10;
+    const string PatrolOrdered = "巡逻:1", PatrolDone = "巡逻:2";
+    const string Thanked = "幸苦了，获得", Drawn = "抽奖获得";
+
+    static readonly Prize TenthRunBonus = Prize.Ladder(
+        (Xi.I05, Prize.SkillBook(1, 36).Toast(Thanked, "！！")),
+        (Xi.I07, Prize.Item("百炼精铁", 20).Toast(Thanked, "×20")),
+        (Xi.I08, Prize.Item("金柳露").Toast(Thanked, "×1")),
+        (Xi.I17, Prize.Manual(50, Xi.I16).Toast(Thanked, "!")));
+
+    /// <summary>Gives the next faction task, or repeats the running one.</summary>
+    public void shimenTask()
+    {
+        if (!CanGiveTasks || Hero.level < FactionTaskLevel)
+        {
+            Say("你太弱了,20级以后再来吧。");
+            return;
+        }
+
+        Save.Change(sav =>
+        {
+            if (dtData.getIt() is not { } data || Remind(sav, TaskNames.Faction))
+                return;
+            if (DrawOrder(data) is var (order, message))
+            {
+                task row = sav.BeginTask(TaskNames.Faction);
+                (row.petname, row.message) = (order, message);
+                Save.Toast(message);
+                Track(row);
+            }
+            else if (sav.FindTask(TaskNames.Faction) is { } idle)
+            {
+                idle.num++;
+                Track(idle);
+            }
+        });
+    }
+
+    /// <summary>Hands in the running faction task.</summary>
+    public void tijiaoshimentask() => Save.Change(sav =>
+    {
+        if (sav.RunningTask(TaskNames.Faction) is not { } row || HeroRow(sav) is not { } heroRow || !HandOver(sav, row))
+            return;
+
+        int run = row.num;
+        int money = Hero.level * Xi.I15 + run * Xi.I04, experience = Hero.level * Xi.I15 + run * Xi.I04 * Xi.I03;
+        Saturating.Gain(ref sav.maininfo.money, money);
+        Saturating.Gain(ref sav.maininfo.mg, run);
+        Saturating.Gain(ref heroRow.exp, experience);
+        Hero.GainExperience(experience);
+        if (run >= RunsToABonus)
+        {
+            row.num = 0;
+            TenthRunBonus.Give(sav);
+        }
+
+        row.isact = false;
+        Track(row);
+        Save.Toast($"完成师门任务，获得经验：{experience}，金钱：{money}，门贡：{run}");
+    });
+
+    /// <summary>Spends faction contribution on one draw of the lottery.</summary>
+    public void shimenlott() => Save.Try(sav =>
+    {
+        int held = sav.maininfo.mg, cost = Xi.I01;
+        if (held < cost)
+            return Refuse("门贡不足100");
+        sav.maininfo.mg -= cost;
+        return Guard.Paid(held, cost, sav.maininfo.mg) && Lottery(HeroRow(sav)?.menpai).Give(sav) != PrizeResult.NoRoom;
+    });
+
+    static Prize Lottery(string? faction) => Prize.Ladder(
+        (2, Prize.GoldenBook(faction).Toast(Drawn, "！！")),
+        (Xi.I03, Prize.SkillBook(1, 36).Toast(Drawn, "！！")),
+        (Xi.I06, Prize.Medicine("金创药", 10).Toast(Drawn, "×10")),
+        (Xi.I07, Prize.Jewel.Toast(Drawn, "×1")),
+        (Xi.I13, Prize.Item("百炼精铁", 20).Toast(Drawn, "×20")),
+        (Xi.I08, Prize.Item("金柳露").Toast(Drawn, "×1")),
+        (Xi.I14, Prize.Item("超级金柳露").Toast(Drawn, "×1")),
+        (Xi.I17, Prize.Manual(50, Xi.I16).Toast(Drawn, "!")),
+        (Prize.Otherwise, Prize.MoneyByLevel(Xi.I04).Toast("抽奖获得金钱", "!!")));
+
+    Action? FactionTaskStep(string step) => step switch
+    {
+        TaskNames.Faction => shimenTask,
+        "提交师门任务" => tijiaoshimentask,
+        messageBox.CancelFactionTask => () => game.messagebox.setInfo("确定要取消师门任务吗？当前任务数清0", step, 1),
+        _ => null,
+    };
+
+    /// <summary>Null when the kind of order that was drawn has nothing for a hero of this level.</summary>
+    (string Order, string Message)? DrawOrder(sData data)
+    {
+        int roll = skillEffect.Roll();
+        if (roll < Xi.I07)
+        {
+            return DrawWanted(data.shimen_wupinlist.Select(row => (row.name, row.lev))) is { } item
+                ? ($"item:{item}", $"最近师门物资匮乏，给师傅找一个[{item}]吧！")
+                : null;
+        }
+
+        if (roll < Xi.I14)
+        {
+            return DrawWanted(data.shimen_petlist.Select(row => (row.name, row.lev))) is { } pet
+                ? ($"pet:{pet}", $"最近师门物资匮乏，给师傅抓一只[{pet}]吧！快去快回（注意把宠物名字改为任务所需宠物才能提交任务）")
+                : null;
+        }
+
+        return (PatrolOrdered, "最近师门附近有宵小之辈骚扰，去收拾一番吧");
+    }
+
+    string? DrawWanted(IEnumerable<(string Name, int Level)> pool) =>
+        pool.Where(row => row.Level < Hero.level).ToList() is [_, ..] eligible ? Rng.Pick(eligible).Name : null;
+
+    /// <summary>Takes what the order asks for. False, with the task repeated, while the player has not got or done it.</summary>
+    bool HandOver(SaveList sav, task errand) => errand.petname?.Split(':') switch
+    {
+        ["item", var name] when sav.itemlist.Find(row => row.itemname == name && row.InBag()) is { } item => Bag.TakeOne(sav, item.tid),
+        ["pet", var name] when sav.petlist.Find(row => row.petname == name && row.petremark == name) is { } pet =>
+            PetHelp.Remove(game, pet.pid),
+        [_, _] => errand.petname == PatrolDone || Refuse(TaskText.Of(errand)),
+        _ => false,
+    };
+}

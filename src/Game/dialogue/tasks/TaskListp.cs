@@ -1,0 +1,11 @@
+namespace Cloudroad.Game;
+
+/// <summary>The list of running tasks.</summary>
+public sealed class TaskListp(myGame game, Vector2 size) : ScrollList<task>(game, size)
+{
+    public List<task> tslist = [];
+
+    protected override IReadOnlyList<task> Items => tslist;
+
+    protected override string? TextOf(task item) => item.taskname;
+}
