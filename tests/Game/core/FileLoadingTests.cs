@@ -42,6 +42,7 @@ public class FileLoadingTests
     [InlineData("another device's", "存档异常！！")]
     [InlineData("null list", "存档异常！！")]
     [InlineData("no hero", "存档异常！！")]
+    [InlineData("nameless role", "存档异常！！")]
     [InlineData("no team", "存档异常！！")]
     [InlineData("unknown version", "请更新1.1.5")]
     [InlineData("wrong digest", null)]
@@ -55,6 +56,7 @@ public class FileLoadingTests
             "another device's" => Saves.New().ToFileText("11111"),
             "null list" => Saves.New().With(save => save.tasklist = null!).ToFileText(DeviceKey),
             "no hero" => Saves.New().With(save => save.rolelist.Clear()).ToFileText(DeviceKey),
+            "nameless role" => Saves.New().With(save => save.Character().rolename = null!).ToFileText(DeviceKey),
             "no team" => Saves.New().With(save => save.teamlist.Clear()).ToFileText(DeviceKey),
             "unknown version" => Saves.New().With(save => save.ver = "2.0").ToFileText(DeviceKey),
             _ => EditedByHand("1.1.6"),
