@@ -40,5 +40,5 @@ public sealed partial class FightDeal
 
     bool IsOnPatrol() =>
         !string.IsNullOrEmpty(game.mainScreen.rolepanel.zrole.menpai)
-        && Save.getIt()?.tasklist.Find(task => task.taskname == "师门任务" && task.isact)?.petname == "巡逻:1";
+        && Save.getIt()?.tasklist.Find(task => task.taskname == TaskNames.Faction && task.isact)?.petname == "巡逻:1";
 }

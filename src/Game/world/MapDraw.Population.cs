@@ -23,7 +23,7 @@ public sealed partial class MapDraw
                 var monster = new taskfight
                 {
                     id = attempt,
-                    taskname = "远古妖怪",
+                    taskname = TaskNames.AncientMonster,
                     petname = species,
                     remark = $"远古{species}",
                     mapname = mapname,

@@ -53,10 +53,12 @@ public class EnemyTeamTests : Expedition
             Pet enemy = c.Enemy;
             Assert.Equal(enemy.HP, enemy.currentHP);
             enemy.skillList.Clear();
-            Assert.Equal(c.Edge, $"{enemy.by} {enemy.jhp},{enemy.jshanghai},{enemy.jlingli} {enemy.k_wuli},{enemy.k_mofa},{enemy.k_fengyin}");
+            string resistances = $"{enemy.k_wuli},{enemy.k_mofa},{enemy.k_fengyin}";
+            Assert.Equal(c.Edge, $"{enemy.by} {enemy.jhp},{enemy.jshanghai},{enemy.jlingli} {resistances}");
         });
 
-        Pet Guard(string kind) => Enumerable.Range(0, 50).SelectMany(_ => WMGYFight.get(Game, Step("巫神"))).First(guard => guard.name == kind);
+        Pet Guard(string kind) =>
+            Enumerable.Range(0, 50).SelectMany(_ => WMGYFight.get(Game, Step("巫神"))).First(guard => guard.name == kind);
     }
 
     [Fact]
@@ -93,7 +95,8 @@ public class EnemyTeamTests : Expedition
     {
         Dice.Roll = roll;
 
-        Assert.All(YGYGFight.get(Game, "巨蛙"), monster => Assert.Equal((blows, spells, 200), (monster.k_wuli, monster.k_mofa, monster.k_fengyin)));
+        Assert.All(YGYGFight.get(Game, "巨蛙"), monster =>
+            Assert.Equal((blows, spells, 200), (monster.k_wuli, monster.k_mofa, monster.k_fengyin)));
     }
 
     [Theory]

@@ -9,7 +9,8 @@ public class FightKindTests : Expedition
 
     static readonly Dictionary<FightStyle, Kind> Kinds = new()
     {
-        [FightStyle.map_enemy] = new(t => t.Player.Battle.startfight(), $"(2×)?(大海龟|巨蛙)头领{Wilds.Level}.*", (int)(1.5 * Wilds.Experience), 0)
+        [FightStyle.map_enemy] = new(
+            t => t.Player.Battle.startfight(), $"(2×)?(大海龟|巨蛙)头领{Wilds.Level}.*", (int)(1.5 * Wilds.Experience), 0)
         {
             Log = "战斗胜利，经验获得{0}",
         },
@@ -40,7 +41,8 @@ public class FightKindTests : Expedition
         [FightStyle.sl_boss] = new(t => TaskEnemyCreat.creatSL_Fight(t.Game, t.Player.Saved.tasklist[0]), "猪妖40", 45000, 45000)
         {
             Map = "江南野外",
-            Prepare = save => save.tasklist.Add(new() { taskname = TaskNames.Hunt, petname = "野猪精", remark = "猪妖", num = 3, isact = true }),
+            Prepare = save =>
+                save.tasklist.Add(new() { taskname = TaskNames.Hunt, petname = "野猪精", remark = "猪妖", num = 3, isact = true }),
             Toasts = @"获得狩猎积分\+3，总积分:3",
             Leaves = save => save is { maininfo.sljf: 3, tasklist: [{ isact: false }] }
                 && !myGame.Current.mapdraw.npclist.Exists(npc => npc.acter.remark == "猪妖"),
@@ -63,7 +65,8 @@ public class FightKindTests : Expedition
         {
             Toasts = "恭喜，获得金钱1500000!!",
             Log = "",
-            Leaves = save => save is { huodonglist: [{ hdname: "金钱树妖", time: "5.4.12", num: "1" }], hd_numlist: [{ hdname: "金钱", num: 1 }] },
+            Leaves = save => save.huodonglist is [{ hdname: "金钱树妖", time: "5.4.12", num: "1" }]
+                && save.hd_numlist is [{ hdname: "金钱", num: 1 }],
         },
         [FightStyle.xlgs_fight] = Orchard(TaskEnemyCreat.creatxlgs_Fight, "修炼果树", "修炼果"),
         [FightStyle.rsgs_fight] = Orchard(TaskEnemyCreat.creatrsgs_Fight, "人参果树", "人参果"),

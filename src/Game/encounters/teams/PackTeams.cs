@@ -14,7 +14,8 @@ public static class cwgyFight
 /// <summary>A pack of ancient monsters at the map's level. Each is proof against either blows or spells.</summary>
 public static class YGYGFight
 {
-    static readonly Edge Ancient = Edge.Fierce(Xi.I06, 2 * Xi.I09) with { Defence = Xi.I06, Speed = Xi.I06, SealResistance = 2 * Xi.I01 };
+    static readonly Edge Ancient =
+        Edge.Fierce(Xi.I06, 2 * Xi.I09) with { Defence = Xi.I06, Speed = Xi.I06, SealResistance = 2 * Xi.I01 };
     static readonly Edge Brute = Ancient with { PhysicalEffect = Xi.I01, PhysicalResistance = Xi.I01 };
     static readonly Edge Sorcerer = Ancient with { MagicEffect = Xi.I01, MagicResistance = Xi.I01 };
 

@@ -1,6 +1,6 @@
 namespace Cloudroad.Game;
 
-/// <summary>The dead of the ghost domain: ten of one kind at each step, and at the last the witch god with guards of every kind.</summary>
+/// <summary>The dead of the ghost domain: ten of one kind at each step, and at the last the witch god and its guards.</summary>
 public static class WMGYFight
 {
     const string WitchGod = "巫神";
@@ -38,7 +38,8 @@ public static class WMGYFight
             return EnemyTeam.Of(game, Minions, () => AsGuard(minion), leader with { Edge = God });
 
         Edge ofKind = EdgeOfKind.GetValueOrDefault(task.name);
-        return EnemyTeam.Of(game, Minions, () => minion with { Edge = ofKind + new Edge(Hp: Xi.I09) }, leader with { Edge = ofKind + Captain });
+        var follower = minion with { Edge = ofKind + new Edge(Hp: Xi.I09) };
+        return EnemyTeam.Of(game, Minions, () => follower, leader with { Edge = ofKind + Captain });
     }
 
     static EnemyRecipe AsGuard(EnemyRecipe minion)

@@ -42,5 +42,6 @@ public static class menPaiFight
         return EnemyTeam.Of(game, bodyguard, disciple);
     }
 
-    internal static mapacter? FindDisciple(sData data, string name) => data.mapacter.Find(row => row.doname == "首席大弟子" && row.name == name);
+    internal static mapacter? FindDisciple(sData data, string name) =>
+        data.mapacter.Find(row => row.doname == "首席大弟子" && row.name == name);
 }

@@ -21,5 +21,5 @@ public sealed class NpcActer : StandingActor
         act.pstyle == "NPC" ? NpcSheet(act.name, data) : PetSheet(data.pet_sys.Find(row => row.petname == act.name));
 
     static bool IsHunted(string target) =>
-        Save.getIt()?.tasklist.Exists(task => task.taskname == "狩猎任务" && task.remark == target && task.isact) ?? false;
+        Save.getIt()?.tasklist.Exists(task => task.taskname == TaskNames.Hunt && task.remark == target && task.isact) ?? false;
 }
