@@ -42,7 +42,6 @@ public class FileLoadingTests
     [InlineData("another device's", "存档异常！！")]
     [InlineData("null list", "存档异常！！")]
     [InlineData("no hero", "存档异常！！")]
-    [InlineData("nameless role", "存档异常！！")]
     [InlineData("no team", "存档异常！！")]
     [InlineData("unknown version", "请更新1.1.5")]
     [InlineData("wrong digest", null)]
@@ -56,7 +55,6 @@ public class FileLoadingTests
             "another device's" => Saves.New().ToFileText("11111"),
             "null list" => Saves.New().With(save => save.tasklist = null!).ToFileText(DeviceKey),
             "no hero" => Saves.New().With(save => save.rolelist.Clear()).ToFileText(DeviceKey),
-            "nameless role" => Saves.New().With(save => save.Character().rolename = null!).ToFileText(DeviceKey),
             "no team" => Saves.New().With(save => save.teamlist.Clear()).ToFileText(DeviceKey),
             "unknown version" => Saves.New().With(save => save.ver = "2.0").ToFileText(DeviceKey),
             _ => EditedByHand("1.1.6"),
@@ -71,6 +69,17 @@ public class FileLoadingTests
         player.Until("异常存档！");
         player.Close();
         Assert.Empty(device.Files.Writes);
+    }
+
+    [Fact]
+    public void A_row_whose_names_were_left_out_of_the_file_reads_them_as_empty()
+    {
+        using var player = Start(DeviceWith(ReferenceFiles.Save));
+
+        Role role = RoleHelp.roleconTorole(player.Game, new rolecon { rid = 1 }, player.Saved, dtData.getIt()!);
+        Pet pet = PetHelp.petconTopet(player.Game, new petcon { pid = 2 }, dtData.getIt()!);
+
+        Assert.Equal(("", "", "", ""), (role.name, role.remarkname, pet.name, pet.remarkname));
     }
 
     [Fact]

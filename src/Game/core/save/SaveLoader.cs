@@ -79,6 +79,5 @@ public static class SaveLoader
 
     static bool IsPlayable(SaveList save) =>
         save.rolelist.Exists(row => row.rid == Role.HeroId)
-        && save.rolelist.TrueForAll(row => !string.IsNullOrEmpty(row.rolename))
         && Enumerable.Range(1, team.Slots).All(index => save.teamlist.Exists(slot => slot.index == index));
 }
