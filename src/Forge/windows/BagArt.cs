@@ -60,24 +60,13 @@ sealed class BagArt : IWindowArt
 
         canvas.Stroke(frame, Palette.Ink, 4);
         canvas.Gilt(frame, 2);
-        Inscription(canvas, "行者无疆", new Rect(38, Alcove.Y + 12, 40, 138));
+        canvas.Inscription("行者无疆", new Rect(38, Alcove.Y + 12, 40, 138));
     }
 
     static void Range(SKCanvas canvas, string ridge, SKColor peak, SKColor mist)
     {
         using var hills = Curves.Svg(ridge + " V290 H20 Z");
         canvas.Gradient(hills, new(0, hills.Bounds.Top), new(0, hills.Bounds.Top + 110), peak, mist);
-    }
-
-    static void Inscription(SKCanvas canvas, string text, Rect slip)
-    {
-        using var paper = Kit.Rounded(slip, 3);
-        canvas.Fill(paper, Palette.Paper);
-        canvas.Stroke(paper, Palette.Cinnabar.Shaded(0.2f), 1.8f);
-        foreach (var (index, character) in text.Index())
-        {
-            canvas.Caption($"{character}", new Vector2(slip.Center.X, slip.Y + 22 + 31 * index), SKTextAlign.Center);
-        }
     }
 
     /// <summary>The title band stays bare for the game's heading. The block is cut out for other windows, so it is square.</summary>

@@ -3,6 +3,9 @@ namespace Cloudroad.Game;
 /// <summary>What an item's tool tip says and where, laid out once. Positions are from the tip's corner.</summary>
 public sealed partial class ItemDescription
 {
+    /// <summary>How far below the name of an ordinary item its description usually starts.</summary>
+    public const float TitleStep = 52;
+
     const float LineStep = 36, Indent = 20, Margin = 20;
     const float TextLeft = 248, RemarkWidth = 376, EffectWidth = 340;
     const string NameSkin = "labfont/itemtipf1", RemarkSkin = "labfont/itemtipf2", HeadingSkin = "labfont/itemtipf3";
@@ -24,7 +27,7 @@ public sealed partial class ItemDescription
     float _y = Margin, _right;
 
     /// <param name="setPieces">How many pieces of the item's set are worn together with it.</param>
-    public ItemDescription(Items item, int setPieces)
+    public ItemDescription(Items item, int setPieces, float titleStep = TitleStep)
     {
         (_item, _content) = (item, (item.id, item.item_attribute));
         var icon = new Rect(IconAt, (item.itemsourse?.Size ?? default) * 2);
@@ -32,7 +35,7 @@ public sealed partial class ItemDescription
         var isEquipment = item.itemstat is ItemStat.BBzhangbei or ItemStat.wuqi or ItemStat.zhangbei or ItemStat.lingshi;
         if (!isEquipment)
         {
-            WritePlain();
+            WritePlain(titleStep);
         }
         else if (item.isShop)
         {
@@ -67,10 +70,10 @@ public sealed partial class ItemDescription
         }
     }
 
-    void WritePlain()
+    void WritePlain(float titleStep)
     {
         Put(_item.item_name, NameSkin);
-        EndTitle(52);
+        EndTitle(titleStep);
         Paragraph(_item.remark, RemarkSkin, RemarkWidth);
         _y += 6;
         WriteEffect();

@@ -13,6 +13,23 @@ public sealed partial class myGame
     /// <summary>The hero's position on the current map.</summary>
     public Vector2 HeroPosition => mapdraw.rolestep.ScenePosition;
 
+    /// <summary>The uppermost window under the pointer among the shops and maps, which lie above the open-panel stack.</summary>
+    public Window? OverlayUnderPointer
+    {
+        get
+        {
+            foreach (var window in (ReadOnlySpan<Window?>)[flymap, smallMap, jfshop, itemsell, itemBuy])
+            {
+                if (window is { IsUnderPointer: true })
+                {
+                    return window;
+                }
+            }
+
+            return null;
+        }
+    }
+
     static bool OnMapScreen => !Static_info.isLogin && !Static_info.startLoading && !Static_info.iscreate;
 
     public override void OnFrame()
@@ -122,15 +139,15 @@ public sealed partial class myGame
     void UpdateMapScreen()
     {
         messagebox.UpdateOnTop();
-        npctalk.update();
         itemtooltip.Update();
+        jfshop.Update();
+        itemsell.Update();
+        itemBuy.Update();
+        npctalk.update();
         mainScreen.Update();
         messpanel.Update();
         smallMap.Update();
         flymap.update();
-        itemBuy.Update();
-        itemsell.Update();
-        jfshop.Update();
         fightdeal.Update();
         taskzhui.update();
         autofight.Update();

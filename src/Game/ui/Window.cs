@@ -55,6 +55,9 @@ public abstract class Window
 
     public Rect Bounds => new(Corner, size);
 
+    /// <summary>Whether the window shows and the pointer is on it.</summary>
+    public bool IsUnderPointer => isVisble && !Suspended && Bounds.Contains(game.mosPoint);
+
     protected Picture? Background { get; set; }
 
     /// <summary>The corner of the close button, from the window's.</summary>
@@ -137,7 +140,7 @@ public abstract class Window
         UpdateWhileOpen();
 
         // A window that has just closed itself must not begin a drag, which nothing would ever end.
-        ispf = isVisble && TakesInput && (FormName.Length == 0 || FormPop.peek_form(FormName));
+        ispf = isVisble && TakesInput && (FormName.Length == 0 || (game.OverlayUnderPointer is null && FormPop.peek_form(FormName)));
         if (!ispf)
         {
             return;
@@ -146,7 +149,7 @@ public abstract class Window
         if (myGame.right_clickOne && RightClickCloses)
         {
             myGame.right_clickOne = false;
-            Close();
+            CloseByRightClick();
             return;
         }
 
@@ -218,6 +221,8 @@ public abstract class Window
     }
 
     protected abstract void DrawContent();
+
+    protected virtual void CloseByRightClick() => Close();
 
     protected virtual void OnClosed()
     {

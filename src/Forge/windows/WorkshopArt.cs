@@ -1,0 +1,58 @@
+using Cloudroad.Engine;
+using Cloudroad.Game;
+using Hub = Cloudroad.Game.changeMainPanelLayout;
+
+namespace Cloudroad.Forge.Windows;
+
+/// <summary>The workshop hub and its three crafting windows.</summary>
+sealed class WorkshopArt : IWindowArt
+{
+    /// <summary>The painted court in which the lion sits.</summary>
+    static readonly Rect Court = new(20, 56, 246, 232);
+
+    public IEnumerable<Piece> Pieces(Sources sources) =>
+    [
+        Piece.Window(Hub.Background, Hub.Start.Size, "仙灵工坊", HubWindow),
+        Craft(CraftLayout.Forging, "装备打造", "指南书", "精铁", "强化打造耗十倍精铁，成品更佳", canvas => canvas.Well(CraftLayout.ForgingLevel)),
+        Craft(CraftLayout.Inlay, "宝石镶嵌", "装备", "宝石", "装备须有空槽，镶入后不可取出", canvas => GemNote(canvas, "一槽一石")),
+        Craft(CraftLayout.Merge, "宝石合成", "宝石", "宝石", "同名同级的两颗，合为高一级", canvas => GemNote(canvas, "必定成功")),
+    ];
+
+    static void HubWindow(SKCanvas canvas)
+    {
+        using var frame = Kit.Rounded(Court, 10);
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.ClipPath(frame, antialias: true);
+            var mist = Palette.Jade.Mix(Palette.Paper, 0.7f);
+            canvas.Gradient(frame, new(0, Court.Y), new(0, Court.Bottom - 50), Palette.Indigo.Mix(Palette.Azurite, 0.6f), mist);
+            canvas.Glow(new(Court.Center.X - 10, 170), 130, 120, Palette.Gold.Lit(0.6f).Faded(0.7f));
+            canvas.CloudScroll(new Vector2(62, 92), 0.8f, 0.8f, Palette.Gold, Palette.Paper);
+            canvas.CloudScroll(new Vector2(226, 104), -0.7f, 0.7f, Palette.Gold, Palette.Paper);
+            using var terrace = Curves.Svg("M16 246 C80 222 200 220 270 240 V292 H16 Z");
+            canvas.Gradient(terrace, new(0, 224), new(0, 290), Palette.Jade.Lit(0.15f), Palette.Malachite);
+            canvas.InnerShadow(Court, 10, Palette.Ink.Faded(0.5f), 4);
+        }
+
+        canvas.Stroke(frame, Palette.Ink, 4);
+        canvas.Gilt(frame, 2);
+        canvas.Fields(Hub.Name, Hub.Level, Hub.Deaths, Hub.Progress);
+    }
+
+    static Piece Craft(CraftLayout layout, string title, string first, string second, string rule, Action<SKCanvas> content) =>
+        Piece.Window(layout.Background, CraftLayout.Size, title, canvas =>
+        {
+            canvas.Heading("材料", new Vector2(SlotsMiddle, 90), 220);
+            canvas.Cell(new Rect(CraftLayout.FirstSlot, new Vector2(Items.Side)), first);
+            canvas.Cell(new Rect(CraftLayout.SecondSlot, new Vector2(Items.Side)), second);
+            canvas.Fields(CraftLayout.Cost, CraftLayout.Money);
+            canvas.Caption(rule, new Vector2(CraftLayout.Money.Area.Right, 198), size: 21);
+            canvas.Caption("点选行囊中的材料", new Vector2(170, 754), SKTextAlign.Center, 22);
+            content(canvas);
+        });
+
+    static float SlotsMiddle => (CraftLayout.FirstSlot.X + CraftLayout.SecondSlot.X + Items.Side) / 2;
+
+    static void GemNote(SKCanvas canvas, string text) =>
+        canvas.Plaque(Rect.Around(new Vector2(SlotsMiddle, 256), new Vector2(190, 38)), text, Palette.Azurite);
+}

@@ -1,7 +1,0 @@
-// PENDING
-namespace Cloudroad.Game;
-
-public class ShopItemCollect
-{
-    public void setData(Items item) { }
-}

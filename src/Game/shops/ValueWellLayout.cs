@@ -1,0 +1,15 @@
+namespace Cloudroad.Game;
+
+/// <summary>A captioned well that is painted into a shop window, and in which the game writes one value.</summary>
+/// <param name="At">The top-left corner of the value, from the window's.</param>
+/// <param name="Width">Of the well.</param>
+public sealed record ValueWell(string Caption, Vector2 At, float Width)
+{
+    const float Padding = 8;
+
+    /// <summary>The well itself.</summary>
+    public Rect Area => new(At.X - Padding, At.Y - 2, Width, 38);
+
+    /// <summary>The part of the well that a text may fill.</summary>
+    public Rect TextArea => Area.Inflate(-Padding, 0);
+}

@@ -1,0 +1,52 @@
+namespace Cloudroad.Game;
+
+/// <summary>The tool tip of a shopkeeper's goods. It is laid out like that of the market's.</summary>
+/// <param name="titleStep">How far below its name the description of an ordinary good starts.</param>
+public class buyToolTip(myGame game, float titleStep = 104)
+{
+    /// <summary>A tip that would reach the bottom of the screen stays this far above it.</summary>
+    const float BottomMargin = 80;
+
+    ItemDescription? _description;
+
+    /// <summary>Whether the tip is drawn.</summary>
+    public bool showthis { get; set; }
+
+    /// <summary>The good described.</summary>
+    public bItem? item { get; private set; }
+
+    /// <summary>Shows the tip beside a good's cell.</summary>
+    public void setInfo(bItem good)
+    {
+        if (good != item)
+        {
+            var described = new Items(null, game, good.item_name, good.itemstat)
+            {
+                isShop = true,
+                remark = good.remark,
+                effect = good.effect,
+                item_level = good.item_level,
+                itemsourse = good.itemsourse,
+            };
+            (item, _description) = (good, new ItemDescription(described, setPieces: 0, titleStep));
+        }
+
+        showthis = true;
+    }
+
+    public void Draw()
+    {
+        if (!showthis || item is null || _description is null)
+        {
+            return;
+        }
+
+        var top = Math.Min(item.location.Y, Screen.Height - BottomMargin - _description.Size.Y);
+        var bounds = TipFrame.KeepOnScreen(new Rect(new Vector2(item.location.X + Items.Side, top), _description.Size));
+        TipFrame.Draw(bounds);
+        _description.Draw(bounds.Position);
+    }
+}
+
+/// <summary>The tool tip of the points exchange.</summary>
+public sealed class jfItemToolTip(myGame game) : buyToolTip(game, ItemDescription.TitleStep);

@@ -1,0 +1,94 @@
+namespace Cloudroad.Game;
+
+/// <summary>Setting gems into sockets, and merging two into one of the next level. Neither says when money is short.</summary>
+public static class Gems
+{
+    const int MergePricePerLevel = 10000;
+
+    public static int InlayPrice => Xi.I04 * Xi.I08;
+
+    /// <summary>Whether an item can be inlaid or merged. 强化石 is listed with the gems, but is none.</summary>
+    public static bool IsGem(Items item) => item is { itemstat: ItemStat.baoshi, item_name: not "强化石" };
+
+    public static int LevelOf(Items gem) => gem.qh_level.Length > 0 ? MathHelp.Dnint(gem.qh_level) : 0;
+
+    public static long MergePrice(Items gem) => (long)LevelOf(gem) * MergePricePerLevel;
+
+    /// <summary>Answers whether the gem is now in the piece.</summary>
+    public static bool Inlay(Items piece, Items gem)
+    {
+        if (piece.aocaolist.Count >= piece.aocao)
+        {
+            return Refuse("没有足够的凹槽！");
+        }
+
+        return TradeResult.Done == Trade.Pay(InlayPrice, (sav, _) =>
+        {
+            // Exactly the price is not enough.
+            if (sav.maininfo.money <= InlayPrice || Bag.Find(sav, piece.id) is not { } row || RowOf(sav, gem) is not { } stone)
+            {
+                return false;
+            }
+
+            if (!FillSocket(row, $"{stone.itemname}-{stone.qhlev}"))
+            {
+                return Refuse("没有可用的凹槽！");
+            }
+
+            Bag.Refresh(sav, row);
+            Save.Toast("宝石镶嵌成功！");
+            return Bag.Remove(sav, stone.tid);
+        });
+    }
+
+    /// <summary>Answers whether <paramref name="kept"/> has risen a level.</summary>
+    public static bool Merge(Items kept, Items spent)
+    {
+        if (kept.item_name != spent.item_name)
+        {
+            return Refuse("不同类型宝石无法合成");
+        }
+
+        var level = LevelOf(kept);
+        if (level != LevelOf(spent))
+        {
+            return Refuse("不同等级宝石无法合成");
+        }
+
+        return TradeResult.Done == Trade.Pay(MergePrice(kept), (sav, _) =>
+        {
+            if (RowOf(sav, kept) is not { } first || RowOf(sav, spent) is not { } second || first == second
+                || first.itemname != second.itemname || first.qhlev != level || second.qhlev != level)
+            {
+                return false;
+            }
+
+            first.qhlev++;
+            Bag.Refresh(sav, first);
+            Save.Toast("合成成功，获得", $"{first.itemname} {first.qhlev}级", "！！");
+            return Bag.Remove(sav, second.tid);
+        });
+    }
+
+    static itemcon? RowOf(SaveList sav, Items gem) => Bag.Find(sav, gem.id) is { itemtable: ItemTables.Gems } row ? row : null;
+
+    static bool FillSocket(itemcon piece, string gem)
+    {
+        string?[] sockets = [piece.k1, piece.k2, piece.k3];
+        var free = Array.FindIndex(sockets, string.IsNullOrEmpty);
+        if (free < 0 || free >= piece.bnum)
+        {
+            return false;
+        }
+
+        sockets[free] = gem;
+        (piece.k1, piece.k2, piece.k3) = (sockets[0], sockets[1], sockets[2]);
+        return true;
+    }
+
+    static bool Refuse(string reason)
+    {
+        myGame.messageInfo.setInfo(reason);
+        return false;
+    }
+}

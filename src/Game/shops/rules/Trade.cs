@@ -1,0 +1,69 @@
+namespace Cloudroad.Game;
+
+public enum Currency
+{
+    Money,
+    HuntingPoints,
+}
+
+public enum TradeResult
+{
+    Done,
+
+    /// <summary>The balance is below the price.</summary>
+    TooPoor,
+
+    /// <summary>There was nothing to hand over, or no room for it.</summary>
+    Refused,
+
+    /// <summary>The save could not be written.</summary>
+    NotWritten,
+}
+
+/// <summary>The one routine of every purchase, sale and craft: check the balance, deliver, charge, write once.</summary>
+public static class Trade
+{
+    /// <summary>
+    /// Changes the rows that a trade is about, and announces it with <see cref="Save.Toast(string)"/>.
+    /// Answering false calls the trade off and undoes all of that.
+    /// </summary>
+    public delegate bool Delivery(SaveList sav, sData dt);
+
+    public static TradeResult Pay(long price, Delivery deliver, Currency currency = Currency.Money)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(price);
+        return Settle(currency, price, deliver);
+    }
+
+    public static TradeResult Earn(int money, Delivery deliver) => Settle(Currency.Money, -money, deliver);
+
+    static TradeResult Settle(Currency currency, long cost, Delivery deliver)
+    {
+        if (Save.getIt() is not { } save || dtData.getIt() is not { } dt)
+        {
+            return TradeResult.Refused;
+        }
+
+        var before = Balance(save, currency);
+        if (before < cost)
+        {
+            return TradeResult.TooPoor;
+        }
+
+        var agreed = false;
+        var written = Save.Try(sav =>
+        {
+            if (!deliver(sav, dt))
+            {
+                return false;
+            }
+
+            Saturating.Gain(ref Balance(sav, currency), -cost);
+            return agreed = cost < 0 || Guard.Paid(before, cost, Balance(sav, currency));
+        });
+        return written ? TradeResult.Done : agreed ? TradeResult.NotWritten : TradeResult.Refused;
+    }
+
+    static ref int Balance(SaveList sav, Currency currency) =>
+        ref currency == Currency.Money ? ref sav.maininfo.money : ref sav.maininfo.sljf;
+}

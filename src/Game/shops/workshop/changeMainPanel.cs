@@ -1,0 +1,109 @@
+using Layout = Cloudroad.Game.changeMainPanelLayout;
+
+namespace Cloudroad.Game;
+
+/// <summary>The workshop hub: the lion, its level and bonuses, and the way to the crafting windows.</summary>
+public sealed partial class changeMainPanel(myGame game)
+    : ShopWindow(game, "changePanel", Layout.Start, Layout.Background, Layout.Close)
+{
+    /// <summary>The buttons and the window that each toggles, if any.</summary>
+    static readonly (string Caption, Func<mainScreen, Window>? Window)[] Workshops =
+    [
+        ("唤兽", hud => hud.petpanel), ("炼妖", hud => hud.changepet), ("强化", null), ("分解", null),
+        ("打造", hud => hud.dazaoequip), ("坐骑", null), ("宝石", hud => hud.changbaoshi), ("镶嵌", hud => hud.xqbaoshi),
+        ("合成", null), ("洗炼", null),
+    ];
+
+    /// <summary>The list only displays: each feature reads the lion level itself.</summary>
+    static readonly Bonus[] Bonuses =
+    [
+        new("经验加成：", 800, level => level * 10),
+        new("金钱加成：", 800, level => level * 10),
+        new("移动速度加成：", 848, level => level * 5),
+        new("战斗速度加成：", 848, level => level * 5),
+        new("仙灵店铺等级：", 848, level => level, Sign: "", Unit: "级"),
+        new("装备强化成功率：", 872, level => level),
+        new("物品合成成功率：", 872, level => level),
+        new("宠物打书附加率：", 872, level => level),
+        new("炼妖资质波动上限：", 896, level => level),
+        new("宠物捕抓概率加成：", 896, level => level),
+        new("强化打造特效附加率：", 920, level => level / 5),
+        new("每日活动上限次数加成：", 950, level => level / 10, Unit: "次"),
+    ];
+
+    readonly SpriteSheet opet = new(Package.Picture("Dat/狮子"), 10);
+    readonly gtTool gtopet = new(5);
+    readonly Style gst = Package.Skin("labfont/taskname").Label, gst_m = Package.Skin("labfont/attlab_m").Label;
+
+    /// <summary>The lion's frame. It advances only while the hub owns the input.</summary>
+    public int opetindex { get; private set; }
+
+    /// <summary>Whether the list of bonuses shows.</summary>
+    public bool showMore { get; private set; }
+
+    /// <summary>The lion level at the last drawing.</summary>
+    public int lv { get; private set; }
+
+    protected override void UpdateContent()
+    {
+        if (gtopet.CheckTime())
+        {
+            opetindex = opet.Next(opetindex);
+        }
+    }
+
+    protected override void DrawContent()
+    {
+        var (counter, threshold) = (0, 30);
+        lv = getlv(ref counter, ref threshold);
+        opet.Draw(At(Layout.Lion), opetindex);
+        Value(Layout.Name, "大狮子", gst);
+        Value(Layout.Level, NumberText.Of("", lv, "级"), gst);
+        Value(Layout.Deaths, NumberText.Of("", game.maininfo.death, "次"), gst);
+        Value(Layout.Progress, NumberText.Of(counter, "/", threshold), gst);
+
+        showMore ^= Button(Layout.BonusButton, "宠物特效", game.mainScreen.buttonsty5);
+        if (showMore)
+        {
+            DrawBonuses();
+        }
+
+        if (!myGame.right_clickOne)
+        {
+            DrawWorkshops();
+        }
+    }
+
+    void DrawWorkshops()
+    {
+        for (var i = 0; i < Workshops.Length; i++)
+        {
+            if (Button(Layout.Workshop(i), Workshops[i].Caption))
+            {
+                Workshops[i].Window?.Invoke(game.mainScreen).Toggle();
+            }
+        }
+    }
+
+    void DrawBonuses()
+    {
+        var area = At(Layout.Bonuses);
+        Gui.Cover(area);
+        if (area.Contains(game.mosPoint))
+        {
+            // The stack knows one rectangle a window; while the pointer is on the list, that is the one which shields.
+            FormPop.update_form(FormName, area.Position, area.Size);
+        }
+
+        TipFrame.Draw(area);
+        Label(Layout.BonusLine(0), "等级特效加成", gst_m);
+        for (var i = 0; i < Bonuses.Length; i++)
+        {
+            var (bonus, line) = (Bonuses[i], Layout.BonusLine(i + 1));
+            Label(line, bonus.Caption, game.mainScreen.g2.Label);
+            Label(line with { X = bonus.ValueX }, NumberText.Of(bonus.Sign, bonus.Amount(lv), bonus.Unit), gst_m);
+        }
+    }
+
+    sealed record Bonus(string Caption, float ValueX, Func<int, int> Amount, string Sign = "+", string Unit = "%");
+}

@@ -1,0 +1,129 @@
+using static Cloudroad.Game.Tests.Wares;
+
+namespace Cloudroad.Game.Tests;
+
+public sealed class CounterTests
+{
+    [Theory]
+    [InlineData("7", 7, "购买成功，获得三倍经验×7!!!")]
+    [InlineData("x", 1, "购买成功，获得三倍经验×1!!!")]
+    [InlineData("4294967297", 1, "购买成功，获得三倍经验×1!!!")]
+    [InlineData("0", 0, Purchase.TooMany)]
+    [InlineData("-5", 0, Purchase.TooMany)]
+    [InlineData("1000", 0, Purchase.TooMany)]
+    [InlineData("999", 0, "金钱不足，购买失败！")] // The total passes 32 bits.
+    public void A_typed_quantity_buys_that_many_or_nothing(string typed, int bought, string toast)
+    {
+        using var player = Player.OffMap(Saves.New());
+        var money = player.Saved.maininfo.money;
+        player.Game.itemBuy.showBuy(GoodsList(ItemTables.Props, "三倍经验"));
+        player.SelectGood("三倍经验");
+        player.TypeQuantity(typed);
+        player.Click("购买");
+
+        Assert.Equal([toast], player.Toasts);
+        Assert.Equal(bought, player.Saved.CountOf("三倍经验"));
+        Assert.Equal(money - bought * Row(ItemTables.Props, "三倍经验").price, player.Saved.maininfo.money);
+    }
+
+    [Theory]
+    [InlineData("item_yaopin", 0)]
+    [InlineData("yaopin、1", 0)]
+    [InlineData("item_nothing、1", 0)]
+    [InlineData("item_yaopin、1.x.9999..2", 2)]
+    public void A_malformed_goods_list_opens_the_shop_on_what_is_sound(string list, int goods)
+    {
+        using var player = Player.OffMap(Saves.New());
+        player.Game.itemBuy.showBuy(list);
+        player.Frames();
+        Assert.Equal((true, goods), (player.Sees("购买"), player.Game.itemBuy.itemlist.Count));
+    }
+
+    [Fact]
+    public void A_flag_from_a_grocery_is_bound_to_the_town_and_never_joins_a_stack()
+    {
+        using var player = Player.OffMap(Saves.New());
+        Static_info.mapName = "长寿村杂货店";
+        player.Game.itemBuy.showBuy(GoodsList(ItemTables.Props, "红色导标旗"));
+        player.SelectGood("红色导标旗");
+        Assert.True(player.Sees("场景：长寿村"));
+        player.Click("购买");
+        player.Click("购买");
+
+        Assert.Equal(["场景：长寿村", "场景：长寿村"], player.Saved.itemlist.Where(row => row.itemname == "红色导标旗").Select(row => row.itemeffect));
+    }
+
+    [Fact]
+    public void An_exchanged_prop_joins_its_stack_and_a_book_without_a_skill_costs_nothing()
+    {
+        using var player = Player.OffMap(Saves.New().WithItem("飞行符", 4).With(save => save.maininfo.sljf = 100).WithFullBag(freeCells: 1));
+        var tables = Static_info.dtData!;
+        tables.jfshoplist.Add(new jfshop { id = 99, name = "飞行符", info = "", leibie = "5", price = 10 });
+        tables.bb_skill.Clear();
+        Static_info.dkey = MathHelp.EnStr(CanonicalJson.Digest(tables));
+
+        PointsExchange.Exchange("魔兽要诀");
+        PointsExchange.Exchange("飞行符");
+
+        Assert.Equal((90, 5, 0), (player.Saved.maininfo.sljf, player.Saved.CountOf("飞行符"), player.Saved.CountOf("魔兽要诀")));
+    }
+
+    [Theory]
+    [InlineData(null, null, 900)]
+    [InlineData("夜华", null, 9000)]
+    [InlineData("夜华", "无级别限制", 90000)]
+    public void A_set_and_a_special_effect_each_multiply_the_offer(string? set, string? special, int price)
+    {
+        using var player = Player.OffMap(Saves.New().WithItem(Sword.name, edit: row => (row.taozhang, row.texiao) = (set, special)));
+        Assert.Equal(price, Recycling.PriceOf(player.Cell(Sword.name)));
+    }
+
+    [Fact]
+    public void What_lands_in_the_cell_of_a_vanished_selection_is_not_recycled()
+    {
+        using var player = Player.OffMap(Saves.New().WithItem(Sword.name));
+        var window = player.Game.itemsell;
+        window.isShow = true;
+        player.Frames();
+        player.Pick(window.itemCollectPanel, Sword.name);
+        player.Click("取消");
+        Assert.Equal((false, Sword.name), (window.isShow, window.selectitem?.item_name));
+
+        Save.Change(sav => Bag.Remove(sav, window.selectitem!.id));
+        Purchase.Stack(ItemStat.yaopin, Herb, 5);
+        window.isShow = true;
+        player.Frames();
+        player.Pick(window.itemCollectPanel, Herb);
+        player.Click("回收");
+
+        Assert.Equal((null, 5), (window.selectitem, player.Saved.CountOf(Herb)));
+    }
+
+    [Fact]
+    public void Clicks_on_a_counter_reach_neither_the_windows_nor_the_map_beneath_it()
+    {
+        using var player = Player.From(Saves.Middle());
+        var (hud, shop, start) = (player.Game.mainScreen, player.Game.itemBuy, player.Game.HeroPosition);
+        player.Click(mainScreenLayout.Market.Area.Center);
+        player.Click("武器店");
+        player.Click(mainScreenLayout.Workshop.Area.Center);
+        shop.showBuy(GoodsList(ItemTables.Medicines, Herb));
+        var overMarketGoods = shop.Corner + new Vector2(300, 100);
+
+        player.SelectGood(Herb);
+        player.Click(overMarketGoods);
+        Assert.Equal((Herb, null, false), (shop.selectitem?.item_name, hud.shoping.selectitem, player.Game.itemtooltip.showthis));
+        Assert.Equal(["Shopping", "changePanel"], FormPop.st.Select(form => form.formname));
+
+        player.RightClick(hud.changepanel.Bounds.Center);
+        Assert.Equal((false, true, true), (shop.isShow, hud.changepanel.isVisble, hud.shoping.isVisble));
+
+        hud.shoping.Close();
+        hud.changepanel.Close();
+        player.Game.jfshop.showBuy();
+        player.Frames();
+        player.ClickPicture("combtn/关闭");
+        player.Seconds(0.5);
+        Assert.Equal((false, false, start), (player.Game.jfshop.isShow, Static_info.mouseStop, player.Game.HeroPosition));
+    }
+}
