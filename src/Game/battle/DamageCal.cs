@@ -4,15 +4,13 @@ namespace Cloudroad.Game;
 public static partial class DamageCal
 {
     /// <summary>The damage of one physical blow.</summary>
-    public static int CalP_Damage(Pet Attact, Pet enemy)
-    {
-        int rating = Attact.shanghai;
-        int gap = rating - enemy.fangyu;
-        int damage = gap >= 1
-            ? (int)(gap * Rng.Range(Xf.F03, Xf.F08) * Effect(Attact.wulixiaoguo - enemy.k_wuli))
-            : (int)(rating * 0.1f);
-        return (int)(Math.Max(damage, Attact.level) * qugui(Attact, enemy));
-    }
+    public static int CalP_Damage(Pet Attact, Pet enemy) => (int)Blow(Attact, enemy);
+
+    /// <summary>One physical blow, scaled by <paramref name="indp"/>.</summary>
+    public static int CalP_Damage(Pet Attact, Pet enemy, float indp) => (int)(Blow(Attact, enemy) * indp);
+
+    /// <summary>One physical blow with the bonus <paramref name="sh"/>, both scaled by <paramref name="indp"/>.</summary>
+    public static int CalP_Damage_s(Pet Attact, Pet enemy, float indp, int sh) => (int)((sh + Blow(Attact, enemy)) * indp);
 
     /// <summary>The amount of a spell, at least 1. Sets <paramref name="isfri"/> when the target absorbs it.</summary>
     public static int CalF_Damage(Pet Attact, Pet enemy, string skill, int lev, ref bool isfri)
@@ -64,6 +62,16 @@ public static partial class DamageCal
         if (att.HasSkill("高级驱鬼"))
             return Xf.F15;
         return att.HasSkill("驱鬼") ? Xf.F06 : 1;
+    }
+
+    static float Blow(Pet attacker, Pet target)
+    {
+        int rating = attacker.shanghai;
+        int gap = rating - target.fangyu;
+        int damage = gap >= 1
+            ? (int)(gap * Rng.Range(Xf.F03, Xf.F08) * Effect(attacker.wulixiaoguo - target.k_wuli))
+            : (int)(rating * 0.1f);
+        return Math.Max(damage, attacker.level) * qugui(attacker, target);
     }
 
     /// <summary>Turns a lead of effect over resistance into a factor.</summary>

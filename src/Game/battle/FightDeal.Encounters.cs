@@ -28,7 +28,6 @@ public sealed partial class FightDeal
         if (gt.CheckTime() && Static_info.isCanfight && Static_info.fubenCanfight && IsWalkingOn(mapEnemy.mapFightList)
             && skillEffect.Roll() < Xi.I07)
         {
-            game.mapdraw.rolestep.Stop();
             startfight();
         }
 

@@ -12,6 +12,8 @@ public sealed partial class FightDeal
     public bool showCaidan1;
     /// <summary>The chosen skill may target only its user.</summary>
     public bool isself;
+    /// <summary>While set, no combatant is hovered or clicked.</summary>
+    public bool mouseDealFlg;
     /// <summary>The command buttons.</summary>
     public readonly List<ComBtn> comlist = [];
 

@@ -23,7 +23,7 @@ public sealed partial class FightDeal
         isdrawqhcj = true;
         turn = 0;
         zid = 0;
-        game.itemtooltip.showthis = false;
+        LeaveTheMap();
         game.npctalk.Close();
         fdlist.ForEach(combatant => combatant.Release());
         fdlist.Clear();
@@ -45,6 +45,17 @@ public sealed partial class FightDeal
             game.autofight.Hide();
             game.systemcheck.initinfo();
         }
+    }
+
+    /// <summary>
+    /// The hero walks on while a dialogue or shop is open, so a fight can begin under one, which would then take the battle's clicks.
+    /// </summary>
+    void LeaveTheMap()
+    {
+        game.mapdraw.rolestep.Stop();
+        game.itemtooltip.showthis = false;
+        foreach (var window in (Window[])[game.smallMap, game.npctalk, game.itemBuy, game.itemsell, game.jfshop])
+            window.Close();
     }
 
     bool PlaceMember(team row, IEnumerable<Pet> roster)

@@ -49,6 +49,9 @@ public sealed partial class FightDeal
         itemp = new itemPanel(game);
     }
 
+    /// <summary>From the first step of the wipe to the outcome, the party can neither walk nor travel.</summary>
+    public bool HoldsParty => isfight || isdrawqhcj;
+
     /// <summary>The combatants of the player's side, or the enemies.</summary>
     public List<FightDraw> Side(bool own) => own ? fdlist[..petcout] : fdlist[petcout..];
 

@@ -13,6 +13,9 @@ public enum Aim
     Chosen,
 }
 
+/// <summary>The level that a skill's number of targets follows.</summary>
+public enum Counting { BySkillLevel, ByCasterLevel, Fixed }
+
 /// <summary>How the result of a skill is shown.</summary>
 public enum Showing { OnEachTarget, OverTheSide, AsAttack }
 
@@ -75,8 +78,7 @@ public sealed record SkillRule(string Name, Aim Aim)
     /// <summary>The number of targets at a level; none for a skill on one target.</summary>
     public Func<int, int>? Count { get; init; }
 
-    /// <summary>The count follows the caster's own level, not the skill's.</summary>
-    public bool CountsByCasterLevel { get; init; }
+    public Counting Counting { get; init; }
 
     public int Cost { get; init; } = 50;
     public bool CostIsPerTarget { get; init; }

@@ -26,7 +26,7 @@ public static class SkillTable
         Harm("紧箍咒") with { Status = Over(Health, c => -c.Amount) with { LevelsPerRound = 40 } },
         Harm("天雷斩") with { Status = Under(SpellPower, c => -3 * c.Level) with { LevelsPerRound = 50 } },
 
-        Bolt("双龙戏珠") with { Count = _ => 2, Cost = 100 },
+        Bolt("双龙戏珠").OnUpTo(2) with { Cost = 100 },
         Bolt("唧唧歪歪").Many(Every(Xi.I07), 30),
         Bolt("苍茫树").Many(Every(Xi.I13), 30),
         Bolt("阎罗令").Many(Every(Xi.I13), 30),
@@ -35,7 +35,7 @@ public static class SkillTable
         Storm("飞砂走石").Many(Every(Xi.I13), 30),
         Storm("雷霆万钧").Many(Every(Xi.I08), 50),
         Storm("龙吟") with { Count = _ => MostTargets, Cost = 200 },
-        Storm("神罗天征").Many(_ => MostTargets, 30),
+        Storm("神罗天征").Many(_ => MostTargets, 30) with { Counting = Counting.ByCasterLevel },
         ElementStorm("地狱烈火"), ElementStorm("奔雷咒"), ElementStorm("水漫金山"), ElementStorm("泰山压顶"),
     ];
 
@@ -59,7 +59,7 @@ public static class SkillTable
             Requires = fd => fd.Pet.currentMP > 50,
             Blows = new(2, (k, lev) => lev / 200f * k + 0.5f, 0.01f) { Combo = true },
         },
-        Strike("破釜沉舟", bgj_State.yanyujianfa) with { Count = _ => 3, Cost = 100, Blows = Chain(rest: "横扫千军") },
+        Strike("破釜沉舟", bgj_State.yanyujianfa).OnUpTo(3) with { Cost = 100, Blows = Chain(rest: "横扫千军") },
         Strike("鹰击", bgj_State.yingji).Many(Every(Xi.I13), 30) with { Requires = fDataHelp.getbians, Blows = Chain(rest: "鹰击") },
         Pounce("狮搏", bgj_State.yingji),
         Pounce("象形", bgj_State.xiangxing),
@@ -131,7 +131,7 @@ public static class SkillTable
     static SkillRule Storm(string name) => Bolt(name) with { Showing = Showing.OverTheSide };
 
     static SkillRule ElementStorm(string name) =>
-        Storm(name).Many(level => Math.Min(level / 30 + 1, 4), 30) with { CountsByCasterLevel = true };
+        Storm(name).Many(level => Math.Min(level / 30 + 1, 4), 30) with { Counting = Counting.ByCasterLevel };
 
     static SkillRule Strike(string name, bgj_State overlay) => new(name, Aim.Enemy) { Showing = Showing.AsAttack, Overlay = overlay };
 
@@ -155,6 +155,8 @@ public static class SkillTable
 
     static SkillRule Many(this SkillRule rule, Func<int, int> count, int costEach) =>
         rule with { Count = count, Cost = costEach, CostIsPerTarget = true };
+
+    static SkillRule OnUpTo(this SkillRule rule, int targets) => rule with { Count = _ => targets, Counting = Counting.Fixed };
 
     /// <summary>One target, and one more for every so many levels.</summary>
     static Func<int, int> Every(int levels) => level => Math.Min(level / levels + 1, MostTargets);

@@ -1,15 +1,5 @@
 namespace Cloudroad.Game;
 
-/// <summary>Medicines are shown as spells of these names.</summary>
-public static class Medicine
-{
-    public const string Revival = "复活";
-
-    public static readonly SkillRule Health = new("加血", Aim.Ally) { Use = AmountUse.Health };
-    public static readonly SkillRule Mana = new("加蓝", Aim.Ally) { Use = AmountUse.Mana };
-    public static readonly SkillRule Life = new(Revival, Aim.Fallen) { Use = AmountUse.Health };
-}
-
 public sealed partial class TurnDeal
 {
     /// <summary>Carries out an item order: takes one medicine from the bag and plays it on the target.</summary>
@@ -18,12 +8,8 @@ public sealed partial class TurnDeal
         if (item.itemstat != ItemStat.yaopin || string.IsNullOrEmpty(item.yaopin_act) || enemy.IsGone)
             return;
         var (rule, amount) = Effect(item.yaopin_act, enemy.Pet);
-        if (!Spend(item) || rule == null)
-            return;
-
-        var result = new hitData { skillname = rule.Name, shanghai = { amount } };
-        enemy.fashudraw.Start(rule.Name, result, rule);
-        fd.magicattack(enemy, result);
+        if (Spend(item) && rule != null)
+            dealSimgle_fashu_friend(fd, enemy, new hitData { skillname = rule.Name, shanghai = { amount } });
     }
 
     static (SkillRule? Rule, int Amount) Effect(string act, Pet target)

@@ -47,6 +47,10 @@ public sealed partial class TurnDeal(myGame game)
     public static bool getFd_skillState_fashu(FightDraw fd) =>
         !fd.skillStateList.Exists(status => StopsCasts.Contains(status.statename));
 
+    /// <summary>The chosen target or, once it has fallen, the first one standing on the actor's own or the opposite side.</summary>
+    public FightDraw? getEnemy(FightDraw fd, FightDraw enemy, bool isfriend_pet) =>
+        enemy.IsFallen ? Battle.Side(own: fd.ismy == isfriend_pet).Find(pick => !pick.IsFallen) : enemy;
+
     /// <summary>Resolves the order at one place of the speed order and starts its animation, if it has one.</summary>
     public void deal(int turnnum, IDictionary<FightDraw, RoleOrder> rdlist)
     {
@@ -87,13 +91,6 @@ public sealed partial class TurnDeal(myGame game)
             return;
         if (Battle.fdatahelp.fashu(actor, chosen, skill, level) is not { } result || SkillTable.Find(result.skillname) is not { } rule)
             return;
-
-        if (rule.CostIsHealth)
-            actor.Pet.currentHP -= result.smp;
-        else
-            actor.Pet.currentMP -= result.smp;
-        if (rule.HealthShare > 0)
-            actor.Pet.currentHP -= (int)(rule.HealthShare * actor.Pet.HP);
         Show(rule, actor, result);
     }
 
@@ -103,31 +100,5 @@ public sealed partial class TurnDeal(myGame game)
         if (!actor.frole.isRole || skill == SkillTable.Capture)
             return actor.Pet.level + Xi.I05;
         return Save.getIt() is { } save ? save.roleskilllist.Find(row => row.rid == actor.Pet.id && row.name == skill)?.lev : 1;
-    }
-
-    void Show(SkillRule rule, FightDraw actor, hitData result)
-    {
-        switch (rule.Showing)
-        {
-            case Showing.AsAttack:
-                if (rule.Blows?.Rest is { } rest)
-                    actor.skillStateList.Add(new skillState(rest, 1));
-                actor.attack(Battle.Find(result.mukey)!, result, rule.Overlay, rule.Blows?.ExtraSwings ?? 0);
-                break;
-
-            case Showing.OverTheSide:
-                Battle.fashu_many.Start(actor, result);
-                break;
-
-            case Showing.OnEachTarget:
-                string animation = rule.Name == "神佑复生" ? Medicine.Revival : rule.Name;
-                foreach (var hit in rule.Count == null ? [result] : result.fashudata)
-                {
-                    var target = Battle.Find(hit.mukey)!;
-                    target.fashudraw.Start(animation, hit, rule);
-                    actor.magicattack(target, result);
-                }
-                break;
-        }
     }
 }

@@ -3,38 +3,14 @@ namespace Cloudroad.Game;
 public sealed partial class fDataHelp
 {
     /// <summary>A spell order. None when it is refused; a result without keys for an unknown skill or a fallen caster.</summary>
-    public hitData? fashu(FightDraw att, FightDraw enemy, string? skillname, int lev)
-    {
-        if (att.IsFallen || SkillTable.Find(skillname) is not { } rule)
-            return new hitData();
-        if (rule.Resolver != null)
-            return rule.Resolver(this, att, enemy);
-
-        var targets = PickTargets(rule, att, enemy, lev);
-        int cost = rule.CostIsPerTarget ? rule.Cost * targets.Count : rule.Cost;
-        if (targets.Count == 0 || (att.ismy && !CanCast(rule, att, cost)))
-            return null;
-
-        var result = NewResult(att, targets[0], rule.Name);
-        result.smp = cost;
-        var casts = targets.ConvertAll(target => new Cast(rule.Name, att, target, lev));
-        if (rule.Blows != null)
-            ResolveBlows(rule, rule.Blows, casts, result);
-        else if (rule.Count != null)
-            ResolveOnSeveral(rule, casts, enemy, result);
-        else
-            ResolveOnOne(rule, casts[0], enemy, result);
-
-        if (rule.StealsLife)
-            setFS_xixue(att, result);
-        return result;
-    }
+    public hitData? fashu(FightDraw att, FightDraw enemy, string? skillname, int lev) =>
+        !att.IsFallen && SkillTable.Find(skillname) is { } rule ? Resolve(rule, att, enemy, lev) : new hitData();
 
     /// <summary>The number of targets of a faction skill at a skill level.</summary>
-    public static int getroleFs_num(int lev, string ak) => SkillTable.Find(ak)?.Count?.Invoke(lev) ?? 1;
+    public static int getroleFs_num(int lev, string ak) => TargetCount(ak, Counting.BySkillLevel, lev);
 
     /// <summary>The number of targets of a group element spell.</summary>
-    public static int getFs_num(Pet fd, string ak) => getroleFs_num(fd.level, ak);
+    public static int getFs_num(Pet fd, string ak) => TargetCount(ak, Counting.ByCasterLevel, fd.level);
 
     /// <summary>The seal roll.</summary>
     public static bool getGL(FightDraw att, FightDraw enemy, int lev)
@@ -61,6 +37,34 @@ public sealed partial class fDataHelp
         dat.fsxue.AddRange(casts.Select(amount => (int)((long)amount * rate * Xf.F04)));
     }
 
+    static int TargetCount(string skill, Counting counting, int level) =>
+        SkillTable.Find(skill) is { Count: { } count } rule && rule.Counting == counting ? count(level) : 1;
+
+    hitData? Resolve(SkillRule rule, FightDraw att, FightDraw enemy, int lev)
+    {
+        if (rule.Resolver != null)
+            return rule.Resolver(this, att, enemy);
+
+        var targets = PickTargets(rule, att, enemy, lev);
+        int cost = rule.CostIsPerTarget ? rule.Cost * targets.Count : rule.Cost;
+        if (targets.Count == 0 || (att.ismy && !CanCast(rule, att, cost)))
+            return null;
+
+        var result = NewResult(att, targets[0], rule.Name);
+        result.smp = cost;
+        var casts = targets.ConvertAll(target => new Cast(rule.Name, att, target, lev));
+        if (rule.Blows != null)
+            ResolveBlows(rule, rule.Blows, casts, result);
+        else if (rule.Count != null)
+            ResolveOnSeveral(rule, casts, enemy, result);
+        else
+            ResolveOnOne(rule, casts[0], enemy, result);
+
+        if (rule.StealsLife)
+            setFS_xixue(att, result);
+        return result;
+    }
+
     List<FightDraw> PickTargets(SkillRule rule, FightDraw att, FightDraw chosen, int lev)
     {
         // A ghost that is leaving the field is beyond help.
@@ -69,7 +73,12 @@ public sealed partial class fDataHelp
         if (rule.Count == null)
             return getEnemy(att, chosen, rule.IsFriendly) is { } target ? [target] : [];
 
-        int count = rule.CountsByCasterLevel ? getFs_num(att.Pet, rule.Name) : getroleFs_num(lev, rule.Name);
+        int count = rule.Counting switch
+        {
+            Counting.BySkillLevel => getroleFs_num(lev, rule.Name),
+            Counting.ByCasterLevel => getFs_num(att.Pet, rule.Name),
+            _ => rule.Count(lev),
+        };
         return rule.Aim == Aim.Wounded ? getFriends(att, chosen, count) : getEnemys(att, chosen, rule.IsFriendly, count);
     }
 

@@ -18,6 +18,9 @@ public static class skillEffect
     /// <summary>Whether a blow is critical.</summary>
     public static bool baojiHit(Pet pet, Pet enemy) => Roll() < pet.baoji - enemy.k_baoji && !enemy.HasEither("幸运");
 
+    /// <summary>Whether a blow is a super-critical one, which no skill grants.</summary>
+    public static bool CJbaojiHit(Pet pet, Pet enemy) => false;
+
     /// <summary>Whether the actor has the passive skill in its plain or its advanced form.</summary>
     public static bool HasEither(this Pet pet, string skill) => pet.HasSkill(skill) || pet.HasSkill("高级" + skill);
 

@@ -43,6 +43,9 @@ public sealed partial class FightDraw
             swingsLeft = extraSwings + 1;
     }
 
+    /// <summary>The first enemy that has not fallen.</summary>
+    public FightDraw? getzhuiji_Enemy() => Battle.Side(own: false).Find(pick => !pick.IsFallen);
+
     void RunAt(FightDraw target, hitData data, bgj_State overlay)
     {
         Face(target);

@@ -152,7 +152,7 @@ public sealed partial class FightDraw
     void TakePointer()
     {
         bool eligible = ismy ? !game.att_enemy && (!Battle.isself || Battle.Acting == this) : game.att_enemy;
-        mouseenter = eligible && HitBox.Contains(game.mosPoint);
+        mouseenter = eligible && !Battle.mouseDealFlg && HitBox.Contains(game.mosPoint);
         if (!mouseenter || !myGame.left_clickOne)
             return;
         myGame.left_clickOne = false;

@@ -16,45 +16,70 @@ public sealed class FightRole
     public readonly bool isRole;
     /// <summary>Where it stands.</summary>
     public readonly Vector2 location;
-    /// <summary>Being hit, idle, falling, defending, swinging, running back, running to the target, casting.</summary>
-    public readonly Pose bjz, dz, dd, fy, gj, ph, pq, sf;
+
+    /// <summary>One for each battle action, in the order of <see cref="wqState"/>.</summary>
+    Pose[] poses;
 
     public FightRole(myGame game, string rolenam, Vector2 location, Pet pet, bool isRole, sData data)
     {
         (rolename, this.location, this.pet, this.isRole) = (rolenam, location, pet, isRole);
-
         string look = isRole && rolenam == "剑侠客" && IsSabre(WeaponOverlay.Worn(game, pet.id)) ? "剑侠客_刀" : rolenam;
-        var role = isRole ? data.role_sys.Find(row => row.rolename == look) : null;
-        IEnumerable<pet_sys> family = pet.by == 2 ? data.pet_sys_by : data.pet_sys;
-        var species = isRole ? null : family.FirstOrDefault(row => row.petname == look);
-        if (role == null && species == null)
-            Diagnostics.Report($"no battle figure is listed for \"{look}\"");
-
-        (bjz, dz, dd, fy) = (Load(wqState.bjz), Load(wqState.dz), Load(wqState.dd), Load(wqState.fy));
-        (ph, pq) = (Load(wqState.ph), Load(wqState.pq));
-        (gj, sf) = (Load(wqState.gj, species?.gjbs), Load(wqState.sf, species?.sfbs));
-
-        Pose Load(wqState action, string? scale = null)
-        {
-            var (picture, cells) = (role, species) switch
-            {
-                ({ } row, _) => (assetSourse_role.Load(ActionSheets.Path($"Assets/人物/{look}", action)), ActionSheets.CellsOf(row)),
-                (_, { } row) => (assetSourse_bb.Load(ActionSheets.Path(FolderOf(row), action)), ActionSheets.CellsOf(row)),
-                _ => (null, null),
-            };
-            var sheet = cells == null ? Blank : SpriteSheet.FromCell(picture, cells[(int)action], isRole ? 4 : 2).Tinted(pet.vcolor);
-            return new Pose(action, sheet, string.IsNullOrEmpty(scale) ? 1 : Cells.Float(scale));
-        }
+        poses = isRole ? CharacterPoses(look, data) : SpeciesPoses(look, data);
     }
+
+    /// <summary>Being hit.</summary>
+    public Pose bjz => poses[(int)wqState.bjz];
+    /// <summary>Idle.</summary>
+    public Pose dz => poses[(int)wqState.dz];
+    /// <summary>Falling.</summary>
+    public Pose dd => poses[(int)wqState.dd];
+    /// <summary>Defending.</summary>
+    public Pose fy => poses[(int)wqState.fy];
+    /// <summary>Swinging.</summary>
+    public Pose gj => poses[(int)wqState.gj];
+    /// <summary>Running back.</summary>
+    public Pose ph => poses[(int)wqState.ph];
+    /// <summary>Running to the target.</summary>
+    public Pose pq => poses[(int)wqState.pq];
+    /// <summary>Casting.</summary>
+    public Pose sf => poses[(int)wqState.sf];
+
+    /// <summary>Gives a pet or an enemy the look of another species.</summary>
+    public void chageRole(string rolename, sData data) => poses = SpeciesPoses(rolename, data);
 
     /// <summary>Gives back the memory of the sheets.</summary>
-    public void dispos()
+    public void dispos() => Array.ForEach(poses, pose => pose.Sheet.Picture?.Release());
+
+    Pose[] CharacterPoses(string look, sData data)
     {
-        foreach (var pose in (Pose[])[bjz, dz, dd, fy, gj, ph, pq, sf])
-            pose.Sheet.Picture?.Release();
+        if (data.role_sys.Find(row => row.rolename == look) is not { } role)
+            return Unlisted(look);
+        return Array.ConvertAll(ActionSheets.Battle, action =>
+        {
+            var picture = assetSourse_role.Load(ActionSheets.Path($"Assets/人物/{look}", action));
+            return new Pose(action, SpriteSheet.FromCell(picture, ActionSheets.CellsOf(role)[(int)action], 4).Tinted(pet.vcolor));
+        });
     }
 
-    string FolderOf(pet_sys row) => $"Assets/{(pet.by == 2 ? "by" : "BB")}/{row.id}";
+    Pose[] SpeciesPoses(string look, sData data)
+    {
+        IEnumerable<pet_sys> family = pet.by == 2 ? data.pet_sys_by : data.pet_sys;
+        if (family.FirstOrDefault(row => row.petname == look) is not { } species)
+            return Unlisted(look);
+        return Array.ConvertAll(ActionSheets.Battle, action =>
+        {
+            var picture = assetSourse_bb.Load(ActionSheets.Path($"Assets/{(pet.by == 2 ? "by" : "BB")}/{species.id}", action));
+            var sheet = SpriteSheet.FromCell(picture, ActionSheets.CellsOf(species)[(int)action], 2).Tinted(pet.vcolor);
+            string? scale = action == wqState.gj ? species.gjbs : action == wqState.sf ? species.sfbs : null;
+            return new Pose(action, sheet, string.IsNullOrEmpty(scale) ? 1 : Cells.Float(scale));
+        });
+    }
+
+    static Pose[] Unlisted(string look)
+    {
+        Diagnostics.Report($"no battle figure is listed for \"{look}\"");
+        return Array.ConvertAll(ActionSheets.Battle, action => new Pose(action, Blank));
+    }
 
     static bool IsSabre(Items? weapon) => weapon != null && (weapon.item_name.EndsWith('刀') || wuqij.Contains(weapon.item_name));
 }

@@ -43,7 +43,9 @@ public sealed class MapJump(myGame game)
 
     public void Update()
     {
-        if (istf && !isf && Trigger.Contains(game.mapdraw.rolestep.ScenePosition))
+        // A battle that begins on a portal is fought out first, and a defeat's own map change takes precedence.
+        bool acts = game.istem && !game.fightdeal.HoldsParty && !Static_info.startLoading;
+        if (acts && istf && !isf && Trigger.Contains(game.mapdraw.rolestep.ScenePosition))
         {
             isf = true;
             jumpMap();

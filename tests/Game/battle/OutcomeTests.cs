@@ -29,6 +29,53 @@ public sealed class OutcomeTests
     }
 
     [Theory]
+    [InlineData("巡逻:1", 1, true)]
+    [InlineData("巡逻:1", 0, false)]
+    [InlineData("巡逻:2", 1, false)]
+    public void AnOpenPatrolMeetsItsEnemyOnAWalkThroughTheFaction(string stage, int aboveThreshold, bool fights)
+    {
+        const string Faction = "普陀山";
+        var task = new task { taskname = "师门任务", petname = stage, isact = true, message = "巡逻" };
+        using var player = Player.From(Saves.New().WithFaction(Faction).With(save => save.tasklist.Add(task)));
+        player.Game.mapdraw.jumpToMapPoint(Faction, MapPoints.Random(Faction, Static_info.dtData)!.Value);
+        player.UntilOnMap();
+        player.Game.mapdraw.mplist.Clear();
+        (Static_info.isCanfight, player.Host.Dice.Roll) = (false, Xi.I08 + aboveThreshold);
+
+        var hero = player.Game.mapdraw.rolestep;
+        for (int frame = 0; frame < 200 && !player.Battle.HoldsParty; frame++)
+        {
+            if (hero.m_lstFindPath.Count < 2)
+                hero.WalkTo(MapPoints.Random(Faction, Static_info.dtData)!.Value);
+            player.Frames();
+        }
+
+        Assert.Equal((fights, fights), (player.Battle.HoldsParty, Static_info.fightstyle == FightStyle.menpai_enemy));
+        Assert.False(fights && Static_info.stepFlg);
+    }
+
+    [Fact]
+    public void TheSetRevivesItsWearerButNoPetOfTheSameId()
+    {
+        const int Id = 2;
+        var save = Saves.New().WithPartner("龙太子").WithEquipment(30, Id).WithPet("大海龟", edit: pet => pet.skillstr = "");
+        save.itemlist.FindAll(row => row.iszb_id == Id).ForEach(row => row.taozhang = "搜魂");
+        using var player = Player.OffMap(save);
+        var enemy = new Dummy();
+        player.Host.Dice.Roll = Xi.I07 - 1;
+        player.Fight(FightStyle.cwgy_fight, enemy);
+
+        var victims = player.Battle.Side(own: true).FindAll(member => member.Pet.id == Id);
+        foreach (var victim in victims)
+        {
+            enemy.fd!.attack(victim, new hitData { shanghai = { 1_000_000 } }, bgj_State.Default);
+            player.Until(() => !player.Battle.IsActionPlaying);
+        }
+
+        Assert.Equal([(true, victims[0].Pet.HP), (false, 0)], victims.Select(victim => (victim.frole.isRole, victim.Pet.currentHP)));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ATimedFightIsWonOnceAtItsRoundLimit(bool enemyFallsToo)

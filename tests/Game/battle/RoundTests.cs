@@ -2,6 +2,8 @@ namespace Cloudroad.Game.Tests;
 
 public sealed class RoundTests : Arena
 {
+    const string PetHeal = "活血术";
+
     [Fact]
     public void APursuitFellsAtMostThreeEvenWhenTheAttackerOutrunsTheReactions()
     {
@@ -63,6 +65,25 @@ public sealed class RoundTests : Arena
         Dice.Roll = roll;
         Round(Attacks(attacker, target));
         Assert.Equal((health, health == 0), (target.currentHP, target.fd!.IsFallen));
+    }
+
+    [Theory]
+    [InlineData("雷击", false)]
+    [InlineData(PetHeal, true)]
+    public void APetRepeatsItsSpellOnTheRightSideInTheNextBattle(string skill, bool onOwnSide)
+    {
+        EditTables(data => data.bb_skill.Insert(0, new BB_skill { name = PetHeal, image = "雷击", po = actSkill.TargetsAlly }));
+        Dummy own = Dummy.Champion(), enemy = new();
+        Fight([own], [enemy]);
+        Battle.roleOrderList[own.fd!] = Casts(own, skill, onOwnSide ? own : enemy).Item2;
+        enemy.currentHP = 0;
+        Round();
+
+        Player.Game.autofight.Start(2);
+        Fight([own], [new Dummy()]);
+        Player.Until(() => Battle.turnStart, frames: 2);
+        var order = Battle.roleOrderList[own.fd!];
+        Assert.Equal((skill, onOwnSide, true), (order.ordername!.skillname, order.mubiao!.ismy, Battle.fdlist.Contains(order.mubiao)));
     }
 
     [Theory]

@@ -94,6 +94,17 @@ public sealed class SkillTests : Arena
     }
 
     [Theory]
+    [InlineData("龙卷雨击", 250, 10, 1)]
+    [InlineData("龙吟", 1, 10, 1)]
+    [InlineData("双龙戏珠", 100, 1, 1)]
+    [InlineData("地狱烈火", 29, 1, 1)]
+    [InlineData("地狱烈火", 30, 1, 2)]
+    [InlineData("地狱烈火", 150, 1, 4)]
+    [InlineData("神罗天征", 1, 1, 10)]
+    public void TargetsAreCountedByTheSkillsLevelOrByTheCasters(string skill, int level, int bySkill, int byCaster) =>
+        Assert.Equal((bySkill, byCaster), (fDataHelp.getroleFs_num(level, skill), fDataHelp.getFs_num(new Dummy { level = level }, skill)));
+
+    [Theory]
     [InlineData("雷击", 49, 5000, false)]
     [InlineData("雷击", 50, 5000, true)]
     [InlineData("烟雨剑法", 50, 5000, false)]

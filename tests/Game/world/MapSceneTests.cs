@@ -19,6 +19,28 @@ public class MapSceneTests : OnAField
         Assert.Equal(Game.mapbak_song.Clip?.File, assetSourse_audio.Load(player.Host.Sounds[^1])?.File);
     }
 
+    [Theory]
+    [InlineData(true, "长安")]
+    [InlineData(false, "地府复活地")]
+    public void A_portal_under_a_battle_waits_for_the_victory_and_yields_to_the_defeat(bool won, string arrivesOn)
+    {
+        var portal = new MapJump(Game).initJump(ToCapital(new mapJump()));
+        Scene.mplist.Add(portal);
+        player.Frames();
+        var enemy = new Dummy();
+
+        Scene.jumppoint(portal.loc);
+        Game.npctalk.setnpc_Talk(Data.mapacter[0]);
+        player.Fight(FightStyle.cwgy_fight, enemy);
+        Assert.Equal((Town, false, false), (Static_info.mapName, Game.npctalk.isvis, Static_info.talkstate));
+
+        (won ? enemy : player.Battle.fdlist[0].Pet).currentHP = 0;
+        player.Command("防御");
+        player.Until(() => Static_info.startLoading);
+        player.UntilOnMap();
+        Assert.Equal(arrivesOn, Scene.mapname);
+    }
+
     [Fact]
     public void Only_the_tiles_in_view_are_drawn()
     {

@@ -74,7 +74,6 @@ public sealed partial class SelectText
     {
         if (Save.getIt()?.RunningTask(TaskNames.Hunt) is not { } hunt)
             return;
-        game.mapdraw.rolestep.Stop();
         TaskEnemyCreat.creatSL_Fight(game, hunt);
     }
 }

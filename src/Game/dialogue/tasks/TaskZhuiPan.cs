@@ -68,7 +68,7 @@ public sealed class TaskZhuiPan(myGame game)
     public void update()
     {
         // Under a battle or a window, the line must not take the clicks that are meant for those.
-        bool covered = Static_info.isfight || game.fightdeal.isdrawqhcj || Gui.IsControlAt(game.mosPoint);
+        bool covered = game.fightdeal.HoldsParty || Gui.IsControlAt(game.mosPoint);
         if (isshow && !covered)
             lb.Update();
     }

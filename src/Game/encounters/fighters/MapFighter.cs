@@ -8,7 +8,7 @@ public abstract class MapFighter : StandingActor
 
     // Immediate-mode buttons and window backgrounds do not consume the frame's click, so they are asked for here.
     protected override bool TakesClicks =>
-        base.TakesClicks && !game.fightdeal.isdrawqhcj && !Static_info.ischeckgj && !Static_info.startLoading
+        base.TakesClicks && !Static_info.ischeckgj && !Static_info.startLoading
         && !Static_info.talkstate && !Gui.IsControlAt(game.mosPoint);
 
     protected static int AnyFacing() => Rng.Range(0, 2);

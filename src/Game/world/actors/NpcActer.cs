@@ -13,7 +13,7 @@ public sealed class NpcActer : StandingActor
     /// <summary>Its table row.</summary>
     public mapacter acter { get; }
 
-    protected override bool TakesClicks => base.TakesClicks && !game.fightdeal.isdrawqhcj && FormPop.isNull && !Static_info.talkstate;
+    protected override bool TakesClicks => base.TakesClicks && FormPop.isNull && !Static_info.talkstate;
 
     protected override void OnClick() => game.npctalk.setnpc_Talk(acter);
 

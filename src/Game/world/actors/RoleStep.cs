@@ -27,11 +27,10 @@ public sealed class RoleStep : Walker
         set => Static_info.stepFlg = value;
     }
 
-    bool IsHeld => game.itemBuy.isVisble || Static_info.isfight || Static_info.talkstate || Static_info.mouseStop;
+    bool IsHeld => game.itemBuy.isVisble || game.fightdeal.HoldsParty || Static_info.talkstate || Static_info.mouseStop;
 
     bool IgnoresClicks =>
-        IsHeld || !FormPop.isNull || game.fightdeal.isdrawqhcj || Static_info.ischeckgj
-        || game.jfshop.isVisble || game.itemsell.isVisble;
+        IsHeld || !FormPop.isNull || Static_info.ischeckgj || game.jfshop.isVisble || game.itemsell.isVisble;
 
     /// <summary>Binds the main character. The pace is fixed here for the whole run.</summary>
     public void initStep(Role rl)

@@ -32,7 +32,7 @@ public abstract class StandingActor(myGame game, string point, string name, Spri
     /// <summary>A line above the name.</summary>
     protected string? Tag { get; init; }
 
-    protected virtual bool TakesClicks => !game.fightdeal.isfight;
+    protected virtual bool TakesClicks => !game.fightdeal.HoldsParty;
 
     /// <summary>The place on the screen that it covers, and in which it is clicked, for a camera offset.</summary>
     public Rect BoundsAt(Vector2 mloc) => sheet.BoundsAt(loc - mloc);

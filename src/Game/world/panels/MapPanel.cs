@@ -25,7 +25,7 @@ public abstract class MapPanel(myGame game) : Window(game, "", default, null, de
     /// <summary>The part of a mini-map picture that stands for the whole map.</summary>
     protected Rect MapArea => Bounds.Inflate(-Margin, -Margin);
 
-    protected override bool Suspended => game.fightdeal.isfight;
+    protected override bool Suspended => game.fightdeal.HoldsParty;
 
     protected override bool PressDrags => false;
 

@@ -71,6 +71,9 @@ public sealed class SmallMap : MapPanel
     /// <summary>A scene point's place on the picture, from the corner of the area that shows the map.</summary>
     public Vector2 getnpcLoc(Vector2 loc) => loc / sceneSize * MapArea.Size;
 
+    /// <summary>The point at a distance from one point towards another.</summary>
+    public static Vector2 getStepPoint(float distance, Vector2 from, Vector2 to) => from + Walker.getStepPoint(distance, from, to);
+
     /// <inheritdoc cref="NavMesh.Seeker.NearestWalkable"/>
     public Vector2 initRolestep(Vector2 startpoint) => Hero.ns.initRolestep(startpoint);
 
@@ -148,7 +151,7 @@ public sealed class SmallMap : MapPanel
 
         for (float back = DotSpacing; back < length; back += DotSpacing)
         {
-            DrawDot(end + Walker.getStepPoint(back, end, start));
+            DrawDot(getStepPoint(back, end, start));
         }
     }
 
