@@ -49,7 +49,7 @@ public sealed partial class FightDeal
         itemp = new itemPanel(game);
     }
 
-    /// <summary>From the first step of the wipe to the outcome, the party can neither walk nor travel.</summary>
+    /// <summary>From the first step of the wipe to the outcome, the map takes no clicks and its portals rest.</summary>
     public bool HoldsParty => isfight || isdrawqhcj;
 
     /// <summary>The combatants of the player's side, or the enemies.</summary>
