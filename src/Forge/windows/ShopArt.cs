@@ -64,8 +64,8 @@ sealed class ShopArt : IWindowArt
         }
 
         canvas.Fields(ShoppingLayout.Name, ShoppingLayout.Price, ShoppingLayout.Quantity, ShoppingLayout.Total, ShoppingLayout.Money);
-        canvas.Caption("大狮子每长一级", new Vector2(140, 652), SKTextAlign.Center, 22);
-        canvas.Caption("各店便添新货", new Vector2(140, 680), SKTextAlign.Center, 22);
+        canvas.Caption("大狮子等级越高", new Vector2(140, 652), SKTextAlign.Center, 22);
+        canvas.Caption("各店的货品越多", new Vector2(140, 680), SKTextAlign.Center, 22);
 
         var right = ShoppingLayout.Grid.Right + 48;
         emblems.Paint(canvas, "lantern", Rect.Around(new Vector2(right, 124), new Vector2(72, 92)));

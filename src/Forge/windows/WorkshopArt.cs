@@ -8,14 +8,14 @@ namespace Cloudroad.Forge.Windows;
 sealed class WorkshopArt : IWindowArt
 {
     /// <summary>The painted court in which the lion sits.</summary>
-    static readonly Rect Court = new(20, 56, 246, 232);
+    static readonly Rect Court = new(22, 57, 236, 230);
 
     public IEnumerable<Piece> Pieces(Sources sources) =>
     [
         Piece.Window(Hub.Background, Hub.Start.Size, "仙灵工坊", HubWindow),
         Craft(CraftLayout.Forging, "装备打造", "指南书", "精铁", "强化打造耗十倍精铁，成品更佳", canvas => canvas.Well(CraftLayout.ForgingLevel)),
         Craft(CraftLayout.Inlay, "宝石镶嵌", "装备", "宝石", "装备须有空槽，镶入后不可取出", canvas => GemNote(canvas, "一槽一石")),
-        Craft(CraftLayout.Merge, "宝石合成", "宝石", "宝石", "同名同级的两颗，合为高一级", canvas => GemNote(canvas, "必定成功")),
+        Craft(CraftLayout.Merge, "宝石合成", "主石", "辅石", "同名同级的两颗，合为高一级", canvas => GemNote(canvas, "必定成功")),
     ];
 
     static void HubWindow(SKCanvas canvas)
@@ -42,17 +42,21 @@ sealed class WorkshopArt : IWindowArt
     static Piece Craft(CraftLayout layout, string title, string first, string second, string rule, Action<SKCanvas> content) =>
         Piece.Window(layout.Background, CraftLayout.Size, title, canvas =>
         {
-            canvas.Heading("材料", new Vector2(SlotsMiddle, 90), 220);
-            canvas.Cell(new Rect(CraftLayout.FirstSlot, new Vector2(Items.Side)), first);
-            canvas.Cell(new Rect(CraftLayout.SecondSlot, new Vector2(Items.Side)), second);
+            Slot(canvas, CraftLayout.FirstSlot, first);
+            Slot(canvas, CraftLayout.SecondSlot, second);
             canvas.Fields(CraftLayout.Cost, CraftLayout.Money);
             canvas.Caption(rule, new Vector2(CraftLayout.Money.Area.Right, 198), size: 21);
             canvas.Caption("点选行囊中的材料", new Vector2(170, 754), SKTextAlign.Center, 22);
             content(canvas);
         });
 
-    static float SlotsMiddle => (CraftLayout.FirstSlot.X + CraftLayout.SecondSlot.X + Items.Side) / 2;
+    static void Slot(SKCanvas canvas, Vector2 corner, string caption)
+    {
+        var cell = new Rect(corner, new Vector2(Items.Side));
+        canvas.Caption(caption, new Vector2(cell.Center.X, CraftLayout.Cost.Area.Center.Y), SKTextAlign.Center);
+        canvas.Cells(corner, 1, 1);
+    }
 
     static void GemNote(SKCanvas canvas, string text) =>
-        canvas.Plaque(Rect.Around(new Vector2(SlotsMiddle, 256), new Vector2(190, 38)), text, Palette.Azurite);
+        canvas.Heading(text, new Vector2(CraftLayout.Work.X / 2 + 2, CraftLayout.Work.Center.Y + 6), 270);
 }

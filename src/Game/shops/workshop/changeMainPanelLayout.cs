@@ -11,7 +11,7 @@ public static class changeMainPanelLayout
     public static readonly ValueWell Name = Row("名称", 85), Level = Row("等级", 138), Deaths = Row("死亡", 188), Progress = Row("经验", 240);
 
     /// <summary>The button that shows the list of bonuses, and that list, beside the window.</summary>
-    public static readonly Rect BonusButton = new(480, 350, 156, 56), Bonuses = new(648, 0, 380, 560);
+    public static readonly Rect BonusButton = new(470, 352, 156, 56), Bonuses = new(648, 0, 380, 560);
 
     /// <summary>A workshop button, counted from 0 along two rows.</summary>
     public static Rect Workshop(int index) => new(40 + 100 * (index % 6), 300 + 60 * (index / 6), 86, 42);
