@@ -16,7 +16,8 @@ static class MapGallery
         var cell = new SKSizeI(Screen.Width + 4, Screen.Height + 4);
         gallery.Sheets("maps-whole", Labelled(plan => views[plan].Whole), cell, Palette.Indigo, cell.Width * 2, 1800);
         gallery.Sheets("maps-screen", Labelled(plan => views[plan].Screenful), cell, Palette.Indigo, cell.Width * 2, 1800);
-        gallery.Sheets("maps-props", PropCatalogue.All.Select(kind => ($"prop {kind.Name}", (Func<SKBitmap>)(() => Look(kind)))), new SKSizeI(236, 250));
+        gallery.Sheets("maps-props", PropCatalogue.All.Select(kind => ($"prop {kind.Name}", (Func<SKBitmap>)(() => Look(kind)))),
+            new SKSizeI(236, 250));
         if (gallery.Wants("world"))
         {
             using var world = Easel.Paint(WorldMapPainter.Width, WorldMapPainter.Height, WorldMapPainter.PaintChart);

@@ -11,12 +11,14 @@ public sealed class MapsFamily : IFamily
     public IEnumerable<Job> Jobs(Sources sources)
     {
         var maps = PlanSource.All(sources);
-        var actors = MapCells.ActorTables.ToDictionary(table => table, table => sources.Table($"tables/{table}.tsv").ToLookup(row => row["mapname"]));
+        var actors = MapCells.ActorTables.ToDictionary(table => table, table =>
+            sources.Table($"tables/{table}.tsv").ToLookup(row => row["mapname"]));
         foreach (var map in maps)
         {
             var plan = map.Plan;
             var rows = actors.ToDictionary(table => table.Key, table => table.Value[plan.Name].ToList());
-            var wishes = string.Join(' ', rows.SelectMany(table => table.Value.Select(row => $"{table.Key}:{row["id"]}:{row.Optional("spot")}")));
+            var wishes = string.Join(' ',
+                rows.SelectMany(table => table.Value.Select(row => $"{table.Key}:{row["id"]}:{row.Optional("spot")}")));
 
             // Two jobs, so that a new NPC repaints nothing. When both run, they share the layout.
             var layout = new SharedLayout(plan);
@@ -50,7 +52,8 @@ public sealed class MapsFamily : IFamily
         using var painter = new MapPainter(layout);
         Add(output, painter.Picture, PictureFormat.Jpeg, $"Assets/map/{name}/{name}.png",
             tile => $"Assets/map/{name}/{name}_0{tile / 4}x0{tile % 4}.png");
-        Add(output, painter.Mask, PictureFormat.Palette, $"Assets/map/{name}/1.png", tile => $"Assets/map/{name}/mask/1_{tile:000}.png");
+        Add(output, painter.Mask, PictureFormat.Palette, $"Assets/map/{name}/1.png", tile =>
+            $"Assets/map/{name}/mask/1_{tile:000}.png");
         using var miniMap = MiniMapPainter.Paint(layout.Plan, painter.Picture);
         output.Picture($"Assets/smallmap/{name}.png", miniMap, density: 1, PictureFormat.Jpeg);
     }
@@ -79,7 +82,9 @@ public sealed class MapsFamily : IFamily
         return part;
     }
 
-    /// <summary>Keeps a layout for as long as a job is using it, and no longer: all of them together would fill the memory.</summary>
+    /// <summary>
+    /// Keeps a layout for as long as a job is using it, and no longer: all of them together would fill the memory.
+    /// </summary>
     sealed class SharedLayout(MapPlan plan)
     {
         readonly WeakReference<MapLayout?> kept = new(null);

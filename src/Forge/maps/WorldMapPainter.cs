@@ -49,7 +49,8 @@ static class WorldMapPainter
             for (var i = 0; i < 150; i++)
             {
                 var (x, y) = (b.Any(420, 640), b.Any(0, 320));
-                b.Line(Palette.Paper.Faded(0.5f), 0.6f, Polyline.Smooth([new(x - 6, y), new(x - 3, y - 2), new(x, y), new(x + 3, y - 2), new(x + 6, y)], 1));
+                b.Line(Palette.Paper.Faded(0.5f), 0.6f,
+                    Polyline.Smooth([new(x - 6, y), new(x - 3, y - 2), new(x, y), new(x + 3, y - 2), new(x + 6, y)], 1));
             }
 
             PaintLands(b);
@@ -107,7 +108,8 @@ static class WorldMapPainter
     }
 
     static SKPath Isle(float x, float y, float halfWidth, float halfHeight) =>
-        Ragged(Enumerable.Range(0, 60).Select(i => new Vector2(x, y) + Direction(i * MathF.Tau / 60) * new Vector2(halfWidth, halfHeight)));
+        Ragged(Enumerable.Range(0, 60)
+            .Select(i => new Vector2(x, y) + Direction(i * MathF.Tau / 60) * new Vector2(halfWidth, halfHeight)));
 
     static SKPath Ragged(IEnumerable<Vector2> coast) =>
         Poly(coast.Select(at => at + 4 * new Vector2(Grain.Rough(at.X / 14, at.Y / 14, 1), Grain.Rough(at.X / 14, at.Y / 14, 5))));
@@ -135,14 +137,22 @@ static class WorldMapPainter
             ("pine", 316, 120, 26, 7, 0.1f), ("peak", 312, 204, 22, 4, 0.11f), ("willow", 396, 204, 24, 6, 0.1f),
             ("bamboo", 372, 276, 26, 8, 0.1f), ("blossom", 464, 118, 14, 4, 0.1f), ("peak", 586, 132, 10, 2, 0.13f),
             ("palm", 562, 270, 9, 3, 0.11f), ("purplebamboo", 506, 293, 8, 3, 0.1f), ("junk", 552, 206, 0, 1, 0.13f),
-            ("cloud", 560, 44, 0, 1, 0.3f), ("cloud", 596, 80, 0, 1, 0.24f), ("tree", 290, 84, 22, 6, 0.09f), ("maple", 336, 276, 16, 5, 0.09f),
-            ("tree", 362, 196, 14, 4, 0.09f), ("cactus", 140, 190, 34, 5, 0.14f), ("pine", 190, 84, 16, 4, 0.09f), ("maple", 236, 250, 18, 4, 0.09f),
+            ("cloud", 560, 44, 0, 1, 0.3f), ("cloud", 596, 80, 0, 1, 0.24f), ("tree", 290, 84, 22, 6, 0.09f),
+            ("maple", 336, 276, 16, 5, 0.09f), ("tree", 362, 196, 14, 4, 0.09f), ("cactus", 140, 190, 34, 5, 0.14f),
+            ("pine", 190, 84, 16, 4, 0.09f), ("maple", 236, 250, 18, 4, 0.09f),
         ];
         var props = regions.SelectMany(region => Enumerable.Range(0, region.Count).Select(i =>
-            (region.Kind, region.Scale, Variant: i % PropKind.Variants, At: new Vector2(region.X, region.Y) + b.Within(region.Reach, region.Reach * 0.5f))));
+            (region.Kind, region.Scale, Variant: i % PropKind.Variants,
+                At: new Vector2(region.X, region.Y) + b.Within(region.Reach, region.Reach * 0.5f))));
         foreach (var prop in props.OrderBy(prop => prop.At.Y))
         {
-            var colours = Colours with { Shallow = Pigment.Snow, Patch = prop.At.X < 140 && prop.At.Y < 110 ? Pigment.Snow : Colours.Patch, Rock = prop.At.X < 120 ? new SKColor(prop.At.Y < 110 ? 0xffb4c4d8 : 0xffcfa06c) : new SKColor(0xff7fa8a0) };
+            var (isWest, isNorth) = (prop.At.X < 150, prop.At.Y < 100);
+            var colours = Colours with
+            {
+                Shallow = Pigment.Snow,
+                Patch = isWest && isNorth ? Pigment.Snow : Colours.Patch,
+                Rock = new SKColor(isWest && isNorth ? 0xffb4c4d8 : isWest && prop.At.Y > 160 ? 0xffcfa06c : 0xff7fa8a0),
+            };
             PropCatalogue.Get(prop.Kind).Draw(b.Canvas, prop.At, colours, prop.Variant, prop.Scale);
         }
     }

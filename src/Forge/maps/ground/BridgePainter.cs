@@ -19,7 +19,8 @@ static class BridgePainter
         var (far, near) = (sides[0], sides[1]);
 
         var outline = Poly([.. far, .. near.Reverse()]);
-        b.Inside(liquid, () => b.Moved(10, 26 + hump, () => b.Fill(outline, Palette.Indigo.Faded(under == Liquid.Water ? 0.26f : 0.14f))));
+        b.Inside(liquid, () =>
+            b.Moved(10, 26 + hump, () => b.Fill(outline, Palette.Indigo.Faded(under == Liquid.Water ? 0.26f : 0.14f))));
         foreach (var side in sides)
         {
             for (var i = 3; i < side.Length - 2; i += 5)

@@ -1,6 +1,8 @@
 namespace Cloudroad.Forge.Maps;
 
-/// <summary>A repeating sheet of brush marks, from -1 to 1. Every edge in the ground is roughened by it, and so looks painted.</summary>
+/// <summary>
+/// A repeating sheet of brush marks, from -1 to 1. Every edge in the ground is roughened by it, and so looks painted.
+/// </summary>
 static class Dabs
 {
     public const int Size = 1024;

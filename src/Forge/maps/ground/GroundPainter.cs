@@ -123,8 +123,9 @@ sealed class GroundPainter(MapPlan plan, Terrain terrain, DistanceField toEarth)
             case Liquid.Water:
                 var water = Vector4.Lerp(shallow, deep, Ramp(-20, plan.Bank == 0 ? 230 : 110, depth + dab * 20 + here.Drifts * 26));
                 var surf = plan.Bank == 0 ? 2.4f : 1;
-                var lines = Ramp(5 * surf, 2 * surf, depth + dab * 3 * surf)
-                    + Ramp(1.7f * surf, 0.4f * surf, Math.Abs(depth + dab * 2 - 17 * surf)) * Ramp(-0.4f, 0.2f, here.Hollows + dab * 0.4f) * 0.6f;
+                var breaker = Ramp(1.7f * surf, 0.4f * surf, Math.Abs(depth + dab * 2 - 17 * surf));
+                var broken = Ramp(-0.4f, 0.2f, here.Hollows + dab * 0.4f);
+                var lines = Ramp(5 * surf, 2 * surf, depth + dab * 3 * surf) + breaker * broken * 0.6f;
                 return Vector4.Lerp(water, foam, Math.Min(0.85f, lines));
             case Liquid.Lava:
                 // It is hottest along the shore and crusts over farther out.
@@ -159,7 +160,8 @@ sealed class GroundPainter(MapPlan plan, Terrain terrain, DistanceField toEarth)
             var depth = toLiquid < 8 ? -Math.Max(toLiquid, terrain.ToLiquid[x, y - plan.Bank]) : -8;
             row[i] = new Sample(
                 new Vector4(toLiquid, depth, toEarth[x, y], Math.Min(terrain.ToFloor[x, y], toLiquid - 40)),
-                new Vector4(Grain.Rough(x / 330, y / 190f, seed), Grain.Rough(x / 250, y / 140f, seed + 9), Grain.Rough(x / 84, y / 48f, seed + 5), 0));
+                new Vector4(Grain.Rough(x / 330, y / 190f, seed), Grain.Rough(x / 250, y / 140f, seed + 9),
+                    Grain.Rough(x / 84, y / 48f, seed + 5), 0));
         }
 
         return row;

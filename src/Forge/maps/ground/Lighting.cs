@@ -64,7 +64,8 @@ static class Lighting
         using (var pools = new PropBrush(easel.Canvas, colours, "lamps"))
         {
             easel.Canvas.Scale(1f / shrink);
-            lamps.ForEach(lamp => pools.Halo(lamp.At, lamp.Reach * 1.7f, lamp.Reach * 1.3f, colours.Glow.Mix(SKColors.White, 0.86f)));
+            lamps.ForEach(lamp =>
+                pools.Halo(lamp.At, lamp.Reach * 1.7f, lamp.Reach * 1.3f, colours.Glow.Mix(SKColors.White, 0.86f)));
         }
 
         using var multiply = new SKPaint { BlendMode = SKBlendMode.Modulate };

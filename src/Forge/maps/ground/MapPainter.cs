@@ -22,7 +22,8 @@ public sealed class MapPainter : IDisposable
         sprites = new SpriteBox(plan.Colours);
         brush = new PropBrush(picture.Canvas, plan.Colours, plan.Name);
 
-        var bare = Shapes.Union(Enum.GetValues<Surface>().Except([Surface.None]).Select(surface => PavingPainter.Area(layout, surface)));
+        var bare = Shapes.Union(Enum.GetValues<Surface>().Except([Surface.None])
+            .Select(surface => PavingPainter.Area(layout, surface)));
         toEarth = new DistanceField(bare, plan.Width, plan.Height);
 
         new GroundPainter(plan, terrain, toEarth).Paint(picture.Bitmap);
@@ -93,14 +94,15 @@ public sealed class MapPainter : IDisposable
     {
         using var maskBrush = new PropBrush(mask.Canvas, plan.Colours, plan.Name);
         var props = layout.Props.Select(prop => (
-            Depth: prop.At.Y + (prop.Kind.Stance == Stance.Gate ? 30 : 0) - (prop.Kind is { Stance: Stance.Loose, Height: < 36 } ? 14 : 0),
+            Depth: prop.Depth,
             Front: prop.Base.Bottom,
             Hides: prop.Kind.Height > PlacedProp.MaskedAbove && layout.ToWalkable.Least(prop.Body) < 24,
             Paint: (Action<PropBrush>)(b => sprites.Stamp(b.Canvas, prop))));
         var walls = terrain.Walls.Concat(terrain.Balustrades).SelectMany(WallPiece.Cut).Select(piece => (
             Depth: piece.Front,
             Front: Math.Min(piece.From.Y, piece.To.Y) + WallPiece.Thickness(piece.Style) / 3,
-            Hides: piece.Style is not (WallStyle.Fence or WallStyle.Balustrade) && layout.ToWalkable[piece.From - new Vector2(0, 70)] < 0,
+            Hides: piece.Style is not (WallStyle.Fence or WallStyle.Balustrade)
+                && layout.ToWalkable[piece.From - new Vector2(0, 70)] < 0,
             Paint: (Action<PropBrush>)piece.Paint));
         foreach (var thing in props.Concat(walls).OrderBy(thing => thing.Depth))
         {

@@ -35,17 +35,21 @@ public static class MiniMapPainter
     public static void PaintFrame(PropBrush b, SKRect outer, float width)
     {
         var edge = SKRect.Inflate(outer, -1, -1);
-        b.Wash(PropBrush.Slab(edge.Left, edge.Top, edge.Width, edge.Height, width * 0.3f), Palette.Lacquer.Lit(0.1f), Palette.Lacquer);
+        b.Wash(PropBrush.Slab(edge.Left, edge.Top, edge.Width, edge.Height, width * 0.3f), Palette.Lacquer.Lit(0.1f),
+            Palette.Lacquer);
         foreach (var inset in (float[])[width * 0.1f, width * 0.96f])
         {
             var line = SKRect.Inflate(outer, -inset, -inset);
-            b.Trace(PropBrush.Slab(line.Left, line.Top, line.Width, line.Height, width * 0.26f - inset * 0.25f), Palette.Gold, width * 0.06f);
+            b.Trace(PropBrush.Slab(line.Left, line.Top, line.Width, line.Height, width * 0.26f - inset * 0.25f), Palette.Gold,
+                width * 0.06f);
         }
 
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (-1, 1), (1, 1)])
         {
-            var corner = new Vector2(outer.MidX + x * (outer.Width - width * 1.1f) / 2, outer.MidY + y * (outer.Height - width * 1.1f) / 2);
-            var curl = Enumerable.Range(0, 25).Select(i => PropBrush.Direction(i * 0.45f) * i * 0.011f).Append(new Vector2(1.5f, -0.2f));
+            var corner = new Vector2(outer.MidX + x * (outer.Width - width * 1.1f) / 2,
+                outer.MidY + y * (outer.Height - width * 1.1f) / 2);
+            var curl = Enumerable.Range(0, 25).Select(i => PropBrush.Direction(i * 0.45f) * i * 0.011f)
+                .Append(new Vector2(1.5f, -0.2f));
             b.Line(Palette.Gold, width * 0.05f, curl.Select(at => corner - at * new Vector2(x, y) * width));
         }
     }

@@ -6,7 +6,9 @@ namespace Cloudroad.Forge.Maps;
 /// <summary>Lays flagstones, tiles, planks and crops one by one, so that no two stretches are alike.</summary>
 static class PavingPainter
 {
-    /// <summary>What one surface covers. In a town, paving or trodden earth also spreads up to every building near a road.</summary>
+    /// <summary>
+    /// What one surface covers. In a town, paving or trodden earth also spreads up to every building near a road.
+    /// </summary>
     public static Geometry Area(MapLayout layout, Surface surface)
     {
         var plan = layout.Plan;
@@ -174,7 +176,8 @@ static class PavingPainter
                 var crop = b.Colours.Leaf.Mix(Palette.Gold, Math.Clamp(Grain.Smooth(at, 420) * 1.6f + 0.3f, 0, 0.9f));
                 for (var blade = -3; blade <= 3; blade++)
                 {
-                    b.Leaf(at, new Vector2(blade * 3.4f + b.Any(1), Math.Abs(blade) * 3 - b.Any(16, 21)), 3, crop.Toned(b.Any(-0.15f, 0.3f)));
+                    b.Leaf(at, new Vector2(blade * 3.4f + b.Any(1), Math.Abs(blade) * 3 - b.Any(16, 21)), 3,
+                        crop.Toned(b.Any(-0.15f, 0.3f)));
                 }
             }
         }

@@ -13,8 +13,10 @@ static class RoomPainter
         var farWalls = Shapes.Rims(terrain.Floor).SelectMany(rim => rim.Zip(rim.Skip(1)))
             .Where(side => side.Second.X - side.First.X > 1).OrderBy(side => side.First.Y + side.Second.Y).ToList();
         var opening = Shapes.Union([
-            terrain.Floor, .. farWalls.Select(side => Shapes.Polygon([side.First, side.Second, side.Second + up, side.First + up]))]);
-        var building = Shapes.Union(Shapes.Polygons(opening.Buffer(12, 1)).Select(part => Shapes.Factory.CreatePolygon(part.Shell)));
+            terrain.Floor, .. farWalls.Select(side =>
+                Shapes.Polygon([side.First, side.Second, side.Second + up, side.First + up]))]);
+        var building = Shapes.Union(Shapes.Polygons(opening.Buffer(12, 1))
+            .Select(part => Shapes.Factory.CreatePolygon(part.Shell)));
         using var outside = Shapes.ToPath(building);
         using var inside = Shapes.ToPath(opening);
         using var floor = Shapes.ToPath(terrain.Floor);

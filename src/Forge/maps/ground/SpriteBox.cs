@@ -1,6 +1,8 @@
 namespace Cloudroad.Forge.Maps;
 
-/// <summary>Paints each look of a prop once and stamps it wherever it stands: a wood has thousands of trees and five looks.</summary>
+/// <summary>
+/// Paints each look of a prop once and stamps it wherever it stands: a wood has thousands of trees and five looks.
+/// </summary>
 public sealed class SpriteBox(MapColours colours) : IDisposable
 {
     readonly Dictionary<(string Kind, int Variant, string Text), (SKImage Image, SKPointI Foot)> sprites = [];

@@ -29,7 +29,9 @@ public sealed class MapLayout
     public BuiltMesh Mesh { get; }
     public DistanceField ToWalkable { get; }
 
-    /// <summary>The fault, if any, that an exit or a named spot is cut off. Such a map can still be painted and looked at.</summary>
+    /// <summary>
+    /// The fault, if any, that an exit or a named spot is cut off. Such a map can still be painted and looked at.
+    /// </summary>
     public ContentException? Stranded()
     {
         var places = Plan.Spots.Select(spot => (Name: spot.Key, At: spot.Value))

@@ -10,6 +10,14 @@ public sealed record PlacedProp(PropKind Kind, Vector2 At, int Variant, string T
 
     public float Scale => Kind.ScaleOf(Variant);
 
+    /// <summary>The order of painting: a gate covers its wall, and ferns lie under their neighbours.</summary>
+    public float Depth => At.Y + Kind switch
+    {
+        { Stance: Stance.Gate } => 30,
+        { Stance: Stance.Loose, Height: < 36 } => -14,
+        _ => 0,
+    };
+
     /// <summary>Roughly what the prop's picture covers.</summary>
     public SKRect Body => new(
         At.X - Kind.Width * Scale / 2, At.Y - Kind.Height * Scale,

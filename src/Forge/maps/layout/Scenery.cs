@@ -3,7 +3,7 @@ using NetTopologySuite.Geometries;
 namespace Cloudroad.Forge.Maps;
 
 /// <summary>Sets out a map's props: those that the plan places, then houses along streets, groves, and the wild beyond.</summary>
-public sealed class Scenery
+public sealed partial class Scenery
 {
     const float ClearRadius = 64;
 
@@ -66,8 +66,8 @@ public sealed class Scenery
                 Add(Make(frame, exit.At - new Vector2(0, 30)) with { Text = caption }, keepInView: true);
             }
 
-            // Doors and gates carry the name themselves.
-            if (exit.IsDoor || exit.Frame?.Stance == Stance.Gate)
+            // These carry the name themselves, low enough to be read.
+            if (exit.IsDoor || exit.Frame?.Name == "arch")
             {
                 continue;
             }
@@ -81,86 +81,6 @@ public sealed class Scenery
             if (sign != null)
             {
                 Add(sign, keepInView: true);
-            }
-        }
-    }
-
-    /// <summary>Houses stand shoulder to shoulder on the far side of a street, so that their fronts show.</summary>
-    void LineStreets()
-    {
-        var houses = plan.KindsFor("houses");
-        foreach (var road in plan.Roads.Where(road => road.HasHouses && houses.Length > 0))
-        {
-            var kind = dice.Pick(houses);
-            foreach (var (at, along) in Polyline.Walk(road.Points, 14))
-            {
-                var aside = road.Width / 2 + 34;
-                Vector2[] sites = Math.Abs(along.X) > 0.75f
-                    ? [new(0, -aside - Math.Abs(along.Y) * kind.Foot.X * 0.7f - dice.Int(0, 14))]
-                    : [new(-aside - kind.Foot.X * 0.8f, 0), new(aside + kind.Foot.X * 0.8f, 0)];
-                foreach (var site in sites)
-                {
-                    if (TryAdd(Make(kind, at + site), terrain.ToKept, gap: 12))
-                    {
-                        kind = dice.Pick(houses);
-                    }
-                }
-            }
-        }
-
-        foreach (var house in props.Where(prop => houses.Contains(prop.Kind)).ToList())
-        {
-            Accompany(house);
-        }
-    }
-
-    /// <summary>Furniture stands with its back to the far walls.</summary>
-    void Furnish()
-    {
-        var furniture = plan.KindsFor("furniture");
-        var rim = Shapes.Rims(terrain.Floor).SelectMany(points => Polyline.Walk(points, 18));
-        var next = 0;
-        foreach (var (at, along) in rim.Where(step => furniture.Length > 0 && step.Along.X > 0.5f))
-        {
-            var kind = furniture[next % furniture.Length];
-            if (along.X < 0.97f && kind.Width > 64)
-            {
-                next++;
-                continue;
-            }
-
-            var inset = (kind.IsBuilt ? kind.Foot.Y : kind.Foot.Y / 2) + 6 + Math.Abs(along.Y) * kind.Foot.X * 0.8f;
-            if (TryAdd(Make(kind, at + new Vector2(0, inset)), null, gap: along.X < 0.97f ? 40 : 16))
-            {
-                next++;
-            }
-        }
-    }
-
-    void LightRoads()
-    {
-        foreach (var road in plan.Roads.Where(road => road.Surface == Surface.Flags && plan.KindsFor("overhead").Length > 0))
-        {
-            foreach (var (at, _) in Polyline.Walk(road.Points, 260).Where(step => Math.Abs(step.Along.Y) > 0.9f))
-            {
-                var span = Make(dice.Pick(plan.KindsFor("overhead")), at);
-                var feetClear = terrain.ToKept[span.Base.Left + 8, at.Y] > 0 && terrain.ToKept[span.Base.Right - 8, at.Y] > 0;
-                if (feetClear)
-                {
-                    TryAdd(span, null, gap: 4);
-                }
-            }
-        }
-
-        var lamps = plan.KindsFor("lamps");
-        foreach (var road in plan.Roads.Where(road => lamps.Length > 0 && (road.Surface != Surface.Earth || road.HasHouses)))
-        {
-            var side = 1;
-            var kind = dice.Pick(lamps);
-            foreach (var (at, along) in Polyline.Walk(road.Points, 230))
-            {
-                side = -side;
-                TryAdd(Make(kind, at + Polyline.Across(along) * side * (road.Width / 2 + 22)), terrain.ToKept, gap: 2);
             }
         }
     }
@@ -238,56 +158,6 @@ public sealed class Scenery
         }
     }
 
-    /// <summary>Low things line the rim of the open ground and tall ones crowd behind, so that the rim is plain to see.</summary>
-    void FillWild()
-    {
-        var (fringe, thicket) = (plan.KindsFor("fringe"), plan.KindsFor("thicket"));
-        var rim = Shapes.Rims(terrain.Floor).SelectMany(points => Polyline.Walk(points, 40));
-        foreach (var (at, along) in rim.Where(_ => fringe.Length > 0))
-        {
-            var outward = -Polyline.Across(along);
-            var prop = Make(Pick(fringe, at), at + outward * (outward.Y > 0 ? 16 + 14 * outward.Y : 14) + Jitter(5));
-            if (terrain.ToFloor[prop.At] > 4 && terrain.ToLiquid[prop.At] > 4 && terrain.ToWall[prop.At] > 20
-                && terrain.ToRoad[prop.At] > 16 && IsFree(prop, 0))
-            {
-                props.Add(prop);
-            }
-        }
-
-        if (thicket.Length == 0)
-        {
-            return;
-        }
-
-        foreach (var at in Grid(thicket.Average(kind => (float)kind.Width) * 0.44f, beyond: 130))
-        {
-            // Where the chosen one would overhang the open ground, a lower one takes its place.
-            var prop = fringe.Take(2).Prepend(Pick(thicket, at)).Select(kind => Make(kind, at)).FirstOrDefault(FitsWild);
-            if (prop != null)
-            {
-                props.Add(prop);
-            }
-        }
-    }
-
-    bool FitsWild(PlacedProp prop)
-    {
-        var body = prop.Body;
-        var core = new SKRect(body.MidX - body.Width * 0.26f, body.Top + body.Height * 0.22f, body.MidX + body.Width * 0.26f, body.Bottom);
-        var wallAbove = plan.IsIndoors ? RoomPainter.WallHeight + 30 : 0;
-        return terrain.ToFloor[prop.At] > 18 && terrain.ToWall[prop.At] > 26
-            && terrain.ToFloor.Least(core with { Bottom = core.Bottom + wallAbove }) > (plan.IsIndoors ? 50 : 0)
-            && terrain.ToRoad.Least(core) > 8 && terrain.ToLiquid.Least(prop.Base) > 0 && terrain.ToLiquid.Least(core) > -24
-            && !(plan.IsIndoors && building.Intersects(Shapes.Box(core))) && IsFree(prop, 0);
-    }
-
-    /// <summary>Kinds grow in stands, with a few strays.</summary>
-    PropKind Pick(PropKind[] kinds, Vector2 at)
-    {
-        var stand = Grain.Smooth(at + new Vector2(plan.Width, plan.Height), 260) * 0.62f + 0.5f;
-        return dice.Int(0, 4) == 0 ? dice.Pick(kinds) : kinds[Math.Clamp((int)(stand * kinds.Length), 0, kinds.Length - 1)];
-    }
-
     bool TryAdd(PlacedProp prop, DistanceField? keepOff, float gap)
     {
         if (!Fits(prop, keepOff, gap))
@@ -302,7 +172,8 @@ public sealed class Scenery
     bool Fits(PlacedProp prop, DistanceField? keepOff, float gap)
     {
         var body = prop.Body;
-        var crown = new SKRect(body.MidX - body.Width * 0.3f, body.Top + body.Height * 0.2f, body.MidX + body.Width * 0.3f, body.MidY);
+        var crown = new SKRect(body.MidX - body.Width * 0.3f, body.Top + body.Height * 0.2f, body.MidX + body.Width * 0.3f,
+            body.MidY);
         var hidesRoad = prop.Kind.Height > 110 && prop.Kind.Width > 90 && keepOff != null && terrain.ToKept.Least(crown) < -4;
         var hidesWater = prop.Kind.Height > 110 && terrain.ToLiquid.Least(crown) < -30 && plan.Surround != Surround.Void;
         return Stands(prop, keepOff, Math.Min(gap, 8)) && !hidesRoad && !hidesWater && IsFree(prop, gap);
@@ -311,7 +182,8 @@ public sealed class Scenery
     bool Stands(PlacedProp prop, DistanceField? keepOff, float gap)
     {
         var box = prop.Base;
-        Vector2[] corners = [new(box.Left, box.Top), new(box.Right, box.Top), new(box.Left, box.Bottom), new(box.Right, box.Bottom)];
+        Vector2[] corners =
+            [new(box.Left, box.Top), new(box.Right, box.Top), new(box.Left, box.Bottom), new(box.Right, box.Bottom)];
         return corners.All(corner => terrain.ToFloor[corner] < 0) && terrain.ToLiquid.Least(box) > 0
             && terrain.ToWall.Least(box) > 6 && (keepOff == null || keepOff.Least(box) > gap);
     }

@@ -107,7 +107,9 @@ public sealed class Terrain
             .. plan.Walls.Any(wall => wall.Style == WallStyle.Rampart) ? drawn : plan.Lands.Select(Shapes.Coast),
             .. plan.Glades.Select(glade => Shapes.Blob(glade with { Radius = glade.Radius + new Vector2(30) }, 0.2f)),
             .. plan.Lakes.Where(_ => plan.Surround == Surround.Thicket)
-                .Select(lake => Shapes.Blob(lake with { Radius = lake.Radius + new Vector2(90, 70), Centre = lake.Centre + new Vector2(0, 50) }, 0.2f)),
+                .Select(lake => Shapes.Blob(new Oval(lake.Centre + new Vector2(0, 50), lake.Radius + new Vector2(90, 70)), 0.2f)),
+            .. plan.Props.Where(prop => plan.Surround == Surround.Void && prop.Kind.Stance != Stance.Loose)
+                .Select(prop => Shapes.Box(new PlacedProp(prop.Kind, prop.At, 0).Base).Buffer(24, 2)),
             .. plan.Yards.Select(yard => Oblique.Plot(yard.Area).Buffer(40, 2)),
             .. roads.Select(road => Shapes.Meander(road.Points, road.Width / 2 + plan.Verge, plan.Verge > 40 ? 0.36f : 0.1f)),
         ]);

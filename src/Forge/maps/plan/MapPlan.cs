@@ -78,7 +78,7 @@ public sealed class MapPlan(string name)
     public bool IsIndoors => Surround is Surround.Walls or Surround.Hull;
 
     /// <summary>Mini-map pixels to one map pixel.</summary>
-    public float MiniMapScale => Math.Min(0.5f, Math.Min(1560f / Width, 820f / Height));
+    public float MiniMapScale => Math.Min(Math.Max(0.42f, 560f / Width), Math.Min(1560f / Width, 800f / Height));
 
     /// <summary>Where a traveller appears who did not come by a road.</summary>
     public Vector2 Arrival => Spots.TryGetValue("arrival", out var spot) ? spot : Exits[0].Arrival;

@@ -42,7 +42,8 @@ public static class Buildings
         }
 
         b.Rod(tile.Lit(0.3f), 4, [Ridge(8), Ridge(120)]);
-        var gable = Poly(-73, -8, -73, -126, -48, -126, -48, -148, -22, -148, -22, -170, 26, -170, 26, -148, 52, -148, 52, -126, 77, -126, 77, -8);
+        var gable = Poly(-73, -8, -73, -126, -48, -126, -48, -148, -22, -148, -22, -170, 26, -170, 26, -148, 52, -148, 52, -126, 77,
+            -126, 77, -8);
         b.Wash(gable, wall, wall.Mix(b.Colours.Rock, 0.3f));
         b.Moved(0, -8, () => Courses(b, -73, 150, 20, b.Colours.Paving.Dimmed(0.24f)));
         b.Outline(gable);
@@ -55,10 +56,13 @@ public static class Buildings
                 Window(b, 52, -62, 20, 26, Bark);
                 b.Patch(24, -62, 7, 38, Cinnabar);
             });
-            foreach (var (x, y, half) in (ReadOnlySpan<(float, float, float)>)[(0, -162, 29), (0, -72, 36), (39, -140, 17), (-39, -140, 17), (65, -118, 17), (-65, -118, 17)])
+            (float X, float Y, float Half)[] copings =
+                [(0, -162, 29), (0, -72, 36), (39, -140, 17), (-39, -140, 17), (65, -118, 17), (-65, -118, 17)];
+            foreach (var (x, y, half) in copings)
             {
                 b.Patch(x - half + 5, y, half * 2 - 10, 6, Hollow.Faded(0.18f));
-                b.Flat(Round(x - half - 4, y - 12, x - half - 4, y - 12, x - half + 3, y + 2, x + half - 3, y + 2, x + half + 4, y - 12, x + half + 4, y - 12, x, y - 6), tile);
+                b.Flat(Round(x - half - 4, y - 12, x - half - 4, y - 12, x - half + 3, y + 2, x + half - 3, y + 2, x + half + 4,
+                    y - 12, x + half + 4, y - 12, x, y - 6), tile);
                 for (var rib = x - half + 4; rib < x + half - 2; rib += 5)
                 {
                     b.Line(tile.Lit(0.3f), 1.4f, rib, y - 6, rib, y - 1.5f);
@@ -110,8 +114,10 @@ public static class Buildings
     {
         var (depth, floor) = grand ? (176f, 24f) : (146f, 15f);
         Terrace(b, width + 44, depth, floor, 84);
-        Storey(b, width, 22, depth - 36, floor, 104, grand ? 7 : 5, door: true, b.Colours.Wall.Mix(b.Colours.Timber, grand ? 0.7f : 0));
-        b.Mirrored(() => Railing(b, new Vector2(48, -floor - 1), new Vector2(width / 2 + 18, -floor - 1), 17, b.Colours.Paving.Lit(0.4f)));
+        Storey(b, width, 22, depth - 36, floor, 104, grand ? 7 : 5, door: true,
+            b.Colours.Wall.Mix(b.Colours.Timber, grand ? 0.7f : 0));
+        b.Mirrored(() => Railing(b, new Vector2(48, -floor - 1), new Vector2(width / 2 + 18, -floor - 1), 17,
+            b.Colours.Paving.Lit(0.4f)));
         var roof = new SweptRoof(width / 2 + 30, depth / 2 + 6, depth / 2 + 4, floor + 104, 70, b.Colours.Roof) { Lift = 19 };
         if (grand)
         {
@@ -128,11 +134,20 @@ public static class Buildings
         }
     }
 
+    /// <summary>Any building under the emperor's yellow tiles, whatever the roofs around it.</summary>
+    public static void Gilded(PropBrush b, Action<PropBrush> building)
+    {
+        var colours = b.Colours with { Roof = new SKColor(0xffe0aa3c) };
+        using var gilt = new PropBrush(b.Canvas, colours, "gilded") { Caption = b.Caption };
+        building(gilt);
+    }
+
     public static void Cottage(PropBrush b)
     {
         Block(b, 0, 158, 0, 104, 0, 6, b.Colours.Rock);
         Storey(b, 148, 5, 94, 6, 84, 3, door: true, b.Colours.Wall.Mix(Straw, 0.4f), Bark);
-        new SweptRoof(92, 62, 52, 88, 52, Straw.Toned(b.Any(0.1f))) { IsThatch = true, Lift = 0, Hip = b.ByVariant(0.3f, 0.7f) }.Paint(b);
+        var thatch = Straw.Toned(b.Any(0.1f));
+        new SweptRoof(92, 62, 52, 88, 52, thatch) { IsThatch = true, Lift = 0, Hip = b.ByVariant(0.3f, 0.7f) }.Paint(b);
         for (var i = 0; i < 6; i++)
         {
             b.Leaf(new Vector2(-30, -72 + i * 5), new Vector2(i % 2 * 8 - 4, 8), 3.4f, b.ByVariant(Cinnabar, Gold));
@@ -146,7 +161,8 @@ public static class Buildings
         Block(b, 0, 160, 0, 110, 0, 88, clay);
         b.Wash(Slab(-79, -30, 158, 29), Wood.Faded(0), Wood.Faded(0.35f));
         Block(b, 0, 166, -3, 116, 88, 8, clay.Lit(0.1f));
-        b.Flat(Poly([Oblique.At(-74, 8, 96), Oblique.At(74, 8, 96), Oblique.At(74, 102, 96), Oblique.At(-74, 102, 96)]), clay.Dimmed(0.12f));
+        b.Flat(Poly([Oblique.At(-74, 8, 96), Oblique.At(74, 8, 96), Oblique.At(74, 102, 96), Oblique.At(-74, 102, 96)]),
+            clay.Dimmed(0.12f));
         for (var x = -68; x < 76; x += 17)
         {
             b.Flat(Ellipse(x, -79, 2.6f, 2.6f), Bark);
@@ -188,7 +204,8 @@ public static class Buildings
             floor += height;
             var half = width / 2 + 22;
             var isTop = tier == tiers - 1;
-            new SweptRoof(half, half, middle, floor, isTop ? 64 : 50, b.Colours.Roof) { Hip = 1, Reach = isTop ? 1 : 30 / half, Lift = 15 }.Paint(b);
+            var roof = new SweptRoof(half, half, middle, floor, 64, b.Colours.Roof) { Hip = 1, Lift = 15 };
+            (isTop ? roof : roof with { Rise = 50, Reach = 30 / half }).Paint(b);
             foreach (var side in (int[])[-1, 1])
             {
                 var bell = Oblique.At(side * half, middle - half, floor);
@@ -260,6 +277,7 @@ public static class Buildings
         var brick = WallPiece.Brick(b.Colours);
         var passage = Turned(0, 2, 50, 0, 50, 50, 50, 92, 0.5f, 98);
         b.Canvas.Save();
+        b.Canvas.ClipRect(new SKRect(-300, -300, 300, 1));
         b.Canvas.ClipPath(passage, SKClipOperation.Difference, antialias: true);
         Block(b, 0, 260, 0, 100, 0, 124, brick.Dimmed(0.12f));
         OnFace(b, Oblique.At(130, 0, 0), Oblique.At(130, 100, 0), 100, () => Courses(b, 0, 100, 124, brick.Dimmed(0.34f)));
@@ -326,7 +344,8 @@ public static class Buildings
             for (var step = 0; step < 6; step++)
             {
                 var edge = Oblique.At(-46, step * 14 + 12, 0);
-                b.Flat(Poly([edge, edge + new Vector2(92, 0), edge + new Vector2(88, 7), edge + new Vector2(-4, 7)]), stone.Dimmed(step * 0.15f));
+                b.Flat(Poly([edge, edge + new Vector2(92, 0), edge + new Vector2(88, 7), edge + new Vector2(-4, 7)]),
+                    stone.Dimmed(step * 0.15f));
             }
 
             Railing(b, Oblique.At(-48, 96, 0), Oblique.At(48, 96, 0), 26, b.Colours.Timber);

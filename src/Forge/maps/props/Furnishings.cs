@@ -31,7 +31,8 @@ public static class Furnishings
             var left = x - width / 2 + i * stripe;
             var colour = i % 2 == 0 ? cloth : Paper;
             b.Flat(Ellipse(left + stripe / 2, y, stripe / 2, 6), colour.Dimmed(0.16f));
-            b.Wash(Poly(left, y, left + stripe, y, left + stripe + lean, y - rise, left + lean, y - rise), colour.Dimmed(0.08f), colour.Lit(0.2f));
+            b.Wash(Poly(left, y, left + stripe, y, left + stripe + lean, y - rise, left + lean, y - rise), colour.Dimmed(0.08f),
+                colour.Lit(0.2f));
         }
 
         b.Outline(Poly(x - width / 2, y, x + width / 2, y, x + width / 2 + lean, y - rise, x - width / 2 + lean, y - rise));
@@ -42,7 +43,8 @@ public static class Furnishings
     {
         for (var at = x - half + 10; at < x + half; at += 23)
         {
-            var colour = b.Dice.Pick([Cinnabar, Gold, new SKColor(0xff8cba54), new SKColor(0xffe88a3c), Paper, new SKColor(0xff8a5a9a)]);
+            var colour = b.Dice.Pick([Cinnabar, Gold, new SKColor(0xff8cba54), new SKColor(0xffe88a3c), Paper,
+                new SKColor(0xff8a5a9a)]);
             b.Flat(Ellipse(at, y, 10.5f, 5), Straw.Dimmed(0.15f));
             foreach (var (across, up) in (ReadOnlySpan<(float, float)>)[(0, 6), (-5, 2.5f), (5, 2.5f), (0, 1)])
             {
@@ -295,7 +297,8 @@ public static class Furnishings
         for (var x = -35; x < 30; x += 24)
         {
             var hem = -b.Any(12, 24);
-            b.Solid(Round(x, -59, x, -59, x + 20, -59, x + 20, -59, x + 19, -36, x + 23, hem, x + 23, hem, x + 2, hem + 2, x + 2, hem + 2),
+            b.Solid(Round(x, -59, x, -59, x + 20, -59, x + 20, -59, x + 19, -36, x + 23, hem, x + 23, hem, x + 2, hem + 2, x + 2,
+                hem + 2),
                 b.Dice.Pick([Cinnabar.Lit(0.2f), Azurite.Lit(0.2f), b.Colours.Bloom, Paper, Gold]));
         }
     }
@@ -305,7 +308,8 @@ public static class Furnishings
         for (var x = -24; x <= 24; x += 12)
         {
             b.Rod(Bark, 1.8f, x, -2, x, -62);
-            b.Flat(x % 24 == 0 ? Poly(x - 3, -64, x, -80, x + 3, -64, x, -60) : Round(x, -58, x, -58, x + 11, -66, x, -82, x, -82), Snow.Dimmed(0.16f));
+            b.Flat(x % 24 == 0 ? Poly(x - 3, -64, x, -80, x + 3, -64, x, -60) : Round(x, -58, x, -58, x + 11, -66, x, -82, x, -82),
+                Snow.Dimmed(0.16f));
             b.Dot(x, -58, 2.6f, Cinnabar);
         }
 
@@ -337,7 +341,8 @@ public static class Furnishings
             {
                 var panel = Slab(0, -76, 27, 72);
                 b.Wash(panel, Gold.Lit(0.55f).Dimmed(near * 0.02f), Paper.Dimmed(near * 0.02f));
-                b.Wash(Round(0, -12, 0, -12, 0, -30, 9, -b.Any(50, 80), 18, -30, 27, -44, 27, -12, 27, -12), Jade.Mix(Azurite, 0.4f), Jade.Faded(0.1f));
+                b.Wash(Round(0, -12, 0, -12, 0, -30, 9, -b.Any(50, 80), 18, -30, 27, -44, 27, -12, 27, -12),
+                    Jade.Mix(Azurite, 0.4f), Jade.Faded(0.1f));
                 b.Outline(panel, 4.2f);
                 b.Trace(panel, b.Colours.Timber.Dimmed(0.3f), 2.6f);
             });

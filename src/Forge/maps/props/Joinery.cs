@@ -12,12 +12,15 @@ public static class Joinery
     {
         var corner = Oblique.At(x - width / 2, front, floor);
         Vector2 across = new(width, 0), up = new(0, -height), back = Oblique.Back * depth;
-        b.Flat(Poly([corner + across, corner + across + back, corner + across + back + up, corner + across + up]), colour.Dimmed(0.3f));
+        b.Flat(Poly([corner + across, corner + across + back, corner + across + back + up, corner + across + up]),
+            colour.Dimmed(0.3f));
         b.Flat(Poly([corner + up, corner + up + across, corner + up + across + back, corner + up + back]), colour.Lit(0.24f));
         b.Flat(Poly([corner, corner + across, corner + across + up, corner + up]), colour);
     }
 
-    /// <summary>Paints on an upright face that runs between two points, as if it were seen squarely from x = 0 to its length.</summary>
+    /// <summary>
+    /// Paints on an upright face that runs between two points, as if it were seen squarely from x = 0 to its length.
+    /// </summary>
     public static void OnFace(PropBrush b, Vector2 from, Vector2 to, float length, Action paint)
     {
         var along = (to - from) / length;

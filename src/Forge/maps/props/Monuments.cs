@@ -12,7 +12,8 @@ public static class Monuments
     {
         var height = broken ? b.Any(44, 92) : 132;
         b.Solid(Turned(0, 7, 19, 0, 21, 9, 13, 17), b.Colours.Paving);
-        b.Solid(Poly(-11, -7, 0, -4, 11, -7, 11, -height, 2, -height - (broken ? 9 : 0), -4, -height + (broken ? 3 : 0), -11, -height - (broken ? 5 : 0)), shaft, () =>
+        b.Solid(Poly(-11, -7, 0, -4, 11, -7, 11, -height, 2, -height - (broken ? 9 : 0), -4, -height + (broken ? 3 : 0), -11,
+            -height - (broken ? 5 : 0)), shaft, () =>
         {
             for (var y = -22f; y > -height; y -= 26)
             {
@@ -58,12 +59,24 @@ public static class Monuments
         Block(b, -4, 36, -10, 24, 0, 17, stone.Dimmed(0.14f));
         b.Solid(Turned(0, -17, 16, 0, 18, 12, 9, 30), stone);
         b.Mirrored(() => b.Solid(Taper(8, 9, 6, -38, 7, -16), stone));
-        b.Solid(b.Scallop(new Vector2(0, -51), 17, 15, 7), stone.Dimmed(0.14f));
-        b.Solid(Ellipse(0, -50, 11, 10), stone);
-        b.Mirrored(() => b.Dot(4.5f, -53, 1.7f, Ink));
-        b.Flat(Ellipse(0, -45, 5, 2.4f), Ink.Lit(0.2f));
-        b.Dot(0, -49.5f, 1.6f, Ink.Lit(0.2f));
-        b.Solid(Ellipse(0, -34, 4.5f, 4), Cinnabar);
+        b.Solid(Ellipse(11, -21, 6, 6), stone.Dimmed(0.15f));
+        for (var curl = 0; curl < 11; curl++)
+        {
+            var at = new Vector2(0, -50) + Direction(curl * 0.46f + 2.41f) * new Vector2(15, 14);
+            b.Solid(Ellipse(at.X, at.Y, 4.6f, 4.6f), stone.Dimmed(0.14f));
+        }
+
+        b.Solid(Slab(-12, -60, 24, 23, 8), stone);
+        b.Mirrored(() =>
+        {
+            b.Line(Ink, 1.6f, 2.5f, -53.5f, 9, -57);
+            b.Dot(5.5f, -52.5f, 1.5f, Ink);
+        });
+        b.Flat(Slab(-8, -45.5f, 16, 5, 2), Ink.Lit(0.15f));
+        b.Mirrored(() => b.Fill(Poly(3, -45, 6.5f, -45, 5, -41), Paper));
+        b.Flat(Ellipse(0, -48.5f, 3.4f, 2), stone.Dimmed(0.3f));
+        b.Arc(Cinnabar, 2.6f, -11, -37, 0, -33, 11, -37);
+        b.Solid(Ellipse(0, -31, 3.4f, 3.4f), Gold);
     }
 
     public static void Censer(PropBrush b)
@@ -143,8 +156,10 @@ public static class Monuments
         Dais(b);
         b.Solid(Taper(17, 19, -16, -70, -18, -27), hide.Dimmed(0.2f));
         b.Solid(Taper(17, 19, 44, -70, 46, -27), hide.Dimmed(0.2f));
-        b.Solid(Round(-34, -14, -34, -14, -40, -110, 20, -124, 66, -104, 42, -14, 42, -14, 22, -14, 22, -14, 22, -52, -10, -52, -13, -14, -13, -14), hide);
-        b.Solid(Round(-12, -116, -12, -116, 36, -116, 36, -116, 38, -62, -10, -62), Cinnabar, () => b.Trace(Ellipse(13, -90, 11, 11), Gold, 3));
+        b.Solid(Round(-34, -14, -34, -14, -40, -110, 20, -124, 66, -104, 42, -14, 42, -14, 22, -14, 22, -14, 22, -52, -10, -52, -13,
+            -14, -13, -14), hide);
+        b.Solid(Round(-12, -116, -12, -116, 36, -116, 36, -116, 38, -62, -10, -62), Cinnabar, () =>
+            b.Trace(Ellipse(13, -90, 11, 11), Gold, 3));
         b.Solid(Turned(12, -114, 13, 0, 5, 7, 19, 22, 4, 36, 10, 44), Gold);
         b.Solid(Taper(19, 7, -54, -98, -70, -76, -84, -92, -82, -124), hide);
         b.Solid(Ellipse(-44, -102, 23, 25), hide);

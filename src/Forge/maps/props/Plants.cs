@@ -13,7 +13,8 @@ public static class Plants
         for (var i = 0; i < 7; i++)
         {
             var x = i * 1.7f - 5;
-            b.Leaf(new Vector2(x, b.Any(1)), new Vector2(x * 0.8f + b.Any(2), -b.Any(6, 13)), 1.5f, colour.Toned(i % 3 == 1 ? 0.34f : -0.16f));
+            b.Leaf(new Vector2(x, b.Any(1)), new Vector2(x * 0.8f + b.Any(2), -b.Any(6, 13)), 1.5f,
+                colour.Toned(i % 3 == 1 ? 0.34f : -0.16f));
         }
     }
 
@@ -128,7 +129,8 @@ public static class Plants
         for (var i = 0; i < 6; i++)
         {
             var (x, height, sway) = (b.Any(15), b.Any(60, 122), b.Any(6, 10) * (i % 2 * 2 - 1));
-            var blade = Taper(11, 1.5f, x, i - 3, x + sway, -height * 0.28f, x * 1.5f - sway, -height * 0.62f, x * 2 + sway, -height);
+            var blade = Taper(11, 1.5f, x, i - 3, x + sway, -height * 0.28f, x * 1.5f - sway, -height * 0.62f, x * 2 + sway,
+                -height);
             var colour = b.Colours.Leaf.Toned(i * 0.06f - 0.2f);
             b.Wash(blade, colour.Lit(0.3f), colour.Dimmed(0.2f));
             b.Trace(blade, colour.Dimmed(0.55f), 1);
@@ -140,7 +142,8 @@ public static class Plants
         var colour = b.ByVariant<SKColor>(new(0xffe8705e), new(0xffe89ab8), new(0xfff0a850), new(0xffa884d0), new(0xffe05a6a));
         foreach (var lean in (float[])[0, -34, 34])
         {
-            b.Mapped(SKMatrix.CreateRotationDegrees(lean), () => Trees.Branching(b, colour.Toned(-lean * 0.003f), lean == 0 ? 25 : 17, 9, 3.6f));
+            b.Mapped(SKMatrix.CreateRotationDegrees(lean), () =>
+                Trees.Branching(b, colour.Toned(-lean * 0.003f), lean == 0 ? 25 : 17, 9, 3.6f));
         }
 
         Rocks.Stone(b, 0, 3, 16, 13);
@@ -219,7 +222,8 @@ public static class Plants
     {
         for (var i = 0; i < 5; i++)
         {
-            b.Fill(b.Scallop(new Vector2(0, -16) + b.Within(44, 10), b.Any(24, 50), b.Any(10, 18), 30), b.Colours.Patch.Faded(0.42f));
+            b.Fill(b.Scallop(new Vector2(0, -16) + b.Within(44, 10), b.Any(24, 50), b.Any(10, 18), 30),
+                b.Colours.Patch.Faded(0.42f));
         }
 
         b.Moved(b.Any(20), -14, () => Drift(b));
@@ -237,7 +241,8 @@ public static class Plants
             return;
         }
 
-        var star = Poly(Enumerable.Range(0, 10).Select(i => Direction(i * 0.628f + b.Variant) * new Vector2(1, 0.7f) * (i % 2 * 5 + 3)));
+        var star = Poly(Enumerable.Range(0, 10)
+            .Select(i => Direction(i * 0.628f + b.Variant) * new Vector2(1, 0.7f) * (i % 2 * 5 + 3)));
         b.Fill(star, new SKColor(0xffe88a5a));
         b.Trace(star, Cinnabar.Dimmed(0.2f), 0.8f);
     }
@@ -277,7 +282,8 @@ public static class Plants
         var (lit, shade) = (b.Colours.Shallow.Mix(SKColors.White, 0.75f), b.Colours.Shallow.Mix(b.Colours.Deep, 0.4f));
         var side = b.ByVariant(1, -1);
         b.Wash(Taper(20, 1, 0, -8, side * 55, -3, side * 96, -11), lit, shade);
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(0, -34, 28), (-34, -20, 23), (34, -18, 22), (-4, -11, 24)])
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(0, -34, 28), (-34, -20, 23), (34, -18, 22),
+            (-4, -11, 24)])
         {
             var at = new Vector2(x + b.Any(5), y + b.Any(3));
             var puff = b.Scallop(at, size * 1.2f, size * 0.72f, 19);

@@ -68,7 +68,8 @@ public sealed class PropBrush(SKCanvas canvas, MapColours colours, string seed) 
     /// <summary>The side of an upright drum whose bottom is centred on y.</summary>
     public static SKPath Cylinder(float y, float halfWidth, float halfDepth, float height) => Poly([
         new(-halfWidth, y - height), new(halfWidth, y - height),
-        .. Enumerable.Range(0, 17).Select(i => new Vector2(0, y) + Direction(i * MathF.PI / 16) * new Vector2(halfWidth, halfDepth))]);
+        .. Enumerable.Range(0, 17)
+            .Select(i => new Vector2(0, y) + Direction(i * MathF.PI / 16) * new Vector2(halfWidth, halfDepth))]);
 
     public static SKPath Slab(float left, float top, float width, float height, float corner = 1)
     {

@@ -40,7 +40,8 @@ public static class PropCatalogue
         Wild("spires", 62, 100, 56, 26, Rocks.Spires),
         Wild("crystals", 64, 66, 44, 22, b => Rocks.Crystals(b, b.Colours.Glow)) with { Shine = 120 },
         Wild("ice", 64, 66, 44, 22, b => Rocks.Crystals(b, new SKColor(0xff9cd4f0))),
-        Made("greatcrystal", 180, 190, 120, 50, b => b.Moved(0, 0, () => Rocks.Crystals(b, b.Colours.Glow), 2.8f)) with { Shine = 260 },
+        Made("greatcrystal", 180, 190, 120, 50, b => b.Moved(0, 0, () => Rocks.Crystals(b, b.Colours.Glow), 2.8f))
+            with { Shine = 260 },
         Made("greatcoral", 260, 200, 70, 34, b => b.Moved(0, 0, () => Plants.Coral(b), 2.6f)),
         Built("cave", 236, 184, 200, 30, b => b.Moved(6, -4, () => Rocks.CaveMouth(b))),
         Made("waterfall", 300, 320, 280, 50, Rocks.Waterfall),
@@ -55,6 +56,8 @@ public static class PropCatalogue
         Built("inn", 270, 282, 242, 82, Buildings.Inn),
         Built("hall", 340, 244, 324, 88, b => Buildings.Hall(b, 280, grand: false)),
         Built("palace", 470, 326, 454, 106, b => Buildings.Hall(b, 410, grand: true)),
+        Built("goldhall", 340, 244, 324, 88, b => Buildings.Gilded(b, gilt => Buildings.Hall(gilt, 280, grand: false))),
+        Built("goldpalace", 470, 326, 454, 106, b => Buildings.Gilded(b, gilt => Buildings.Hall(gilt, 410, grand: true))),
         Built("cottage", 184, 174, 158, 62, Buildings.Cottage),
         Built("adobe", 168, 180, 160, 66, Buildings.Adobe),
         Built("pagoda", 200, 500, 180, 108, b => Buildings.Pagoda(b, 5)),

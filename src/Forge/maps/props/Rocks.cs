@@ -59,7 +59,8 @@ public static class Rocks
         {
             b.Wash(body, rock.Lit(0.16f), rock.Dimmed(0.2f));
             var knee = (brow + heel) / 2 + new Vector2(b.Any(half * 0.2f), 0);
-            b.Fill(Poly([brow, right, right with { X = half * 2 }, new(half * 2, half), heel, knee]), rock.Dimmed(0.6f).Faded(0.5f));
+            b.Fill(Poly([brow, right, right with { X = half * 2 }, new(half * 2, half), heel, knee]),
+                rock.Dimmed(0.6f).Faded(0.5f));
             for (var i = 0; i < 3 + height / 12; i++)
             {
                 var at = new Vector2(b.Any(half * 0.8f), -b.Any(0.15f, 0.85f) * height);
@@ -74,15 +75,18 @@ public static class Rocks
             for (var ledge = b.Any(20, 40); ledge < height - cap * 2.6f; ledge += b.Any(20, 42))
             {
                 var (from, to) = (b.Any(-half * 1.1f, -half * 0.2f), b.Any(0, half * 1.1f));
-                Vector2[] shelf = [new(from, -ledge - 4), new((from + to) / 2 + b.Any(5), -ledge + 3), new(to, -ledge - b.Any(1, 7))];
+                Vector2[] shelf = [new(from, -ledge - 4), new((from + to) / 2 + b.Any(5), -ledge + 3),
+                    new(to, -ledge - b.Any(1, 7))];
                 b.Line(rock.Lit(0.45f).Faded(0.6f), 2.6f, shelf.Select(at => at - new Vector2(0, 2)));
                 b.Line(Ink.Faded(0.42f), 1.1f, shelf);
             }
 
-            var lid = Chamfer([.. crown.Select(at => at + new Vector2(at.X * 0.2f, -2)), brow, new(-top * 0.55f, brow.Y - cap * 0.1f)]);
+            var lid = Chamfer([.. crown.Select(at => at + new Vector2(at.X * 0.2f, -2)), brow,
+                new(-top * 0.55f, brow.Y - cap * 0.1f)]);
             b.Fill(lid, rock.Lit(0.38f));
             b.Trace(lid, Ink.Faded(0.3f), 0.9f);
-            b.Fill(b.Scallop(new Vector2(-top * 0.2f, -height + cap * 0.6f), top * 0.85f, cap * 0.9f, 8), b.Colours.Patch.Faded(0.8f));
+            b.Fill(b.Scallop(new Vector2(-top * 0.2f, -height + cap * 0.6f), top * 0.85f, cap * 0.9f, 8),
+                b.Colours.Patch.Faded(0.8f));
         });
         b.Outline(body, 1.3f);
     });
@@ -113,7 +117,8 @@ public static class Rocks
             {
                 var prism = Poly(-half * 0.7f, 0, -half, -tall * 0.76f, 0, -tall, half, -tall * 0.76f, half * 0.7f, 0);
                 b.Wash(prism, colour.Mix(SKColors.White, 0.6f), colour.Dimmed(0.15f));
-                b.Fill(Poly(1, 0, 1.5f, -tall * 0.72f, 0, -tall, half, -tall * 0.76f, half * 0.7f, 0), colour.Dimmed(0.4f).Faded(0.55f));
+                b.Fill(Poly(1, 0, 1.5f, -tall * 0.72f, 0, -tall, half, -tall * 0.76f, half * 0.7f, 0),
+                    colour.Dimmed(0.4f).Faded(0.55f));
                 b.Line(SKColors.White.Faded(0.7f), 1, -half * 0.45f, -tall * 0.3f, -half * 0.55f, -tall * 0.72f);
                 b.Trace(prism, colour.Dimmed(0.66f), 1.1f);
             });
@@ -176,7 +181,8 @@ public static class Rocks
             }
         }
 
-        foreach (var (at, _) in Polyline.Walk(Polyline.Smooth([new(152, 0), new(100, -34), new(10, -92), new(-50, -84), new(-84, -42)]), 13))
+        var spine = Polyline.Smooth([new(152, 0), new(100, -34), new(10, -92), new(-50, -84), new(-84, -42)]);
+        foreach (var (at, _) in Polyline.Walk(spine, 13))
         {
             b.Solid(Turned(at.X, at.Y + 6, 6, 0, 8, 7, 2, 11, 1, 18), bone);
         }

@@ -59,7 +59,8 @@ public sealed record SweptRoof(float HalfWidth, float HalfDepth, float Middle, f
             b.Rod(ridge, 5.5f, Polyline.Smooth([new(-half, -4), new(0, -1), new(half, -4)], 8));
             if (!IsThatch)
             {
-                b.Mirrored(() => b.Flat(Taper(8, 1.5f, half - 3, -1, half + 5, -9, half + 2, -17, half - 4, -16), ridge.Mix(Gold, 0.5f)));
+                b.Mirrored(() => b.Flat(Taper(8, 1.5f, half - 3, -1, half + 5, -9, half + 2, -17, half - 4, -16),
+                    ridge.Mix(Gold, 0.5f)));
             }
         });
     }
@@ -103,7 +104,8 @@ public sealed record SweptRoof(float HalfWidth, float HalfDepth, float Middle, f
         Vector2[] Row(float t) => [.. Steps(-half(t), half(t), 24).Select(along => point(along, t))];
     }
 
-    Vector2[] Edge(int side, int face, float from, float to) => [.. Steps(from, to).Select(t => Long(side * HalfLength(t), t, face))];
+    Vector2[] Edge(int side, int face, float from, float to) =>
+        [.. Steps(from, to).Select(t => Long(side * HalfLength(t), t, face))];
 
     float HalfLength(float t) => HalfWidth - Math.Min(t, Hip) * HalfDepth;
 

@@ -135,7 +135,8 @@ public static class Trees
             var top = new Vector2(0, -132) + b.Within(46, 22);
             var swing = top.X * 0.42f + b.Any(5);
             var fall = b.Any(52, 92) * (Math.Abs(top.X) < 14 ? 0.62f : 1);
-            var strand = Polyline.Smooth([top, top + new Vector2(swing * 0.8f, fall * 0.26f), top + new Vector2(swing + 3, fall)], 6);
+            var strand = Polyline.Smooth([top, top + new Vector2(swing * 0.8f, fall * 0.26f), top + new Vector2(swing + 3, fall)],
+                6);
             var colour = leaf.Toned(i / 84f * 0.5f - 0.3f - top.X * 0.002f);
             b.Line(colour.Dimmed(0.36f), 1.3f, strand);
             for (var k = 1; k < strand.Length; k++)
@@ -225,7 +226,8 @@ public static class Trees
             var to = from + Direction(angle) * reach;
             angle = float.Lerp(angle, -MathF.PI / 2, 0.15f);
             var thin = Math.Max(tipWidth, thick * 0.6f);
-            limbs.Add((Taper(thick, thin, [from - Direction(angle) * 2, (from + to) / 2 + b.Within(reach, reach) * 0.14f, to]), to));
+            limbs.Add((Taper(thick, thin, [from - Direction(angle) * 2, (from + to) / 2 + b.Within(reach, reach) * 0.14f, to]),
+                to));
             foreach (var side in (int[])[-1, 1])
             {
                 if (forks > 0)

@@ -79,7 +79,8 @@ public static class Vessels
         {
             for (var depth = 6; depth < 44; depth += 14)
             {
-                b.Fill(Poly([Oblique.At(x, depth, 3), Oblique.At(x + 10, depth, 3), Oblique.At(x + 10, depth + 9, 3), Oblique.At(x, depth + 9, 3)]), Hollow);
+                b.Fill(Poly([Oblique.At(x, depth, 3), Oblique.At(x + 10, depth, 3), Oblique.At(x + 10, depth + 9, 3),
+                    Oblique.At(x, depth + 9, 3)]), Hollow);
             }
         }
     }

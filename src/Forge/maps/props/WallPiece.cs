@@ -65,7 +65,8 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
         foreach (var edge in new[] { aside, -aside }.OrderBy(offset => offset.Y))
         {
             Vector2 start = Vector2.Lerp(From, To, 0.18f) + edge * 0.8f, end = Vector2.Lerp(From, To, 0.82f) + edge * 0.8f;
-            Prism(b, start, end, aside * 0.2f, height, 14, brick.Lit(0.42f), true, length => b.Flat(Slab(0, -14, length, 14), brick));
+            Prism(b, start, end, aside * 0.2f, height, 14, brick.Lit(0.42f), true, length =>
+                b.Flat(Slab(0, -14, length, 14), brick));
         }
     }
 
@@ -88,7 +89,8 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
 
         if (IsEnd)
         {
-            var butt = Poly([To + new Vector2(-48, 0), To + new Vector2(48, 0), To + new Vector2(22, -height), To + new Vector2(-22, -height)]);
+            var butt = Poly([To + new Vector2(-48, 0), To + new Vector2(48, 0), To + new Vector2(22, -height),
+                To + new Vector2(-22, -height)]);
             b.Fill(butt, brick.Dimmed(0.2f));
             b.Inside(butt, () => b.Moved(To.X, To.Y, () => Joinery.Courses(b, -48, 96, height, brick)));
             b.Outline(butt);
@@ -110,7 +112,8 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
             }
         });
         var (up, eave) = (new Vector2(0, -height), aside * 1.9f);
-        Prism(b, From, To, eave, height - 3, 3, b.Colours.Roof, IsEnd, length => b.Patch(0, -3, length, 3, b.Colours.Roof.Dimmed(0.5f)));
+        Prism(b, From, To, eave, height - 3, 3, b.Colours.Roof, IsEnd, length =>
+            b.Patch(0, -3, length, 3, b.Colours.Roof.Dimmed(0.5f)));
         foreach (var (at, _) in Polyline.Walk([From, To], 7))
         {
             b.Line(b.Colours.Roof.Lit(0.25f), 2, [at + up - eave * 0.9f, at + up - new Vector2(0, 4), at + up + eave * 0.9f]);
@@ -138,7 +141,8 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
             var top = at.Y - (heavy ? b.Any(58, 72) : b.Any(24, 31));
             if (heavy)
             {
-                b.Solid(Poly(at.X - 6, at.Y, at.X - 6, top + 12, at.X, top, at.X + 6, top + 12, at.X + 6, at.Y), Wood.Toned(b.Any(0.14f)));
+                b.Solid(Poly(at.X - 6, at.Y, at.X - 6, top + 12, at.X, top, at.X + 6, top + 12, at.X + 6, at.Y),
+                    Wood.Toned(b.Any(0.14f)));
                 continue;
             }
 

@@ -15,7 +15,8 @@ public static class Wildlife
 
     public static void Ducks(PropBrush b)
     {
-        foreach (var (x, y, plumage) in (ReadOnlySpan<(float, float, SKColor)>)[(-14, -5, Paper), (14, 2, b.ByVariant(Wood, Paper))])
+        foreach (var (x, y, plumage) in (ReadOnlySpan<(float, float, SKColor)>)[(-14, -5, Paper),
+            (14, 2, b.ByVariant(Wood, Paper))])
         {
             b.Moved(x, y, () =>
             {
@@ -51,7 +52,8 @@ public static class Wildlife
         for (var i = 0; i < 6; i++)
         {
             var at = new Vector2(0, -22) + Direction(i * 2.4f) * new Vector2(15, 7) * MathF.Sqrt(i);
-            b.Fill(Poly([at + new Vector2(side * 5, 0), at + new Vector2(side * 11, -4), at + new Vector2(side * 11, 4)]), colour.Dimmed(0.15f));
+            b.Fill(Poly([at + new Vector2(side * 5, 0), at + new Vector2(side * 11, -4), at + new Vector2(side * 11, 4)]),
+                colour.Dimmed(0.15f));
             b.Dot(at, 7, 3.4f, colour);
             b.Dot(at.X - side * 4, at.Y - 0.6f, 0.8f, Ink);
         }

@@ -15,7 +15,7 @@ public sealed partial class NavMeshGen
     public const string MazeMap = "九转迷魂阵";
 
     /// <summary>Must follow the maze's plan; <c>./forge check</c> tells the count of the built mesh.</summary>
-    public const int MazeTriangleCount = 190;
+    public const int MazeTriangleCount = 192;
 
     static readonly byte[] Magic = Encoding.UTF8.GetBytes(NAVMESH_VERSION);
 

@@ -1,0 +1,55 @@
+namespace Cloudroad.Forge.Maps;
+
+public sealed partial class Scenery
+{
+    /// <summary>Low things line the rim of the open ground and tall ones crowd behind, so that the rim is plain to see.</summary>
+    void FillWild()
+    {
+        var (fringe, thicket) = (plan.KindsFor("fringe"), plan.KindsFor("thicket"));
+        var rim = Shapes.Rims(terrain.Floor).SelectMany(points => Polyline.Walk(points, 40));
+        foreach (var (at, along) in rim.Where(_ => fringe.Length > 0))
+        {
+            var outward = -Polyline.Across(along);
+            var prop = Make(Pick(fringe, at), at + outward * (outward.Y > 0 ? 16 + 14 * outward.Y : 14) + Jitter(5));
+            if (terrain.ToFloor[prop.At] > 4 && terrain.ToLiquid[prop.At] > 4 && terrain.ToWall[prop.At] > 20
+                && terrain.ToRoad[prop.At] > 16 && IsFree(prop, 0))
+            {
+                props.Add(prop);
+            }
+        }
+
+        if (thicket.Length == 0)
+        {
+            return;
+        }
+
+        foreach (var at in Grid(thicket.Average(kind => (float)kind.Width) * 0.44f, beyond: 130))
+        {
+            // Where the chosen one would overhang the open ground, a lower one takes its place.
+            var prop = fringe.Take(2).Prepend(Pick(thicket, at)).Select(kind => Make(kind, at)).FirstOrDefault(FitsWild);
+            if (prop != null)
+            {
+                props.Add(prop);
+            }
+        }
+    }
+
+    bool FitsWild(PlacedProp prop)
+    {
+        var body = prop.Body;
+        var core = new SKRect(body.MidX - body.Width * 0.26f, body.Top + body.Height * 0.22f, body.MidX + body.Width * 0.26f,
+            body.Bottom);
+        var wallAbove = plan.IsIndoors ? RoomPainter.WallHeight + 30 : 0;
+        return terrain.ToFloor[prop.At] > 18 && terrain.ToWall[prop.At] > 26
+            && terrain.ToFloor.Least(core with { Bottom = core.Bottom + wallAbove }) > (plan.IsIndoors ? 50 : 0)
+            && terrain.ToRoad.Least(core) > 8 && terrain.ToLiquid.Least(prop.Base) > 0 && terrain.ToLiquid.Least(core) > -24
+            && !(plan.IsIndoors && building.Intersects(Shapes.Box(core))) && IsFree(prop, 0);
+    }
+
+    /// <summary>Kinds grow in stands, with a few strays.</summary>
+    PropKind Pick(PropKind[] kinds, Vector2 at)
+    {
+        var stand = Grain.Smooth(at + new Vector2(plan.Width, plan.Height), 260) * 0.62f + 0.5f;
+        return dice.Int(0, 4) == 0 ? dice.Pick(kinds) : kinds[Math.Clamp((int)(stand * kinds.Length), 0, kinds.Length - 1)];
+    }
+}
