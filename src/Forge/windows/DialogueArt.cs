@@ -62,7 +62,7 @@ sealed class DialogueArt : IWindowArt
         var text = TaskPanelLayout.Text;
         var well = new Rect(text.X - 96, list.Y, text.Width + 112, list.Height);
         Pane(canvas, well, "任务详情");
-        emblems.Paint(canvas, "tassel", new Rect(well.X + 14, well.Y + 14, 64, 150));
+        emblems.Paint(canvas, "lantern", new Rect(well.X + 14, well.Y + 14, 68, 110));
         Watermark(canvas, emblems, "scroll", new Rect(well.Right - 200, well.Bottom - 170, 170, 150));
         canvas.Caption("追踪后，点左侧的目标即可自动寻路", new(well.Center.X, TaskPanelLayout.TrackButton.Center.Y), SKTextAlign.Center, 24);
     }

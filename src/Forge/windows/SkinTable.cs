@@ -39,8 +39,8 @@ static class SkinTable
             row["rim"] == "no" ? Rgba.Clear : Ink,
             row.Enum<Align>("align"),
             Wrap: row["wrap"] == "yes");
-        var button = label with { FontSize = SizeOr("button_size"), Color = row["button_color"] == "" ? label.Color : ToRgba(row.Color("button_color")) };
-        var field = label with { FontSize = SizeOr("field_size") };
+        var button = label with { FontSize = SizeOr("button_size"), Color = ColorOr("button_color") };
+        var field = label with { FontSize = SizeOr("field_size"), Color = ColorOr("field_color") };
         if (Is("button", Look.Boxed))
         {
             button = new StyleFile(button.FontSize, Paper, ToRgba(Palette.Malachite.Shaded(0.55f)), Align.Center, HoverColor: Rgba.White)
@@ -60,6 +60,8 @@ static class SkinTable
         return new SkinFile(label, button, field);
 
         int SizeOr(string column) => row[column] == "" ? label.FontSize : row.Int(column);
+
+        Rgba ColorOr(string column) => row[column] == "" ? label.Color : ToRgba(row.Color(column));
 
         bool Is(string column, Look look) => row[column] != "" && row.Enum<Look>(column) == look;
     }

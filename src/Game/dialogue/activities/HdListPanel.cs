@@ -8,4 +8,6 @@ public sealed class HdListPanel(myGame game, Vector2 size) : ScrollList<huodong>
     protected override IReadOnlyList<huodong> Items => fblist;
 
     protected override string? TextOf(huodong item) => item.hdname;
+
+    protected override Rect BandOf(Rect row) => row.Inflate(6, 0);
 }

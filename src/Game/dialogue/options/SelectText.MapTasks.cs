@@ -55,14 +55,11 @@ public sealed partial class SelectText
 
         DismissFighters(TaskNames.CityDefence);
         game.mapdraw.cabwz_num = 0;
-        var mesh = MapPoints.Mesh(Capital);
+        var spots = new MonsterSpots(Capital, data);
         for (int number = 1; number <= Invaders; number++)
         {
-            if (MapPoints.Random(mesh, MapPoints.Size(Capital, data)) is not { } place)
-            {
-                Diagnostics.Report($"{Capital} has no ground for the invaders");
+            if (spots.Draw() is not { } place)
                 return;
-            }
 
             var invader = new taskfight
             {
@@ -92,11 +89,8 @@ public sealed partial class SelectText
             if (dtData.getIt() is not { } data || Remind(sav, kind.Name))
                 return;
             string map = Rng.Pick(kind.Maps);
-            if (MapPoints.Random(map, data) is not { } place)
-            {
-                Diagnostics.Report($"{map} has no ground for the monster of {kind.Name}");
+            if (new MonsterSpots(map, data).Draw() is not { } place)
                 return;
-            }
 
             var monster = new taskfight
             {

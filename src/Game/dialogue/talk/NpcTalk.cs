@@ -49,10 +49,12 @@ public sealed partial class NpcTalk(myGame game) : Window(game, "", Layout.Start
     public void drawRemark(string remark, int count, List<string> lines) =>
         lines.AddRange(LineBreaker.Break(remark, g2, Layout.GreetingWidth, count));
 
-    /// <summary>The per-frame step. A click on the dialogue goes no further, unless a map that lies over it gets it.</summary>
+    /// <summary>The per-frame step. A click on the dialogue goes no further, unless a window lies over it.</summary>
     public new void update()
     {
-        if (!IsPointedAt(game.smallMap) && !IsPointedAt(game.flymap))
+        bool covered = IsPointedAt(game.smallMap) || IsPointedAt(game.flymap)
+            || IsPointedAt(game.itemBuy) || IsPointedAt(game.itemsell) || IsPointedAt(game.jfshop);
+        if (!covered)
             UpdateOnTop();
     }
 

@@ -8,4 +8,6 @@ public sealed class TaskListp(myGame game, Vector2 size) : ScrollList<task>(game
     protected override IReadOnlyList<task> Items => tslist;
 
     protected override string? TextOf(task item) => item.taskname;
+
+    protected override Rect BandOf(Rect row) => row.Inflate(6, 0);
 }

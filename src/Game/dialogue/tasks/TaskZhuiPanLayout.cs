@@ -8,7 +8,7 @@ public static class TaskZhuiPanLayout
 
     public static readonly Rect Heading = new(50, 200, 200, 60);
     public static readonly Rect Stamp = new(50, 280, 132, 110);
-    public static readonly Vector2 Text = new(16, 244);
+    public static readonly Vector2 Text = new(14, 246);
 
     public static Rect Box(int lines) => new(2, 230, 320, 80 + LineStep * lines);
 }

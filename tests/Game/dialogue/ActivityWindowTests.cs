@@ -1,0 +1,48 @@
+namespace Cloudroad.Game.Tests;
+
+public sealed class ActivityWindowTests
+{
+    [Theory]
+    [InlineData("金钱树妖", "金钱", 1)]
+    [InlineData("修炼果树", "修炼果×10", 24)]
+    [InlineData("人参果树", "人参果×10", 24)]
+    [InlineData("兜兜果树", "神兜兜×10", 24)]
+    public void AnActivityPaysOnceInItsPeriod(string activity, string prize, int hours)
+    {
+        using var player = Saves.New().WithLevel(30).Before("引路翁");
+        bool Pays()
+        {
+            player.Until(() => !player.Toasts.Any());
+            Challenge(player, activity);
+            player.Win();
+            player.UntilOnMap();
+            return player.Toasts.Any(toast => toast.StartsWith($"恭喜，获得{prize}", StringComparison.Ordinal));
+        }
+
+        Assert.True(Pays());
+        Assert.False(Pays());
+        player.Device.Now += TimeSpan.FromHours(hours);
+        Assert.True(Pays());
+    }
+
+    [Theory]
+    [InlineData(29, "等级不足，30级以上")]
+    [InlineData(30, "网络异常，请等待")]
+    public void TheLevelIsAskedForFirstAndThenTheTime(int level, string refusal)
+    {
+        using var player = Player.Continue(Saves.New().WithLevel(level).OnDevice(new Device { TimeUrl = new Uri("http://127.0.0.1:1") }));
+        player.Host.Expect("127.0.0.1");
+
+        Challenge(player, "修炼果树");
+
+        Assert.Equal([refusal], player.Toasts);
+        Assert.False(player.Battle.isdrawqhcj || player.Game.mainScreen.hdpanel.isVisble);
+    }
+
+    static void Challenge(Player player, string activity)
+    {
+        player.Click(mainScreenLayout.Activities.Area.Center);
+        player.Click(activity);
+        player.Click("挑战");
+    }
+}

@@ -1,0 +1,93 @@
+namespace Cloudroad.Game.Tests;
+
+public sealed class FactionTests
+{
+    const string HandIn = "task_shimen:提交师门任务";
+
+    [Theory]
+    [InlineData(29, "item")]
+    [InlineData(30, "pet")]
+    [InlineData(59, "pet")]
+    [InlineData(60, "巡逻")]
+    public void OneRollPicksTheKindOfOrderAndOnlyWhatIsBelowTheHerosLevelIsAskedFor(int roll, string kind)
+    {
+        using var player = Player.OffMap(Saves.New().WithLevel(20));
+        player.Host.Dice.Roll = roll;
+        string[] allowed =
+        [
+            "巡逻:1",
+            .. Saves.Tables.shimen_wupinlist.Where(row => row.lev < 20).Select(row => $"item:{row.name}"),
+            .. Saves.Tables.shimen_petlist.Where(row => row.lev < 20).Select(row => $"pet:{row.name}"),
+        ];
+
+        for (int run = 1; run <= 40; run++)
+        {
+            player.Run("task_shimen:师门任务");
+            task row = Assert.Single(player.Saved.tasklist);
+            Assert.Equal((run, kind), (row.num, row.petname!.Split(':')[0]));
+            Assert.Contains(row.petname, allowed);
+            Save.Change(_ => row.isact = false);
+        }
+    }
+
+    [Theory]
+    [InlineData("item:止血草", 4, 1, 1)]
+    [InlineData("item:草鞋", 5, 0, 1)]
+    [InlineData("pet:巨蛙", 5, 1, 0)]
+    [InlineData("巡逻:2", 5, 1, 1)]
+    public void AHandInTakesOneOfWhatWasAskedForAndPaysByLevelAndRun(string order, int herbs, int shoes, int pets)
+    {
+        using var player = Player.OffMap(Saves.New().WithLevel(40).WithItem("止血草", 5).WithItem("草鞋").WithPet("巨蛙").WithOrder(order, run: 3));
+        int money = 40 * Xi.I15 + 3 * Xi.I04, experience = 40 * Xi.I15 + 15 * Xi.I04;
+
+        player.Run(HandIn);
+
+        SaveList save = player.Device.StoredSave();
+        Assert.Equal([$"完成师门任务，获得经验：{experience}，金钱：{money}，门贡：3"], player.Toasts);
+        Assert.Equal((herbs, shoes, pets), (save.CountOf("止血草"), save.CountOf("草鞋"), player.Game.mainScreen.petpanel.petList.Count));
+        Assert.Equal((Saves.New().maininfo.money + money, 3), (save.maininfo.money, save.maininfo.mg));
+        Assert.Equal((experience, experience), (save.Character().exp, player.Game.mainScreen.rolepanel.zrole.Experience));
+        player.AssertCellsMatchFile();
+    }
+
+    [Theory]
+    [InlineData(9, 1, "幸苦了，获得魔兽要诀！！")]
+    [InlineData(29, 1, "幸苦了，获得百炼精铁×20")]
+    [InlineData(49, 1, "幸苦了，获得金柳露×1")]
+    [InlineData(69, 1, "幸苦了，获得制造指南书!")]
+    [InlineData(70, 1, null)]
+    [InlineData(9, 0, Bag.FullMessage)]
+    public void TheTenthRunDrawsABonusAndStartsTheCountAgain(int roll, int freeCells, string? bonus)
+    {
+        using var player = Player.OffMap(Saves.New().WithOrder("巡逻:2", run: 10).WithFullBag(freeCells));
+        player.Host.Dice.Roll = roll;
+
+        player.Run(HandIn);
+
+        Assert.Equal(bonus, player.Toasts.SkipLast(1).SingleOrDefault());
+        Assert.Equal((0, false, 10), (player.Saved.tasklist[0].num, player.Saved.tasklist[0].isact, player.Game.maininfo.mg));
+    }
+
+    [Theory]
+    [InlineData(1, true, "金色要诀！！")]
+    [InlineData(1, false, null)]
+    [InlineData(2, true, "魔兽要诀！！")]
+    [InlineData(19, true, "金创药×10")]
+    [InlineData(29, true, "(金刚石|定魂珠|夜光珠|龙鳞|避水珠)×1")]
+    [InlineData(39, true, "百炼精铁×20")]
+    [InlineData(49, true, "金柳露×1")]
+    [InlineData(59, true, "超级金柳露×1")]
+    [InlineData(69, true, "制造指南书!")]
+    [InlineData(70, true, @"金钱\d+!!")]
+    public void TheLotteryIsPaidForWhateverItGives(int roll, bool inAFaction, string? prize)
+    {
+        using var player = Player.OffMap((inAFaction ? Saves.Middle() : Saves.New()).With(save => save.maininfo.mg = 130));
+        player.Host.Dice.Roll = roll;
+
+        player.Run("抽奖:师门");
+
+        Assert.Matches(prize is null ? "^$" : $"^抽奖获得{prize}$", string.Concat(player.Toasts));
+        Assert.Equal(30, player.Device.StoredSave().maininfo.mg);
+        player.AssertCellsMatchFile();
+    }
+}

@@ -1,0 +1,232 @@
+using static Cloudroad.Game.Tests.Town;
+
+namespace Cloudroad.Game.Tests;
+
+public sealed class TaskTests
+{
+    const string Stamp = TaskZhuiPanLayout.StampPicture;
+
+    [Theory]
+    [InlineData(TaskNames.PublicOrder, "雷捕头", "领取治安任务")]
+    [InlineData(TaskNames.TreasureMap, "顺风耳小六", "打听消息")]
+    [InlineData(TaskNames.GhostCatching, "燕天师", "领取抓鬼任务")]
+    [InlineData(TaskNames.NewYear, "福老爷", "领取新年任务")]
+    [InlineData(TaskNames.Hunt, "猎王老秦", "领取狩猎任务")]
+    [InlineData(TaskNames.Faction, Master, "领取师门任务")]
+    public void ATaskIsTakenTrackedAndFinishedAcrossARestart(string name, string giver, string caption)
+    {
+        var first = Saves.Middle().WithLevel(100).Before(giver);
+        first.Ask(giver, caption);
+        first.Track(name);
+
+        using var player = first.Restart();
+        player.Host.Dice.Roll = Xi.I01 - 1;
+        task row = player.Saved.RunningTask(name)!;
+        Assert.True(player.Sees(TaskText.Of(row)));
+        Assert.Equal(row.loc is not null, player.Sees("目标："));
+        Assert.False(player.SeesPicture(Stamp));
+
+        Finish(player, row);
+        player.UntilOnMap();
+        Assert.False(player.Device.StoredSave().FindTask(name)!.isact);
+        Assert.True(player.SeesPicture(Stamp));
+
+        player.Ask(giver, caption);
+        Assert.Equal((2, true), (row.num, row.iszhui));
+        Assert.True(string.Concat(player.Game.taskzhui.strlist) == TaskText.Of(row) && !player.SeesPicture(Stamp));
+    }
+
+    [Fact]
+    public void APlaceIsStoredInMapUnitsAndShownInThoseOfTheHud()
+    {
+        var place = new Vector2(1234, 567);
+        var row = new task { mapname = "长安", loc = "1234.567", message = $"去{TaskText.StoredPair(place)}吧" };
+
+        Assert.Equal(("去[123.56]吧", "[246,113]"), (row.message, TaskText.ShownPair(place)));
+        Assert.Equal(("去[246,112]吧", "长安[246,112]"), (TaskText.Of(row), TaskText.PlaceOf(row)));
+    }
+
+    [Theory]
+    [InlineData("雷捕头", 1)]
+    [InlineData("燕天师", 0)]
+    public void AMonsterAppearsAtOnceOnlyOnItsOwnMapAndAskingAgainOnlyReminds(string beside, int fighters)
+    {
+        using var player = Saves.New().Before(beside);
+
+        player.Run("task:治安任务&在|捣乱");
+        string taken = player.Saved.Possessions();
+        player.Run("task:治安任务&在|捣乱");
+
+        Assert.Equal(fighters, player.Game.mapdraw.figterlist.Count);
+        Assert.Equal(taken, player.Saved.Possessions());
+        Assert.Equal($"在{TaskText.PlaceOf(player.Saved.tasklist[0])}捣乱", player.Toasts.Last());
+    }
+
+    [Fact]
+    public void TheTreasureTaskHasAFeeAndItsCountStartsAgainAfterAHundred()
+    {
+        using var player = Player.OffMap(Saves.New().With(save =>
+        {
+            save.maininfo.money = 501;
+            save.tasklist.Add(new() { id = 2, taskname = TaskNames.TreasureMap, num = 100 });
+        }));
+
+        player.Run("task:宝图任务&在|。");
+
+        Assert.Equal((1, 1), (player.Game.maininfo.money, player.Saved.tasklist[0].num));
+    }
+
+    [Fact]
+    public void ACancelledGhostLeavesTheMapAndTheTrackerIsStamped()
+    {
+        using var player = Saves.Middle().Before("燕天师");
+        player.Ask("燕天师", "领取抓鬼任务");
+        player.Track(TaskNames.GhostCatching);
+        task row = player.Saved.tasklist[0];
+        Assert.StartsWith($"有{row.remark}躲在{row.mapname}[", row.message);
+        player.TravelTo(row.mapname!, MapSpace.ToScene(Cells.Point(row.loc)));
+        Assert.Single(player.Game.mapdraw.figterlist);
+
+        player.Run("cancl_task:抓鬼任务");
+        player.Frames();
+
+        Assert.Equal((0, false, true), (row.num, row.isact, player.SeesPicture(Stamp)));
+        Assert.Empty(player.Saved.taskfightlist);
+        Assert.Empty(player.Game.mapdraw.figterlist);
+    }
+
+    [Fact]
+    public void AFactionTaskIsCancelledOnlyOnceThatIsConfirmed()
+    {
+        using var player = Saves.Middle().WithOrder("巡逻:1", run: 7).Before(Master);
+        player.Track(TaskNames.Faction);
+        task row = player.Saved.tasklist[0];
+
+        player.Ask(Master, "取消任务");
+        Assert.True(row.isact);
+        player.Click("是");
+
+        Assert.Equal((0, false, true), (row.num, row.isact, player.SeesPicture(Stamp)));
+    }
+
+    [Fact]
+    public void TrackingMovesFromTaskToTaskAndOnlyWhenItIsWritten()
+    {
+        using var player = Saves.Middle().WithOrder("巡逻:1", run: 7).Before("雷捕头");
+        player.Ask("雷捕头", "领取治安任务");
+        player.Track(TaskNames.PublicOrder);
+        player.Click(mainScreenLayout.Tasks.Area.Center);
+        Assert.True(player.Sees("快去（当前第7次）"));
+
+        player.Device.Files.FailsToWrite = _ => true;
+        player.Click("追踪任务");
+        Assert.True(player.Sees("目标：建邺城"));
+
+        player.Device.Files.FailsToWrite = _ => false;
+        player.Click("追踪任务");
+        Assert.Equal([true, false], player.Device.StoredSave().tasklist.Select(row => row.iszhui));
+        Assert.Equal(["快去"], player.Game.taskzhui.strlist);
+        Assert.False(player.Sees("目标："));
+
+        player.Click("取消追踪");
+        Assert.Equal(default, player.Game.taskzhui.rect);
+    }
+
+    [Fact]
+    public void TheTargetLineTakesNoClickOnAnotherMapsBehalfOrUnderABattle()
+    {
+        using var player = Saves.Middle().Before("燕天师");
+        player.Run("task:治安任务&在|捣乱");
+        player.Track(TaskNames.PublicOrder);
+        int Complaints() => player.Toasts.Count(toast => toast == "任务目标不在当前地图！");
+
+        player.Click("目标：");
+        Assert.Equal((1, false), (Complaints(), Static_info.stepFlg));
+
+        TaskEnemyCreat.creatcwgy_Fight(player.Game, "泡泡");
+        player.Until(() => player.Battle.isfight && Complaints() == 0);
+        player.Click("目标：");
+        Assert.Equal(0, Complaints());
+    }
+
+    [Fact]
+    public void TheDefenceOfTheCapitalRunsToItsBoss()
+    {
+        using var player = Saves.Middle().Before("守城大将");
+        List<NpcFigter> fighters = player.Game.mapdraw.figterlist;
+        player.Ask("守城大将", "开始长安保卫战");
+        Beat(player, fighters[0]);
+        player.Ask("守城大将", "开始长安保卫战");
+        Assert.Equal(Enumerable.Range(1, 25).Select(number => $"入侵者{number}号"), fighters.Select(fighter => fighter.acter.remark));
+
+        for (int beaten = 0; beaten < 20; beaten++)
+        {
+            Assert.DoesNotContain(fighters, IsCommander);
+            Beat(player, fighters[0]);
+        }
+
+        Beat(player, fighters.Single(fighter => IsCommander(fighter)));
+        Assert.Equal(5, fighters.Count);
+        Assert.Empty(player.Saved.taskfightlist);
+
+        static bool IsCommander(NpcFigter fighter) => fighter.acter.remark == cabwzFight.Commander;
+    }
+
+    static void Beat(Player player, NpcFigter fighter)
+    {
+        player.StandBeside(fighter);
+        player.Click(fighter);
+        player.Win();
+        player.UntilOnMap();
+    }
+
+    static void Finish(Player player, task row)
+    {
+        if (row.loc is not null)
+            WalkByTheTracker(player, row);
+
+        switch (row.taskname)
+        {
+            case TaskNames.NewYear:
+                player.TalkTo(Saves.Tables.mapacter.First(npc => npc.id == row.fpetid));
+                player.Choose("2018，新年快乐！！");
+                break;
+            case TaskNames.Hunt:
+                player.Ask(row.remark!, "击杀！！！");
+                player.Win();
+                break;
+            case TaskNames.Faction:
+                Patrol(player);
+                player.Ask(Master, "提交任务");
+                break;
+            default:
+                player.Click(player.Game.mapdraw.figterlist.Single(fighter => fighter.acter.taskname == row.taskname));
+                player.Win();
+                break;
+        }
+    }
+
+    static void WalkByTheTracker(Player player, task row)
+    {
+        Vector2 target = Cells.Point(row.loc);
+        Vector2 farAway = Enumerable.Range(0, 5).Select(_ => MapPoints.Random(row.mapname!, Saves.Tables)!.Value)
+            .MaxBy(point => Vector2.Distance(point, target));
+        player.TravelTo(row.mapname!, MapSpace.ToScene(farAway));
+        player.Click("目标：");
+        Assert.True(Static_info.stepFlg);
+        player.Until(() => !Static_info.stepFlg, 5 * User.Patience);
+        Assert.InRange(Vector2.Distance(MapSpace.ToScene(target), player.Game.HeroPosition), 0, 4);
+    }
+
+    static void Patrol(Player player)
+    {
+        player.Until(() =>
+        {
+            if (!Static_info.stepFlg)
+                player.Game.mapdraw.rolestep.setVecStep(MapPoints.Random(Static_info.mapName, Saves.Tables)!.Value);
+            return player.Battle.isdrawqhcj;
+        });
+        player.Win();
+        player.UntilOnMap();
+    }
+}

@@ -1,0 +1,102 @@
+namespace Cloudroad.Game.Tests;
+
+public sealed class TitleTests
+{
+    /// <summary>Each title: a save that just meets its condition at 0 and just misses it at 1, and the multiplier it changes.</summary>
+    static readonly Dictionary<string, (Func<int, SaveList> ShortBy, Func<role_zz, float> Raised, float To)> Terms = new()
+    {
+        ["制胜斗者"] = (n => Veteran().With(save => save.maininfo.death = 5 + n), zz => zz.liliang_shanghai, 2),
+        ["紫钻贵族"] = (n => Veteran().With(save => save.maininfo.dsz = LionLevel.Threshold(9) - n), zz => zz.naili_ling, 0.24f),
+        ["紫钻至尊贵族"] = (n => Veteran().With(save => save.maininfo.dsz = LionLevel.Threshold(19) - n), zz => zz.moli_lan, 3.9f),
+        ["珠光宝气"] = (n => Veteran().With(save => save.maininfo.money = 500_000_000 - n), zz => zz.tizhi_xue, 6.8f),
+        ["富甲一方"] = (n => Veteran().With(save => save.maininfo.money = 1_000_000_000 - n), zz => zz.tizhi_xue, 9),
+        ["龙翔四海"] = (n => WithPetScoring(5000 - n), zz => zz.minjie_sudu, 1.8f),
+        ["灵机百变"] = (n => WithPetScoring(7000 - n), zz => zz.moli_ling, 2),
+        ["毁天灭地"] = (n => WithPetScoring(9000 - n), zz => zz.liliang_shanghai, 3.5f),
+        ["御剑江湖"] = (n => Veteran().WithFaction(n == 0 ? "大唐官府" : "龙宫"), zz => zz.tizhi_xue, 8),
+        ["神乎其技"] = (n => WithDeeds("抓鬼任务", 1001 - n), zz => zz.naili_fangyu, 2.5f),
+        ["探宝之神"] = (n => WithDeeds("挖宝", 1001 - n), zz => zz.moli_lan, 5),
+        ["武学宗师"] = (n => WithMastery(2 - n), zz => zz.liliang_shanghai, 2),
+        ["仙境状元"] = (n => WithMastery(4 - n), zz => zz.liliang_shanghai, 2.5f),
+        ["雄霸天下"] = (n => WithMastery(6 - n), zz => zz.liliang_shanghai, 3),
+        ["至尊无敌"] = (n => Veteran().With(save => (save.maininfo.xl_ls, save.maininfo.xl_pfs) = (Xi.I15 - 1, 1 - n)), zz => zz.naili_fangyu, 3),
+        ["诛魔大神"] = (n => WithDeeds("封妖", 1001 - n), zz => zz.tizhi_xue, 8),
+        ["哥是高富帅"] = (n => WithFinery("剑侠客", 6 - n), zz => zz.minjie_duobi, 1.5f),
+        ["姐是白富美"] = (n => WithFinery(n == 0 ? "飞燕女" : "剑侠客", 6), zz => zz.tizhi_xue, 7.5f),
+        ["名士风流"] = (n => Veteran().WithPartner("龙太子").WithLevel(100 - n, rid: 2), zz => zz.moli_lan, 8),
+        ["国色天香"] = (n => Veteran("飞燕女").WithPartner(n == 0 ? "狐美人" : "龙太子").WithLevel(100, rid: 2), zz => zz.moli_lan, 8),
+    };
+
+    public static TheoryData<string> Names => [.. Saves.Tables.ch.Select(title => title.name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ATitleIsEarnedAtItsMarkAndPaysOnce(string name)
+    {
+        var (shortBy, raised, to) = Terms[name];
+        using (var falling = Player.OffMap(shortBy(1)))
+        {
+            falling.Game.mainScreen.chengjiupanel.setch(name);
+            Assert.Equal(["不满足条件"], falling.Toasts);
+        }
+
+        using var player = Player.OffMap(shortBy(0));
+        player.Game.mainScreen.chengjiupanel.setch(name);
+        player.Game.mainScreen.chengjiupanel.setch(name);
+
+        SaveList stored = player.Device.StoredSave();
+        Assert.Equal(["激活成功！"], player.Toasts);
+        Assert.Equal($".{name}", stored.maininfo.ch);
+        Assert.Equal(to, raised(new role_zz(stored.rolezzlist.Single(row => row.rid == Role.HeroId))));
+        Assert.Equal(to, raised(player.Game.mainScreen.rolepanel.zrole.zz));
+    }
+
+    [Fact]
+    public void ATitleNeedsAGinsengFruitAndAWrittenSaveAndIsThenShownAboveTheHero()
+    {
+        const string Picture = "称号/制胜斗者";
+        var first = Saves.New().WithLevel(100).WithItem("人参果", 1).Before("引路翁");
+        first.Click(mainScreenLayout.Titles.Area.Center);
+        first.Click("尝试激活");
+        Assert.Equal(["主角吃过人参果后再来"], first.Toasts);
+
+        UseItem.Use(first.Game, first.Cell("人参果"));
+        int damage = first.Game.mainScreen.rolepanel.zrole.shanghai;
+        first.Device.Files.FailsToWrite = _ => true;
+        first.Click("尝试激活");
+        Assert.Equal(damage, first.Game.mainScreen.rolepanel.zrole.shanghai);
+        first.Device.Files.FailsToWrite = _ => false;
+        first.Click("尝试激活");
+        first.Click("显示称号");
+
+        using var player = first.Restart();
+        Assert.InRange(player.Game.mainScreen.rolepanel.zrole.shanghai, damage + 1, int.MaxValue);
+        Assert.Equal(player.Game.mapdraw.rolestep.DrawnAt - new Vector2(0, 200), player.FindPicture(Picture).Center);
+        player.Click(mainScreenLayout.Titles.Area.Center);
+        player.Click("隐藏称号");
+        player.ClickPicture("combtn/关闭");
+        Assert.False(player.SeesPicture(Picture));
+    }
+
+    /// <summary>A hero of level 100 with a row of the default multipliers.</summary>
+    static SaveList Veteran(string role = "剑侠客") =>
+        Saves.New(role).WithLevel(100).With(save => save.rolezzlist.Add(new role_zz(null).ToRow(Role.HeroId)));
+
+    static SaveList WithDeeds(string deed, int count) => Veteran().With(save => save.task_numlist.Add(new() { tskname = deed, num = count }));
+
+    static SaveList WithMastery(int skills) => Veteran().WithFaction("龙宫", Xi.I15 - 1)
+        .With(save => save.roleskilllist.GetRange(0, skills).ForEach(skill => skill.lev++));
+
+    /// <summary>Ten stars double the aptitudes, attack weighs a half, and no skill counts as one of 50 points.</summary>
+    static SaveList WithPetScoring(int score) => Veteran().WithPet("大海龟", edit: pet =>
+    {
+        pet.fy_z = pet.tili_z = pet.fali_z = pet.sudu_z = pet.dubi_z = 0;
+        (pet.gj_z, pet.xing, pet.cz, pet.skillstr) = (score - 50, 10, 1, "");
+    });
+
+    static SaveList WithFinery(string role, int pieces) => Veteran(role).WithEquipment(Xi.I15).With(save =>
+    {
+        foreach (itemcon piece in save.itemlist.Where(row => row.itemtable is ItemTables.Weapons or ItemTables.Armour).Take(pieces))
+            piece.texiao = "无级别限制";
+    });
+}
