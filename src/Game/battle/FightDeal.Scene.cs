@@ -97,6 +97,7 @@ public sealed partial class FightDeal
                     combatant.Draw();
             }
         }
+        fdlist.ForEach(static combatant => combatant.DrawLateName());
         attacker?.Draw();
         counterAttacker?.Draw();
     }

@@ -19,6 +19,9 @@ public sealed partial class FightDraw
 
     int ReturnRow => ismy ? 0 : 1;
 
+    /// <summary>The enemies' near row stands where the far row's names are written.</summary>
+    bool NameComesLate => !ismy && sh == 0 && roleState == RoleState.normal;
+
     Vector2 Drift => Backwards * bgjindex * new Vector2(5, 1);
 
     public void Draw()
@@ -40,6 +43,13 @@ public sealed partial class FightDraw
             DrawBars(feet);
         DrawStatuses(feet, above: true);
         fashudraw.Draw(frole.location);
+    }
+
+    /// <summary>Called once both rows are drawn.</summary>
+    public void DrawLateName()
+    {
+        if (isshow && NameComesLate)
+            DrawName(frole.location, mouseenter);
     }
 
     (Pose Pose, Vector2 Feet) CurrentPose()
@@ -80,10 +90,14 @@ public sealed partial class FightDraw
 
         if (reeling || roleState == RoleState.fangyu)
             hitOverlay.Draw(feet);
-        Gui.Label(new Rect(feet.X - 100, feet.Y + 20, 200, 80), Pet.remarkname, NameStyle, hovered ? HoveredName : NameStyle.Color);
+        if (!NameComesLate)
+            DrawName(feet, hovered);
         if (roleState == RoleState.attack && pose == frole.gj && enemy!.isfj && !isyinshen)
             enemy.hitOverlay.Draw(feet);
     }
+
+    void DrawName(Vector2 feet, bool hovered) =>
+        Gui.Label(new Rect(feet.X - 100, feet.Y + 20, 200, 80), Pet.remarkname, NameStyle, hovered ? HoveredName : NameStyle.Color);
 
     /// <summary>It tumbles off by showing its two facings in turn.</summary>
     void DrawFlight()
