@@ -24,6 +24,6 @@ public sealed class RoleList(myGame game, Vector2 size) : ScrollList<Role>(game,
         }
 
         Gui.Picture(new Rect(row.X, row.Y + 2, 70, 70), Portraits.Of(item.name), item.isz == 1 ? Rgba.Neutral : Dimmed);
-        Gui.Label(row.Position + new Vector2(75, 8), TextOf(item), style);
+        FittedText.Draw(row.Position + new Vector2(80, 19), TextOf(item), style, row.Width - 90);
     }
 }

@@ -144,7 +144,7 @@ public abstract class ScrollList<T>
             Gui.Picture(BandOf(row), Band);
         }
 
-        Gui.Label(row.Position + new Vector2(3, 5), TextOf(item), selected || hovered ? plab1 : plab2);
+        FittedText.Draw(row.Position + new Vector2(10, 7), TextOf(item), selected || hovered ? plab1 : plab2, row.Width - 18);
     }
 
     void Scroll(int rows) => index = Math.Clamp(index + rows, 0, Math.Max(0, Items.Count - listHeght_num));

@@ -125,7 +125,7 @@ public abstract class Window
         _travel = default;
     }
 
-    public void Close_OnClick(object oid, string name) => Close();
+    public void Close_OnClick(object oid, string name) => Dismiss();
 
     /// <summary>The per-frame step.</summary>
     public void update()
@@ -222,11 +222,14 @@ public abstract class Window
 
     protected abstract void DrawContent();
 
-    protected virtual void CloseByRightClick() => Close();
+    protected virtual void CloseByRightClick() => Dismiss();
 
     protected virtual void OnClosed()
     {
     }
+
+    /// <summary>The player closes the window from inside, by its button or a right click.</summary>
+    protected virtual void Dismiss() => Close();
 
     /// <summary>The screen position of a point of the window.</summary>
     protected Vector2 At(Vector2 local) => Corner + local;

@@ -39,8 +39,7 @@ public static class Levelling
 
         if (character.id != Role.HeroId && character.level >= hero.level)
         {
-            myGame.messageInfo.setInfo("伙伴等级不得超过主角");
-            return false;
+            return Refusal.Tell("伙伴等级不得超过主角");
         }
 
         return Save.Try(save =>

@@ -6,7 +6,8 @@ namespace Cloudroad.Game;
 /// </summary>
 public static partial class PetHelp
 {
-    const int Baby = 1, Variant = 2;
+    /// <summary>The values of <see cref="Pet.by"/> for pets that are not wild.</summary>
+    public const int Baby = 1, Variant = 2;
 
     /// <summary>A perfect pet: the species' own aptitudes and growth, and all its skills.</summary>
     public static Pet? CreatPet_prefect(myGame game, string petname) =>
@@ -17,12 +18,15 @@ public static partial class PetHelp
         Create(game, petname, Variant, (row, species) => Inherit(row, species, () => Xf.F06));
 
     /// <summary>An ordinary pet: rolled aptitudes and growth, and each of the species' skills by chance.</summary>
-    public static Pet? CreatPet_non(myGame game, string petname) => Create(game, petname, Baby, (row, species) =>
+    public static Pet? CreatPet_non(myGame game, string petname) => Create(game, petname, Baby, Roll);
+
+    /// <summary>Gives a row the luck of an ordinary pet of its species.</summary>
+    public static void Roll(petcon row, pet_zizhi species)
     {
         Inherit(row, species, () => Rng.Range(Xf.F05, Xf.F02));
         row.cz = (float)row.cz * Rng.Range(Xf.F03, Xf.F02);
         row.skillstr = Cells.NamesText(Cells.Names(species.skill).Where(_ => Rng.Range(0, Xi.I01) < Xi.I12));
-    });
+    }
 
     /// <summary>Builds the running pet of a save row, without its gear.</summary>
     public static Pet petconTopet(myGame game, petcon item, sData dt)

@@ -6,8 +6,6 @@ public static class RoleHelp
     /// <summary>The HP and MP stored for a new character or pet; reading clamps them to its maxima.</summary>
     internal const int StartingPool = 300;
 
-    static readonly Vector2[] SkillOffsets = [new(210, 122), new(90, 190), new(330, 190), new(90, 328), new(330, 328), new(210, 398)];
-
     /// <summary>
     /// Stores and builds a partner of recruitment grade 1 to 3; null on failure. The caller adds it to the roster.
     /// </summary>
@@ -71,7 +69,7 @@ public static class RoleHelp
     [
         .. sav.roleskilllist
             .Where(row => row.rid == rid)
-            .Select((row, place) => new rSkill(game, row.name, SkillOffsets.ElementAtOrDefault(place), rid, sav, dt)),
+            .Select((row, place) => new rSkill(game, row.name, RoleSkillPanelLayout.Skills.ElementAtOrDefault(place), rid, sav, dt)),
     ];
 
     /// <summary>The row of a character at level 1.</summary>

@@ -1,7 +1,0 @@
-// PENDING
-namespace Cloudroad.Game;
-
-public partial class AutoattPanel(myGame game) : Window(game, "AutoattPanel", new Rect(400, 120, 600, 600), null, new Vector2(560, 10))
-{
-    protected override void DrawContent() { }
-}

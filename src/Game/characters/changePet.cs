@@ -1,7 +1,0 @@
-// PENDING
-namespace Cloudroad.Game;
-
-public partial class changePet(myGame game) : Window(game, "changePet", new Rect(400, 120, 600, 600), null, new Vector2(560, 10))
-{
-    protected override void DrawContent() { }
-}

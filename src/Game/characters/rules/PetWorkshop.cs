@@ -1,0 +1,181 @@
+namespace Cloudroad.Game;
+
+/// <summary>The four ways of remaking a pet. Each tells the player its outcome, and answers whether it took place.</summary>
+public static class PetWorkshop
+{
+    public const string SkillBook = "魔兽要诀", Dew = "金柳露", SuperDew = "超级金柳露";
+
+    /// <summary>A refining bonus raises no aptitude above this many times the species' own.</summary>
+    const int AptitudeCap = 3;
+
+    const int LevelsPerStar = 20;
+
+    /// <summary>Draws the first pet's aptitudes, growth and skills anew from both, and gives up the second.</summary>
+    public static bool Refine(myGame game, Pet first, Pet second)
+    {
+        if (first.by != PetHelp.Baby || second.by != PetHelp.Baby)
+        {
+            return Refusal.Tell("野生及变异宠物无法炼妖！");
+        }
+
+        return dtData.getIt() is { } data && Save.Try(save =>
+        {
+            if (MemberRow.OfPet(save, first) is not { } row || MemberRow.OfPet(save, second) is not { } other)
+            {
+                return Refusal.Tell("炼妖失败！");
+            }
+
+            Blend(row, other);
+            var spread = LionLevel.Current + game.maininfo.tf_ly;
+            if (spread > 0 && SpeciesOf(row, data) is { } species)
+            {
+                Vary(row, species, spread);
+            }
+
+            var skills = Cells.Names(row.skillstr).Union(Cells.Names(other.skillstr));
+            row.skillstr = Cells.NamesText(skills.Where(_ => Rng.Range(0, Xi.I01) < Xi.I08));
+            TakeEndowment(first, row, data);
+            Save.Toast("炼妖成功！获得" + first.name);
+            return PetHelp.Remove(game, second.id);
+        });
+    }
+
+    /// <summary>Uses up a book, whose skill joins the pet's or takes the place of one.</summary>
+    public static bool Teach(Pet pet, Items book)
+    {
+        if (pet.HasSkill(Comprehension.SkillOf(book.effect)))
+        {
+            return Refusal.Tell("宠物已有该技能！");
+        }
+
+        if (Save.getIt() is null || dtData.getIt() is not { } data)
+        {
+            return Refusal.Tell("网络繁忙，请稍后再试。");
+        }
+
+        return Save.Try(save =>
+        {
+            if (Bag.Find(save, book.id) is not { itemname: SkillBook } bookRow || MemberRow.OfPet(save, pet) is not { } row
+                || Comprehension.SkillOf(bookRow.itemeffect) is not { Length: > 0 } skill)
+            {
+                return false;
+            }
+
+            var known = Cells.Names(row.skillstr).Length;
+            if (known == 0)
+            {
+                pet.skillList.Add(new PetSkill(pet.game, skill, data));
+            }
+            else if (known == pet.skillList.Count && SpeciesOf(row, data) is { } species)
+            {
+                MathHelp.getDS_skill(pet.game, data, pet.skillList, skill, isadd: Cells.Names(species.skill).Length > known);
+            }
+            else
+            {
+                return false;
+            }
+
+            row.skillstr = Cells.NamesText(pet.skillList.Select(entry => entry.skillname));
+            Save.Toast("宠物打书成功！");
+            return Bag.TakeOne(save, bookRow.tid);
+        });
+    }
+
+    /// <summary>Uses up one dew to make the pet a baby of level 1, rolled anew from its species. It keeps its stars.</summary>
+    public static bool Rebirth(Pet pet, Items dew)
+    {
+        const string Failed = "使用失败！";
+        if (Save.getIt() is not { } save || dtData.getIt() is not { } data)
+        {
+            return false;
+        }
+
+        if (MemberRow.OfPet(save, pet) is not { } row || Bag.Find(save, dew.id) is not { } stack
+            || SpeciesOf(row, data) is not { } species || stack.itemname != (species.canz < Xi.I22 ? Dew : SuperDew))
+        {
+            return Refusal.Tell(Failed);
+        }
+
+        return stack.itemnum > 0 && (Save.Change(_ =>
+        {
+            ReturnToBirth(pet, row);
+            PetHelp.Roll(row, species);
+            TakeEndowment(pet, row, data);
+            Bag.TakeOne(save, stack.tid);
+            Save.Toast("使用成功！");
+        }) || Refusal.Tell(Failed));
+    }
+
+    /// <summary>Gives up the second pet for one more star on the first.</summary>
+    public static bool StarUp(myGame game, Pet? first, Pet? second)
+    {
+        if (first is not { by: >= PetHelp.Baby } || second is not { by: >= PetHelp.Baby }
+            || first.name != second.name || first.xing != second.xing)
+        {
+            return Refusal.Tell("需要同种宠物同星级的宝宝，合成后主宠增加一颗星，副宠消失，主宠资质提升10%！！！");
+        }
+
+        var needed = LevelsPerStar * (first.xing + 1);
+        if (first.level < needed)
+        {
+            return Refusal.Tell($"主宠物等级不足，需要等级{needed}");
+        }
+
+        return Save.Try(save =>
+        {
+            if (MemberRow.OfPet(save, first) is not { } row || MemberRow.OfPet(save, second)?.xing != row.xing)
+            {
+                return false;
+            }
+
+            first.xing = ++row.xing;
+            Save.Toast("升星成功！");
+            return PetHelp.Remove(game, second.id);
+        });
+    }
+
+    static void Blend(petcon row, petcon other)
+    {
+        foreach (var aptitude in Aptitude.All)
+        {
+            var (own, others) = (aptitude.OfRow(row), aptitude.OfRow(other));
+            aptitude.OfRow(row) = Rng.Range(Math.Min(own, others), Math.Max(own, others));
+        }
+
+        row.cz = Rng.Range((float)Math.Min(row.cz, other.cz), (float)Math.Max(row.cz, other.cz));
+    }
+
+    /// <summary>Moves each aptitude up or down by at most <paramref name="spread"/> percent.</summary>
+    static void Vary(petcon row, pet_zizhi species, int spread)
+    {
+        foreach (var aptitude in Aptitude.All)
+        {
+            var varied = (int)(aptitude.OfRow(row) * Rng.Range(Xi.I01 - spread, Xi.I01 + spread) * Xf.F04);
+            aptitude.OfRow(row) = Math.Min(varied, AptitudeCap * aptitude.OfSpecies(species));
+        }
+    }
+
+    static void ReturnToBirth(Pet pet, petcon row)
+    {
+        pet.by = row.by = PetHelp.Baby;
+        pet.level = row.level = 1;
+        pet.Experience = row.exp = pet.qianli = row.qianli = 0;
+        pet.currentHP = row.curhp = pet.currentMP = row.curmp = RoleHelp.StartingPool;
+        foreach (var trait in Trait.All)
+        {
+            trait.OfPet(row) = Xi.I02;
+            trait.Add(pet, Xi.I02 - trait.Base(pet));
+        }
+    }
+
+    /// <summary>Gives the running pet the aptitudes, growth and skills of its row.</summary>
+    static void TakeEndowment(Pet pet, petcon row, sData data)
+    {
+        Array.ForEach(Aptitude.All, aptitude => aptitude.Set(pet, aptitude.OfRow(row)));
+        pet.chengzhang_z = (float)row.cz;
+        pet.skillList.Clear();
+        pet.skillList.AddRange(Cells.Names(row.skillstr).Select(name => new PetSkill(pet.game, name, data)));
+    }
+
+    static pet_zizhi? SpeciesOf(petcon row, sData data) => data.pet_zizhi.Find(species => species.pet == row.petname);
+}
