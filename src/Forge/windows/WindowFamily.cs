@@ -5,7 +5,7 @@ public sealed class WindowFamily : IFamily
 {
     public string Name => "windows";
 
-    public IEnumerable<string> Code => ["windows/", "layouts/", "effects/motifs/"];
+    public IEnumerable<string> Code => ["windows/", "layouts/", "effects/motifs/", "maps/props/"];
 
     public IEnumerable<Job> Jobs(Sources sources) => Pieces(sources)
         .Select(piece => new Job(piece.Path, piece.Inputs, output =>
