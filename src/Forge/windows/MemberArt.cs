@@ -88,9 +88,14 @@ sealed class MemberArt : IWindowArt
         Fields(canvas, petPanelLayout.Level, petPanelLayout.Title, petPanelLayout.Stars, petPanelLayout.Score, petPanelLayout.FightLevel);
         Fields(canvas, [petPanelLayout.Name, .. petPanelLayout.Pools, .. petPanelLayout.Stats, .. petPanelLayout.Experience]);
         Fields(canvas, [.. petPanelLayout.Attributes, petPanelLayout.FreePoints]);
-        Prop(canvas, "lotus", 290, 988, 1.3f);
-        Prop(canvas, "reeds", 352, 984, 1.2f);
-        Prop(canvas, "lotus", 130, 996, 0.9f, 2);
+        new Vista(new Rect(42, 918, 342, 70), 24).Paint(canvas, () =>
+        {
+            Sun(canvas, new Vector2(250, 940), 11, Palette.Cinnabar);
+            Prop(canvas, "willow", 84, 982, 0.38f);
+            Prop(canvas, "cottage", 150, 980, 0.3f);
+            Prop(canvas, "haystack", 200, 982, 0.35f);
+            Prop(canvas, "blossom", 340, 984, 0.4f);
+        });
     }
 
     static void Aptitudes(SKCanvas canvas)

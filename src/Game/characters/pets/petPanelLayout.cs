@@ -24,7 +24,7 @@ public static class petPanelLayout
     public static readonly PointRows Points = new(new(460, 474), new(46, 48));
 
     public static readonly Rect Workshop = new(290, 330, 86, 42), Advance = new(460, 282, 86, 42);
-    public static readonly Rect Release = new(160, 858, 86, 42), Temper = new(260, 858, 86, 42), UseItem = new(50, 908, 144, 44);
+    public static readonly Rect UseItem = new(40, 862, 144, 44), Release = new(199, 863, 86, 42), Temper = new(300, 863, 86, 42);
     public static readonly Rect Rename = new(402, 423, 144, 44), Confirm = new(402, 762, 144, 44), Plan = new(402, 814, 144, 44);
     public static readonly Rect ShowAptitudes = new(396, 868, 156, 56), ShowMore = new(396, 928, 156, 56);
 

@@ -3,7 +3,7 @@ namespace Cloudroad.Game;
 /// <summary>The tool tip of a talent, right of its node: name, description and, from level 1, the effect.</summary>
 public sealed class tfSkillToolTip(myGame game)
 {
-    const float Width = 360, Margin = 20, TextWidth = Width - 2 * Margin, NameHeight = 64, Gap = 8;
+    const float Width = 372, Margin = 20, TextWidth = 320, NameHeight = 64, Gap = 8;
 
     static readonly Vector2 FromNode = new(96, 0);
 

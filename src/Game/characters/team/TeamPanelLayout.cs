@@ -12,9 +12,9 @@ public static class TeamPanelLayout
     public static readonly Vector2 SlotSize = new(96, 112);
 
     /// <summary>From a slot's corner: where its member stands, the lock's corner, and the middle of its caption.</summary>
-    public static readonly Vector2 Feet = new(51, 102), Lock = new(34, 70), Caption = new(50, 130);
+    public static readonly Vector2 Feet = new(51, 102), Lock = new(34, 70), Caption = new(58, 132);
 
-    public const float CaptionWidth = 124;
+    public const float CaptionWidth = 112;
 
     /// <summary>The pets stand in a slanting row, and the characters in another behind them.</summary>
     public static Vector2 Slot(int number) =>
