@@ -36,14 +36,6 @@ sealed class MemberArt : IWindowArt
         }
     }
 
-    public static void Fields(SKCanvas canvas, params ValueField[] fields)
-    {
-        foreach (var field in fields)
-        {
-            canvas.Field(field.Caption, field.At, field.Width);
-        }
-    }
-
     static void Characters(SKCanvas canvas)
     {
         var list = RolePanelLayout.List;
@@ -57,9 +49,9 @@ sealed class MemberArt : IWindowArt
 
         canvas.CloudScroll(new Vector2(list.Center.X + 10, list.Bottom - 40), 1.3f, 1.3f, Kit.Bronze.Faded(0.35f));
         canvas.Heading("人物状态", new Vector2(492, 140), 350);
-        Fields(canvas, RolePanelLayout.Level, RolePanelLayout.Name, RolePanelLayout.Faction, RolePanelLayout.Contribution);
-        Fields(canvas, [.. RolePanelLayout.Pools, .. RolePanelLayout.Vigour, .. RolePanelLayout.Stats, .. RolePanelLayout.Experience]);
-        Fields(canvas, [.. RolePanelLayout.Attributes, RolePanelLayout.FreePoints]);
+        canvas.Fields(RolePanelLayout.Level, RolePanelLayout.Name, RolePanelLayout.Faction, RolePanelLayout.Contribution);
+        canvas.Fields([.. RolePanelLayout.Pools, .. RolePanelLayout.Vigour, .. RolePanelLayout.Stats, .. RolePanelLayout.Experience]);
+        canvas.Fields([.. RolePanelLayout.Attributes, RolePanelLayout.FreePoints]);
         new Vista(new Rect(660, 252, 164, 176), 34).Paint(canvas, () =>
         {
             Sun(canvas, new Vector2(790, 292), 19, Palette.Cinnabar);
@@ -70,7 +62,7 @@ sealed class MemberArt : IWindowArt
 
     static void Plan(SKCanvas canvas)
     {
-        Fields(canvas, [AutoattPanelLayout.Selection, .. AutoattPanelLayout.Counts]);
+        canvas.Fields([AutoattPanelLayout.Selection, .. AutoattPanelLayout.Counts]);
         canvas.Inscription("每级至多五点", new Rect(374, 140, 44, 202));
     }
 
@@ -85,9 +77,9 @@ sealed class MemberArt : IWindowArt
             Dais(canvas, feet, 84);
         });
         canvas.Medallion(petPanelLayout.Kind + new Vector2(14, 17), 22, color: Palette.Indigo);
-        Fields(canvas, petPanelLayout.Level, petPanelLayout.Title, petPanelLayout.Stars, petPanelLayout.Score, petPanelLayout.FightLevel);
-        Fields(canvas, [petPanelLayout.Name, .. petPanelLayout.Pools, .. petPanelLayout.Stats, .. petPanelLayout.Experience]);
-        Fields(canvas, [.. petPanelLayout.Attributes, petPanelLayout.FreePoints]);
+        canvas.Fields(petPanelLayout.Level, petPanelLayout.Title, petPanelLayout.Stars, petPanelLayout.Score, petPanelLayout.FightLevel);
+        canvas.Fields([petPanelLayout.Name, .. petPanelLayout.Pools, .. petPanelLayout.Stats, .. petPanelLayout.Experience]);
+        canvas.Fields([.. petPanelLayout.Attributes, petPanelLayout.FreePoints]);
         new Vista(new Rect(42, 918, 342, 70), 24).Paint(canvas, () =>
         {
             Sun(canvas, new Vector2(250, 940), 11, Palette.Cinnabar);
@@ -107,7 +99,7 @@ sealed class MemberArt : IWindowArt
             canvas.Cell(new Rect(corner, new Vector2(Items.Side)), caption);
         }
 
-        Fields(canvas, [.. petPanelLayout.Aptitudes, petPanelLayout.Lifespan, petPanelLayout.Growth, petPanelLayout.Element]);
+        canvas.Fields([.. petPanelLayout.Aptitudes, petPanelLayout.Lifespan, petPanelLayout.Growth, petPanelLayout.Element]);
         canvas.Inscription("万物有灵", new Rect(frame.X + 30, 188, 40, 138));
         Prop(canvas, "bamboo", frame.X + 76, 594, 0.85f, 1);
         canvas.Heading("技能", new Vector2(frame.Center.X, 620), frame.Width - 50);

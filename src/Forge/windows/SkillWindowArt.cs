@@ -74,7 +74,7 @@ sealed class SkillWindowArt : IWindowArt
     {
         Board(canvas, Layout.CharacterBoard, "人物修炼", "一人修成，同行之人皆受其益");
         Board(canvas, Layout.PetBoard, "宠物修炼", "所有宠物共享，不因放生而失");
-        MemberArt.Fields(canvas, Layout.CultivationPoints);
+        canvas.Fields(Layout.CultivationPoints);
         canvas.Caption("点选一行，再点击升级", Layout.CultivationPoints.At + new Vector2(-4, 72), SKTextAlign.Left, 25);
         Prop(canvas, "cloud", 560, 850, 0.9f);
         Prop(canvas, "pine", 800, 912, 0.85f, 1);
@@ -120,7 +120,7 @@ sealed class SkillWindowArt : IWindowArt
             Socket(canvas, corner);
         }
 
-        MemberArt.Fields(canvas, Layout.TalentPoints);
+        canvas.Fields(Layout.TalentPoints);
     }
 
     /// <summary>The setting of an icon, and the plate under it for its level.</summary>

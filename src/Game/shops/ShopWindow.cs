@@ -5,20 +5,13 @@ public abstract class ShopWindow(myGame game, string formName, Rect start, strin
     : Window(game, formName, start, background, closeAt)
 {
     readonly Style _money = Package.Skin("labfont/moneylab").Label;
-    readonly Style _fitted = new() { Align = Align.Left };
     readonly Style _field = Package.Skin("labfont/attlab").TextField;
 
     protected void Value(ValueWell well, long number, Style? style = null) => Value(well, NumberText.Of(number), style);
 
     /// <summary>Writes a value, in the colour of money unless told otherwise, and smaller if its well is too narrow.</summary>
-    protected void Value(ValueWell well, string text, Style? style = null)
-    {
-        style ??= _money;
-        var area = well.TextArea;
-        _fitted.FontSize = (int)(style.FontSize * Math.Min(1, area.Width / Gui.Measure(text, style).X));
-        (_fitted.Color, _fitted.Outline) = (style.Color, style.Outline);
-        Label(area, text, _fitted);
-    }
+    protected void Value(ValueWell well, string text, Style? style = null) =>
+        FittedText.Draw(At(well.At), text, style ?? _money, well.TextArea.Width);
 
     /// <summary>Draws an editable quantity and answers it. An edit that is no whole number is ignored.</summary>
     protected int QuantityField(ValueWell well, int quantity)

@@ -112,7 +112,7 @@ public sealed partial class petPanel
 
         // Stars beyond the usual number close ranks.
         var stars = Math.Max(pet.xing, pet.xing_max);
-        var step = (Layout.Stars.Room - Layout.StarSize) / Math.Max(1, stars - 1);
+        var step = (Layout.Stars.TextArea.Width - Layout.StarSize) / Math.Max(1, stars - 1);
         for (var i = 0; i < stars; i++)
         {
             var star = new Rect(Layout.Stars.At + new Vector2(i * step, 1), new Vector2(Layout.StarSize));

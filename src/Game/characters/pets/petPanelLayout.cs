@@ -12,15 +12,15 @@ public static class petPanelLayout
     public static readonly Rect List = new(36, 98, 200, 216);
     public static readonly Vector2 Feet = new(416, 240), Kind = new(304, 64);
 
-    public static readonly ValueField Level = new("等级", new(364, 286), 86), Title = new("", new(388, 334), 166);
-    public static readonly ValueField Stars = new("星级", new(110, 334), 182);
-    public static readonly ValueField Score = new("评分", new(110, 380), 182), FightLevel = new("参战等级", new(430, 380), 124);
-    public static readonly ValueField Name = new("名称", new(110, 428), 284);
-    public static readonly ValueField[] Pools = ValueField.Column(new(110, 478), 48, 176, "气血", "魔法");
-    public static readonly ValueField[] Stats = ValueField.Column(new(110, 574), 48, 176, "伤害", "防御", "速度", "灵力");
-    public static readonly ValueField[] Attributes = ValueField.Column(new(364, 478), 48, 96, PointRows.Captions);
-    public static readonly ValueField FreePoints = new("潜力", new(364, 718), 96);
-    public static readonly ValueField[] Experience = ValueField.Column(new(164, 766), 48, 230, "获得经验", "升级经验");
+    public static readonly ValueWell Level = new("等级", new(364, 286), 86), Title = new("", new(388, 334), 166);
+    public static readonly ValueWell Stars = new("星级", new(110, 334), 182);
+    public static readonly ValueWell Score = new("评分", new(110, 380), 182), FightLevel = new("参战等级", new(430, 380), 124);
+    public static readonly ValueWell Name = new("名称", new(110, 428), 284);
+    public static readonly ValueWell[] Pools = ValueWell.Column(new(110, 478), 48, 176, "气血", "魔法");
+    public static readonly ValueWell[] Stats = ValueWell.Column(new(110, 574), 48, 176, "伤害", "防御", "速度", "灵力");
+    public static readonly ValueWell[] Attributes = ValueWell.Column(new(364, 478), 48, 96, PointRows.Captions);
+    public static readonly ValueWell FreePoints = new("潜力", new(364, 718), 96);
+    public static readonly ValueWell[] Experience = ValueWell.Column(new(164, 766), 48, 230, "获得经验", "升级经验");
     public static readonly PointRows Points = new(new(460, 474), new(46, 48));
 
     public static readonly Rect Workshop = new(290, 330, 86, 42), Advance = new(460, 282, 86, 42);
@@ -34,11 +34,11 @@ public static class petPanelLayout
     public static readonly (string Key, string Caption, Vector2 At)[] Gear =
         [("bbhushou", "护手", new(604, 68)), ("bbxianglian", "项链", new(717, 68)), ("bbyifu", "衣服", new(830, 68))];
 
-    public static readonly ValueField[] Aptitudes =
-        ValueField.Column(new(780, 186), 46, 160, "攻击资质", "防御资质", "体力资质", "法力资质", "速度资质", "躲闪资质");
+    public static readonly ValueWell[] Aptitudes =
+        ValueWell.Column(new(780, 186), 46, 160, "攻击资质", "防御资质", "体力资质", "法力资质", "速度资质", "躲闪资质");
 
-    public static readonly ValueField Lifespan = new("寿命", new(780, 462), 160), Growth = new("成长", new(780, 508), 160);
-    public static readonly ValueField Element = new("五行", new(780, 554), 160);
+    public static readonly ValueWell Lifespan = new("寿命", new(780, 462), 160), Growth = new("成长", new(780, 508), 160);
+    public static readonly ValueWell Element = new("五行", new(780, 554), 160);
 
     /// <summary>From an aptitude to what the stars add.</summary>
     public static readonly Vector2 StarBonus = new(76, 3);

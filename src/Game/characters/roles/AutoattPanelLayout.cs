@@ -7,8 +7,8 @@ public static class AutoattPanelLayout
 
     public static readonly Rect Start = new(716, 300, 460, 390);
     public static readonly Vector2 Close = new(410, 10);
-    public static readonly ValueField Selection = new("", new(38, 67), 280);
+    public static readonly ValueWell Selection = new("", new(38, 67), 280);
     public static readonly Rect Store = new(320, 60, 100, 48);
-    public static readonly ValueField[] Counts = ValueField.Column(new(140, 134), 46, 100, PointRows.Captions);
+    public static readonly ValueWell[] Counts = ValueWell.Column(new(140, 134), 46, 100, PointRows.Captions);
     public static readonly PointRows Points = new(new(250, 130), new(56, 46));
 }

@@ -155,6 +155,6 @@ public sealed partial class RoleSkillPanel : Window
 
     void DrawLevel(Vector2 icon, int level) => Label(icon + Layout.Level, NumberText.Of(level), _levelStyle);
 
-    void DrawPoints(ValueField field, string caption, int points) =>
-        FittedText.Draw(At(field.At), NumberText.Of(caption, points), _pointsStyle, field.Room);
+    void DrawPoints(ValueWell field, string caption, int points) =>
+        FittedText.Draw(At(field.At), NumberText.Of(caption, points), _pointsStyle, field.TextArea.Width);
 }

@@ -24,7 +24,7 @@ public static class RoleSkillPanelLayout
     public static readonly Rect Action = new(100, 870, 144, 44);
 
     public static readonly Rect CharacterBoard = new(84, 226, 736, 5 * BoardRow), PetBoard = new(84, 566, 736, 4 * BoardRow);
-    public static readonly ValueField CultivationPoints = new("", new(84, 790), 340), TalentPoints = new("", new(50, 128), 290);
+    public static readonly ValueWell CultivationPoints = new("", new(84, 790), 340), TalentPoints = new("", new(50, 128), 290);
 
     public static readonly Dictionary<string, Vector2> Talents = new()
     {

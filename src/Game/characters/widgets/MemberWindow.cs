@@ -41,12 +41,12 @@ public abstract class MemberWindow(myGame game, string formName, Rect start, str
 
     protected void ConfirmPoints() => Allocation.Of(Selected)?.Confirm();
 
-    protected void Show(ValueField field, string? text, Style? style = null) => FittedText.Draw(At(field.At), text, style ?? gst, field.Room);
+    protected void Show(ValueWell field, string? text, Style? style = null) => FittedText.Draw(At(field.At), text, style ?? gst, field.TextArea.Width);
 
-    protected void Show(ValueField field, int value) => Show(field, NumberText.Of(value));
+    protected void Show(ValueWell field, int value) => Show(field, NumberText.Of(value));
 
     /// <summary>Fills a column of fields from the top.</summary>
-    protected void Show(ValueField[] fields, params ReadOnlySpan<int> values)
+    protected void Show(ValueWell[] fields, params ReadOnlySpan<int> values)
     {
         for (var i = 0; i < values.Length; i++)
         {
@@ -55,7 +55,7 @@ public abstract class MemberWindow(myGame game, string formName, Rect start, str
     }
 
     /// <summary>HP and MP, and the five attributes followed by the free points.</summary>
-    protected void ShowPoolsAndPoints(Pet member, ValueField[] pools, ValueField[] attributes, ValueField freePoints)
+    protected void ShowPoolsAndPoints(Pet member, ValueWell[] pools, ValueWell[] attributes, ValueWell freePoints)
     {
         Show(pools[0], NumberText.Of(member.currentHP, "/", member.HP));
         Show(pools[1], NumberText.Of(member.currentMP, "/", member.MP));
@@ -68,7 +68,7 @@ public abstract class MemberWindow(myGame game, string formName, Rect start, str
     }
 
     /// <summary>The name or the field that edits it, and the button that changes between them.</summary>
-    protected void DrawName(ValueField name, Rect button, string confirmCaption)
+    protected void DrawName(ValueWell name, Rect button, string confirmCaption)
     {
         // Both windows draw these controls from the same lines, so each passes its name to tell them apart.
         if (Button(button, isinput ? confirmCaption : "更改名称", Hud.buttonsty4, FormName))
@@ -86,7 +86,7 @@ public abstract class MemberWindow(myGame game, string formName, Rect start, str
 
         if (isinput && Selected is not null)
         {
-            remarkinput = Gui.TextField(At(name.Well), remarkinput, _fieldStyle, file: FormName);
+            remarkinput = Gui.TextField(At(name.Area), remarkinput, _fieldStyle, file: FormName);
         }
         else
         {
