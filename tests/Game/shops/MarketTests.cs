@@ -31,7 +31,8 @@ public sealed class MarketTests
     public void Goods_come_by_shop_level_then_in_table_order_and_only_with_a_price()
     {
         (string Name, int Level, int Price)[] rows = [("d", 2, 5), ("x", 0, 5), ("b", 1, 5), ("y", 3, 5), ("a", 1, 5), ("z", 1, 0)];
-        var tables = new sData { item_wupin = [.. rows.Select(row => new item_wupin { name = row.Name, zlev = row.Level, price = row.Price })] };
+        var tables = new sData();
+        tables.item_wupin.AddRange(rows.Select(row => new item_wupin { name = row.Name, zlev = row.Level, price = row.Price }));
         Assert.Equal(["b", "a", "d"], MarketShop.All[0].Stock(tables, 2).Select(row => row.name));
     }
 
@@ -75,6 +76,7 @@ public sealed class MarketTests
         player.Click("购买");
 
         Assert.Equal(toast is null ? [] : [toast], player.Toasts);
-        Assert.Equal((owned + bought, money - bought * Row(ItemTables.Props, good).price), (player.Saved.CountOf(good), player.Saved.maininfo.money));
+        Assert.Equal(owned + bought, player.Saved.CountOf(good));
+        Assert.Equal(money - bought * Row(ItemTables.Props, good).price, player.Saved.maininfo.money);
     }
 }

@@ -9,7 +9,8 @@ static class Wares
 
     public static ItemAll Row(string table, string name) => ItemAll.Of(ItemTables.Rows(Saves.Tables, table).First(row => row.name == name));
 
-    public static string GoodsList(string table, params string[] names) => $"{table}、{string.Join('.', names.Select(name => Row(table, name).id))}";
+    public static string GoodsList(string table, params string[] names) =>
+        $"{table}、{string.Join('.', names.Select(name => Row(table, name).id))}";
 
     public static SaveList WithLion(this SaveList save, int level) =>
         save.With(_ => save.maininfo.dsz = level == 0 ? 0 : LionLevel.Threshold(level - 1));

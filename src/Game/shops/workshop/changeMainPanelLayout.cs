@@ -8,7 +8,8 @@ public static class changeMainPanelLayout
     public static readonly Rect Start = new(476, 400, 648, 446);
     public static readonly Vector2 Close = new(Start.Width - 50, 12), Lion = new(0, 40);
 
-    public static readonly ValueWell Name = Row("名称", 85), Level = Row("等级", 138), Deaths = Row("死亡", 188), Progress = Row("经验", 240);
+    public static readonly ValueWell Name = Row("名称", 85), Level = Row("等级", 138),
+        Deaths = Row("死亡", 188), Progress = Row("经验", 240);
 
     /// <summary>The button that shows the list of bonuses, and that list, beside the window.</summary>
     public static readonly Rect BonusButton = new(470, 352, 156, 56), Bonuses = new(648, 0, 380, 560);
