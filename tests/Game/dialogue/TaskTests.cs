@@ -83,7 +83,7 @@ public sealed class TaskTests
         player.Ask("燕天师", "领取抓鬼任务");
         player.Track(TaskNames.GhostCatching);
         task row = player.Saved.tasklist[0];
-        Assert.StartsWith($"有{row.remark}躲在{row.mapname}[", row.message);
+        Assert.Contains($"躲着{row.remark}，", row.message);
         player.TravelTo(row.mapname!, MapSpace.ToScene(Cells.Point(row.loc)));
         Assert.Single(player.Game.mapdraw.figterlist);
 

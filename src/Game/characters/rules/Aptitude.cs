@@ -17,18 +17,25 @@ public sealed record Aptitude(
     ];
 
     /// <summary>One number for a pet's worth, from its aptitudes, stars, skills and growth.</summary>
-    public static int Score(Pet pet)
-    {
-        var stars = pet.xing * Xf.F01 + 1;
-        var sum = 0f;
-        foreach (var aptitude in All)
-        {
-            sum += aptitude.Weight() * (aptitude.Of(pet) * stars);
-        }
+    public static int Score(Pet pet) =>
+        (int)(pet.getChengzhang() * Points(pet, static (aptitude, pet) => aptitude.Of(pet), pet.xing, pet.skillList.Count));
 
-        return (int)(pet.getChengzhang() * (sum + pet.skillList.Count * Xi.I08));
-    }
+    /// <summary>The score that titles ask for: of the save row, not cut to a whole number, and with no skill counting as one.</summary>
+    public static double Score(petcon row) =>
+        row.cz * Points(row, static (aptitude, row) => aptitude.OfRow(row), row.xing, (row.skillstr ?? "").Split('、').Length);
 
     /// <summary>What the pet's stars add to this aptitude.</summary>
     public int StarBonus(Pet pet) => (int)(Xf.F01 * (Of(pet) * pet.xing));
+
+    static float Points<T>(T pet, Func<Aptitude, T, int> valueOf, int stars, int skills)
+    {
+        var starFactor = stars * Xf.F01 + 1;
+        var sum = 0f;
+        foreach (var aptitude in All)
+        {
+            sum += aptitude.Weight() * (valueOf(aptitude, pet) * starFactor);
+        }
+
+        return sum + skills * Xi.I08;
+    }
 }

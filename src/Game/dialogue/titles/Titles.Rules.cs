@@ -42,7 +42,7 @@ public static partial class Titles
 
     static Predicate<SaveList> Money(long least) => sav => sav.maininfo.money >= least;
 
-    static Predicate<SaveList> PetScoring(int least) => sav => sav.petlist.Exists(pet => Score(pet) >= least);
+    static Predicate<SaveList> PetScoring(int least) => sav => sav.petlist.Exists(pet => Aptitude.Score(pet) >= least);
 
     static Predicate<SaveList> DoneOften(string deed) => sav => sav.task_numlist.Find(row => row.tskname == deed)?.num > Xi.I04;
 
@@ -61,13 +61,4 @@ public static partial class Titles
 
     static bool WearsFinery() => myGame.Current.mainScreen.itembag.zblist[Role.HeroId].zbitlist.Values
         .Count(piece => !piece.IsEmpty && piece.item_level == Xi.I15 && piece.texiao == "无级别限制") == Xi.I03 + 1;
-
-    /// <summary>The score of a pet's row, not cut to a whole number. An empty list of skills counts as one skill.</summary>
-    static double Score(petcon pet)
-    {
-        float stars = pet.xing * Xf.F01 + 1;
-        float aptitudes = pet.gj_z * stars * Xf.F19 + pet.fy_z * stars * Xf.F20 + pet.tili_z * stars * Xf.F01
-            + pet.fali_z * stars * Xf.F01 + pet.sudu_z * stars * Xf.F07 + pet.dubi_z * stars * Xf.F07;
-        return pet.cz * (aptitudes + (pet.skillstr ?? "").Split('、').Length * Xi.I08);
-    }
 }
