@@ -67,7 +67,9 @@ public sealed partial class FightDeal
         return Place(member, game.vlist[row.index - 1], isRole, own: true, layer: isRole ? 1 : 0);
     }
 
-    void PlaceEnemy(int slot, Pet pet) => Place(pet, BattleLayout.EnemyPlace(slot), isRole: false, own: false, layer: slot / 5);
+    /// <summary>Adds an enemy to the battle that is starting, in a formation slot.</summary>
+    public void PlaceEnemy(int slot, Pet pet) =>
+        Place(pet, BattleLayout.EnemyPlace(slot), isRole: false, own: false, layer: slot / 5);
 
     bool Place(Pet pet, Vector2 place, bool isRole, bool own, int layer)
     {

@@ -76,17 +76,19 @@ public static class TaskEnemyCreat
             game.fightdeal.StartBattle(FightStyle.menpai_fight, (LeaderSlot, disciple), (BodyguardSlot, bodyguard));
     }
 
-    /// <summary>Forms a team up: its last member takes the middle of the rear row, and the others the slots around, in order.</summary>
-    public static IEnumerable<(int Slot, Pet Pet)> Cenemy(List<Pet> petenemylist)
+    /// <summary>Places a team: its last member takes the middle of the rear row, and the others the slots around, in order.</summary>
+    public static void Cenemy(myGame game, List<Pet> petenemylist)
     {
         int next = 0;
         foreach (int slot in FightDeal.getEnenyNum(petenemylist.Count + 1).Order())
-            yield return (slot, slot == LeaderSlot ? petenemylist[^1] : petenemylist[next++]);
+            game.fightdeal.PlaceEnemy(slot, slot == LeaderSlot ? petenemylist[^1] : petenemylist[next++]);
     }
 
     static void Start(myGame game, FightStyle style, List<Pet> team)
     {
-        if (team.Count > 0)
-            game.fightdeal.StartBattle(style, Cenemy(team));
+        if (team.Count == 0)
+            return;
+        game.fightdeal.StartBattle(style);
+        Cenemy(game, team);
     }
 }

@@ -35,7 +35,7 @@ public static partial class mapEnemy
             KindSkillChance = Xi.I12,
             PointsPerLevel = 4,
         };
-        return (isbb ? Baby(wild, roll) : wild).Build(game, data);
+        return (isbb ? Baby(wild, roll) : wild).petyuanxiaonemy(game, data);
     }
 
     static EnemyRecipe Baby(EnemyRecipe adult, int roll)

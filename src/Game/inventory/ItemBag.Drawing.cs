@@ -14,8 +14,8 @@ public sealed partial class ItemBag
 
     protected override void DrawBackdrop()
     {
-        Gui.Cover(At(Layout.Side));
-        Gui.Cover(At(RoleButtonColumn));
+        CoverWing(At(Layout.Side));
+        CoverWing(At(RoleButtonColumn));
         Gui.Picture(At(Layout.Side), _sidePanel);
         if (role is not null)
         {

@@ -29,6 +29,9 @@ public sealed partial class ItemBag : Window
     /// <summary>Whether the grid shows the bag's cells.</summary>
     public bool isshowitem => _listed == itemlist;
 
+    /// <summary>Whether the grid shows the task items.</summary>
+    public bool isshowtask => _listed == taskitemlist;
+
     /// <summary>Whether the page buttons show.</summary>
     public bool isshowbag { get; private set; }
 
@@ -49,7 +52,7 @@ public sealed partial class ItemBag : Window
     // A tip that merely lingers must not make the window stick.
     protected override bool PressDrags => base.PressDrags && !(game.itemtooltip.showthis && mouse_item_enter);
 
-    int ShownPage => isshowitem ? bag_num : 0;
+    int ShownPage => isshowtask ? 0 : bag_num;
 
     /// <summary>Opens the tab with this caption.</summary>
     public void Bag1_OnClick(string po)

@@ -10,40 +10,8 @@ public sealed partial class ItemDescription
     /// <summary>The weapons that gain proficiency.</summary>
     static readonly HashSet<string> NamedWeapons = ["擒龙", "弑皇", "朝夕", "裂天", "浮犀", "九霄", "离钩", "星瀚", "醍醐", "碎寂", "霜陨", "鸣鸿"];
 
-    /// <summary>Gems that have a description but no effect, with the element they speak of.</summary>
-    static readonly Dictionary<string, string> ElementGems = new() { ["红宝石"] = "火", ["黄宝石"] = "雷", ["蓝宝石"] = "水", ["绿宝石"] = "土" };
-
     /// <summary>The enhancement level of a piece, or the level of a gem.</summary>
     int Enhancement => MathHelp.Dnint(_item.qh_level);
-
-    /// <summary>The colour of the name of a piece with that many extra attributes.</summary>
-    public static Rgba getNameColor(int cout) => Rgba.Hex(cout switch
-    {
-        <= 1 => 0xffffff,
-        2 => 0x06faff,
-        3 => 0xbc02bc,
-        4 => 0xfa00fc,
-        5 => 0xf53107,
-        _ => 0xfc9d04,
-    });
-
-    /// <summary>What an inlaid gem, given as name, hyphen and level, is said to add; empty for anything else.</summary>
-    public static string getBaoshiAtt(string name)
-    {
-        if (name.Split('-') is not [var gem, var levelText] || !Cells.TryInt(levelText, out var level))
-        {
-            return "";
-        }
-
-        if (ElementGems.TryGetValue(gem, out var element))
-        {
-            return $"{element}系抗性+{4 * level}%";
-        }
-
-        return Enum.GetValues<att_type>().Where(attribute => zhuangBei_att.GemOf(attribute).Name == gem)
-            .Select(attribute => $"{zhuangBei_att.gettype(attribute)}+{zhuangBei_att.GemOf(attribute).PerLevel * level}")
-            .FirstOrDefault("");
-    }
 
     void WriteEquipment(int setPieces)
     {
@@ -87,11 +55,7 @@ public sealed partial class ItemDescription
     {
         if (_item.cc.Length > 0)
         {
-            foreach (var (index, character) in _item.cc.Index())
-            {
-                Put($"{character}", $"guiskin/t{Math.Min(index + 1, 5)}", new Vector2(50 * index, 0));
-            }
-
+            drawcc(_item.cc);
             return;
         }
 
@@ -99,9 +63,18 @@ public sealed partial class ItemDescription
         {
             { taozhang_name.Length: > 0 } => ($"{_item.taozhang_name}の{_item.item_name}", SetColor),
             { tz.Length: > 0 } => (_item.tz, SetColor),
-            _ => (_item.item_name, getNameColor(_item.item_attribute.Count)),
+            _ => (_item.item_name, ItemToolTip.getNameColor(_item.item_attribute.Count)),
         };
         Put(_item.qh_level.Length > 0 ? $"{title}+{Enhancement}" : title, TitleSkin, color: color);
+    }
+
+    /// <summary>The name of an inheritance piece, whose first five characters each have a style of their own.</summary>
+    void drawcc(string cc)
+    {
+        foreach (var (index, character) in cc.Index())
+        {
+            Put($"{character}", $"guiskin/t{Math.Min(index + 1, 5)}", new Vector2(50 * index, 0));
+        }
     }
 
     void WriteBase()
@@ -134,7 +107,7 @@ public sealed partial class ItemDescription
             var gem = socket < _item.aocaolist.Count ? MathHelp.DnStr(_item.aocaolist[socket]) : null;
             _pictures.Add((new Rect(TextLeft, _y + 14, 18, 18), Package.Picture("Dat/UI图标/1122")));
             Put(gem is null ? "空凹槽" : $"[{gem.Replace('-', '+')}]", SocketSkin, new Vector2(Indent, 4));
-            Put(getBaoshiAtt(gem ?? ""), SocketSkin, new Vector2(180, 4));
+            Put(ItemToolTip.getBaoshiAtt(gem ?? ""), SocketSkin, new Vector2(180, 4));
             _y += LineStep;
         }
     }

@@ -1,7 +1,7 @@
 namespace Cloudroad.Game;
 
 /// <summary>The one tool tip of items. A cell asks for it in every tick that the pointer rests on it; it goes when none asks.</summary>
-public sealed class ItemToolTip(myGame game)
+public sealed partial class ItemToolTip(myGame game)
 {
     /// <summary>Frames for which a tip with a button outlives the pointer's leaving, so that the button can be reached.</summary>
     const int LingerFrames = Runtime.FramesPerSecond / 2;

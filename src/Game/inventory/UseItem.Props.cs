@@ -42,7 +42,7 @@ public static partial class UseItem
         ["修炼果"] = Cultivate,
         ["人参果"] = Grow,
 
-        // These three change the save alone; the running game takes it over at the next start.
+        // These three change rows alone; the characters and their windows take that over at the next start.
         ["天灵果"] = (game, item) => SpendOnCharacter(game, item, "操作成功，请重进游戏。", ResetAttributes),
         ["天香果"] = (game, item) => SpendOnCharacter(game, item, "血脉重置成功，请重进游戏。", ResetTalents),
         ["天雪果"] = (game, item) => SpendOnCharacter(game, item, "技能重置成功，请重进游戏。", ForgetSkills),
@@ -91,7 +91,7 @@ public static partial class UseItem
 
     static void FindInvader(myGame game, Items item)
     {
-        if (game.mapdraw.figterlist.Find(fighter => fighter.acter.taskname == "长安保卫战") is not { } invader)
+        if (game.mapdraw.figterlist.Find(fighter => fighter.acter.taskname == TaskNames.CityDefence) is not { } invader)
         {
             myGame.messageInfo.setInfo("未发现入侵者！");
             return;
@@ -138,5 +138,6 @@ public static partial class UseItem
     internal static void ResetTalents(SaveList save, Role character, rolecon row) =>
         (save.maininfo.bossnum, save.tfskill) = (save.bossfidlist.Count, new tfskill_s());
 
-    internal static void ForgetSkills(SaveList save, Role character, rolecon row) => save.roleskilllist.RemoveAll(skill => skill.rid == row.rid);
+    internal static void ForgetSkills(SaveList save, Role character, rolecon row) =>
+        save.roleskilllist.RemoveAll(skill => skill.rid == row.rid);
 }

@@ -59,6 +59,16 @@ public static class FormPop
         {
             st[index].location = loct;
             st[index].size = size ?? st[index].size;
+            st[index].Wings.Clear();
+        }
+    }
+
+    /// <summary>Counts an area outside the window's rectangle as part of it, until its next <see cref="update_form"/>.</summary>
+    public static void AddWing(string formname, Rect area)
+    {
+        if (IndexOf(formname) is >= 0 and var index)
+        {
+            st[index].Wings.Add(area);
         }
     }
 
@@ -70,7 +80,7 @@ public static class FormPop
     {
         for (var i = st.Count - 1; i >= 0; i--)
         {
-            if (new Rect(st[i].location, st[i].size).Contains(Input.Pointer))
+            if (st[i].Contains(Input.Pointer))
             {
                 return st[i];
             }
@@ -98,5 +108,21 @@ public static class FormPop
         public readonly string formname = formname;
         public Vector2 location;
         public Vector2 size = size;
+
+        /// <summary>The side panels, tabs and pickers that were drawn with it.</summary>
+        internal readonly List<Rect> Wings = [];
+
+        internal bool Contains(Vector2 point)
+        {
+            foreach (var wing in Wings)
+            {
+                if (wing.Contains(point))
+                {
+                    return true;
+                }
+            }
+
+            return new Rect(location, size).Contains(point);
+        }
     }
 }

@@ -231,6 +231,23 @@ public abstract class Window
     /// <summary>The player closes the window from inside, by its button or a right click.</summary>
     protected virtual void Dismiss() => Close();
 
+    /// <summary>While drawing, claims an area of the screen beyond the frame: a click there goes to nothing that lies under it.</summary>
+    protected void CoverWing(Rect area)
+    {
+        Gui.Cover(area);
+        FormPop.AddWing(FormName, area);
+    }
+
+    /// <summary>Draws a window that stays off the stack as a part of this one, with which it rises and is covered.</summary>
+    protected void DrawAttached(Window child)
+    {
+        if (child.isVisble)
+        {
+            FormPop.AddWing(FormName, child.Bounds);
+            child.Draw();
+        }
+    }
+
     /// <summary>The screen position of a point of the window.</summary>
     protected Vector2 At(Vector2 local) => Corner + local;
 

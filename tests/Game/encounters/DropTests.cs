@@ -43,10 +43,12 @@ public class DropTests : Expedition
     {
         Start(Veteran().WithItem("百炼精铁", 1).WithFullBag());
         EnterDungeonAt(70);
+        int level = DungeonStep.Of(Map.fubenterlist[0].acter)!.Value.Level;
         Attack(Map.fubenterlist[0]);
 
-        Assert.Equal($"{Bag.FullMessage}|奖励获得百炼精铁×30|获得修炼值：130点。", Win());
-        Assert.Equal((120, 31, 21000), (Stored.itemlist.Count, Stored.CountOf("百炼精铁"), Stored.maininfo.money));
+        Assert.Equal($"{Bag.FullMessage}|奖励获得百炼精铁×30|获得修炼值：{level}点。", Win());
+        Assert.Equal((Bag.CellCount, 31), (Stored.itemlist.Count, Stored.CountOf("百炼精铁")));
+        Assert.Equal((int)(1.5 * (Xi.I04 + level * Xi.I01)), Stored.maininfo.money);
     }
 
     /// <summary>What a table puts into an empty bag. The change is backed out of.</summary>

@@ -136,8 +136,10 @@ public class EnemyTeamTests : Expedition
     [InlineData("ABCDEFGHIJL", "0A 1B 2L 3C 4D 5E 6F 7G 8H 9I")]
     public void The_leader_takes_the_middle_of_the_rear_row(string team, string formation)
     {
-        var placed = TaskEnemyCreat.Cenemy([.. team.Select(name => new Pet(Game) { name = $"{name}" })]);
+        var places = Enumerable.Range(0, 10).Select(BattleLayout.EnemyPlace).ToList();
 
-        Assert.Equal(formation, string.Join(' ', placed.Select(member => member.Slot + member.Pet.name)));
+        TaskEnemyCreat.Cenemy(Game, [.. team.Select(name => new Pet(Game) { name = "狼", remarkname = $"{name}" })]);
+
+        Assert.Equal(formation, string.Join(' ', Player.Enemies.Select(enemy => places.IndexOf(enemy.fd!.frole.location) + enemy.remarkname)));
     }
 }

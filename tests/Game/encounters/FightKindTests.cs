@@ -6,6 +6,7 @@ public class FightKindTests : Expedition
     const string Anything = @"\w+";
 
     static readonly (int Level, int Experience) Wilds = mapEnemy.StrengthOf(Shore);
+    static readonly afightboss FirstBoss = Tables.afightbosslist.First(boss => boss.id == 1);
 
     static readonly Dictionary<FightStyle, Kind> Kinds = new()
     {
@@ -54,13 +55,12 @@ public class FightKindTests : Expedition
             Toasts = $"获得金色要诀：({string.Join('|', Tables.role_skill.Where(row => row.mname == "阴曹地府").Select(row => row.skillname))})！！！",
             Leaves = save => save.maininfo.mg == 0 && save.CountOf("金色要诀") == 1,
         },
-        [FightStyle.fuben_dhyd_enemy] = DungeonBoss(10, "4×小喽啰26 岩洞洞主28", 3450, "奖励获得制造指南书|获得修炼值：26点。"),
-        [FightStyle.fuben_sld_enemy] = DungeonBoss(32, "5×小喽啰42 水帘洞主44", 7800, "奖励获得制造指南书|获得修炼值：42点。"),
-        [FightStyle.fuben_cc_enemy] = DungeonBoss(23, "7×喽啰75 金睛国师77", 12750, "奖励获得制造指南书|获得修炼值：75点。"),
-        [FightStyle.fuben_lieyanfengcheng] =
-            DungeonBoss(53, "7×火90 纵火赤炎兽92", 15000, "恭喜，击杀幕后BOSS，副本结束|奖励获得百炼精铁×20|获得修炼值：90点。", "灭火成功"),
-        [FightStyle.fuben_wmgy_enemy] = DungeonBoss(
-            70, "9×守卫头领130 巫神132", 21000, $@"辛苦了，获得\[{Anything}\]!!|获得套装：..!!|奖励获得百炼精铁×30|获得修炼值：130点。", "战斗成功"),
+        [FightStyle.fuben_dhyd_enemy] = DungeonBoss(10, "[34]×小喽啰", Xi.I08, "奖励获得制造指南书"),
+        [FightStyle.fuben_sld_enemy] = DungeonBoss(32, "5×小喽啰", Xi.I01, "奖励获得制造指南书"),
+        [FightStyle.fuben_cc_enemy] = DungeonBoss(23, "7×喽啰", Xi.I01, "奖励获得制造指南书"),
+        [FightStyle.fuben_lieyanfengcheng] = DungeonBoss(53, "7×火", Xi.I01, "恭喜，击杀幕后BOSS，副本结束|奖励获得百炼精铁×20", "灭火成功"),
+        [FightStyle.fuben_wmgy_enemy] =
+            DungeonBoss(70, "9×守卫头领", Xi.I01, $@"辛苦了，获得\[{Anything}\]!!|获得套装：..!!|奖励获得百炼精铁×30", "战斗成功"),
         [FightStyle.money_fight] = new(t => TaskEnemyCreat.creatMoneyFight(t.Game), "金钱树妖40", 0, 1_500_000)
         {
             Toasts = "恭喜，获得金钱1500000!!",
@@ -78,7 +78,9 @@ public class FightKindTests : Expedition
             Toasts = $"获得修炼值：{Wilds.Level}点。",
             Leaves = save => save.maininfo.xl == Wilds.Level && save.task_numlist is [{ tskname: "封妖", num: 1 }],
         },
-        [FightStyle.yishou_fight] = new(t => t.Attack(t.Map.bossterlist.First(boss => boss.acter.id == 1)), "5×小喽啰5 礁背老龟7", 0, 0)
+        [FightStyle.yishou_fight] = new(
+            t => t.Attack(t.Map.bossterlist.First(boss => boss.acter.id == 1)),
+            $"5×小喽啰{FirstBoss.lev} {FirstBoss.remark}{FirstBoss.lev + 2}", 0, 0)
         {
             Toasts = "恭喜完成挑战任务，获得异兽血脉点：1",
             Log = "",
@@ -143,7 +145,7 @@ public class FightKindTests : Expedition
 
     static void AttackTaskMonster(FightKindTests test) => test.Attack(Assert.Single(test.Map.figterlist));
 
-    static Kind DungeonBoss(int actorId, string team, int worth, string toasts, string headline = "战斗胜利")
+    static Kind DungeonBoss(int actorId, string minions, int perLevel, string toasts, string headline = "战斗胜利")
     {
         void Begin(FightKindTests test)
         {
@@ -151,10 +153,12 @@ public class FightKindTests : Expedition
             test.Attack(Assert.Single(test.Map.fubenterlist));
         }
 
-        return new(Begin, team, worth, worth)
+        fubenacter boss = Tables.fbacter.First(actor => actor.id == actorId);
+        int level = DungeonStep.Of(boss)!.Value.Level, worth = (int)(1.5 * (Xi.I04 + level * perLevel));
+        return new(Begin, $"{minions}{level} {boss.remark}{level + 2}", worth, worth)
         {
             Map = null,
-            Toasts = toasts.Replace("|", @"\|"),
+            Toasts = $"{toasts}|获得修炼值：{level}点。".Replace("|", @"\|"),
             Log = headline + "，经验获得{0},金钱{1}",
             Leaves = save => save.maininfo.xl > 0 && save.maininfo.wmgy == (actorId == 70),
         };

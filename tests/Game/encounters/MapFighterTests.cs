@@ -59,7 +59,7 @@ public class MapFighterTests : Expedition
         Assert.False(Player.Battle.isdrawqhcj);
 
         Player.StandBeside(boss, 199);
-        Assert.True(Player.Sees(boss.acter.remark + "☆☆"));
+        Assert.True(Player.Sees(boss.acter.remark + BossFighter.LevelMarks(boss.acter.lev)));
         Player.Click(boss);
         Assert.True(Player.Battle.isdrawqhcj);
     }

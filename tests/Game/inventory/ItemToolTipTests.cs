@@ -89,6 +89,15 @@ public class ItemToolTipTests
         }
     }
 
+    [Theory]
+    [InlineData("光芒石-2", "气血+160")]
+    [InlineData("红玛瑙-2", "命中+50")]
+    [InlineData("神秘石-3", "魔法+120")]
+    [InlineData("黄宝石-3", "雷系抗性+12%")]
+    [InlineData("鹅卵石-1", "")]
+    [InlineData("光芒石", "")]
+    public void A_socket_tells_what_its_gem_adds(string socket, string text) => Assert.Equal(text, ItemToolTip.getBaoshiAtt(socket));
+
     static bool Holds(Rect outer, Rect inner) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 }

@@ -19,9 +19,9 @@ public class ItemUseTests
         ("修炼果", "使用成功，修炼值+100点！！", (save, player) => (save.maininfo.xl, player.Game.maininfo.xl) == (107, 107)),
         ("人参果", "增加0.01点!!!", (save, player) =>
             HasGrown(new role_zz(save.rolezzlist.Single(row => row.rid == 1))) && HasGrown(Roster(player)[0].zz)),
-        ("招募令", "使用成功,获得", (save, player) => Joined(save, player, 3, 4, 6.5f)),
-        ("将军令", "使用成功,获得", (save, player) => Joined(save, player, 4, 5, 9)),
-        ("封神记", "使用成功,获得", (save, player) => Joined(save, player, 5, 7.5f, 14)),
+        ("招募令", "使用成功,获得", (save, player) => Joined(save, player, 3, Xf.F12, Xf.F13)),
+        ("将军令", "使用成功,获得", (save, player) => Joined(save, player, 4, Xf.F02, Xf.F15)),
+        ("封神记", "使用成功,获得", (save, player) => Joined(save, player, 5, Xf.F11, Xf.F02 + Xf.F15)),
         ("天灵果", "操作成功，请重进游戏。", (save, _) =>
             save.Character(Partner) is { tizhi: 75, moli: 75, liliang: 75, naili: 75, mijie: 75, qianli: 250 } && save.Character().qianli == 0),
         ("天香果", "血脉重置成功，请重进游戏。", (save, _) => (save.maininfo.bossnum, save.tfskill.bm) == (2, 0)),
@@ -147,9 +147,10 @@ public class ItemUseTests
 
     static bool HasGrown(role_zz multipliers) => Math.Abs(Sum(multipliers) - Sum(new role_zz(null)) - 0.01f) < 0.001f;
 
-    static bool Joined(SaveList save, Player player, int rid, float leastHealth, float mostHealth) =>
+    static bool Joined(SaveList save, Player player, int rid, float lowFactor, float highFactor) =>
         Roster(player)[^1] is { isfriend: true } partner && partner.id == rid && save.Character(rid).rolename == partner.name
-        && partner.zz.tizhi_xue >= leastHealth && partner.zz.tizhi_xue <= mostHealth && player.BagWindow.zblist[rid].zbitlist.Count == 12;
+        && partner.zz.tizhi_xue >= Xi.I03 * lowFactor - 0.01f && partner.zz.tizhi_xue <= Xi.I03 * highFactor + 0.01f
+        && player.BagWindow.zblist[rid].zbitlist.Count == 12;
 
     static object LiveState(Player player) => (
         CanonicalJson.Write(player.Saved), player.BagWindow.itemlist.Sum(cell => cell.itemnum), Roster(player).Count,

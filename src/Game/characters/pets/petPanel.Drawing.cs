@@ -55,7 +55,7 @@ public sealed partial class petPanel
         }
 
         petlistpanel.Draw(At(Layout.List.Position));
-        daojuPanel.Draw();
+        DrawAttached(daojuPanel);
     }
 
     void DrawButtons()
@@ -122,7 +122,7 @@ public sealed partial class petPanel
 
     void DrawAptitudeView()
     {
-        Gui.Cover(At(Layout.AptitudeFrame));
+        CoverWing(At(Layout.AptitudeFrame));
         Gui.Picture(At(Layout.AptitudeFrame), _aptitudeBackground);
         if (selectPet is not { } pet)
         {

@@ -115,7 +115,9 @@ public sealed partial class RoleSkillPanel
     {
         for (var i = 0; i < rbtnlist.Count; i++)
         {
-            rbtnlist[i].draw(At(Layout.CharacterTabs + new Vector2(0, i * RoleBtn.Size.Y)));
+            var corner = At(Layout.CharacterTabs + new Vector2(0, i * RoleBtn.Size.Y));
+            CoverWing(new Rect(corner, RoleBtn.Size));
+            rbtnlist[i].draw(corner);
         }
 
         if (selectrole is null)

@@ -116,7 +116,7 @@ public sealed partial class RoleSkillPanel : Window
             _tabs[i].draw(At(Layout.Tabs[i].At));
         }
 
-        daojuPanel.Draw();
+        DrawAttached(daojuPanel);
     }
 
     protected override void OnClosed()

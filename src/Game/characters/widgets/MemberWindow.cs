@@ -104,7 +104,7 @@ public abstract class MemberWindow(myGame game, string formName, Rect start, str
 
     protected void DrawSideFrame(Rect frame)
     {
-        Gui.Cover(At(frame));
+        CoverWing(At(frame));
         TipFrame.Draw(At(frame));
     }
 

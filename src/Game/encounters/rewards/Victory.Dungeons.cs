@@ -33,7 +33,7 @@ sealed partial class Victory
     static void CountFires(DungeonStep step)
     {
         Save.Toast(step.IsLast ? "恭喜，击杀幕后BOSS，副本结束" : $"当前第{step.Stage}/20个");
-        if (step.Stage == "20")
+        if (step is { Stage: "20", IsLast: false })
             Save.Toast(BossAppears);
     }
 

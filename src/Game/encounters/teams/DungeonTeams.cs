@@ -14,7 +14,8 @@ public static class yandongFight
             < 26 => 3,
             _ => 4,
         };
-        return EnemyTeam.Of(game, minions, () => minion.AnyOf(EnemyTeam.ShoreKinds), minion.Leader(task.name, task.remark));
+        var leader = minion.Leader(task.name, task.remark);
+        return EnemyTeam.creatpetEnemys(game, minions, () => minion.AnyOf(EnemyTeam.ShoreKinds), leader);
     }
 }
 
@@ -27,7 +28,7 @@ public static class shuiliandongFight
             return [];
         var minion = new EnemyRecipe("", "小喽啰", level);
         var leader = minion.Leader(task.name, task.remark, variant: task.name != "灵猴") with { Edge = new(Hp: Xi.I01, Damage: Xi.I03) };
-        return EnemyTeam.Of(game, level < 40 ? 4 : 5, () => minion.AnyOf("老虎", "古代瑞兽", "小龙女"), leader);
+        return EnemyTeam.creatpetEnemys(game, level < 40 ? 4 : 5, () => minion.AnyOf("老虎", "古代瑞兽", "小龙女"), leader);
     }
 }
 
@@ -41,7 +42,7 @@ public static class chechiFight
         bool divine = task.name is "灵羊" or "灵鹿" or "超级神虎";
         var minion = new EnemyRecipe(divine ? "超级泡泡" : "泡泡", "喽啰", level);
         var leader = minion.Leader(task.name, task.remark, variant: !divine) with { Edge = Edge.Fierce(Xi.I03, Xi.I09) };
-        return EnemyTeam.Of(game, level <= 70 ? 5 : 7, () => minion, leader);
+        return EnemyTeam.creatpetEnemys(game, level <= 70 ? 5 : 7, () => minion, leader);
     }
 }
 
@@ -68,6 +69,6 @@ public static class LYFCFight
         var leader = task.name == Arsonist
             ? blaze.Leader(Arsonist, task.remark, variant: false) with { Edge = Edge.Fierce(Xi.I05, Xi.I04) }
             : blaze.Leader(Rng.Pick(["灵符女娲", "律法女娲", "净瓶女娲", "凤凰"]), task.remark) with { Edge = Edge.Fierce(Xi.I03, 2 * Xi.I09) };
-        return EnemyTeam.Of(game, 7, () => flame.AnyOf(FlameKinds), leader);
+        return EnemyTeam.creatpetEnemys(game, 7, () => flame.AnyOf(FlameKinds), leader);
     }
 }

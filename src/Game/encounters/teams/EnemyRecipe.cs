@@ -42,7 +42,8 @@ sealed record EnemyRecipe(string Kind, string Caption, int Level)
     /// <summary>The same enemy, of a species drawn from a list.</summary>
     public EnemyRecipe AnyOf(params IReadOnlyList<string> kinds) => this with { Kind = Rng.Pick(kinds) };
 
-    public Pet Build(myGame game, sData data)
+    /// <summary>Makes the enemy.</summary>
+    public Pet petyuanxiaonemy(myGame game, sData data)
     {
         var pet = new Pet(game)
         {

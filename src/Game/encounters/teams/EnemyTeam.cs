@@ -19,10 +19,11 @@ static class EnemyTeam
 
     public static int HeroLevel(myGame game) => game.mainScreen.rolepanel.zrole.level;
 
-    public static List<Pet> Of(myGame game, params IEnumerable<EnemyRecipe> members) =>
-        dtData.getIt() is { } data ? [.. members.Select(member => member.Build(game, data))] : [];
+    /// <summary>Makes the members of a team, in order.</summary>
+    public static List<Pet> creatpetEnemys(myGame game, params IEnumerable<EnemyRecipe> members) =>
+        dtData.getIt() is { } data ? [.. members.Select(member => member.petyuanxiaonemy(game, data))] : [];
 
     /// <summary>Some minions, each drawn anew, and their leader.</summary>
-    public static List<Pet> Of(myGame game, int minions, Func<EnemyRecipe> minion, EnemyRecipe leader) =>
-        Of(game, Enumerable.Range(0, minions).Select(_ => minion()).Append(leader));
+    public static List<Pet> creatpetEnemys(myGame game, int minions, Func<EnemyRecipe> minion, EnemyRecipe leader) =>
+        creatpetEnemys(game, Enumerable.Range(0, minions).Select(_ => minion()).Append(leader));
 }

@@ -7,7 +7,8 @@ public static class cwgyFight
     {
         var member = new EnemyRecipe(pet, pet, EnemyTeam.HeroLevel(game));
         bool hasVariant = dtData.getIt()?.pet_sys_by.Exists(row => row.petname == pet) ?? false;
-        return EnemyTeam.Of(game, 4, () => member, member.Leader(pet, hasVariant ? "变异" + pet : pet + "头领", variant: hasVariant));
+        var leader = member.Leader(pet, hasVariant ? "变异" + pet : pet + "头领", variant: hasVariant);
+        return EnemyTeam.creatpetEnemys(game, 4, () => member, leader);
     }
 }
 
@@ -28,6 +29,6 @@ public static class YGYGFight
             Edge = skillEffect.Roll() < 50 ? Brute : Sorcerer,
         };
 
-        return EnemyTeam.Of(game, 7, Member, Member().Leader(pet, $"远古{pet}头领", 10));
+        return EnemyTeam.creatpetEnemys(game, 7, Member, Member().Leader(pet, $"远古{pet}头领", 10));
     }
 }

@@ -46,6 +46,6 @@ public static class SLFight
         };
         if (Quarries.TryGetValue(caption, out var quarry))
             boss = boss with { Skills = quarry.Skills, Edge = boss.Edge + quarry.Edge with { Hp = Xi.I04 * Xi.I05 } };
-        return EnemyTeam.Of(game, boss);
+        return EnemyTeam.creatpetEnemys(game, boss);
     }
 }

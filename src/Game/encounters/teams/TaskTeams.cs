@@ -13,7 +13,8 @@ public static class zhianFight
     public static List<Pet> get(myGame game, taskfight task)
     {
         var henchman = TaskTeams.Henchman(game);
-        return EnemyTeam.Of(game, 2, () => henchman.AnyOf(EnemyTeam.ShoreKinds), henchman.Leader(task.petname, task.remark, 0));
+        var leader = henchman.Leader(task.petname, task.remark, levelsAbove: 0);
+        return EnemyTeam.creatpetEnemys(game, 2, () => henchman.AnyOf(EnemyTeam.ShoreKinds), leader);
     }
 }
 
@@ -23,7 +24,8 @@ public static class baotuFight
     public static List<Pet> get(myGame game, taskfight task)
     {
         var henchman = TaskTeams.Henchman(game);
-        return EnemyTeam.Of(game, 2, () => henchman.AnyOf("强盗", "山贼"), henchman.Leader(task.petname, task.remark, 5));
+        var leader = henchman.Leader(task.petname, task.remark, levelsAbove: 5);
+        return EnemyTeam.creatpetEnemys(game, 2, () => henchman.AnyOf("强盗", "山贼"), leader);
     }
 }
 
@@ -45,7 +47,7 @@ public static class zhuaguiFight
     {
         var henchman = TaskTeams.Henchman(game) with { Aptitudes = Narrow, Growth = Narrow };
         var ghost = henchman.Leader(task.petname, task.remark, 5) with { Edge = EdgeOfGhost.GetValueOrDefault(task.petname) };
-        return EnemyTeam.Of(game, 5, () => henchman.AnyOf(EnemyTeam.Roster), ghost);
+        return EnemyTeam.creatpetEnemys(game, 5, () => henchman.AnyOf(EnemyTeam.Roster), ghost);
     }
 }
 
@@ -64,6 +66,6 @@ public static class shimenFight
             if (dtData.getIt()?.pet_zizhi.Find(row => row.id == id)?.pet is { } kind)
                 gang.Add(left > 0 ? henchman with { Kind = kind } : henchman.Leader(kind, kind + "头领", variant: false));
         }
-        return EnemyTeam.Of(game, gang);
+        return EnemyTeam.creatpetEnemys(game, gang);
     }
 }

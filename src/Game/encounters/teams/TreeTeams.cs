@@ -18,7 +18,7 @@ static class TreeTeams
             Edge = resistances with { SealResistance = 200 },
             FixedHp = hpAtLevel(level),
         };
-        return EnemyTeam.Of(game, Enumerable.Repeat(tree, count));
+        return EnemyTeam.creatpetEnemys(game, Enumerable.Repeat(tree, count));
     }
 }
 

@@ -35,11 +35,11 @@ public static class WMGYFight
         var minion = new EnemyRecipe(task.name, "喽啰", level) { PointsPerLevel = 20 };
         var leader = minion.Leader(task.name, task.remark, variant: task.name != WitchGod);
         if (task.name == WitchGod)
-            return EnemyTeam.Of(game, Minions, () => AsGuard(minion), leader with { Edge = God });
+            return EnemyTeam.creatpetEnemys(game, Minions, () => AsGuard(minion), leader with { Edge = God });
 
         Edge ofKind = EdgeOfKind.GetValueOrDefault(task.name);
         var follower = minion with { Edge = ofKind + new Edge(Hp: Xi.I09) };
-        return EnemyTeam.Of(game, Minions, () => follower, leader with { Edge = ofKind + Captain });
+        return EnemyTeam.creatpetEnemys(game, Minions, () => follower, leader with { Edge = ofKind + Captain });
     }
 
     static EnemyRecipe AsGuard(EnemyRecipe minion)

@@ -15,17 +15,17 @@ public static class cabwzFight
         Static_info.cabwz_n = task.remark;
         var soldier = new EnemyRecipe(task.petname, "入侵者", Xi.I01) { PointsPerLevel = 10, Edge = new(Hp: Xi.I01, Damage: 2) };
         if (task.remark != Commander)
-            return EnemyTeam.Of(game, 7, () => soldier, soldier.Leader(task.petname, task.remark) with { Edge = Officer });
+            return EnemyTeam.creatpetEnemys(game, 7, () => soldier, soldier.Leader(task.petname, task.remark) with { Edge = Officer });
 
         var officer = soldier with { Caption = "入侵头领", Look = EnemyLook.Variant, Edge = Officer };
         var commander = soldier.Leader(task.petname, Commander, 5, variant: false) with
         {
-            Growth = new(0, 0),
+            Growth = Spread.None,
             KindSkillChance = 0,
             Skills = [.. EnemyTeam.ChampionSkills, "烟雨剑法", "双龙戏珠", "龙卷雨击", "生命之泉"],
             SkillsNeedSpecies = true,
             Edge = Edge.Fierce(Xi.I05, Xi.I04) with { SealResistance = 200 },
         };
-        return EnemyTeam.Of(game, 9, () => officer.AnyOf(InvaderKinds), commander);
+        return EnemyTeam.creatpetEnemys(game, 9, () => officer.AnyOf(InvaderKinds), commander);
     }
 }

@@ -39,7 +39,7 @@ public static class menPaiFight
         {
             Skills = [.. SkillsOfDisciple.GetValueOrDefault(petname, []), "高级驱鬼", .. EnemyTeam.ChampionSkills],
         };
-        return EnemyTeam.Of(game, bodyguard, disciple);
+        return EnemyTeam.creatpetEnemys(game, bodyguard, disciple);
     }
 
     internal static mapacter? FindDisciple(sData data, string name) =>

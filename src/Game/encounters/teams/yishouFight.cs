@@ -28,6 +28,6 @@ public static class yishouFight
             Skills = [.. skills ?? [], .. EnemyTeam.ChampionSkills],
             Edge = edge,
         };
-        return EnemyTeam.Of(game, boss.lev < 60 ? 5 : 9, () => minion, leader);
+        return EnemyTeam.creatpetEnemys(game, boss.lev < 60 ? 5 : 9, () => minion, leader);
     }
 }

@@ -88,13 +88,7 @@ public sealed partial class changeMainPanel(myGame game)
     void DrawBonuses()
     {
         var area = At(Layout.Bonuses);
-        Gui.Cover(area);
-        if (area.Contains(game.mosPoint))
-        {
-            // The stack knows one rectangle a window; while the pointer is on the list, that is the one which shields.
-            FormPop.update_form(FormName, area.Position, area.Size);
-        }
-
+        CoverWing(area);
         TipFrame.Draw(area);
         Label(Layout.BonusLine(0), "等级特效加成", gst_m);
         for (var i = 0; i < Bonuses.Length; i++)
