@@ -113,7 +113,7 @@ sealed class MemberArt : IWindowArt
         var socket = new Rect(changePetLayout.Item, new Vector2(Items.Side));
         canvas.CloudScroll(socket.Center + new Vector2(-74, 8), 0.8f, 0.8f, Kit.Bronze, Palette.Paper);
         canvas.CloudScroll(socket.Center + new Vector2(74, 8), -0.8f, 0.8f, Kit.Bronze, Palette.Paper);
-        canvas.Cell(socket, "道具");
+        canvas.Cell(socket);
         NameList(canvas, changePetLayout.List, "宠物");
     }
 

@@ -103,7 +103,8 @@ sealed class SkillWindowArt : IWindowArt
         var dice = new Dice("talents");
         for (var i = 0; i < 220; i++)
         {
-            var (star, size) = (new SKPoint(dice.Range(night.X + 9, night.Right - 9), dice.Range(night.Y + 9, night.Bottom - 9)), dice.Range(1.5f, 4));
+            var star = new SKPoint(dice.Range(night.X + 9, night.Right - 9), dice.Range(night.Y + 9, night.Bottom - 9));
+            var size = dice.Range(1.5f, 4);
             canvas.Glow(star, size, size, Palette.Paper.Faded(dice.Range(0.3f, 0.9f)));
         }
 

@@ -26,7 +26,8 @@ sealed class TeamArt : IWindowArt
     {
         Sun(canvas, new Vector2(620, 104), 22, Palette.Cinnabar);
         Prop(canvas, "cloud", 670, 134, 0.6f);
-        using var ground = Curves.Through(closed: true, new(370, 470), new(560, 310), new(810, 218), new(1060, 330), new(900, 500), new(610, 600));
+        using var ground = Curves.Through(
+            closed: true, new(370, 470), new(560, 310), new(810, 218), new(1060, 330), new(900, 500), new(610, 600));
         canvas.Fill(ground, Palette.Rgb(0xd9bf8c), blur: 10);
         Prop(canvas, "tent", 540, 244, 0.6f);
         Prop(canvas, "pine", 1040, 236, 0.75f, 2);

@@ -72,7 +72,8 @@ sealed record Vista(Rect Area, float Horizon)
             ridge.Add(new(x, foot - height * (ridge.Count % 2 == 0 ? dice.Range(0.55f, 1) : dice.Range(0.15f, 0.45f))));
         }
 
-        using var hills = Curves.Through(closed: true, [.. ridge, new(Area.Right + 2 * step, foot), new(Area.Right + 2 * step, Area.Bottom + 80)]);
+        var end = Area.Right + 2 * step;
+        using var hills = Curves.Through(closed: true, [.. ridge, new(end, foot), new(end, Area.Bottom + 80)]);
         canvas.Gradient(hills, new(0, foot - height), new(0, height < step / 4 ? Area.Bottom : foot), peak, valley);
     }
 }

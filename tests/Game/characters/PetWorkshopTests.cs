@@ -33,8 +33,10 @@ public class PetWorkshopTests
     };
 
     static string Summary(Pet pet) =>
-        $"{pet.id} {pet.by} {pet.level} {pet.xing} {pet.qianli} {pet.chengzhang_z} {string.Join(',', Aptitude.All.Select(a => a.Of(pet)))} " +
-        $"{string.Join(',', Trait.All.Select(trait => trait.Base(pet)))} {string.Join(',', pet.skillList.Select(skill => skill.skillname))}";
+        $"{pet.id} {pet.by} {pet.level} {pet.xing} {pet.qianli} {pet.chengzhang_z} " +
+        $"{string.Join(',', Aptitude.All.Select(a => a.Of(pet)))} " +
+        $"{string.Join(',', Trait.All.Select(trait => trait.Base(pet)))} " +
+        $"{string.Join(',', pet.skillList.Select(skill => skill.skillname))}";
 
     static void AssertSurvivesRestart(Player player)
     {
@@ -75,7 +77,8 @@ public class PetWorkshopTests
     public void A_pair_must_fit(string button, int level, int stars, string second, int secondKind, int secondStars, string toast)
     {
         using var player = InWorkshop(Saves.New()
-            .WithPet("大海龟", level, edit: row => row.xing = stars).WithPet(second, edit: row => (row.by, row.xing) = (secondKind, secondStars)));
+            .WithPet("大海龟", level, edit: row => row.xing = stars)
+            .WithPet(second, edit: row => (row.by, row.xing) = (secondKind, secondStars)));
         var gained = toast == "升星成功！" ? 1 : 0;
 
         player.Click(button);

@@ -99,7 +99,9 @@ public class SkillWindowTests
     [InlineData(false, 2, 3000, true, "出现致命错误。")]
     public void Cultivation_is_bought_level_by_level(bool ofPets, int level, int points, bool writeFails, string toast)
     {
-        using var player = OnPage(Saves.New().With(save => (save.maininfo.xl_fs, save.maininfo.xl_pfs, save.maininfo.xl) = (level, level, points)), "修炼");
+        var save = Saves.New();
+        (save.maininfo.xl_fs, save.maininfo.xl_pfs, save.maininfo.xl) = (level, level, points);
+        using var player = OnPage(save, "修炼");
         var gain = toast.Contains("成功") ? 1 : 0;
         player.Device.Files.FailsToWrite = _ => writeFails;
 
@@ -108,7 +110,8 @@ public class SkillWindowTests
 
         var totals = player.Device.StoredSave().maininfo;
         Assert.Equal([toast], player.Toasts);
-        Assert.Equal((level + (ofPets ? 0 : gain), level + (ofPets ? gain : 0), points - 3000 * gain), (totals.xl_fs, totals.xl_pfs, totals.xl));
+        Assert.Equal((level + (ofPets ? 0 : gain), level + (ofPets ? gain : 0)), (totals.xl_fs, totals.xl_pfs));
+        Assert.Equal(points - 3000 * gain, totals.xl);
         Assert.True(player.Sees($"剩余修炼值：{totals.xl}"));
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class petPanel
 
     static readonly string[] TierSkins =
     [
-        "labfont/attlab_t_gray", "labfont/attlab_t_limegreen", "labfont/attlab_t_skyblue", "labfont/attlab_t_metga", "labfont/attlab_t_gold",
+        "labfont/attlab_t_gray", "labfont/attlab_t_limegreen", "labfont/attlab_t_skyblue",
+        "labfont/attlab_t_metga", "labfont/attlab_t_gold",
     ];
 
     static readonly StatLine[] MoreStats = [new("命中：", pet => pet.hit), new("躲避：", pet => pet.dubi), .. StatLine.Rates];

@@ -12,7 +12,8 @@ public sealed class xiulianpan
     readonly string[] _captions;
     readonly Picture? _band = Package.Picture("Dat/UI图标/petbackcolor");
     readonly CommandBtn _button = new(Package.Picture("Dat/UI图标/0016"), default, "合成", 3);
-    readonly Style _hoveredStyle = Package.Skin("labfont/petlistpanellab").Label, _rowStyle = Package.Skin("labfont/petlistpanellab_m").Label;
+    readonly Style _hoveredStyle = Package.Skin("labfont/petlistpanellab").Label;
+    readonly Style _rowStyle = Package.Skin("labfont/petlistpanellab_m").Label;
     readonly Style _captionStyle = Package.Skin("labfont/itemtipf2").Label;
 
     public xiulianpan(myGame game, Cultivation[] rows)

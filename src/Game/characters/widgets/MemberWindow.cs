@@ -41,7 +41,8 @@ public abstract class MemberWindow(myGame game, string formName, Rect start, str
 
     protected void ConfirmPoints() => Allocation.Of(Selected)?.Confirm();
 
-    protected void Show(ValueWell field, string? text, Style? style = null) => FittedText.Draw(At(field.At), text, style ?? gst, field.TextArea.Width);
+    protected void Show(ValueWell field, string? text, Style? style = null) =>
+        FittedText.Draw(At(field.At), text, style ?? gst, field.TextArea.Width);
 
     protected void Show(ValueWell field, int value) => Show(field, NumberText.Of(value));
 
