@@ -27,14 +27,6 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Clicks an item on the page that a picker shows.</summary>
-    public void Pick(ItemCollectPanel picker, string item)
-    {
-        var cell = BagWindow.itemlist.Where(cell => cell.item_name == item).MinBy(cell => cell.item_cow)
-            ?? throw new PlayException($"The bag holds no {item}.");
-        Click(BagPage.PlaceOf(cell, picker.Location + ItemPickerLayout.Grid) + HalfCell);
-    }
-
     /// <summary>Clicks a team slot, numbered from 1.</summary>
     public void ClickSlot(int number) => Click(TeamWindow.rolePanelList[number - 1].Bounds.Center);
 }
