@@ -1,11 +1,23 @@
 using Cloudroad.Benchmarks;
 
+// Two benchmarks start this program again, as the process that they measure.
+switch (args)
+{
+    case [CrashBenchmark.SaverRole, var folder]:
+        return CrashBenchmark.SaveUntilKilled(folder);
+    case [WindowTour.Role, var folder, var launched]:
+        return WindowTour.Open(folder, long.Parse(launched));
+}
+
 // Each benchmark prints its measurements, one "key value unit" a line.
 var benchmarks = new Dictionary<string, Action>
 {
     ["battles"] = BattlesBenchmark.Run,
+    ["crash"] = CrashBenchmark.Run,
+    ["frames"] = FramesBenchmark.Run,
     ["paths"] = PathsBenchmark.Run,
     ["saves"] = SavesBenchmark.Run,
+    ["window"] = WindowBenchmark.Run,
 };
 
 if (args is [var name] && benchmarks.TryGetValue(name, out var run))

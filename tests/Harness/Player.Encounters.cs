@@ -24,11 +24,17 @@ public sealed partial class Player
     /// <summary>Like <see cref="Win"/>, but the party falls.</summary>
     public void Lose() => Decide(losersAreOwn: true);
 
+    /// <summary>Fells one side of a running battle and runs the end test.</summary>
+    public static void Decide(FightDeal battle, bool losersAreOwn)
+    {
+        foreach (FightDraw loser in battle.Side(losersAreOwn))
+            (loser.Pet.currentHP, loser.roleState) = (0, RoleState.death);
+        battle.dealFightRes();
+    }
+
     void Decide(bool losersAreOwn)
     {
         Until(() => Battle.isfight);
-        foreach (FightDraw loser in Battle.Side(losersAreOwn))
-            (loser.Pet.currentHP, loser.roleState) = (0, RoleState.death);
-        Battle.dealFightRes();
+        Decide(Battle, losersAreOwn);
     }
 }

@@ -45,7 +45,7 @@ public sealed class DrawList
 
     internal void Add(ShownText text) => _texts.Add(text);
 
-    internal void Clear()
+    public void Clear()
     {
         _commands.Clear();
         _texts.Clear();

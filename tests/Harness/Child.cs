@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Cloudroad.Desktop.Tests;
+namespace Cloudroad.Harness;
 
 /// <summary>Another process, with what it has printed.</summary>
-sealed class Child : IDisposable
+public sealed class Child : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -31,6 +31,7 @@ sealed class Child : IDisposable
     public static string Game => Path.Combine(AppContext.BaseDirectory, "Cloudroad.Desktop.dll");
 
     public int Id => _process.Id;
+    public bool HasEnded => _process.HasExited && ExitCode() is var _;
     public ConcurrentQueue<string> Output { get; } = [];
     public ConcurrentQueue<string> Errors { get; } = [];
 
@@ -42,14 +43,23 @@ sealed class Child : IDisposable
         var watch = Stopwatch.StartNew();
         for (var ended = false; !condition(); Thread.Sleep(50))
         {
-            Assert.False(ended || watch.Elapsed > Patience, $"Waited in vain for {what}. It printed:\n{string.Join('\n', Output.Concat(Errors))}");
-            ended = _process.HasExited && ExitCode() is var _;
+            if (ended || watch.Elapsed > Patience)
+            {
+                throw Failure($"Waited in vain for {what}.");
+            }
+
+            ended = HasEnded;
         }
     }
 
+    /// <summary>Waits for its end, and for all that it printed.</summary>
     public int ExitCode()
     {
-        Assert.True(_process.WaitForExit(Patience), $"{_process.StartInfo.FileName} did not end.");
+        if (!_process.WaitForExit(Patience))
+        {
+            throw Failure($"{_process.StartInfo.FileName} did not end.");
+        }
+
         _process.WaitForExit();
         return _process.ExitCode;
     }
@@ -57,12 +67,21 @@ sealed class Child : IDisposable
     /// <summary>Asks it to end, as the system does at shutdown.</summary>
     public void Terminate() => Process.Start("sh", ["-c", $"kill {Id}"]).WaitForExit();
 
+    /// <summary>Ends it on the spot, with no chance to tidy up.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
     public void Dispose()
     {
         _process.Kill(entireProcessTree: true);
         _process.WaitForExit();
         _process.Dispose();
     }
+
+    PlayException Failure(string message) => new($"{message} It printed:\n{string.Join('\n', Output.Concat(Errors))}");
 
     static void Keep(ConcurrentQueue<string> lines, string? line)
     {

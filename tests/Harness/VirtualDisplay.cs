@@ -1,10 +1,10 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 
-namespace Cloudroad.Desktop.Tests;
+namespace Cloudroad.Harness;
 
 /// <summary>An X server of the test's own, so that real clicks and keys never land on somebody's desktop.</summary>
-sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     readonly Child _server;
     readonly string _name;
@@ -29,8 +29,9 @@ sealed class VirtualDisplay : IDisposable
     public string Do(params string[] arguments)
     {
         using var tool = new Child("xdotool", arguments, ("DISPLAY", _name));
-        Assert.True(tool.ExitCode() == 0, $"xdotool {string.Join(' ', arguments)}: {string.Join(' ', tool.Errors)}");
-        return string.Join('\n', tool.Output);
+        return tool.ExitCode() == 0
+            ? string.Join('\n', tool.Output)
+            : throw new PlayException($"xdotool {string.Join(' ', arguments)}: {string.Join(' ', tool.Errors)}");
     }
 
     public void Click(int x, int y, int button = 1) => Do("mousemove", $"{x}", $"{y}", "click", $"{button}");
@@ -65,10 +66,4 @@ sealed class VirtualDisplay : IDisposable
         _server.Dispose();
         Directory.Delete(Folder, recursive: true);
     }
-}
-
-/// <summary>A test that needs an X server.</summary>
-sealed class WindowFactAttribute : FactAttribute
-{
-    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
 }
