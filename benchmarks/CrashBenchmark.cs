@@ -58,7 +58,7 @@ static class CrashBenchmark
     static void Stamp(SaveList save, int state)
     {
         save.maininfo.money = save.itemlist[^1].itemnum = state;
-        save.Character().remark = new string('云', 1 + state % 7 * 100);
+        save.Character().roleremark = new string('云', 1 + state % 7 * 100);
     }
 
     /// <summary>Begins a run of the game on the folder and answers the state of its save; null unless that loads whole.</summary>

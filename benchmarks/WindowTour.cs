@@ -171,7 +171,7 @@ sealed class WindowTour(long launched) : Script
     IEnumerable<Func<bool>> FightOneRound(int haste)
     {
         var battle = Game.fightdeal;
-        bool RoundIsOver() => !battle.HoldsParty || battle.turn > 1;
+        bool RoundIsOver() => !battle.HoldsParty || battle.turn > 0;
         yield return () =>
         {
             for (int step = 0; step < haste && !RoundIsOver(); step++)

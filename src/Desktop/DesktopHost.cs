@@ -20,6 +20,7 @@ public static class DesktopHost
             throw new LaunchException(fault);
         }
 
+        Linux.ReturnLargeBlocks();
         var font = new WindowFont(FontFile.Find() ?? throw new LaunchException(FontFile.Advice));
         using var data = new DataFolder(options.DataFolder);
         Sdl.RequireDisplay();

@@ -50,8 +50,9 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         base.Initialize();
         Window.Title = "云路 Cloudroad";
         _speakers = Speakers.Open();
-        _runtime = new Runtime(_platform(_speakers ?? (IAudioDevice)new SilentAudio()));
-        _renderer = new Renderer(GraphicsDevice, _font);
+        var textures = new TextureCache(GraphicsDevice);
+        _runtime = new Runtime(_platform(_speakers ?? (IAudioDevice)new SilentAudio()) with { Prefetch = textures.Request });
+        _renderer = new Renderer(GraphicsDevice, _font, textures);
         _input = new SdlInput(_runtime.Input, () => Box);
         if (Package.Picture("icon") is { } icon)
         {
@@ -65,6 +66,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
 
         _runtime.Start(_scene());
+        Linux.OnDisplayLost(_runtime.Quit);
     }
 
     protected override void Update(GameTime gameTime)
@@ -92,13 +94,18 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
     }
 
-    protected override void EndRun()
+    // However the loop ended, by a fault of the graphics driver too, the scene gets its exit save.
+    protected override void Dispose(bool disposing)
     {
-        _runtime.Quit();
-        _runtime.Dispose();
-        _input.Dispose();
-        _signals.ForEach(signal => signal.Dispose());
-        base.EndRun();
+        if (disposing)
+        {
+            _runtime?.Quit();
+            _runtime?.Dispose();
+            _input?.Dispose();
+            _signals.ForEach(signal => signal.Dispose());
+        }
+
+        base.Dispose(disposing);
     }
 
     static (int, int) LargestThatFits()

@@ -16,11 +16,10 @@ sealed class Renderer
     readonly TextureCache _textures;
     readonly Texture2D _white;
 
-    public Renderer(GraphicsDevice device, WindowFont font)
+    public Renderer(GraphicsDevice device, WindowFont font, TextureCache textures)
     {
-        (_device, _font) = (device, font);
+        (_device, _font, _textures) = (device, font, textures);
         _batch = new SpriteBatch(device);
-        _textures = new TextureCache(device);
         _white = new Texture2D(device, 1, 1);
         _white.SetData([Color.White]);
     }
@@ -59,15 +58,37 @@ sealed class Renderer
 
     void DrawPicture(in DrawCommand command, Letterbox box)
     {
-        var texture = TextureCache.Of(command.Picture!);
+        var cached = TextureCache.Of(command.Picture!);
+        var texture = cached.Texture;
         var (area, source) = (box.Pixels(command.Area), Letterbox.Round(command.Source, texture.Width, texture.Height));
-        _batch.Draw(texture, area, source, Premultiplied(command.Color));
+        if (cached.Patches is { } patches && source == texture.Bounds)
+        {
+            DrawPatches(texture, patches, area, Premultiplied(command.Color));
+        }
+        else
+        {
+            _batch.Draw(texture, area, source, Premultiplied(command.Color));
+        }
 
         // A vertex colour stops at 1. The rest is a second pass whose alpha is 0, which premultiplied blending simply adds.
         var (red, green, blue, alpha) = command.Color;
         if (red > 1 || green > 1 || blue > 1)
         {
             _batch.Draw(texture, area, source, new Color((red - 1) * alpha, (green - 1) * alpha, (blue - 1) * alpha, 0));
+        }
+    }
+
+    void DrawPatches(Texture2D texture, Rectangle[] patches, Rectangle area, Color color)
+    {
+        var scale = area.Size.ToVector2() / texture.Bounds.Size.ToVector2();
+        var view = new Rect(0, 0, _device.Viewport.Width, _device.Viewport.Height);
+        foreach (var patch in patches)
+        {
+            var corner = area.Location.ToVector2() + patch.Location.ToVector2() * scale;
+            if (view.Overlaps(new Rect(corner.X, corner.Y, patch.Width * scale.X, patch.Height * scale.Y)))
+            {
+                _batch.Draw(texture, corner, patch, color, rotation: 0, Vector2.Zero, scale, SpriteEffects.None, layerDepth: 0);
+            }
         }
     }
 

@@ -1,11 +1,9 @@
-using System.Runtime.InteropServices;
 using Cloudroad.Engine;
 using Microsoft.Xna.Framework.Audio;
-using NVorbis;
 
 namespace Cloudroad.Desktop;
 
-/// <summary>The sound device. Every clip is decoded as it plays, a little ahead.</summary>
+/// <summary>The sound device. Every clip is decoded as it plays, a little ahead and on a worker thread.</summary>
 sealed class Speakers : IAudioDevice
 {
     readonly List<Voice> _voices = [];
@@ -38,14 +36,11 @@ sealed class Speakers : IAudioDevice
         /// <summary>About a second and a half in all, which outlasts the building of any map.</summary>
         const int BuffersAhead = 6;
 
-        readonly float[] _samples = new float[16384];
-        readonly byte[] _bytes = new byte[2 * 16384];
+        ClipDecoder? _decoder;
+        Task<int>? _nextChunk;
         DynamicSoundEffectInstance? _output;
-        VorbisReader? _reader;
-        byte[] _file = [];
-        bool _loop;
 
-        public bool IsPlaying => _output is not null;
+        public bool IsPlaying => _decoder is not null;
 
         public float Volume
         {
@@ -60,55 +55,49 @@ sealed class Speakers : IAudioDevice
         public void Play(AudioClip clip, bool loop)
         {
             Stop();
-            (_file, _loop) = (clip.ReadFile(), loop);
-            try
-            {
-                _reader = new VorbisReader(new MemoryStream(_file));
-                _output = new DynamicSoundEffectInstance(_reader.SampleRate, (AudioChannels)_reader.Channels) { Volume = Volume };
-                Feed();
-                _output?.Play();
-            }
-            catch (Exception error) when (error is ArgumentException or InvalidDataException or InstancePlayLimitException)
-            {
-                Diagnostics.Report($"playing {clip.Path}", error);
-                Stop();
-            }
+            _decoder = new ClipDecoder(clip, loop);
+            _nextChunk = Task.Run(_decoder.Decode);
         }
 
         public void Stop()
         {
             _output?.Dispose();
-            _reader?.Dispose();
-            (_output, _reader) = (null, null);
+            (_output, _decoder, _nextChunk) = (null, null, null);
         }
 
         public void Feed()
         {
-            if (_output is null || _output.PendingBufferCount >= BuffersAhead)
+            if (_decoder is null || !_nextChunk!.IsCompleted || _output?.PendingBufferCount >= BuffersAhead)
             {
                 return;
             }
 
-            var count = _reader!.ReadSamples(_samples, 0, _samples.Length);
-            if (count == 0 && _loop)
+            if (_nextChunk.Result > 0)
             {
-                _reader.Dispose();
-                _reader = new VorbisReader(new MemoryStream(_file));
-                count = _reader.ReadSamples(_samples, 0, _samples.Length);
+                Submit(_decoder, _nextChunk.Result);
             }
-
-            if (count > 0)
+            else if (_output is not { PendingBufferCount: > 0 })
             {
-                var levels = MemoryMarshal.Cast<byte, short>(_bytes.AsSpan());
-                for (var i = 0; i < count; i++)
+                Stop();
+            }
+        }
+
+        void Submit(ClipDecoder decoder, int length)
+        {
+            try
+            {
+                _output ??= new DynamicSoundEffectInstance(decoder.SampleRate, (AudioChannels)decoder.Channels) { Volume = Volume };
+                _output.SubmitBuffer(decoder.Chunk, 0, length);
+                if (_output.State != SoundState.Playing)
                 {
-                    levels[i] = (short)(_samples[i] * short.MaxValue);
+                    _output.Play();
                 }
 
-                _output.SubmitBuffer(_bytes, 0, 2 * count);
+                _nextChunk = Task.Run(decoder.Decode);
             }
-            else if (_output.PendingBufferCount == 0)
+            catch (Exception error) when (error is ArgumentException or InstancePlayLimitException or InvalidOperationException)
             {
+                Diagnostics.Report($"playing {decoder.Path}", error);
                 Stop();
             }
         }

@@ -1,6 +1,6 @@
+using System.Diagnostics;
 using Cloudroad.Engine;
 using Microsoft.Xna.Framework.Graphics;
-using SkiaSharp;
 
 namespace Cloudroad.Desktop;
 
@@ -9,95 +9,80 @@ sealed class TextureCache(GraphicsDevice device)
 {
     const long BudgetBytes = 160 << 20;
 
-    /// <summary>Icons and portraits are drawn well below their size and would shimmer without smaller copies.</summary>
-    const int LargestWithMipmaps = 400;
+    /// <summary>What a frame spends on pictures that it does not draw yet.</summary>
+    static readonly TimeSpan SpareTime = TimeSpan.FromMilliseconds(3);
 
-    readonly HashSet<Entry> _entries = [];
-    readonly HashSet<Picture> _wanted = [];
+    readonly HashSet<PictureTexture> _textures = [];
+    readonly List<PictureTexture> _incomplete = [];
     long _bytes;
     long _frame;
 
-    public static Texture2D Of(Picture picture) => ((Entry)picture.HostCopy!).Texture;
+    public static PictureTexture Of(Picture picture) => (PictureTexture)picture.HostCopy!;
 
-    /// <summary>Gives every picture of a frame its texture, decoding the new ones side by side.</summary>
+    /// <summary>Starts on a picture's texture, unless it has one, and counts it as used by the coming frame.</summary>
+    public void Request(Picture picture)
+    {
+        if (picture.HostCopy is not PictureTexture texture)
+        {
+            picture.HostCopy = texture = new PictureTexture(device, picture, Forget);
+            _textures.Add(texture);
+            _incomplete.Add(texture);
+            _bytes += texture.Bytes;
+        }
+
+        texture.LastFrame = _frame;
+    }
+
+    /// <summary>Completes the textures of a frame's pictures, and gets on with those that were asked for ahead.</summary>
     public void Prepare(DrawList draws)
     {
-        _frame++;
         foreach (ref readonly var command in draws.Commands)
         {
-            if (command.Picture?.HostCopy is Entry entry)
+            if (command.Picture is { } picture)
             {
-                entry.LastFrame = _frame;
-            }
-            else if (command.Picture is not null)
-            {
-                _wanted.Add(command.Picture);
+                Request(picture);
             }
         }
 
-        if (_wanted.Count == 0)
-        {
-            return;
-        }
-
-        foreach (var (picture, bitmap) in _wanted.AsParallel().Select(picture => (picture, picture.ToBitmap(SKAlphaType.Premul))).ToList())
-        {
-            var entry = new Entry(this, picture, Upload(bitmap)) { LastFrame = _frame };
-            bitmap.Dispose();
-            picture.HostCopy = entry;
-            _entries.Add(entry);
-            _bytes += entry.Bytes;
-        }
-
-        _wanted.Clear();
-        while (_bytes > BudgetBytes && _entries.MinBy(entry => entry.LastFrame) is { } oldest && oldest.LastFrame < _frame)
+        while (_bytes > BudgetBytes && _textures.MinBy(static texture => texture.LastFrame) is { } oldest && oldest.LastFrame < _frame)
         {
             oldest.Picture.Release();
         }
-    }
 
-    static void Fill(Texture2D texture, int level, SKBitmap bitmap)
-    {
-        // In bands, so that a map of 40 MB does not pass through the managed heap in one piece.
-        const int bandBytes = 1 << 20;
-        var rows = Math.Max(1, bandBytes / bitmap.RowBytes);
-        var band = System.Buffers.ArrayPool<byte>.Shared.Rent(rows * bitmap.RowBytes);
-        for (var top = 0; top < bitmap.Height; top += rows)
+        if (_incomplete.Count > 0)
         {
-            var height = Math.Min(rows, bitmap.Height - top);
-            bitmap.GetPixelSpan().Slice(top * bitmap.RowBytes, height * bitmap.RowBytes).CopyTo(band);
-            texture.SetData(level, new Microsoft.Xna.Framework.Rectangle(0, top, bitmap.Width, height), band, 0, height * bitmap.RowBytes);
+            Upload(draws);
         }
 
-        System.Buffers.ArrayPool<byte>.Shared.Return(band);
+        _frame++;
     }
 
-    Texture2D Upload(SKBitmap bitmap)
+    void Upload(DrawList draws)
     {
-        var texture = new Texture2D(device, bitmap.Width, bitmap.Height, Math.Max(bitmap.Width, bitmap.Height) <= LargestWithMipmaps, SurfaceFormat.Color);
-        Fill(texture, 0, bitmap);
-        for (var level = 1; level < texture.LevelCount; level++)
+        var start = Stopwatch.GetTimestamp();
+        foreach (ref readonly var command in draws.Commands)
         {
-            var size = new SKSizeI(Math.Max(1, bitmap.Width >> level), Math.Max(1, bitmap.Height >> level));
-            using var smaller = bitmap.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            Fill(texture, level, smaller);
+            while (command.Picture is { } picture && !Of(picture).IsComplete)
+            {
+                Of(picture).UploadBand();
+            }
         }
 
-        return texture;
+        foreach (var texture in _incomplete)
+        {
+            while (texture.HasBandReady && Stopwatch.GetElapsedTime(start) < SpareTime)
+            {
+                texture.UploadBand();
+            }
+        }
+
+        _incomplete.RemoveAll(static texture => texture.IsComplete);
     }
 
-    sealed class Entry(TextureCache cache, Picture picture, Texture2D texture) : IDisposable
+    void Forget(PictureTexture texture)
     {
-        public Picture Picture => picture;
-        public Texture2D Texture => texture;
-        public long Bytes => 4L * picture.PixelWidth * picture.PixelHeight;
-        public long LastFrame { get; set; }
-
-        public void Dispose()
-        {
-            cache._entries.Remove(this);
-            cache._bytes -= Bytes;
-            texture.Dispose();
-        }
+        _textures.Remove(texture);
+        _incomplete.Remove(texture);
+        _bytes -= texture.Bytes;
     }
 }

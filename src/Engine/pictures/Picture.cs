@@ -10,6 +10,7 @@ namespace Cloudroad.Engine;
 public sealed class Picture
 {
     readonly Func<byte[]>? _readFile;
+    readonly Func<Pixel[]>? _derivePixels;
     Pixel[]? _pixels;
 
     /// <summary>A new, transparent picture of the given logical size.</summary>
@@ -23,6 +24,17 @@ public sealed class Picture
     {
         (Width, Height, Density, Path) = (entry.Width, entry.Height, entry.Density, entry.Key);
         _readFile = readFile;
+    }
+
+    Picture(Picture source, Action<Pixel[]> edit)
+    {
+        (Width, Height, Density, Path) = (source.Width, source.Height, source.Density, source.Path);
+        _derivePixels = () =>
+        {
+            var pixels = source.GetPixels();
+            edit(pixels);
+            return pixels;
+        };
     }
 
     /// <summary>The path it was loaded by, with forward slashes.</summary>
@@ -53,6 +65,12 @@ public sealed class Picture
         Release();
     }
 
+    /// <summary>A copy whose pixels pass through an edit. That happens whenever it is decoded, on any thread.</summary>
+    public Picture Edited(Action<Pixel[]> edit) => new(this, edit);
+
+    /// <summary>Says that it will soon be drawn, so that the host can decode it meanwhile instead of holding up that frame.</summary>
+    public void Prefetch() => Runtime.Current.Platform.Prefetch(this);
+
     /// <summary>Gives back the memory that showing it takes. It stays usable and is decoded anew when drawn again.</summary>
     public void Release()
     {
@@ -65,10 +83,10 @@ public sealed class Picture
     {
         var info = new SKImageInfo(PixelWidth, PixelHeight, SKColorType.Rgba8888, alpha);
         var bitmap = new SKBitmap(info);
-        if (_pixels is not null)
+        if ((_pixels ?? _derivePixels?.Invoke()) is { } pixels)
         {
             using var straight = new SKBitmap(info.WithAlphaType(SKAlphaType.Unpremul));
-            MemoryMarshal.AsBytes(_pixels.AsSpan()).CopyTo(straight.GetPixelSpan());
+            MemoryMarshal.AsBytes(pixels.AsSpan()).CopyTo(straight.GetPixelSpan());
             using var source = straight.PeekPixels();
             source.ReadPixels(info, bitmap.GetPixels(), info.RowBytes);
             return bitmap;

@@ -17,6 +17,9 @@ public sealed record Platform
     public Func<DateTime> Now { get; init; } = () => DateTime.Now;
     public Random Random { get; init; } = new();
 
+    /// <summary>Told of a picture that will soon be drawn.</summary>
+    public Action<Picture> Prefetch { get; init; } = static _ => { };
+
     /// <summary>The host of the time service; none when the local clock is to answer.</summary>
     public Uri? TimeUrl { get; init; }
 }

@@ -55,6 +55,12 @@ public sealed partial class TurnDeal(myGame game)
     public void deal(int turnnum, IDictionary<FightDraw, RoleOrder> rdlist)
     {
         var actor = fdlist_t[turnnum];
+        foreach (var soon in fdlist_t.Skip(turnnum).Take(3))
+        {
+            if (!soon.IsFallen && rdlist.TryGetValue(soon, out var coming))
+                soon.PrefetchFor(coming);
+        }
+
         try
         {
             initTurnF(Battle.fdlist);

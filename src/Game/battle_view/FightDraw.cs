@@ -49,6 +49,7 @@ public sealed partial class FightDraw
 
         int period = 6 - Math.Min(LionLevel.Current, 40) / 10;
         (runTimer, swingTimer) = (new gtTool(period), new gtTool(period));
+        Prefetch(fr.dz);
     }
 
     public event DeleClick? OnClick;
@@ -89,6 +90,17 @@ public sealed partial class FightDraw
             fashudraw.update();
         foreach (var status in skillStateList)
             status.Update();
+    }
+
+    /// <summary>Asks for the sheets that an order of its own will show, on itself and on the target.</summary>
+    public void PrefetchFor(RoleOrder order)
+    {
+        if (order.roleOrder == Order.gongji)
+            Prefetch(frole.pq, frole.gj, frole.ph);
+        else if (order.roleOrder == Order.fashu)
+            Prefetch(frole.sf);
+        if (order.mubiao is { } target && target.ismy != ismy)
+            target.Prefetch(target.frole.bjz, target.frole.dd);
     }
 
     /// <summary>Gives back the memory of its pictures.</summary>
@@ -134,6 +146,15 @@ public sealed partial class FightDraw
     /// <summary>Plays one of the sounds of its role or species.</summary>
     internal void Voice(AudioSource source, string sound) =>
         source.Play(assetSourse_audio.Load($"Assets/Audio/SE/BB/{frole.rolename}{sound}.wav"));
+
+    void Prefetch(params ReadOnlySpan<Pose> poses)
+    {
+        foreach (var pose in poses)
+        {
+            pose.Sheet.Picture?.Prefetch();
+            wuqix.Prefetch(pose.Action);
+        }
+    }
 
     void TakeDamage(int amount, Vector2 shownAt)
     {

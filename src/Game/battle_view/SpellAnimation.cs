@@ -49,6 +49,7 @@ public abstract class SpellAnimation(myGame game)
         sourselist.Clear();
         for (int i = 1; row != null && i <= cell.Frames; i++)
             sourselist.Add(assetSourse_fashu.Load($"Assets/SkillEffect/skill/{name}/{name}{i}.png"));
+        sourselist.ForEach(frame => frame?.Prefetch());
         if (cell.Frames <= 1)
             cell = cell with { Frames = 1, HitFrame = 0 };
         (active, index) = (true, -1);

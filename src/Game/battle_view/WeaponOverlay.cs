@@ -68,6 +68,9 @@ public abstract class WeaponOverlay
         string PathOf(string look, wqState action) => ActionSheets.Path($"Assets/武器/{rolen}/{look}", action);
     }
 
+    /// <inheritdoc cref="Picture.Prefetch"/>
+    public void Prefetch(wqState action) => sheets[(int)action]?.Picture?.Prefetch();
+
     private protected void Draw(wqState action, int frame, int row, Vector2 feet) => sheets[(int)action]?.Draw(feet, frame, row);
 }
 

@@ -18,9 +18,8 @@ public static class DrawHelp
     }
 
     /// <summary>A tinted copy: each colour channel of every visible pixel is multiplied by 1 + its factor.</summary>
-    public static Picture setPic(Picture texture2d, Vector3 vc)
+    public static Picture setPic(Picture texture2d, Vector3 vc) => texture2d.Edited(pixels =>
     {
-        var pixels = texture2d.GetPixels();
         foreach (ref var pixel in pixels.AsSpan())
         {
             if (pixel.A != 0)
@@ -29,27 +28,15 @@ public static class DrawHelp
             }
         }
 
-        return CopyWith(texture2d, pixels);
-
         static byte Scale(byte channel, float factor) => (byte)Math.Clamp(MathF.Round(channel * (1 + factor)), 0, 255);
-    }
+    });
 
     /// <summary>A copy mirrored left to right.</summary>
-    public static Picture horizontalFlipPic(Picture texture2d)
+    public static Picture horizontalFlipPic(Picture texture2d) => texture2d.Edited(pixels =>
     {
-        var pixels = texture2d.GetPixels();
         for (var start = 0; start < pixels.Length; start += texture2d.PixelWidth)
         {
             pixels.AsSpan(start, texture2d.PixelWidth).Reverse();
         }
-
-        return CopyWith(texture2d, pixels);
-    }
-
-    static Picture CopyWith(Picture source, Pixel[] pixels)
-    {
-        var copy = new Picture(source.Width, source.Height, source.Density, source.Path);
-        copy.SetPixels(pixels);
-        return copy;
-    }
+    });
 }

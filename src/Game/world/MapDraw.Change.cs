@@ -27,6 +27,23 @@ public sealed partial class MapDraw
     /// <summary><see cref="jumpMap"/> with the arrival point in map pixels.</summary>
     public void jumpToMapPoint(string map, Vector2 mapPoint) => jumpMap(map, MapSpace.ToScene(mapPoint));
 
+    /// <summary>Lets go of this map's pictures and asks for those of the next, which are decoded while the loading screen waits.</summary>
+    public void PrefetchNextMap()
+    {
+        if (Static_info.mapName.Length == 0)
+        {
+            return;
+        }
+
+        ground.Release();
+        mask.Release();
+        var nextGround = MapLayer.Ground(Static_info.mapName);
+        var size = MapSpace.ToScene(nextGround.Size);
+        var area = new Rect(-Camera.Start(size, Static_info.jumploc), size);
+        nextGround.Prefetch(area);
+        MapLayer.Mask(Static_info.mapName).Prefetch(area);
+    }
+
     /// <summary>Builds the map named in <see cref="Static_info.mapName"/>.</summary>
     public void initMap()
     {
@@ -38,8 +55,6 @@ public sealed partial class MapDraw
             return;
         }
 
-        ground.Release();
-        mask.Release();
         GC.Collect();
         mapname = Static_info.mapName;
         ground = MapLayer.Ground(mapname);

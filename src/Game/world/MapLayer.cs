@@ -7,6 +7,9 @@ public sealed class MapLayer
 
     const int TilesAcross = 4;
 
+    /// <summary>What the fastest hero can bring into view while a tile is decoded.</summary>
+    static readonly Rect NearScreen = Screen.Bounds.Inflate(400, 400);
+
     readonly Picture?[] tiles;
     readonly int across;
 
@@ -26,23 +29,35 @@ public sealed class MapLayer
     /// <summary>Roofs and treetops, which are drawn over the figures.</summary>
     public static MapLayer Mask(string map) => Load($"Assets/map/{map}/1.png", tile => $"Assets/map/{map}/mask/1_{tile:000}.png");
 
-    /// <summary>
-    /// Stretches the layer over an area. Tiles off the screen are not drawn, and so not decoded; a missing one leaves a gap.
-    /// </summary>
+    /// <summary>Stretches the layer over an area. A missing tile leaves a gap.</summary>
     public void Draw(Rect area)
     {
-        var size = area.Size / across;
+        Prefetch(area);
         for (int i = 0; i < tiles.Length; i++)
         {
-            var place = new Rect(area.Position + size * new Vector2(i % across, i / across), size);
-            if (place.Overlaps(Screen.Bounds))
+            Gui.Picture(PlaceOf(i, area), tiles[i]);
+        }
+    }
+
+    /// <summary>Asks for the tiles that are on or near the screen when the layer covers an area. The others are never decoded.</summary>
+    public void Prefetch(Rect area)
+    {
+        for (int i = 0; i < tiles.Length; i++)
+        {
+            if (PlaceOf(i, area).Overlaps(NearScreen))
             {
-                Gui.Picture(place, tiles[i]);
+                tiles[i]?.Prefetch();
             }
         }
     }
 
     public void Release() => Array.ForEach(tiles, tile => tile?.Release());
+
+    Rect PlaceOf(int tile, Rect area)
+    {
+        var size = area.Size / across;
+        return new Rect(area.Position + size * new Vector2(tile % across, tile / across), size);
+    }
 
     static MapLayer Load(string wholePath, Func<int, string> tilePath)
     {

@@ -47,6 +47,7 @@ public sealed class Loading(myGame game)
     {
         try
         {
+            game.mapdraw.PrefetchNextMap();
             yield return Wait.Seconds(1);
             if (Static_info.logindata)
             {
