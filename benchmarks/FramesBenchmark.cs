@@ -25,25 +25,20 @@ static class FramesBenchmark
         {
             act(frame);
             long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
-            double cpu0 = Cpu(); // TEMP
             player.Host.Frame();
             if (frame >= WarmUpFrames)
             {
                 milliseconds[frame - WarmUpFrames] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                if (Environment.GetEnvironmentVariable("SHOT") != null) milliseconds[frame - WarmUpFrames] = Cpu() - cpu0; // TEMP
                 kilobytes[frame - WarmUpFrames] = (GC.GetAllocatedBytesForCurrentThread() - allocated) / 1024.0;
             }
         }
 
-        if (Environment.GetEnvironmentVariable("SHOT") is { } shot) { player.Screenshot($"{shot}/{name}.png"); Console.WriteLine($"max {milliseconds.Max()} {kilobytes.Max()}"); } // TEMP
         Console.WriteLine($"frame_ms_p50.{name} {Percentile.Of(milliseconds, 50):0.000} ms");
         Console.WriteLine($"frame_ms_p99.{name} {Percentile.Of(milliseconds, 99):0.000} ms");
         Console.WriteLine($"alloc_kb.{name} {kilobytes.Average():0.00} KB");
         Console.WriteLine($"alloc_kb_p99.{name} {Percentile.Of(kilobytes, 99):0.00} KB");
     }
 
-    [System.Runtime.InteropServices.DllImport("libc")] static extern int clock_gettime(int id, out (long, long) t); // TEMP
-    static double Cpu() { clock_gettime(3, out var t); return t.Item1 * 1e3 + t.Item2 / 1e6; } // TEMP
     static Action<int> WalkTheCity(Player player)
     {
         var spots = BusyScenes.CitySpots(Saves.Tables);

@@ -162,7 +162,6 @@ sealed class WindowTour(long launched) : Script
         yield return () => !Static_info.startLoading;
         yield return Drawn(1);
         mapChanges.Add((map, (change.Elapsed - FixedWait).TotalMilliseconds));
-        if (Environment.GetEnvironmentVariable("SHOT") != null) Console.WriteLine($"{map} {mapChanges[^1].Milliseconds:0} rss {Environment.WorkingSet / 1e6:0} gc {GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0}"); // TEMP
         if (Game.mapdraw.mapname != map)
             throw new PlayException($"{map} was not built.");
     }

@@ -5,6 +5,7 @@ sealed class ProbeScene : Script
 {
     readonly Style _style = new() { FontSize = 80 };
     readonly Picture _quarters = new(2, 2, density: 8);
+    readonly Picture _mostlyEmpty = new(1024, 512);
     readonly AudioSource _speaker = new();
     string _text = "";
     bool _sounding;
@@ -14,6 +15,11 @@ sealed class ProbeScene : Script
         // Red and green above, blue and grey below.
         Pixel[] colors = [new(200, 0, 0, 255), new(0, 200, 0, 255), new(0, 0, 200, 255), new(100, 100, 100, 255)];
         _quarters.SetPixels([.. Enumerable.Range(0, 256).Select(i => colors[i / 128 * 2 + i % 16 / 8])]);
+
+        // A yellow stripe, in a picture large enough to be drawn in patches.
+        Pixel yellow = new(200, 200, 0, 255);
+        _mostlyEmpty.SetPixels([.. Enumerable.Range(0, 1024 * 512).Select(i => i % 1024 is >= 400 and < 520 ? yellow : default)]);
+        _mostlyEmpty.Prefetch();
     }
 
     public override void OnGui()
@@ -21,6 +27,7 @@ sealed class ProbeScene : Script
         Gui.Fill(Screen.Bounds, Rgba.Hex(0x402060));
         Gui.Picture(new Rect(0, 0, 200, 200), _quarters, new Rect(0, 0, 0.5f, 0.5f));
         Gui.Picture(new Rect(200, 0, 200, 200), _quarters, new Rect(0.5f, 0, 0.5f, 0.5f), new Rgba(1, 0.5f, 0.25f));
+        Gui.Picture(new Rect(1000, 0, 1024, 256), _mostlyEmpty);
         var edited = Gui.TextField(new Rect(0, 400, 800, 100), _text, _style);
         Tell(edited != _text, $"text {edited}");
         _text = edited;

@@ -16,6 +16,7 @@ public class WindowTests
         Assert.Equal([0, Backdrop, Backdrop, 0], new[] { 99, 100, 639, 640 }.Select(y => display.ColorAt(600, y)));
         Assert.Equal(0x0000c8, display.ColorAt(50, 150)); // the bottom-left quarter is the blue one
         Assert.Equal(0xc86432, display.ColorAt(150, 150)); // grey 100, doubled in red and halved in blue
+        Assert.Equal([Backdrop, 0xc8c800, 0xc8c800, Backdrop], new[] { 698, 702, 758, 762 }.Select(x => display.ColorAt(x, 160)));
 
         display.Click(935, 615);
         probe.UntilPrinted("button");
@@ -40,5 +41,16 @@ public class WindowTests
         probe.Terminate();
         Assert.Equal(0, probe.ExitCode());
         Assert.Equal(["button", "quit"], probe.Output.Where(line => line is "button" or "quit"));
+    }
+
+    [WindowFact]
+    public void Losing_the_display_still_gives_the_scene_its_quit()
+    {
+        using var display = new VirtualDisplay(960, 740);
+        using var probe = display.Open(typeof(ProbeScene).Assembly.Location, Path.Combine(display.Folder, "data"));
+        probe.UntilPrinted("ready");
+        display.Do("windowkill", display.Window());
+        Assert.Equal(1, probe.ExitCode());
+        Assert.Contains("quit", probe.Output);
     }
 }
