@@ -18,9 +18,10 @@ var benchmarks = new Dictionary<string, Action>
     ["paths"] = PathsBenchmark.Run,
     ["saves"] = SavesBenchmark.Run,
     ["window"] = WindowBenchmark.Run,
+    ["soak"] = () => SoakBenchmark.Run(args[1..]),
 };
 
-if (args is [var name] && benchmarks.TryGetValue(name, out var run))
+if (args is [var name, ..] && benchmarks.TryGetValue(name, out var run))
 {
     run();
     return 0;

@@ -6,8 +6,6 @@ namespace Cloudroad.Harness;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
-    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Runtime.FramesPerSecond);
-
     readonly List<string> _expected = [InjectedWriteFailure.Mark];
     int _judged;
 
@@ -32,10 +30,15 @@ public sealed class HeadlessHost : IDisposable
         });
     }
 
+    public event Action? AfterFrame;
+
     public Device Device { get; }
     public Runtime Runtime { get; }
     public LoadedDice Dice { get; }
     public IClipboard Clipboard { get; } = new MemoryClipboard();
+
+    /// <summary>How long a frame takes. A slow one holds more fixed steps.</summary>
+    public double FrameSeconds { get; set; } = 1.0 / Runtime.FramesPerSecond;
 
     /// <summary>Everything told to the diagnostic sink so far.</summary>
     public List<string> Reports { get; } = [];
@@ -59,8 +62,8 @@ public sealed class HeadlessHost : IDisposable
     {
         if (!Runtime.QuitRequested)
         {
-            Device.Now += FrameTime;
-            Runtime.RunFrame();
+            Device.Now += TimeSpan.FromSeconds(FrameSeconds);
+            Runtime.RunFrame(FrameSeconds);
         }
 
         if (Runtime.QuitRequested)
@@ -69,6 +72,7 @@ public sealed class HeadlessHost : IDisposable
         }
 
         FailOnSurprise();
+        AfterFrame?.Invoke();
     }
 
     /// <summary>Writes the last frame as a PNG file.</summary>

@@ -1,0 +1,100 @@
+namespace Cloudroad.Harness.Soak;
+
+/// <summary>Where an episode begins, and how long it lasts.</summary>
+/// <param name="Save">None for a new device.</param>
+/// <param name="Indoors">The monkey is to spend its time in the windows rather than on the map.</param>
+sealed record Opening(SaveList? Save, int Frames, bool Indoors);
+
+/// <summary>Draws an early, middle or late save, and stands its party where something is about to happen.</summary>
+static class Openings
+{
+    const int Minute = 60 * Runtime.FramesPerSecond;
+
+    static readonly (int Weight, Action<SaveList, Random> Set)[] Scenes =
+    [
+        (10, BesideAnNpc), (3, BeforeADungeon), (3, InTheWild), (1, BesideABoss), (2, BesideTaskMonsters),
+        (2, OnAFactionTask), (1, OnAHunt), (1, Anywhere),
+    ];
+
+    static sData Tables => Saves.Tables;
+
+    public static Opening Draw(Random random)
+    {
+        if (random.Chance(0.04))
+        {
+            return new(null, 3 * Minute, Indoors: random.Chance(0.5));
+        }
+
+        var save = random.Pick<Func<SaveList>>(() => Saves.New(random.Pick(PlayableRole.All).Name), Saves.Middle, Saves.Late)();
+        Belongings.Scatter(save, random);
+        random.PickWeighted(Scenes, scene => scene.Weight).Set(save, random);
+        bool indoors = random.Chance(0.35);
+        return new(save, Minute * (indoors ? 3 : random.Pick(1, 1, 2, 3, 8)), indoors);
+    }
+
+    /// <summary>Each service is as likely as any other, however many NPCs offer it.</summary>
+    static void BesideAnNpc(SaveList save, Random random)
+    {
+        var services = Tables.mapacter
+            .SelectMany(npc => ActionsOf(npc).Select(action => action.Split(':')[0]).Append(npc.doname ?? ""), (npc, key) => (npc, key))
+            .GroupBy(offer => offer.key, offer => offer.npc).ToList();
+        StandAt(save, random.Pick([.. random.Pick(services)]));
+    }
+
+    static void BeforeADungeon(SaveList save, Random random) =>
+        StandAt(save, random.Pick(Tables.mapacter.FindAll(npc => ActionsOf(npc).Any(action => action.StartsWith("副本:")))));
+
+    static void InTheWild(SaveList save, Random random) =>
+        StandOn(save, random.Pick(Tables.mapJump.FindAll(portal => mapEnemy.mapFightList.Contains(portal.souname))).souname, random);
+
+    static void Anywhere(SaveList save, Random random) => StandOn(save, random.Pick(Tables.mapJump).souname, random);
+
+    static void BesideABoss(SaveList save, Random random)
+    {
+        var boss = random.Pick(Tables.afightbosslist);
+        save.At(boss.mapname, MapSpace.ToScene(Cells.Point(boss.loc)));
+    }
+
+    static void BesideTaskMonsters(SaveList save, Random random)
+    {
+        string map = random.Pick(Treasure.Towns);
+        StandOn(save, map, random);
+        foreach (var (name, species) in new[] { (TaskNames.PublicOrder, "巨蛙"), (TaskNames.TreasureMap, "强盗"), (TaskNames.GhostCatching, "野鬼") })
+        {
+            string place = Cells.PointText(MapSpace.ToMap(Cells.Point(save.maininfo.loc)) + new Vector2(random.Next(-200, 200), random.Next(-150, 150)));
+            var row = Begin(save, name, random);
+            (row.petname, row.remark, row.mapname, row.loc) = (species, species, map, place);
+            save.taskfightlist.Add(new() { id = row.id, taskname = name, petname = species, remark = species, mapname = map, loc = place });
+        }
+    }
+
+    static void OnAFactionTask(SaveList save, Random random)
+    {
+        var master = random.Pick(Tables.mapacter.FindAll(npc => npc.doname == "掌门"));
+        StandAt(save.WithFaction(master.meipai!, save.Character().level), master);
+        string? carried = save.itemlist.Find(row => row.InBag())?.itemname, kept = save.petlist.FirstOrDefault()?.petname;
+        Begin(save, TaskNames.Faction, random).petname = random.Pick("巡逻:1", "巡逻:1", "巡逻:2", $"item:{carried}", $"pet:{kept}");
+    }
+
+    static void OnAHunt(SaveList save, Random random)
+    {
+        var quarry = random.Pick(Tables.mapacter.FindAll(npc => NpcTalk.sl.Contains(npc.remark)));
+        StandAt(save, quarry);
+        var row = Begin(save, TaskNames.Hunt, random);
+        (row.mapname, row.petname, row.remark) = (quarry.mapname, quarry.name, quarry.remark);
+    }
+
+    static task Begin(SaveList save, string name, Random random)
+    {
+        var row = save.BeginTask(name);
+        (row.num, row.message, row.iszhui) = (random.Pick(1, 9, 10), name, save.tasklist.Count == 1);
+        return row;
+    }
+
+    static IEnumerable<string> ActionsOf(mapacter npc) => new[] { npc.action1, npc.action2, npc.action3, npc.action4 }.OfType<string>();
+
+    static void StandAt(SaveList save, mapacter npc) => save.At(npc.mapname, MapSpace.ToScene(Cells.Point(npc.mappoint)));
+
+    static void StandOn(SaveList save, string map, Random random) =>
+        save.At(map, Cells.Point(random.Pick(Tables.mapJump.FindAll(portal => portal.souname == map)).soupoint));
+}
