@@ -93,6 +93,9 @@ public static partial class Gui
     /// <summary>Draws a text aligned on a point: from it, for a top-left style; round it, for a centred one.</summary>
     public static void Label(Vector2 position, string? text, Style style) => Label(new Rect(position, default), text, style);
 
+    /// <summary>Whether a character is a mark that must not open a line.</summary>
+    public static bool IsClosingMark(char character) => TextLayout.Closers.Contains(character);
+
     /// <summary>The size of a text; with a width, as a wrapping style would break it.</summary>
     public static Vector2 Measure(string text, Style style, float width = float.MaxValue)
     {

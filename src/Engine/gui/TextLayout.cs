@@ -14,7 +14,7 @@ sealed class TextLayout(IFont font)
     const int MostRemembered = 4096;
 
     /// <summary>Marks that hang at the end of a line instead of opening the next.</summary>
-    const string Closers = "，。、；：！？）】》”,.;:!?)]";
+    public const string Closers = "，。、；：！？）】》”,.;:!?)]";
 
     readonly Dictionary<(string, int, float), TextLine[]> _known = [];
 

@@ -17,7 +17,7 @@ sealed class ControlArt : IWindowArt
 
     public IEnumerable<Piece> Pieces(Sources sources) =>
     [
-        .. Three.Select(state => Piece.Actual(ButtonPath(state), new(96, 46), canvas => canvas.Button(new(0, 0, 96, 46), state))),
+        .. Four.Select(state => Piece.Actual(ButtonPath(state), new(96, 46), canvas => canvas.Button(new(0, 0, 96, 46), state))),
         Piece.Actual(FieldPath, new(96, 40), canvas => canvas.Well(new(1, 1, 94, 37))),
         Piece.Actual("mainUI/效果/描述", new(100, 100), TipFrame),
         Piece.Doubled("Dat/UI图标/petbackcolor", new(200, 44), SelectionBand),

@@ -17,7 +17,7 @@ public sealed partial class ItemDescription
     {
         WriteTitle();
         EndTitle(54);
-        Paragraph(_item.remark, RemarkSkin, RemarkWidth);
+        Paragraph(RemarkLines(_item.remark), RemarkSkin);
         if (_item.tz.Length > 0)
         {
             WriteExtras("【套装属性】");
@@ -131,7 +131,7 @@ public sealed partial class ItemDescription
     {
         if (_item.cc.Length > 0 && dtData.getIt()?.zbcclist.Find(row => row.remark == _item.cc) is { } template)
         {
-            Paragraph(template.info, IdleSkin, 600, new Vector2(-230, 4));
+            Paragraph(LineBreaker.Break(template.info, Package.Skin(IdleSkin).Label, 600), IdleSkin, new Vector2(-230, 4));
         }
     }
 }

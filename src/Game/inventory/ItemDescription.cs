@@ -54,6 +54,14 @@ public sealed partial class ItemDescription
     /// <summary>The size of a frame that holds all of it.</summary>
     public Vector2 Size { get; }
 
+    /// <summary>Cuts a description into the lines of a tip.</summary>
+    public static List<string> RemarkLines(string remark, int shortest = 5) =>
+        LineBreaker.Break(remark, Package.Skin(RemarkSkin).Label, RemarkWidth, shortest);
+
+    /// <summary>Cuts an effect text into the lines of a tip.</summary>
+    public static List<string> EffectLines(string effect, int shortest = 5) =>
+        LineBreaker.Break(effect, Package.Skin(HeadingSkin).Label, EffectWidth, shortest);
+
     /// <summary>Whether it is still true of a cell. One that is filled anew from its row gets a new list of attributes.</summary>
     public bool Describes(Items cell) => cell == _item && !cell.IsEmpty && _content == (cell.id, cell.item_attribute);
 
@@ -74,7 +82,7 @@ public sealed partial class ItemDescription
     {
         Put(_item.item_name, NameSkin);
         EndTitle(titleStep);
-        Paragraph(_item.remark, RemarkSkin, RemarkWidth);
+        Paragraph(RemarkLines(_item.remark), RemarkSkin);
         _y += 6;
         WriteEffect();
         if (_item is { itemstat: ItemStat.baoshi, qh_level.Length: > 0 })
@@ -87,7 +95,7 @@ public sealed partial class ItemDescription
     {
         Put(_item.item_name, NameSkin);
         EndTitle(54);
-        Paragraph(_item.remark, RemarkSkin, RemarkWidth);
+        Paragraph(RemarkLines(_item.remark), RemarkSkin);
         Line($"【装备等级】：{_item.item_level}", HeadingSkin);
     }
 
@@ -95,7 +103,7 @@ public sealed partial class ItemDescription
     {
         if (_item.effect.Length > 0)
         {
-            Paragraph(_item.effect, HeadingSkin, EffectWidth);
+            Paragraph(EffectLines(_item.effect), HeadingSkin);
         }
     }
 
@@ -116,9 +124,9 @@ public sealed partial class ItemDescription
         _y += step;
     }
 
-    void Paragraph(string text, string skin, float width, Vector2 offset = default)
+    void Paragraph(List<string> lines, string skin, Vector2 offset = default)
     {
-        foreach (var line in LineBreaker.Break(text, Package.Skin(skin).Label, width))
+        foreach (var line in lines)
         {
             Put(line, skin, offset);
             _y += LineStep;

@@ -5,8 +5,8 @@ public static class LineBreaker
 {
     /// <summary>
     /// A line ends before the character with which it would reach the width, and at every line break. A text's last
-    /// character is never measured, so it hangs on its line and does not stand alone. A number that would be cut
-    /// moves to the next line whole, unless it begins the line. An empty text is one empty line.
+    /// character is never measured, so it hangs on its line and does not stand alone; so does one Chinese closing mark.
+    /// No line starts with a closing mark or inside a number, if an earlier break avoids it. An empty text is one empty line.
     /// </summary>
     /// <param name="shortest">The length of the first prefix that is measured: a broken line is at most one shorter.</param>
     /// <param name="firstWidth">The width of the first line, if it differs.</param>
@@ -54,15 +54,20 @@ public static class LineBreaker
             return text.Length;
         }
 
-        var cut = char.IsLowSurrogate(text[count - 1]) ? count : count - 1;
+        var cut = char.IsLowSurrogate(text[count - 1]) || Hangs(text[count - 1]) ? count : count - 1;
         var start = cut;
-        while (start > 0 && IsNumeric(text[start]) && IsNumeric(text[start - 1]))
+        while (start > 0 && ClingsTo(text[start - 1], text[start]))
         {
             start--;
         }
 
         return start > 0 ? start : cut;
     }
+
+    // A Chinese mark leaves half of its square empty, so it can pass the margin unnoticed.
+    static bool Hangs(char character) => Gui.IsClosingMark(character) && !char.IsAscii(character);
+
+    static bool ClingsTo(char before, char character) => Gui.IsClosingMark(character) || (IsNumeric(before) && IsNumeric(character));
 
     static bool IsNumeric(char character) => char.IsAsciiDigit(character) || character is '.' or '%';
 }

@@ -140,7 +140,7 @@ public abstract class Window
         UpdateWhileOpen();
 
         // A window that has just closed itself must not begin a drag, which nothing would ever end.
-        ispf = isVisble && TakesInput && (FormName.Length == 0 || (game.OverlayUnderPointer is null && FormPop.peek_form(FormName)));
+        ispf = isVisble && TakesInput && (FormName.Length == 0 || StackGrantsInput());
         if (!ispf)
         {
             return;
@@ -261,6 +261,10 @@ public abstract class Window
     protected bool Button(
         Rect local, string caption, Style style, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
         Gui.Button(At(local), caption, style, file, line) && ispf;
+
+    // The stack still shows during a battle's wipe, when the party must no longer be moved or changed.
+    bool StackGrantsInput() =>
+        game.fightdeal is not { HoldsParty: true } && game.OverlayUnderPointer is null && FormPop.peek_form(FormName);
 
     void FollowPress()
     {

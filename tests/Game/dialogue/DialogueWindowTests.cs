@@ -18,7 +18,7 @@ public sealed class DialogueWindowTests
 
             Assert.Equal(dialogue.Bounds.Y, player.FindPicture($"face/{npc.name}").Bottom);
             // A closing mark hangs in the left half of its square.
-            Assert.All(dialogue.message, line => Assert.InRange(Gui.Measure(line.TrimEnd("。！？）".ToCharArray()), greeting).X, 0, 925));
+            Assert.All(dialogue.message, line => Assert.InRange(Gui.Measure(line.TrimEnd("，。、；：！？）".ToCharArray()), greeting).X, 0, 925));
             AssertOptionsLieApartInside(dialogue);
             player.ClickPicture("combtn/关闭");
             Assert.False(Static_info.talkstate || Static_info.mouseStop);

@@ -4,11 +4,16 @@ public sealed class FactionTests
 {
     const string HandIn = "task_shimen:提交师门任务";
 
+    public static TheoryData<int, string> Orders => new()
+    {
+        { Xi.I07 - 1, "item" },
+        { Xi.I07, "pet" },
+        { Xi.I14 - 1, "pet" },
+        { Xi.I14, "巡逻" },
+    };
+
     [Theory]
-    [InlineData(29, "item")]
-    [InlineData(30, "pet")]
-    [InlineData(59, "pet")]
-    [InlineData(60, "巡逻")]
+    [MemberData(nameof(Orders))]
     public void OneRollPicksTheKindOfOrderAndOnlyWhatIsBelowTheHerosLevelIsAskedFor(int roll, string kind)
     {
         using var player = Player.OffMap(Saves.New().WithLevel(20));
@@ -38,7 +43,7 @@ public sealed class FactionTests
     public void AHandInTakesOneOfWhatWasAskedForAndPaysByLevelAndRun(string order, int herbs, int shoes, int pets)
     {
         using var player = Player.OffMap(Saves.New().WithLevel(40).WithItem("止血草", 5).WithItem("草鞋").WithPet("巨蛙").WithOrder(order, run: 3));
-        int money = 40 * Xi.I15 + 3 * Xi.I04, experience = 40 * Xi.I15 + 15 * Xi.I04;
+        int money = 40 * Xi.I15 + 3 * Xi.I04, experience = 40 * Xi.I15 + 3 * Xi.I04 * Xi.I03;
 
         player.Run(HandIn);
 
@@ -50,13 +55,33 @@ public sealed class FactionTests
         player.AssertCellsMatchFile();
     }
 
+    [Fact]
+    public void ThePayOfAHandInStopsAtTheLargestNumber()
+    {
+        const int Most = int.MaxValue;
+        using var player = Player.OffMap(Saves.New().WithOrder("巡逻:2", run: 3)
+            .With(save => save.maininfo.money = save.maininfo.mg = save.Character().exp = Most - 1));
+
+        player.Run(HandIn);
+
+        SaveList save = player.Device.StoredSave();
+        Assert.All(
+            [save.maininfo.money, save.maininfo.mg, save.Character().exp, player.Game.mainScreen.rolepanel.zrole.Experience],
+            total => Assert.Equal(Most, total));
+    }
+
+    public static TheoryData<int, int, string?> Bonuses => new()
+    {
+        { Xi.I05 - 1, 1, "幸苦了，获得魔兽要诀！！" },
+        { Xi.I07 - 1, 1, "幸苦了，获得百炼精铁×20" },
+        { Xi.I08 - 1, 1, "幸苦了，获得金柳露×1" },
+        { Xi.I17 - 1, 1, "幸苦了，获得制造指南书!" },
+        { Xi.I17, 1, null },
+        { 0, 0, Bag.FullMessage },
+    };
+
     [Theory]
-    [InlineData(9, 1, "幸苦了，获得魔兽要诀！！")]
-    [InlineData(29, 1, "幸苦了，获得百炼精铁×20")]
-    [InlineData(49, 1, "幸苦了，获得金柳露×1")]
-    [InlineData(69, 1, "幸苦了，获得制造指南书!")]
-    [InlineData(70, 1, null)]
-    [InlineData(9, 0, Bag.FullMessage)]
+    [MemberData(nameof(Bonuses))]
     public void TheTenthRunDrawsABonusAndStartsTheCountAgain(int roll, int freeCells, string? bonus)
     {
         using var player = Player.OffMap(Saves.New().WithOrder("巡逻:2", run: 10).WithFullBag(freeCells));
@@ -68,20 +93,25 @@ public sealed class FactionTests
         Assert.Equal((0, false, 10), (player.Saved.tasklist[0].num, player.Saved.tasklist[0].isact, player.Game.maininfo.mg));
     }
 
+    public static TheoryData<int, bool, string?> Draws => new()
+    {
+        { 1, true, "金色要诀！！" },
+        { 1, false, null },
+        { 2, true, "魔兽要诀！！" },
+        { Xi.I06 - 1, true, "金创药×10" },
+        { Xi.I07 - 1, true, "(金刚石|定魂珠|夜光珠|龙鳞|避水珠)×1" },
+        { Xi.I13 - 1, true, "百炼精铁×20" },
+        { Xi.I08 - 1, true, "金柳露×1" },
+        { Xi.I14 - 1, true, "超级金柳露×1" },
+        { Xi.I17 - 1, true, "制造指南书!" },
+        { Xi.I17, true, @"金钱\d+!!" },
+    };
+
     [Theory]
-    [InlineData(1, true, "金色要诀！！")]
-    [InlineData(1, false, null)]
-    [InlineData(2, true, "魔兽要诀！！")]
-    [InlineData(19, true, "金创药×10")]
-    [InlineData(29, true, "(金刚石|定魂珠|夜光珠|龙鳞|避水珠)×1")]
-    [InlineData(39, true, "百炼精铁×20")]
-    [InlineData(49, true, "金柳露×1")]
-    [InlineData(59, true, "超级金柳露×1")]
-    [InlineData(69, true, "制造指南书!")]
-    [InlineData(70, true, @"金钱\d+!!")]
+    [MemberData(nameof(Draws))]
     public void TheLotteryIsPaidForWhateverItGives(int roll, bool inAFaction, string? prize)
     {
-        using var player = Player.OffMap((inAFaction ? Saves.Middle() : Saves.New()).With(save => save.maininfo.mg = 130));
+        using var player = Player.OffMap((inAFaction ? Saves.Middle() : Saves.New()).With(save => save.maininfo.mg = Xi.I01 + 30));
         player.Host.Dice.Roll = roll;
 
         player.Run("抽奖:师门");

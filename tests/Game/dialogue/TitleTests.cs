@@ -2,29 +2,34 @@ namespace Cloudroad.Game.Tests;
 
 public sealed class TitleTests
 {
+    /// <summary>Multipliers are stored with two decimals.</summary>
+    const float Rounding = 0.006f;
+
     /// <summary>Each title: a save that just meets its condition at 0 and just misses it at 1, and the multiplier it changes.</summary>
-    static readonly Dictionary<string, (Func<int, SaveList> ShortBy, Func<role_zz, float> Raised, float To)> Terms = new()
+    static readonly Dictionary<string, (Func<int, SaveList> ShortBy, Func<role_zz, float> Raised, Func<float, float> Bonus)> Terms = new()
     {
-        ["制胜斗者"] = (n => Veteran().With(save => save.maininfo.death = 5 + n), zz => zz.liliang_shanghai, 2),
-        ["紫钻贵族"] = (n => Veteran().With(save => save.maininfo.dsz = LionLevel.Threshold(9) - n), zz => zz.naili_ling, 0.24f),
-        ["紫钻至尊贵族"] = (n => Veteran().With(save => save.maininfo.dsz = LionLevel.Threshold(19) - n), zz => zz.moli_lan, 3.9f),
-        ["珠光宝气"] = (n => Veteran().With(save => save.maininfo.money = 500_000_000 - n), zz => zz.tizhi_xue, 6.8f),
-        ["富甲一方"] = (n => Veteran().With(save => save.maininfo.money = 1_000_000_000 - n), zz => zz.tizhi_xue, 9),
-        ["龙翔四海"] = (n => WithPetScoring(5000 - n), zz => zz.minjie_sudu, 1.8f),
-        ["灵机百变"] = (n => WithPetScoring(7000 - n), zz => zz.moli_ling, 2),
-        ["毁天灭地"] = (n => WithPetScoring(9000 - n), zz => zz.liliang_shanghai, 3.5f),
-        ["御剑江湖"] = (n => Veteran().WithFaction(n == 0 ? "大唐官府" : "龙宫"), zz => zz.tizhi_xue, 8),
-        ["神乎其技"] = (n => WithDeeds("抓鬼任务", 1001 - n), zz => zz.naili_fangyu, 2.5f),
-        ["探宝之神"] = (n => WithDeeds("挖宝", 1001 - n), zz => zz.moli_lan, 5),
-        ["武学宗师"] = (n => WithMastery(2 - n), zz => zz.liliang_shanghai, 2),
-        ["仙境状元"] = (n => WithMastery(4 - n), zz => zz.liliang_shanghai, 2.5f),
-        ["雄霸天下"] = (n => WithMastery(6 - n), zz => zz.liliang_shanghai, 3),
-        ["至尊无敌"] = (n => Veteran().With(save => (save.maininfo.xl_ls, save.maininfo.xl_pfs) = (Xi.I15 - 1, 1 - n)), zz => zz.naili_fangyu, 3),
-        ["诛魔大神"] = (n => WithDeeds("封妖", 1001 - n), zz => zz.tizhi_xue, 8),
-        ["哥是高富帅"] = (n => WithFinery("剑侠客", 6 - n), zz => zz.minjie_duobi, 1.5f),
-        ["姐是白富美"] = (n => WithFinery(n == 0 ? "飞燕女" : "剑侠客", 6), zz => zz.tizhi_xue, 7.5f),
-        ["名士风流"] = (n => Veteran().WithPartner("龙太子").WithLevel(100 - n, rid: 2), zz => zz.moli_lan, 8),
-        ["国色天香"] = (n => Veteran("飞燕女").WithPartner(n == 0 ? "狐美人" : "龙太子").WithLevel(100, rid: 2), zz => zz.moli_lan, 8),
+        ["制胜斗者"] = (n => Veteran().With(save => save.maininfo.death = 5 + n), zz => zz.liliang_shanghai, Plus(Xf.F28)),
+        ["紫钻贵族"] = (n => Veteran().With(save => save.maininfo.dsz = LionLevel.Threshold(9) - n), zz => zz.naili_ling, Times(Xf.F10)),
+        ["紫钻至尊贵族"] = (n => Veteran().With(save => save.maininfo.dsz = LionLevel.Threshold(19) - n), zz => zz.moli_lan, Times(Xf.F13)),
+        ["珠光宝气"] = (n => Veteran().With(save => save.maininfo.money = 500_000_000 - n), zz => zz.tizhi_xue, Plus(Xf.F15)),
+        ["富甲一方"] = (n => Veteran().With(save => save.maininfo.money = 1_000_000_000 - n), zz => zz.tizhi_xue, Plus(Xi.I03 - 1)),
+        ["龙翔四海"] = (n => WithPetScoring(Xi.I04 * Xi.I03 - n), zz => zz.minjie_sudu, Plus(1)),
+        ["灵机百变"] = (n => WithPetScoring(7 * Xi.I04 - n), zz => zz.moli_ling, Plus(1)),
+        ["毁天灭地"] = (n => WithPetScoring(Xi.I04 * (Xi.I05 - 1) - n), zz => zz.liliang_shanghai, Plus(2)),
+        ["御剑江湖"] = (n => Veteran().WithFaction(n == 0 ? "大唐官府" : "龙宫"), zz => zz.tizhi_xue, Plus(Xi.I03 - 2)),
+        ["神乎其技"] = (n => WithDeeds("抓鬼任务", Xi.I04 + 1 - n), zz => zz.naili_fangyu, Plus(1)),
+        ["探宝之神"] = (n => WithDeeds("挖宝", Xi.I04 + 1 - n), zz => zz.moli_lan, Plus(2)),
+        ["武学宗师"] = (n => WithMastery(2 - n), zz => zz.liliang_shanghai, Plus(Xf.F28)),
+        ["仙境状元"] = (n => WithMastery(4 - n), zz => zz.liliang_shanghai, Plus(1)),
+        ["雄霸天下"] = (n => WithMastery(6 - n), zz => zz.liliang_shanghai, Plus(1 + Xf.F28)),
+        ["至尊无敌"] = (n => Veteran().With(save => (save.maininfo.xl_ls, save.maininfo.xl_pfs) = (Xi.I15 - 1, 1 - n)),
+            zz => zz.naili_fangyu, Plus(1 + Xf.F28)),
+        ["诛魔大神"] = (n => WithDeeds("封妖", Xi.I04 + 1 - n), zz => zz.tizhi_xue, Plus(3)),
+        ["哥是高富帅"] = (n => WithFinery("剑侠客", 6 - n), zz => zz.minjie_duobi, Times(Xf.F06)),
+        ["姐是白富美"] = (n => WithFinery(n == 0 ? "飞燕女" : "剑侠客", 6), zz => zz.tizhi_xue, Times(Xf.F06)),
+        ["名士风流"] = (n => Veteran().WithPartner("龙太子").WithLevel(100 - n, rid: 2), zz => zz.moli_lan, Plus(Xi.I03)),
+        ["国色天香"] = (n => Veteran("飞燕女").WithPartner(n == 0 ? "狐美人" : "龙太子").WithLevel(100, rid: 2),
+            zz => zz.moli_lan, Plus(Xi.I03)),
     };
 
     public static TheoryData<string> Names => [.. Saves.Tables.ch.Select(title => title.name)];
@@ -33,7 +38,7 @@ public sealed class TitleTests
     [MemberData(nameof(Names))]
     public void ATitleIsEarnedAtItsMarkAndPaysOnce(string name)
     {
-        var (shortBy, raised, to) = Terms[name];
+        var (shortBy, raised, bonus) = Terms[name];
         using (var falling = Player.OffMap(shortBy(1)))
         {
             falling.Game.mainScreen.chengjiupanel.setch(name);
@@ -41,14 +46,15 @@ public sealed class TitleTests
         }
 
         using var player = Player.OffMap(shortBy(0));
+        float to = bonus(raised(player.Game.mainScreen.rolepanel.zrole.zz));
         player.Game.mainScreen.chengjiupanel.setch(name);
         player.Game.mainScreen.chengjiupanel.setch(name);
 
         SaveList stored = player.Device.StoredSave();
         Assert.Equal(["激活成功！"], player.Toasts);
         Assert.Equal($".{name}", stored.maininfo.ch);
-        Assert.Equal(to, raised(new role_zz(stored.rolezzlist.Single(row => row.rid == Role.HeroId))));
-        Assert.Equal(to, raised(player.Game.mainScreen.rolepanel.zrole.zz));
+        Assert.Equal(to, raised(new role_zz(stored.rolezzlist.Single(row => row.rid == Role.HeroId))), Rounding);
+        Assert.Equal(to, raised(player.Game.mainScreen.rolepanel.zrole.zz), Rounding);
     }
 
     [Fact]
@@ -78,6 +84,10 @@ public sealed class TitleTests
         Assert.False(player.SeesPicture(Picture));
     }
 
+    static Func<float, float> Plus(float amount) => value => value + amount;
+
+    static Func<float, float> Times(float factor) => value => value * factor;
+
     /// <summary>A hero of level 100 with a row of the default multipliers.</summary>
     static SaveList Veteran(string role = "剑侠客") =>
         Saves.New(role).WithLevel(100).With(save => save.rolezzlist.Add(new role_zz(null).ToRow(Role.HeroId)));
@@ -87,11 +97,11 @@ public sealed class TitleTests
     static SaveList WithMastery(int skills) => Veteran().WithFaction("龙宫", Xi.I15 - 1)
         .With(save => save.roleskilllist.GetRange(0, skills).ForEach(skill => skill.lev++));
 
-    /// <summary>Ten stars double the aptitudes, attack weighs a half, and no skill counts as one of 50 points.</summary>
+    /// <summary>A pet half a point above a score. Ten stars double its attack aptitude, and no skill counts as one.</summary>
     static SaveList WithPetScoring(int score) => Veteran().WithPet("大海龟", edit: pet =>
     {
         pet.fy_z = pet.tili_z = pet.fali_z = pet.sudu_z = pet.dubi_z = 0;
-        (pet.gj_z, pet.xing, pet.cz, pet.skillstr) = (score - 50, 10, 1, "");
+        (pet.gj_z, pet.xing, pet.cz, pet.skillstr) = (1000, 10, (score + 0.5) / (2000 * Xf.F19 + Xi.I08), "");
     });
 
     static SaveList WithFinery(string role, int pieces) => Veteran(role).WithEquipment(Xi.I15).With(save =>

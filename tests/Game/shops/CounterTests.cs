@@ -69,13 +69,13 @@ public sealed class CounterTests
     }
 
     [Theory]
-    [InlineData(null, null, 900)]
-    [InlineData("夜华", null, 9000)]
-    [InlineData("夜华", "无级别限制", 90000)]
-    public void A_set_and_a_special_effect_each_multiply_the_offer(string? set, string? special, int price)
+    [InlineData(null, null, 0)]
+    [InlineData("夜华", null, 1)]
+    [InlineData("夜华", "无级别限制", 2)]
+    public void A_set_and_a_special_effect_each_multiply_the_offer(string? set, string? special, int bonuses)
     {
         using var player = Player.OffMap(Saves.New().WithItem(Sword.name, edit: row => (row.taozhang, row.texiao) = (set, special)));
-        Assert.Equal(price, Recycling.PriceOf(player.Cell(Sword.name)));
+        Assert.Equal(Sword.lev * Xi.I07 * Math.Pow(Xi.I05, bonuses), Recycling.PriceOf(player.Cell(Sword.name)));
     }
 
     [Fact]

@@ -59,7 +59,6 @@ public sealed class MarketTests
     [Theory]
     [InlineData("飞行符", "1000", null, 0, Purchase.TooMany)]
     [InlineData("飞行符", "-1", null, 0, Purchase.TooMany)]
-    [InlineData("将军令", "430", null, 0, Purchase.TooMany)] // In 32 bits the total would be small.
     [InlineData("招募令", "3", null, 1, "购买成功，获得招募令!!!")]
     [InlineData("飞行符", "3", "武器店", 0, null)]
     public void Odd_orders_buy_one_or_nothing(string good, string quantity, string? thenShop, int bought, string? toast)
@@ -78,5 +77,14 @@ public sealed class MarketTests
         Assert.Equal(toast is null ? [] : [toast], player.Toasts);
         Assert.Equal(owned + bought, player.Saved.CountOf(good));
         Assert.Equal(money - bought * Row(ItemTables.Props, good).price, player.Saved.maininfo.money);
+    }
+
+    [Fact]
+    public void A_total_that_would_be_small_in_32_bits_is_refused()
+    {
+        using var player = Player.OffMap(Saves.New());
+        var quantity = 4;
+        MarketShop.All[1].Sell(new Items(null, player.Game, Herb, ItemStat.yaopin) { sale = (1 << 30) + 1 }, ref quantity);
+        Assert.Equal([Purchase.TooMany], player.Toasts);
     }
 }

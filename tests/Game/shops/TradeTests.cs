@@ -27,7 +27,7 @@ public sealed class TradeTests
         ["market gem"] = Market("宝石店", Gem),
         ["forge"] = Forge("打造", iron: 3),
         ["forge enhanced"] = Forge("强化打造", iron: 30) with { NotWritten = "打造失败，重进游戏试试" },
-        ["recycle"] = new(-30 * 30 * 3, [(Sword.name, -1)], "回收成功，获得2700金钱!!", null, player =>
+        ["recycle"] = new(-30 * Xi.I07 * 3, [(Sword.name, -1)], $"回收成功，获得{30 * Xi.I07 * 3}金钱!!", null, player =>
         {
             player.Game.itemsell.isShow = true;
             player.Frames();
@@ -38,7 +38,7 @@ public sealed class TradeTests
             Stock = save => save.WithItem(Sword.name, edit: row => (row.att1, row.att2) = ("体质+3", "力量+2")),
             NotWritten = "回收失败！无法回收",
         },
-        ["inlay"] = new(50000, [(Gem, -1)], "宝石镶嵌成功！", null, player =>
+        ["inlay"] = new(Xi.I04 * Xi.I08, [(Gem, -1)], "宝石镶嵌成功！", null, player =>
         {
             player.OpenWorkshop("镶嵌");
             player.Pick(player.Game.mainScreen.xqbaoshi.itemCollectPanel, Gem, Sword.name);
@@ -181,7 +181,7 @@ public sealed class TradeTests
         };
 
     static Deal Forge(string button, int iron) => new(
-        30000,
+        30 * Xi.I04,
         [(Manual, -1), (Iron, -iron), (Sword.name, 1)],
         $"打造成功,打造经验+1,当前经验:1/20！获得{Sword.name}",
         $"材料不足，需要精铁x{iron}个!!",

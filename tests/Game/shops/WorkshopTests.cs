@@ -38,13 +38,14 @@ public sealed class WorkshopTests
         (level, threshold, qualities), (Forging.LevelAt(experience), Forging.ThresholdAt(experience), Forging.QualitiesOf(level)));
 
     [Theory]
-    [InlineData(90, false, 0, 1, "")]
-    [InlineData(100, true, 3, 2, "无级别限制")]
-    [InlineData(100, true, 4, 2, "")]
+    [InlineData(0, false, 0, 1, "")]
+    [InlineData(10, true, 3, 2, "无级别限制")]
+    [InlineData(10, true, 4, 2, "")]
     public void High_manuals_teach_more_and_only_enhanced_forging_can_lift_the_level_limit(
-        int level, bool enhanced, int roll, int experience, string special)
+        int aboveThreshold, bool enhanced, int roll, int experience, string special)
     {
-        using var player = Player.OffMap(Saves.New().WithLion(10).WithManual(level).WithItem(Iron, 100));
+        var level = Xi.I19 + aboveThreshold;
+        using var player = Player.OffMap(Saves.New().WithLion(10).WithManual(level).WithItem(Iron, level));
         player.Host.Dice.Roll = roll;
         Forging.Forge(player.Cell(Manual), player.Cell(Iron), enhanced);
 
@@ -90,7 +91,7 @@ public sealed class WorkshopTests
         player.Pick(forge.itemCollectPanel, Manual, Iron);
         player.ClickPicture("combtn/关闭");
         player.OpenWorkshop("打造");
-        Assert.Contains("30000", player.Texts);
+        Assert.Contains($"{30 * Xi.I04}", player.Texts);
 
         player.Click("打造");
         Purchase.Stack(ItemStat.yaopin, Herb, 1);

@@ -13,6 +13,8 @@ public sealed class DrawingTests : IDisposable
     [InlineData("一二三四五六七八九十百千万", 130, 5, "一二三四五六|七八九十百千万")]
     [InlineData("一二\n三四五六七八九", 90, 5, "一二|三四五六|七八九")]
     [InlineData("一二三四1234567五六七", 130, 5, "一二三四|1234567五六七")]
+    [InlineData("一二三四五六。七八九", 130, 5, "一二三四五六。|七八九")]
+    [InlineData("一二三四五六）。七八九", 130, 5, "一二三四五|六）。七八九")]
     [InlineData("123456789", 1, 5, "1234|56789")]
     public void LinesBreakBeforeTheWidthButNeverBeforeTheLastCharacter(string text, float width, int shortest, string lines) =>
         Assert.Equal(lines, string.Join('|', LineBreaker.Break(text, new Style { FontSize = 20 }, width, shortest)));

@@ -36,7 +36,7 @@ public sealed partial class SelectText
             }
             else if (sav.FindTask(TaskNames.Faction) is { } idle)
             {
-                idle.num++;
+                Saturating.Gain(ref idle.num, 1);
                 Track(idle);
             }
         });

@@ -52,9 +52,7 @@ public sealed partial class NpcTalk(myGame game) : Window(game, "", Layout.Start
     /// <summary>The per-frame step. A click on the dialogue goes no further, unless a window lies over it.</summary>
     public new void update()
     {
-        bool covered = IsPointedAt(game.smallMap) || IsPointedAt(game.flymap)
-            || IsPointedAt(game.itemBuy) || IsPointedAt(game.itemsell) || IsPointedAt(game.jfshop);
-        if (!covered)
+        if (game.OverlayUnderPointer is null)
             UpdateOnTop();
     }
 
@@ -81,6 +79,4 @@ public sealed partial class NpcTalk(myGame game) : Window(game, "", Layout.Start
     }
 
     protected override void OnClosed() => Static_info.talkstate = false;
-
-    bool IsPointedAt(Window window) => window.isVisble && window.Bounds.Contains(game.mosPoint);
 }

@@ -39,7 +39,7 @@ public sealed partial class mainScreen
     {
         foreach (var button in _buttons)
         {
-            if (Gui.Button(button.Area, "", button.Style) && !Static_info.ischeckgj)
+            if (Gui.Button(button.Area, "", button.Style) && !Static_info.ischeckgj && !_game.fightdeal.HoldsParty)
             {
                 button.Press?.Invoke();
             }

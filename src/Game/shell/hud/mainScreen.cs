@@ -120,7 +120,7 @@ public sealed partial class mainScreen
 
     public void FixUpdate()
     {
-        if (IsHidden || Static_info.isfight)
+        if (IsHidden || _game.fightdeal.HoldsParty)
         {
             return;
         }

@@ -32,7 +32,7 @@ public sealed class messageBox(myGame game)
     // A battle may need the pet or the item in question, and its spoils may be given the same id.
     protected override void UpdateWhileOpen()
     {
-        if (Static_info.isfight && cmd is (DestroyItem or ReleasePet))
+        if (game.fightdeal.HoldsParty && cmd is (DestroyItem or ReleasePet))
         {
             Close();
         }

@@ -32,7 +32,7 @@ public abstract class GoodsCounter(myGame game, CounterLayout layout, buyToolTip
         Open();
     }
 
-    protected override void UpdateWhileOpen() => buytooltip.showthis = false;
+    protected override void UpdateWhileOpen() => buytooltip.Update();
 
     protected override void UpdateContent()
     {

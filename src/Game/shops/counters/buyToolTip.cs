@@ -15,6 +15,17 @@ public class buyToolTip(myGame game, float titleStep = 104)
     /// <summary>The good described.</summary>
     public bItem? item { get; private set; }
 
+    /// <summary>Appends a description to <paramref name="lines"/>, cut as the tip shows it from a first guess of a line's length.</summary>
+    public static void drawRemark(string remark, int count, List<string> lines) =>
+        lines.AddRange(ItemDescription.RemarkLines(remark, count));
+
+    /// <summary>Like <see cref="drawRemark"/>, for an effect text, whose lines are shorter.</summary>
+    public static void drawRemark2(string effect, int count, List<string> lines) =>
+        lines.AddRange(ItemDescription.EffectLines(effect, count));
+
+    /// <summary>The per-frame step: the tip hides until a cell under the pointer shows it again.</summary>
+    public void Update() => showthis = false;
+
     /// <summary>Shows the tip beside a good's cell.</summary>
     public void setInfo(bItem good)
     {

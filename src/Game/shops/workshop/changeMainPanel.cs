@@ -6,7 +6,7 @@ namespace Cloudroad.Game;
 public sealed partial class changeMainPanel(myGame game)
     : ShopWindow(game, "changePanel", Layout.Start, Layout.Background, Layout.Close)
 {
-    /// <summary>The buttons and the window that each toggles, if any.</summary>
+    /// <summary>The buttons and the window that each toggles. One without a window is greyed out.</summary>
     static readonly (string Caption, Func<mainScreen, Window>? Window)[] Workshops =
     [
         ("唤兽", hud => hud.petpanel), ("炼妖", hud => hud.changepet), ("强化", null), ("分解", null),
@@ -34,6 +34,9 @@ public sealed partial class changeMainPanel(myGame game)
     readonly SpriteSheet opet = new(Package.Picture("Dat/狮子"), 10);
     readonly gtTool gtopet = new(5);
     readonly Style gst = Package.Skin("labfont/taskname").Label, gst_m = Package.Skin("labfont/attlab_m").Label;
+
+    /// <summary>Made at the first drawing, when the skins have their final sizes.</summary>
+    Style? _inactiveButton;
 
     /// <summary>The lion's frame. It advances only while the hub owns the input.</summary>
     public int opetindex { get; private set; }
@@ -78,11 +81,24 @@ public sealed partial class changeMainPanel(myGame game)
     {
         for (var i = 0; i < Workshops.Length; i++)
         {
-            if (Button(Layout.Workshop(i), Workshops[i].Caption))
+            var (caption, window) = Workshops[i];
+            if (window is null)
             {
-                Workshops[i].Window?.Invoke(game.mainScreen).Toggle();
+                Label(Layout.Workshop(i), caption, _inactiveButton ??= Inactive(game.mainScreen.buttonsty2));
+            }
+            else if (Button(Layout.Workshop(i), caption))
+            {
+                window(game.mainScreen).Toggle();
             }
         }
+    }
+
+    static Style Inactive(Style button)
+    {
+        var style = button.Copy();
+        (style.Background, style.Color) = (Package.Picture("skin/button-inactive"), new Rgba(0.9f, 0.88f, 0.83f, 1));
+        style.Outline = Rgba.Clear;
+        return style;
     }
 
     void DrawBonuses()

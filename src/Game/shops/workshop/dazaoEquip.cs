@@ -51,6 +51,11 @@ public sealed class dazaoEquip : CraftWindow
     /// <summary>Enhanced forging.</summary>
     public void qhdazao() => Forge(enhanced: true);
 
+    /// <summary>Forging a weapon blank, which no furnace can do: it does nothing.</summary>
+    public static void wqdazao(bool enhanced)
+    {
+    }
+
     public override void itemCollectPanel_OnClick(Items oid, object obj)
     {
         if (oid.item_name == Forging.Manual || IsBlank(oid.item_name))
