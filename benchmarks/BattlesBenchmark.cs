@@ -10,9 +10,6 @@ sealed class BattlesBenchmark(int seed)
 {
     const int Parties = 200, BattlesEach = 50, MostRounds = 30;
 
-    /// <summary>A minute without a new action is a hang.</summary>
-    const int MostStepsAnAction = 60 * 101;
-
     static readonly string[] Medicines = ["金创药", "回天膏", "醒神香", "归元浆", "还魂草", "续命金丹"];
     static readonly string[] Actives = [.. SkillTable.All.Select(rule => rule.Name).Where(name => name != SkillTable.Capture)];
     static readonly string[] Passives = [.. Saves.Tables.bb_skill.Where(row => !row.isact).Select(row => row.name).Distinct()];
@@ -85,32 +82,18 @@ sealed class BattlesBenchmark(int seed)
         {
             for (int asked = 0; asked < battle.petcout && battle.Acting != null; asked++)
                 GiveOrder(player.Game, battle);
-            if (!battle.turnStart || !WatchRound(battle))
+            if (!BattleStepper.PlayRound(battle, Count))
                 return false;
         }
         decided += battle.isfight ? 0 : 1;
         return true;
     }
 
-    bool WatchRound(FightDeal battle)
+    void Count(RoleOrder action)
     {
-        for (int place = 0; place <= battle.fdlist.Count && battle.turnStart; place++)
-        {
-            battle.Update();
-            if (!battle.isHit_end)
-            {
-                actions++;
-                if (battle.roleOrderList[battle.turnDeal.fdlist_t[place]].ordername is { } skill)
-                    skillsCast.Add(skill.skillname);
-            }
-            for (int step = 0; step == 0 || !battle.isHit_end; step++)
-            {
-                if (step > MostStepsAnAction)
-                    return false;
-                battle.fixupdate();
-            }
-        }
-        return !battle.turnStart;
+        actions++;
+        if (action.ordername is { } skill)
+            skillsCast.Add(skill.skillname);
     }
 
     void GiveOrder(myGame game, FightDeal battle)

@@ -12,6 +12,7 @@ switch (args)
 // Each benchmark prints its measurements, one "key value unit" a line.
 var benchmarks = new Dictionary<string, Action>
 {
+    ["balance"] = BalanceBenchmark.Run,
     ["battles"] = BattlesBenchmark.Run,
     ["crash"] = CrashBenchmark.Run,
     ["frames"] = FramesBenchmark.Run,
