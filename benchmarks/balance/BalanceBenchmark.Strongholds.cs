@@ -14,7 +14,7 @@ static partial class BalanceBenchmark
         ("ghost_domain", "无间炼狱", TaskEnemyCreat.creatfuben_WMGYFight),
     ];
 
-    /// <summary>A dungeon's level is that of its last fight. A run is won by winning all its fights, with a rest between them.</summary>
+    /// <summary>A dungeon's level is that of its last fight. A run must win them all, and rests between them.</summary>
     static void Dungeons()
     {
         foreach (var (name, map, start) in DungeonList)
@@ -22,10 +22,11 @@ static partial class BalanceBenchmark
             var actors = Saves.Tables.fbacter.FindAll(actor => actor.mapname == map);
             int level = DungeonStep.Of(actors[^1])!.Value.Level;
             bool Clears(Effort effort, int at, int run) => actors.TrueForAll(actor =>
-                Bout.Play(new Party(effort, at, run).Save, effort, 100 * run + actor.id, game => start(game, actor)).Won || Lost(actor));
+                Bout.Play(new Party(effort, at, run).Save, effort, 100 * run + actor.id, game => start(game, actor)).Won);
 
             // Ever stronger parties try, until one wins most of its runs.
-            (Effort, int)[] parties = [(Effort.Regular, level), (Effort.Veteran, level), (Effort.Champion, level), (Effort.Champion, LevelCap)];
+            (Effort, int)[] parties =
+                [(Effort.Regular, level), (Effort.Veteran, level), (Effort.Champion, level), (Effort.Champion, LevelCap)];
             foreach (var (effort, at) in parties)
             {
                 double rate = (double)Enumerable.Range(1, DungeonRuns).Count(run => Clears(effort, at, run)) / DungeonRuns;
@@ -36,7 +37,6 @@ static partial class BalanceBenchmark
         }
     }
 
-    static bool Lost(fubenacter a) { Console.Error.Write($"<{a.id}>"); return false; } // TEMP
     static void Bosses() => Climb("boss", Saves.Tables.afightbosslist.ConvertAll(boss =>
         new Foe(boss.remark, LevelOf(boss.mapname), boss.mapname, game => TaskEnemyCreat.creatYishouFight(game, boss))));
 
@@ -50,7 +50,6 @@ static partial class BalanceBenchmark
     static void Climb(string kind, List<Foe> foes)
     {
         var leads = foes.ConvertAll(foe => foe.LeadNeeded());
-        Console.Error.WriteLine(string.Join(" ", foes.Zip(leads, (f, l) => $"{f.Level}:{l}"))); // TEMP
         var unbeaten = foes.Where((foe, index) => leads[index] is null && !foe.FallsTo(Effort.Champion, LevelCap, Battles)).ToList();
         unbeaten.ForEach(foe => Console.Error.WriteLine($"unbeaten {kind}: {foe.Name}, level {foe.Level}"));
 

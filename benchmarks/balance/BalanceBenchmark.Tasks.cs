@@ -27,8 +27,11 @@ static partial class BalanceBenchmark
     {
         foreach (var (effort, level) in new[] { (Effort.Regular, 30), (Effort.Regular, 60), (Effort.Veteran, 120) })
         {
-            void Harvest(string name, Action<myGame> start, Func<Bout, int> crop, string unit) =>
-                Print($"{Key(name, effort)}.{level}", Bout.Series(TreeBattles, effort, level, start).Average(bout => bout.Won ? crop(bout) : 0), unit);
+            void Harvest(string name, Action<myGame> start, Func<Bout, int> crop, string unit)
+            {
+                var bouts = Bout.Series(TreeBattles, effort, level, start);
+                Print($"{Key(name, effort)}.{level}", bouts.Average(bout => bout.Won ? crop(bout) : 0), unit);
+            }
 
             Harvest("money_tree", TaskEnemyCreat.creatMoneyFight, bout => bout.Dealt, "money");
             Harvest("cultivation_trees", TaskEnemyCreat.creatxlgs_Fight, bout => bout.Felled, "fruit");
@@ -42,10 +45,7 @@ static partial class BalanceBenchmark
         foreach (var (effort, levels) in parties)
         {
             foreach (int level in levels)
-            {
-                var b = Bout.Series(Battles, effort, level, start); // TEMP
-                Print($"{Key($"win_rate.{fight}", effort)}.{level}", WinRate(b), $"fraction r{b.Average(x => x.Rounds):0} d{b.Average(x => x.Dealt):0}"); // TEMP
-            }
+                Print($"{Key($"win_rate.{fight}", effort)}.{level}", WinRate(Bout.Series(Battles, effort, level, start)), "fraction");
         }
     }
 

@@ -13,14 +13,13 @@ static partial class BalanceBenchmark
 
     public static void Run()
     {
-        string only = Environment.GetEnvironmentVariable("ONLY") ?? "wftdba"; // TEMP
-        if (only.Contains('w')) WildFights(); // TEMP
-        if (only.Contains('f')) FirstHour(); // TEMP
-        if (only.Contains('t')) TaskFights(); // TEMP
-        if (only.Contains('t')) Trees(); // TEMP
-        if (only.Contains('d')) Dungeons(); // TEMP
-        if (only.Contains('b')) Bosses(); // TEMP
-        if (only.Contains('a')) AncientMonsters(); // TEMP
+        WildFights();
+        FirstHour();
+        TaskFights();
+        Trees();
+        Dungeons();
+        Bosses();
+        AncientMonsters();
     }
 
     static void WildFights()
@@ -44,7 +43,8 @@ static partial class BalanceBenchmark
     /// <summary>A hero who walks out of the first town with nothing, and then a novice on the first maps.</summary>
     static void FirstHour()
     {
-        var alone = Enumerable.Range(1, WildBattles).Select(seed => Bout.Play(Saves.New(), Effort.Novice, seed, Encounter, MapOf(1))).ToList();
+        var alone = Enumerable.Range(1, WildBattles)
+            .Select(seed => Bout.Play(Saves.New(), Effort.Novice, seed, Encounter, MapOf(1))).ToList();
         Print("win_rate.alone.1", WinRate(alone), "fraction");
         Print("wounds.alone.1", alone.Average(bout => bout.Wounds), "fraction");
         foreach (int level in (int[])[4, 7, 9, 15, 20])
@@ -67,7 +67,8 @@ static partial class BalanceBenchmark
 
     static double WinRate(IEnumerable<Bout> bouts) => bouts.Average(bout => bout.Won ? 1.0 : 0);
 
-    static string Key(string name, Effort effort) => effort == Effort.Regular ? name : $"{name}.{effort.ToString().ToLowerInvariant()}";
+    static string Key(string name, Effort effort) =>
+        effort == Effort.Regular ? name : $"{name}.{effort.ToString().ToLowerInvariant()}";
 
     static void Print(string key, double value, string unit) => Console.WriteLine($"{key} {value:0.##} {unit}");
 }

@@ -6,7 +6,11 @@ namespace Cloudroad.Benchmarks;
 /// </summary>
 sealed class Party
 {
+    const int LastWildSpeciesId = 66, FactionLevel = 10;
+
+    /// <summary>The most that goes into the faction skill, of the hundred million that a new game starts with.</summary>
     const int SkillBudget = 40_000_000;
+
     const int VariantStars = 2, DivineStars = 4, VeteranLionLevel = 3;
 
     /// <summary>A veteran has the talent points of the bosses that are this many levels behind it.</summary>
@@ -15,7 +19,8 @@ sealed class Party
     /// <summary>The hero levels at which the team's slots open.</summary>
     static readonly int[] PetSlots = [1, 10, 20, 30, 40], PartnerSlots = [50, 60, 70, 80];
 
-    static readonly Spending Fighter = new(Constitution: 1, Strength: 3, Endurance: 1), Caster = new(Constitution: 1, Magic: 3, Endurance: 1);
+    static readonly Spending Fighter = new(Constitution: 1, Strength: 3, Endurance: 1);
+    static readonly Spending Caster = new(Constitution: 1, Magic: 3, Endurance: 1);
 
     static readonly (string Role, string Faction, string Skill, Spending Points)[] Heroes =
     [
@@ -29,6 +34,7 @@ sealed class Party
     readonly Effort effort;
     readonly int level;
     readonly Random random;
+    long spent;
 
     public Party(Effort effort, int level, int seed)
     {
@@ -56,8 +62,6 @@ sealed class Party
 
     /// <summary>The money it cost, without the gear that it has outgrown.</summary>
     public long Cost => spent + Save.itemlist.Where(row => !row.InBag()).Sum(row => PriceOf(row.itemname));
-
-    long spent;
 
     static sData Tables => Saves.Tables;
 
@@ -127,15 +131,16 @@ sealed class Party
     List<pet_zizhi> BestSpecies()
     {
         bool OnOffer(pet_zizhi species) => effort == Effort.Novice
-            ? species.id < 67
+            ? species.id <= LastWildSpeciesId
             : Tables.mapacter.Exists(npc => npc.mapname == "宠物公园" && npc.name == species.pet);
 
-        return [.. Tables.pet_zizhi.Where(row => row.canz <= level && row.n > 0 && OnOffer(row)).GroupBy(row => row.canz).MaxBy(tier => tier.Key)!];
+        var allowed = Tables.pet_zizhi.Where(row => row.canz <= level && row.n > 0 && OnOffer(row));
+        return [.. allowed.GroupBy(row => row.canz).MaxBy(tier => tier.Key)!];
     }
 
     void Study(string faction, string skill)
     {
-        if (level < 10)
+        if (level < FactionLevel)
             return;
         var row = Save.WithFaction(faction, 1).roleskilllist.First(row => row.name == skill);
         for (int left = SkillBudget; row.lev < level && rSkill.UpgradeCost(row.lev).Money is var price && price <= left; row.lev++)
@@ -156,7 +161,8 @@ sealed class Party
 
         foreach (var pet in Save.petlist)
         {
-            foreach (var slot in Tables.bb_zhangbei.Where(row => row.lev <= pet.level && row.zlev <= VeteranLionLevel).GroupBy(row => row.type))
+            var wearable = Tables.bb_zhangbei.Where(row => row.lev <= pet.level && row.zlev <= VeteranLionLevel);
+            foreach (var slot in wearable.GroupBy(row => row.type))
                 Save.Wear(-pet.pid, slot.MaxBy(row => row.lev)!.name);
         }
     }
@@ -167,8 +173,8 @@ sealed class Party
         spent += count * PriceOf(name);
     }
 
-    static long PriceOf(string name) =>
-        MarketShop.All.SelectMany(shop => ItemTables.Rows(Tables, shop.Table)).Where(row => row.name == name).Select(ItemAll.Of).First().price;
+    static long PriceOf(string name) => MarketShop.All.SelectMany(shop => ItemTables.Rows(Tables, shop.Table))
+        .Where(row => row.name == name).Select(ItemAll.Of).First().price;
 
     float Between(float low, float high) => low + random.NextSingle() * (high - low);
 

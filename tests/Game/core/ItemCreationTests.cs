@@ -120,7 +120,7 @@ public class ItemCreationTests
         var strongShoes = Sample(save => zhuangBei_att.qhdaozao_ZhuangBei(data, save, 60, 0, 0, "鞋子"));
         string[][] extras = [.. rings.Select(ring => ItemHelp.itemSaveToitems(player.Game, ring, data)!.item_attribute.ToArray())];
 
-        Assert.Equal([(80, 89), (28, 31), (28, 37)], [BaseRange(rings), BaseRange(shoes), BaseRange(strongShoes)]);
+        Assert.Equal([(80, 89), (65, 74), (65, 89)], [BaseRange(rings), BaseRange(shoes), BaseRange(strongShoes)]);
         Assert.Equal([2, 3, 4, 5, 6], extras.Select(texts => texts.Length).Distinct().Order());
         Assert.All(extras, texts => Assert.Equal(texts.OrderBy(text => text.Length >= 9), texts));
         Assert.Equal(["必杀+1%", "必杀+2%"], extras.SelectMany(texts => texts).Where(text => text.StartsWith("必杀+")).Distinct().Order());

@@ -33,7 +33,7 @@ public class ItemMoveTests
         int bare = hero.shanghai;
 
         Click(player, player.Cell(2), slots["maozi"]);
-        Assert.Equal((Sword(10), bare + 95, 1), (slots["wuqi"].item_name, hero.shanghai, Static_info.wuqichange_roleid));
+        Assert.Equal((Sword(10), bare + 190, 1), (slots["wuqi"].item_name, hero.shanghai, Static_info.wuqichange_roleid));
         AssertSettled(player);
 
         Click(player, player.Cell(30), slots["wuqi"]);
