@@ -13,10 +13,13 @@ static unsafe class Linux
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        const int mapThreshold = -3, bytes = 256 << 10;
-        if (Find("libc.so.6", "mallopt") is not 0 and var setOption)
+        const int trimThreshold = -1, mapThreshold = -3;
+        if (Find("libc.so.6", "mallopt") is not 0 and var address)
         {
-            ((delegate* unmanaged<int, int, int>)setOption)(mapThreshold, bytes);
+            // Both lie above what a graphics driver takes and frees in every frame.
+            var setOption = (delegate* unmanaged<int, int, int>)address;
+            setOption(mapThreshold, 2 << 20);
+            setOption(trimThreshold, 16 << 20);
         }
     }
 

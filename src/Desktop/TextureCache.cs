@@ -7,7 +7,7 @@ namespace Cloudroad.Desktop;
 /// <summary>Keeps the textures of recently drawn pictures within a budget. One that was dropped is decoded anew when drawn.</summary>
 sealed class TextureCache(GraphicsDevice device)
 {
-    const long BudgetBytes = 160 << 20;
+    const long BudgetBytes = 272 << 20;
 
     /// <summary>What a frame spends on pictures that it does not draw yet.</summary>
     static readonly TimeSpan SpareTime = TimeSpan.FromMilliseconds(3);

@@ -42,6 +42,7 @@ public sealed partial class MapDraw
         var area = new Rect(-Camera.Start(size, Static_info.jumploc), size);
         nextGround.Prefetch(area);
         MapLayer.Mask(Static_info.mapName).Prefetch(area);
+        PrefetchParty();
     }
 
     /// <summary>Builds the map named in <see cref="Static_info.mapName"/>.</summary>

@@ -81,8 +81,10 @@ public sealed partial class MapDraw(myGame game)
 
         var area = new Rect(-maploc, SceneSize);
         ground.Draw(area);
+        PrefetchParty();
         if (Static_info.isfight)
         {
+            mask.Prefetch(area);
             return;
         }
 
@@ -98,6 +100,12 @@ public sealed partial class MapDraw(myGame game)
         Gui.Tint = MaskTint;
         mask.Draw(area);
         Gui.Tint = Rgba.White;
+    }
+
+    void PrefetchParty()
+    {
+        rolestep.Prefetch();
+        steplist.ForEach(static follower => follower.Prefetch());
     }
 
     void VisitStanding(bool withNpcs, Action<StandingActor, Vector2> visit)

@@ -133,6 +133,15 @@ public abstract class Walker(myGame game)
         Gui.Label(Footing.NameArea(feet), rol?.remarkname, gst);
     }
 
+    /// <summary>Keeps the sheets for standing and for walking at hand, whichever of them is drawn.</summary>
+    public void Prefetch()
+    {
+        standSheet.Picture?.Prefetch();
+        wuqi_step.Prefetch(wqState.jl);
+        walkSheet.Picture?.Prefetch();
+        wuqi_step.Prefetch(wqState.xz);
+    }
+
     /// <summary>
     /// Takes on a character's looks. One without sheets or without their table row shows only its shadow and name.
     /// </summary>
