@@ -69,8 +69,9 @@ static class FramesBenchmark
 
     static Action<int> BrowseThePets(Player player)
     {
-        player.Click(mainScreenLayout.PetButton.Center);
-        return Sweep(player, player.Game.mainScreen.petpanel);
+        player.TogglePets();
+        player.Click("查看资质");
+        return Sweep(player, player.PetWindow);
     }
 
     /// <summary>Moves the pointer over a whole window line by line, which brings up its tool tips in turn.</summary>

@@ -77,6 +77,9 @@ sealed class WindowTour(long launched) : Script
         yield return () => Game.startlogin.IsReady;
         yield return Drawn(1);
         Print("start_s", Stopwatch.GetElapsedTime(launched).TotalSeconds, "s");
+
+        // A random arrival point may lie on a portal.
+        Game.istem = false;
         Loading.RequestFirstLoad();
         yield return () => !Static_info.startLoading;
         yield return Drawn(60);
@@ -103,9 +106,10 @@ sealed class WindowTour(long launched) : Script
     IEnumerable<Func<bool>> Hitches()
     {
         draws.Clear();
-        Game.mapdraw.rolestep.WalkTo(BusyScenes.CitySpots(dtData.getIt()!)[^1]);
-        yield return Drawn(1);
-        yield return () => !Static_info.stepFlg;
+        var (hero, spots) = (Game.mapdraw.rolestep, BusyScenes.CitySpots(dtData.getIt()!));
+        if (!hero.WalkTo(spots.MaxBy(spot => Vector2.Distance(spot, spots[0]))))
+            throw new PlayException("There is no way across the city.");
+        yield return () => hero.m_lstFindPath.Count == 0;
         PrintDraws("walk");
 
         BusyScenes.StartBattle(Game, enemies: 10, random);
@@ -157,7 +161,6 @@ sealed class WindowTour(long launched) : Script
     {
         var arrival = MapPoints.Random(map, dtData.getIt()) ?? throw new PlayException($"{map} has no ground to stand on.");
         var change = Stopwatch.StartNew();
-        Game.istem = false;
         Game.mapdraw.jumpToMapPoint(map, arrival);
         yield return () => !Static_info.startLoading;
         yield return Drawn(1);
