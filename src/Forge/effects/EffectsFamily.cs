@@ -71,8 +71,7 @@ public sealed class EffectsFamily : IFamily
         }
         foreach (Recipe recipe in Read("group-spells"))
         {
-            // These cover half the screen for a moment: at full density they would take longer to load than to play.
-            var reel = new Reel(recipe, 25, new(510, 370), new(245, 215)) { HitFrame = 12, Density = 1, Feather = 24 };
+            var reel = new Reel(recipe, 25, new(510, 370), new(245, 215)) { HitFrame = 12, Feather = 24 };
             yield return new("group-spells", reel, ++spellId, PublishSpell);
         }
         foreach (Recipe recipe in Read("statuses"))

@@ -10,9 +10,11 @@ public sealed record BuiltMesh(byte[] Bytes, Polygon Outline, int TriangleCount)
 public static class MeshBuilder
 {
     /// <summary>Meshes the largest piece of the ground, after <see cref="OutlineCleaner"/> has tidied it.</summary>
-    public static BuiltMesh Build(Geometry walkable)
+    public static BuiltMesh Build(Geometry walkable) => Triangulate(OutlineCleaner.Clean(walkable));
+
+    /// <summary>Meshes an outline that is tidy already. The triangles use its corners and no others.</summary>
+    public static BuiltMesh Triangulate(Polygon outline)
     {
-        var outline = OutlineCleaner.Clean(walkable);
         var rings = outline.Holes.Prepend(outline.Shell)
             .Select(ring => new Nav.Polygon([.. ring.Coordinates.SkipLast(1).Select(c => new Vector2((float)c.X, (float)c.Y))]))
             .ToList();

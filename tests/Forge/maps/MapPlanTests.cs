@@ -15,7 +15,7 @@ public class MapPlanTests
         road 80 100,500>西村 1500,500>东村
         glade 400,500 300,260
         put house 400,400
-        put tree 400,700
+        put tree 400,700 400,270
         spot arrival 1200,500
         spot market 560,620
         """;
@@ -29,6 +29,7 @@ public class MapPlanTests
     [InlineData("spot inn 100", ":10: \"100\" is not a point")]
     [InlineData("colour sky #ffffff", ":10: unknown colour")]
     [InlineData("road 60 100,100", ":10: a road needs two points")]
+    [InlineData("maze\nroad 60 100,100 300,200", ":11: the roads of a maze run straight")]
     [InlineData("size 1602,900", ":10: a map is at least")]
     public void A_malformed_line_is_named(string line, string fault) =>
         Assert.Contains($"maps/山谷.map{fault}", Assert.Throws<ContentException>(() => Read($"{Valley}\n{line}")).Message);
@@ -39,6 +40,7 @@ public class MapPlanTests
     [InlineData(420, 370, false)] // the house
     [InlineData(400, 430, true)] // its doorstep
     [InlineData(400, 700, false)] // the tree's trunk
+    [InlineData(400, 270, true)] // a trunk that the roof hides
     [InlineData(1200, 120, false)] // the wood
     public void What_looks_solid_is_solid(int x, int y, bool walkable) => Assert.Equal(walkable, Laid.Value.ToWalkable[x, y] < 0);
 
@@ -50,6 +52,30 @@ public class MapPlanTests
         Assert.Equal(new Vector2(220, 500), plan.ArrivalFrom("西村"));
         Assert.Equal(new Vector2(1380, 500), plan.ArrivalFrom("东村"));
         Assert.Equal(new Vector2(1200, 500), plan.ArrivalFrom("地府"));
+    }
+
+    [Fact]
+    public void A_maze_is_meshed_from_its_roads_alone()
+    {
+        const string loop = "theme wood\nsize 1200,900\nmaze\nroad 80 100,700>西村 900,700 900,300 500,300 500,700";
+
+        var mesh = new MapLayout(Read(loop)).Mesh;
+
+        // Six corners round the outside and four round the one hole.
+        Assert.Equal(10, mesh.TriangleCount);
+        Assert.Equal(mesh.Bytes, new MapLayout(Read($"{loop}\nverge 20\nfringe boulder\nput house 700,690")).Mesh.Bytes);
+    }
+
+    [Fact]
+    public void The_rim_shows_even_where_a_landmark_keeps_the_wild_away()
+    {
+        var layout = new MapLayout(Read($"{Valley}\nfringe bush fern fern\nput greattree 1200,380"));
+
+        var rim = Shapes.Rims(layout.Terrain.Floor).SelectMany(points => Polyline.Walk(points, 20)).Select(step => step.At)
+            .Where(at => at.X is > 1000 and < 1500);
+
+        Assert.All(rim, at => Assert.Contains(layout.Props,
+            prop => prop.Kind.Stance != Stance.Loose && SkiaSharp.SKRect.Inflate(prop.Base, 34, 44).Contains(at.X, at.Y)));
     }
 
     [Fact]

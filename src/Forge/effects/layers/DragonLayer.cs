@@ -46,14 +46,25 @@ sealed class DragonLayer
 
     Vector2 Tailwards(int joint) => Vector2.Normalize(spine[joint - 1] - spine[joint]);
 
+    /// <summary>Tongues of mane along the back, and a tuft of them on the tail.</summary>
     void PaintFins()
     {
-        for (int i = 2; i < Joints; i += 2)
+        for (int i = 3; i < Joints; i += 2)
         {
             Vector2 back = Tailwards(i) * Width(i), up = new Vector2(back.Y, -back.X) * MathF.Sign(back.X);
-            Vector2[] fin = [spine[i] - back * 0.6f, spine[i] + back * 0.55f + up, spine[i] + back * 0.5f];
-            s.Fill(Outlines.Polygon(fin), Fin.Deeper(i % 4 * 0.08f), 1);
+            Tongue(spine[i], up * (i % 4 == 1 ? 1.15f : 0.9f), back * 0.8f, Width(i) * 0.8f, Fin.Deeper(i % 4 * 0.1f));
         }
+        Vector2 tip = Tailwards(2) * girth, across = new(tip.Y, -tip.X);
+        foreach (float spread in (float[])[-0.7f, 0.7f, 0])
+            Tongue(spine[2], tip * (1.7f - Math.Abs(spread) * 0.7f), across * spread, girth * 0.5f, Fin);
+    }
+
+    /// <summary>An inked, tapering stroke that bends aside towards its point.</summary>
+    void Tongue(Vector2 root, Vector2 reach, Vector2 bend, float width, SKColor colour)
+    {
+        Vector2[] line = Outlines.Trace(8, t => root + reach * t + bend * t * t);
+        s.Fill(Outlines.Ribbon(line, t => width * (1 - t * t) + girth * 0.09f), colour.Deeper(0.9f), 1);
+        s.Fill(Outlines.Ribbon(line, t => width * (1 - t * t)), colour, 1);
     }
 
     void PaintBody()
@@ -70,24 +81,34 @@ sealed class DragonLayer
                 Segment(spine[i - 1] + raised, spine[i] + raised, Width(i) * share, colour);
             }
         }
-        for (int i = 2; i < Joints; i += 2)
+        for (int i = 2; i < Joints; i++)
         {
             Vector2 back = Tailwards(i) * Width(i), side = new(back.Y, -back.X);
-            Vector2[] scale = Outlines.Trace(6, t => spine[i] + side * (t - 0.5f) * 0.85f + back * Outlines.Swell(t) * 0.25f);
-            s.Fill(Outlines.Ribbon(scale, t => Outlines.Swell(t) * girth * 0.08f), edge, 0.6f);
+            foreach (float row in i % 2 == 0 ? (float[])[-0.2f, 0.2f] : [0])
+            {
+                Vector2 centre = spine[i] + side * row - new Vector2(0, 0.1f * Width(i));
+                Vector2[] scale = Outlines.Trace(6, t => centre + side * (t - 0.5f) * 0.38f + back * Outlines.Swell(t) * 0.22f);
+                s.Fill(Outlines.Ribbon(scale, t => Outlines.Swell(t) * girth * 0.06f), edge, 0.6f);
+            }
         }
     }
 
     void PaintLeg(int hip)
     {
-        Vector2 knee = spine[hip] + new Vector2(-0.4f, 0.85f) * girth;
-        Vector2 paw = knee + new Vector2(0.6f, 0.3f + 0.2f * Wave(s.Time * 2)) * girth;
-        for (int claw = 0; claw < 3; claw++)
-            Segment(paw, paw + Heading(claw * 0.13f - 0.06f) * girth * 0.45f, girth * 0.13f, Fin);
-        foreach (var (share, colour) in new[] { (0.46f, s.Colour.Deeper(0.9f)), (0.32f, s.Colour) })
+        float ahead = -MathF.Sign(Tailwards(hip).X);
+        Vector2 thigh = new Vector2(-0.5f * ahead, 0.85f) * girth, knee = spine[hip] + thigh;
+        Vector2 shin = new Vector2(0.9f * ahead, 0.3f + 0.2f * Wave(s.Time * 2)) * girth, paw = knee + shin;
+        Tongue(knee, new Vector2(-0.8f * ahead, 0) * girth, new Vector2(0, -0.3f * girth), girth * 0.3f, Fin);
+        for (int claw = 0; claw < 4; claw++)
         {
-            Segment(spine[hip], knee, girth * share, colour);
-            Segment(knee, paw, girth * share, colour);
+            Vector2 reach = Heading(claw * 0.13f - 0.14f) * new Vector2(ahead, 1) * girth * 0.55f;
+            Tongue(paw, reach, new Vector2(0, 0.2f * girth), girth * 0.16f, SKColors.White);
+        }
+        foreach (var (rim, colour) in new[] { (0.13f, s.Colour.Deeper(0.9f)), (0, s.Colour.Deeper(0.12f)) })
+        {
+            Vector2[] haunch = Outlines.Trace(4, t => spine[hip] + thigh * t);
+            s.Fill(Outlines.Ribbon(haunch, t => girth * (0.66f - 0.34f * t + rim)), colour, 1);
+            Segment(knee, paw, girth * (0.3f + rim), colour);
         }
     }
 

@@ -74,7 +74,7 @@ static class ElementLayers
                 Vector2 centre = at + OnGround(lobe / 5f + s.Dice(i, 1)) * size * 0.75f;
                 puff.AddCircle(centre.X, centre.Y, size * (0.5f + 0.3f * s.Dice(i, lobe + 2)));
             }
-            s.Fill(puff, s.Colour, opacity, size * 0.26f);
+            s.Fill(puff, s.Colour.Deeper(0.15f), opacity, size * 0.07f);
 
             float hand = i % 2 * 2 - 1;
             Vector2[] curl = Outlines.Trace(20, t =>
@@ -130,13 +130,25 @@ static class ElementLayers
         Vector2 travel = s.Layer.Pair("to", 0, 0) * s.Time;
         Vector2 Axis(float up) => travel + new Vector2(Wave(up * 0.7f - s.Time) * radius * 0.2f, -up * height);
         float Girth(float up) => radius * (0.16f + 0.84f * MathF.Pow(up, 1.4f));
-        s.Fill(Outlines.Ribbon(Outlines.Trace(12, Axis), up => Girth(up) * 1.7f), s.Colour.Deeper(0.2f), s.Presence * 0.55f,
-            radius * 0.1f);
+        Vector2 Rim(float up, float turns) => Axis(up) + OnGround(turns) * new Vector2(1, 0.65f) * Girth(up);
+
+        // The funnel is a stack of bowls, each with its shaded inside showing, and gusts whip round it.
         for (int i = 0; i < count; i++)
         {
-            float up = (i + 0.5f) / count, start = s.Dice(i, 0) + s.Time * 3;
-            Vector2[] gust = Outlines.Trace(18, t => Axis(up) + OnGround(start + t * 0.7f) * new Vector2(1, 0.65f) * Girth(up));
-            s.Streak(gust, radius * (0.06f + 0.06f * up), s.Presence * 0.9f);
+            float foot = i / (float)count, lip = (i + 1f) / count;
+            Vector2[] bowl = [.. Outlines.Trace(12, t => Rim(foot, t / 2)), .. Outlines.Trace(12, t => Rim(lip, (1 - t) / 2))];
+            s.Fill(Outlines.Polygon(bowl), s.Colour.Deeper(0.25f * s.Dice(i, 3)), s.Presence * 0.72f);
+        }
+        s.Fill(Outlines.Polygon(Outlines.Trace(24, t => Rim(1, t))), s.Colour.Deeper(0.5f), s.Presence * 0.6f);
+        Vector2[] eye = Outlines.Trace(60, t => Vector2.Lerp(Axis(1), Rim(1, s.Time * 3 + t * 2.6f), t * 1.15f));
+        s.Fill(Outlines.Ribbon(eye, t => Outlines.Swell(t) * radius * 0.08f), s.Colour.Lit(0.5f), s.Presence);
+        for (int i = 1; i <= count; i++)
+        {
+            float up = i / (float)count, start = s.Dice(i, 0) + s.Time * 3, flung = 1 + 0.3f * s.Dice(i, 1);
+            Vector2[] hem = Outlines.Trace(18, t => Rim(up, i == count ? t : t / 2));
+            s.Fill(Outlines.Ribbon(hem, t => Outlines.Swell(t) * radius * 0.045f), s.Colour.Deeper(0.9f), s.Presence * 0.6f);
+            Vector2[] gust = Outlines.Trace(18, t => Vector2.Lerp(Axis(up), Rim(up, start + t * 0.45f), float.Lerp(1, flung, t)));
+            s.Fill(Outlines.Ribbon(gust, t => Outlines.Swell(t) * radius * (0.05f + 0.07f * up)), s.Colour.Lit(0.7f), s.Presence);
         }
     }
 

@@ -50,6 +50,12 @@ public sealed class RecipeBook
             string trimmed = raw.Trim();
             if (trimmed.Length == 0 || trimmed[0] == '#')
                 continue;
+            if (raw.StartsWith("    ") && current?.Lines is [.., var begun])
+            {
+                current.Lines[^1] = new RecipeLine($"{begun.Text} {trimmed}", begun.Place);
+                continue;
+            }
+
             var line = new RecipeLine(trimmed, $"{file}:{number}");
             if (char.IsWhiteSpace(raw[0]))
             {

@@ -10,7 +10,7 @@ static class Lighting
         using var easel = new Easel(plan.Width / shrink, plan.Height / shrink, density: 1);
         using var b = new PropBrush(easel.Canvas, plan.Colours, "shadows");
         easel.Canvas.Scale(1f / shrink);
-        foreach (var prop in layout.Props.Where(prop => prop.Kind.Stance != Stance.Loose && layout.Terrain.ToFloor[prop.At] < 110))
+        foreach (var prop in layout.Props.Where(prop => prop.Kind.CastsShadow && layout.Terrain.ToFloor[prop.At] < 110))
         {
             var foot = prop.Kind.Foot * prop.Scale;
             if (prop.Kind.Stance == Stance.Box)
@@ -32,7 +32,8 @@ static class Lighting
 
         foreach (var wall in layout.Terrain.Walls.Where(wall => wall.Style != WallStyle.Fence))
         {
-            b.Line(SKColors.Black, WallPiece.Thickness(wall.Style) + 20, wall.Points.Select(at => at + new Vector2(14, 12)));
+            var fall = wall.Style == WallStyle.Rampart ? new Vector2(50, 6) : new Vector2(14, 12);
+            b.Line(SKColors.Black, WallPiece.Thickness(wall.Style) + 20, wall.Points.Select(at => at + fall));
         }
 
         using var tint = SKColorFilter.CreateBlendMode(new SKColor(0x461c2c50), SKBlendMode.SrcIn);

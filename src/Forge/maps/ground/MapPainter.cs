@@ -35,6 +35,11 @@ public sealed class MapPainter : IDisposable
         PavingPainter.Paint(brush, layout);
         GroundPainter.BrushOver(picture.Bitmap);
         Strew();
+        foreach (var prop in layout.Props.Where(prop => prop.Kind.LiesFlat))
+        {
+            sprites.Stamp(picture.Canvas, prop);
+        }
+
         using var liquid = Shapes.ToPath(terrain.Liquid);
         terrain.Bridges.ForEach(bridge => BridgePainter.Paint(brush, bridge, plan.Liquid, liquid));
         Lighting.CastShadows(picture.Canvas, layout, sprites);
@@ -93,7 +98,7 @@ public sealed class MapPainter : IDisposable
     void RaiseScenery()
     {
         using var maskBrush = new PropBrush(mask.Canvas, plan.Colours, plan.Name);
-        var props = layout.Props.Select(prop => (
+        var props = layout.Props.Where(prop => !prop.Kind.LiesFlat).Select(prop => (
             Depth: prop.Depth,
             Front: prop.Base.Bottom,
             Hides: prop.Kind.Height > PlacedProp.MaskedAbove && layout.ToWalkable.Least(prop.Body) < 24,

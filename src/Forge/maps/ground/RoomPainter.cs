@@ -32,7 +32,14 @@ static class RoomPainter
 
         if (plan.Surround == Surround.Hull)
         {
-            b.Flat(outside, b.Colours.Timber.Dimmed(0.45f));
+            // Where the holds leave room between them, the deck above is still there.
+            b.Inside(outside, () =>
+            {
+                for (var y = outside.Bounds.Top; y < outside.Bounds.Bottom; y += 14)
+                {
+                    b.Flat(Slab(outside.Bounds.Left, y, outside.Bounds.Width, 14), b.Colours.Timber.Toned(b.Any(-0.1f, 0.06f)));
+                }
+            });
         }
 
         b.Outline(inside, 25);

@@ -11,15 +11,7 @@ public sealed class MapLayout
         Plan = plan;
         Terrain = new Terrain(plan);
         Props = Scenery.Arrange(plan, Terrain);
-
-        // The margins keep the hero's head on the screen and the feet above the row of buttons.
-        var visible = Shapes.Box(new SKRect(20, 60, plan.Width - 20, plan.Height - 44));
-        var decks = Terrain.Bridges.Select(bridge => Shapes.Band(bridge.Points, bridge.Width - 10));
-        var solids = Props.Where(prop => Terrain.ToFloor.Least(prop.Base) < 0).SelectMany(prop => prop.Footprints());
-        var open = Shapes.Union([Terrain.Floor.Buffer(-6, 2), .. decks])
-            .Intersection(visible)
-            .Difference(Shapes.Union([Terrain.WallFeet, .. solids]));
-        Mesh = BuildMesh(open);
+        Mesh = BuildMesh();
         ToWalkable = new DistanceField(Mesh.Outline, plan.Width, plan.Height);
     }
 
@@ -42,12 +34,27 @@ public sealed class MapLayout
         return places.Count > 0 ? Fault($"cannot be walked to: {string.Join("; ", places)}") : null;
     }
 
-    BuiltMesh BuildMesh(Geometry open)
+    Geometry OpenGround()
+    {
+        // What has its foot behind a roof would stop the hero at a place where nothing of it shows.
+        var buildings = Props.FindAll(prop => prop.Kind.Stance == Stance.Box);
+        var solids = Props.Where(prop => Terrain.ToFloor.Least(prop.Base) < 0)
+            .Where(prop => !buildings.Exists(building => building.HidesFootOf(prop)))
+            .SelectMany(prop => prop.Footprints());
+        var decks = Terrain.Bridges.Select(bridge => Shapes.Band(bridge.Points, bridge.Width - 10));
+        var open = Shapes.Union([Terrain.Floor.Buffer(-6, 2), .. decks])
+            .Intersection(Shapes.Box(Plan.Reach))
+            .Difference(Shapes.Union([Terrain.WallFeet, .. solids]));
+
+        // Every corner costs path searches time, and nobody sees a rim that is a few pixels off.
+        return TopologyPreservingSimplifier.Simplify(open, 6);
+    }
+
+    BuiltMesh BuildMesh()
     {
         try
         {
-            // Every corner costs path searches time, and nobody sees a rim that is a few pixels off.
-            return MeshBuilder.Build(TopologyPreservingSimplifier.Simplify(open, 6));
+            return Plan.IsMaze ? MeshBuilder.Triangulate(MazeOutline.Of(Plan)) : MeshBuilder.Build(OpenGround());
         }
         catch (InvalidDataException fault)
         {

@@ -35,6 +35,10 @@ public sealed record PlacedProp(PropKind Kind, Vector2 At, int Variant, string T
         }
     }
 
+    /// <summary>Whether another prop, not itself a building, stands where this one's picture covers the ground.</summary>
+    public bool HidesFootOf(PlacedProp other) => !other.Kind.IsBuilt && other.At.Y < Base.Top && other.At.Y > Body.Top + 24
+        && Math.Abs(other.At.X - Body.MidX) < Body.Width * 0.4f;
+
     /// <summary>The ground that cannot be walked. Nothing is smaller than the mesh can hold.</summary>
     public IEnumerable<Polygon> Footprints()
     {

@@ -34,6 +34,28 @@ public sealed partial class Scenery
         }
     }
 
+    /// <summary>
+    /// Where the wild stood back, from a landmark or for lack of room, something low still has to show where the ground ends.
+    /// </summary>
+    void CloseRim()
+    {
+        var low = plan.KindsFor("fringe").Where(kind => kind.Stance != Stance.Loose && kind.Height < 50).ToArray();
+        var marked = props.Where(prop => prop.Kind.Stance != Stance.Loose && terrain.ToFloor[prop.At] is > -90 and < 90)
+            .Select(prop => SKRect.Inflate(prop.Base, 10, 14)).ToList();
+        var rim = Shapes.Rims(terrain.Floor).SelectMany(points => Polyline.Walk(points, 16));
+        foreach (var (at, along) in rim.Where(_ => low.Length > 0 && !plan.IsIndoors))
+        {
+            var outward = -Polyline.Across(along);
+            var site = at + outward * (16 + 12 * Math.Max(0, outward.Y));
+            if (plan.Reach.Contains(site.X, site.Y) && terrain.ToFloor[site] > 4 && terrain.ToLiquid[site] > 4
+                && terrain.ToWall[site] > 20 && terrain.ToRoad[site] > 10 && !marked.Exists(box => box.Contains(site.X, site.Y)))
+            {
+                props.Add(Make(Pick(low, site), site));
+                marked.Add(SKRect.Inflate(props[^1].Base, 10, 14));
+            }
+        }
+    }
+
     bool FitsWild(PlacedProp prop)
     {
         var body = prop.Body;

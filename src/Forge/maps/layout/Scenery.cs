@@ -37,6 +37,7 @@ public sealed partial class Scenery
         scenery.LineShores();
         scenery.Scatter();
         scenery.FillWild();
+        scenery.CloseRim();
         return scenery.props;
     }
 
@@ -72,12 +73,14 @@ public sealed partial class Scenery
                 continue;
             }
 
+            // Whoever arrives would stand in front of the sign, and his title float over it.
+            var traveller = new SKRect(exit.Arrival.X - 84, exit.Arrival.Y - 122, exit.Arrival.X + 84, exit.Arrival.Y + 10);
             var sign = Grid(24)
                 .Where(at => Vector2.Distance(at, exit.At) < 420 && at.X > 70 && at.X < plan.Width - 70 && at.Y > 90)
                 .Where(at => exit.Frame == null || at.Y > exit.At.Y)
                 .OrderBy(at => Vector2.Distance(at, Vector2.Lerp(exit.At, exit.Arrival, 0.8f) - new Vector2(0, 24)))
                 .Select(at => new PlacedProp(signpost, at, 0, exit.Target))
-                .FirstOrDefault(prop => Fits(prop, terrain.ToRoad, 4));
+                .FirstOrDefault(prop => !traveller.IntersectsWith(prop.Body) && Fits(prop, terrain.ToRoad, 4));
             if (sign != null)
             {
                 Add(sign, keepInView: true);

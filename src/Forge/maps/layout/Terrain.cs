@@ -93,6 +93,11 @@ public sealed class Terrain
 
     static Geometry Land(MapPlan plan)
     {
+        if (plan.IsMaze)
+        {
+            return MazeOutline.Of(plan).Buffer(8, 2);
+        }
+
         var roads = plan.Roads.Where(road => road.HasVerge);
         var drawn = plan.Lands.Select(Shapes.Polygon);
         if (plan.IsIndoors)

@@ -46,6 +46,9 @@ public sealed class MapPlan(string name)
 
     public bool HasBalustrade { get; set; }
 
+    /// <summary>Whether the roads run straight and square, and are all that can be walked.</summary>
+    public bool IsMaze { get; set; }
+
     /// <summary>How high the land stands above water or void.</summary>
     public float Bank { get; set; } = 13;
 
@@ -76,6 +79,9 @@ public sealed class MapPlan(string name)
     public Vector2[]? Route { get; set; }
 
     public bool IsIndoors => Surround is Surround.Walls or Surround.Hull;
+
+    /// <summary>Where feet can be: the margins keep the hero's head on the screen and the feet above the row of buttons.</summary>
+    public SKRect Reach => new(20, 60, Width - 20, Height - 44);
 
     /// <summary>Mini-map pixels to one map pixel.</summary>
     public float MiniMapScale => Math.Min(Math.Max(0.42f, 560f / Width), Math.Min(1560f / Width, 800f / Height));

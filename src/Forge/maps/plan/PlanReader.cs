@@ -79,6 +79,9 @@ public sealed class PlanReader
             case "balustrade":
                 plan.HasBalustrade = true;
                 break;
+            case "maze":
+                plan.IsMaze = true;
+                break;
             case "bank":
                 plan.Bank = float.Parse(words[0]);
                 break;
@@ -168,7 +171,12 @@ public sealed class PlanReader
             throw new FormatException("a road needs two points");
         }
 
-        if (directive is "road" or "lane" && !plan.IsIndoors)
+        if (plan.IsMaze && points.Zip(points.Skip(1)).Any(leg => leg.Second - leg.First is { X: not 0, Y: not 0 }))
+        {
+            throw new FormatException("the roads of a maze run straight across or straight down");
+        }
+
+        if (directive is "road" or "lane" && !plan.IsIndoors && !plan.IsMaze)
         {
             points = Polyline.Smooth(points);
         }

@@ -24,6 +24,9 @@ public sealed record PropKind(string Name, int Width, int Height, Stance Stance,
     /// <summary>Whether its variants differ in size, as things that grow do.</summary>
     public bool Grows { get; init; }
 
+    /// <summary>Whether it is part of the floor, under all shadows and figures however far up the picture it reaches.</summary>
+    public bool LiesFlat { get; init; }
+
     /// <summary>How far its light reaches; 0 when it gives none.</summary>
     public int Shine { get; init; }
 
@@ -31,6 +34,8 @@ public sealed record PropKind(string Name, int Width, int Height, Stance Stance,
     public int Passage { get; init; } = 46;
 
     public bool IsBuilt => Stance is Stance.Box or Stance.Gate;
+
+    public bool CastsShadow => Stance != Stance.Loose && !LiesFlat;
 
     public float ScaleOf(int variant) => Grows ? 0.84f + 0.08f * variant : 1;
 

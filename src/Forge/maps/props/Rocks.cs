@@ -138,6 +138,21 @@ public static class Rocks
         Stone(b, 74, 9, 26, 44);
     }
 
+    /// <summary>A cave that leads nowhere, and says so: a boulder fills it, bound with a rope and sealed with charms.</summary>
+    public static void SealedCave(PropBrush b)
+    {
+        CaveMouth(b);
+        Stone(b, 0, 10, 50, 104);
+        Stone(b, -38, 16, 20, 30);
+        Stone(b, 34, 18, 15, 20);
+        b.Rod(Straw, 4, Polyline.Smooth([new(-56, -66), new(-26, -52), new(26, -52), new(56, -66)], 6));
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-30, -54), (0, -50), (30, -54)])
+        {
+            b.Flat(Slab(x - 8, y, 16, 32), Palette.Gold.Lit(0.35f));
+            b.Write("封", x, y + 15, 14, Palette.Cinnabar);
+        }
+    }
+
     /// <summary>Falls into whatever lies at its foot, so it belongs on the far shore of a pool.</summary>
     public static void Waterfall(PropBrush b)
     {

@@ -6,11 +6,14 @@ namespace Cloudroad.Forge.Maps;
 /// <summary>A short stretch of a wall or fence, so that props can stand before one part of it and behind another.</summary>
 public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool IsEnd)
 {
+    /// <summary>Whether, in a city wall, a bastion stands at its near end.</summary>
+    bool IsTowered { get; init; }
+
     public float Front => Math.Max(From.Y, To.Y);
 
     public static float Thickness(WallStyle style, Vector2 along = default) => style switch
     {
-        WallStyle.Rampart => Math.Abs(along.Y) > 2 * Math.Abs(along.X) ? 96 : 46,
+        WallStyle.Rampart => Recedes(along) ? 96 : 46,
         WallStyle.Garden => 14,
         _ => 6,
     };
@@ -24,7 +27,10 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
             // From the far end to the near one, whose butt shows.
             var stops = Polyline.Walk([.. new[] { side.First, side.Second }.OrderBy(at => at.Y).ThenBy(at => at.X)], 48)
                 .Select(step => step.At).ToList();
-            return stops.Skip(1).Select((to, i) => new WallPiece(wall.Style, stops[i], to, i == stops.Count - 2));
+            return stops.Skip(1).Select((to, i) => new WallPiece(wall.Style, stops[i], to, i == stops.Count - 2)
+            {
+                IsTowered = i == stops.Count - 2 || (i % 8 == 0 && i < stops.Count - 6),
+            });
         });
 
     public void Paint(PropBrush b)
@@ -32,7 +38,7 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
         switch (Style)
         {
             case WallStyle.Rampart:
-                Rampart(b);
+                Battlement(b);
                 break;
             case WallStyle.Garden:
                 Garden(b);
@@ -46,17 +52,25 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
         }
     }
 
-    void Rampart(PropBrush b)
+    static bool Recedes(Vector2 along) => Math.Abs(along.Y) > 2 * Math.Abs(along.X);
+
+    void Battlement(PropBrush b)
     {
-        const float height = 96;
+        const float height = Rampart.Height;
         var brick = Brick(b.Colours);
-        var aside = Polyline.Across(Vector2.Normalize(To - From)) * new Vector2(23, 17);
-        if (Math.Abs(aside.X) > 20)
+        if (Recedes(To - From))
         {
-            Flanks(b, height, brick);
+            Rampart.Stretch(b, From, To, brick);
+            if (IsTowered)
+            {
+                Rampart.Bastion(b, To, brick);
+            }
+
+            return;
         }
 
-        Prism(b, From, To, aside, 0, height, brick.Lit(0.3f), IsEnd && Math.Abs(aside.X) <= 20, length =>
+        var aside = Polyline.Across(Vector2.Normalize(To - From)) * new Vector2(23, 17);
+        Prism(b, From, To, aside, 0, height, brick.Lit(0.3f), IsEnd, length =>
         {
             b.Patch(0, -height, length + 0.6f, height, brick.Dimmed(0.2f));
             Joinery.Courses(b, 0, length, height, brick);
@@ -67,33 +81,6 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
             Vector2 start = Vector2.Lerp(From, To, 0.18f) + edge * 0.8f, end = Vector2.Lerp(From, To, 0.82f) + edge * 0.8f;
             Prism(b, start, end, aside * 0.2f, height, 14, brick.Lit(0.42f), true, length =>
                 b.Flat(Slab(0, -14, length, 14), brick));
-        }
-    }
-
-    /// <summary>A wall that runs away from the viewer shows its height only because its sides lean inwards.</summary>
-    void Flanks(PropBrush b, float height, SKColor brick)
-    {
-        foreach (var side in (int[])[-1, 1])
-        {
-            Vector2 foot = new(side * 48, 0), brow = new(side * 22, -height);
-            for (var course = 0; course < 5; course++)
-            {
-                Vector2 low = Vector2.Lerp(foot, brow, course / 5f), high = Vector2.Lerp(foot, brow, (course + 1) / 5f);
-                var stone = Poly([From + low, To + low, To + high, From + high]);
-                b.Fill(stone, brick.Toned(b.Any(0.07f) - 0.16f - side * 0.14f));
-                b.Trace(stone, brick.Dimmed(0.5f), 0.7f);
-            }
-
-            b.Line(Palette.Ink, 1.1f, [From + foot, To + foot]);
-        }
-
-        if (IsEnd)
-        {
-            var butt = Poly([To + new Vector2(-48, 0), To + new Vector2(48, 0), To + new Vector2(22, -height),
-                To + new Vector2(-22, -height)]);
-            b.Fill(butt, brick.Dimmed(0.2f));
-            b.Inside(butt, () => b.Moved(To.X, To.Y, () => Joinery.Courses(b, -48, 96, height, brick)));
-            b.Outline(butt);
         }
     }
 
@@ -161,11 +148,7 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
     {
         var lift = new Vector2(0, -floor);
         var near = aside.Y >= 0 ? aside : -aside;
-        if (Math.Abs(aside.X) <= 20)
-        {
-            Side(from + near, to + near);
-        }
-
+        Side(from + near, to + near);
         if (butt)
         {
             Side(to - aside, to + aside);

@@ -14,8 +14,8 @@ public sealed partial class NavMeshGen
     /// </summary>
     public const string MazeMap = "九转迷魂阵";
 
-    /// <summary>Must follow the maze's plan; <c>./forge check</c> tells the count of the built mesh.</summary>
-    public const int MazeTriangleCount = 192;
+    /// <summary>Follows from the roads of the maze's plan alone; <c>./forge check</c> tells the count of the built mesh.</summary>
+    public const int MazeTriangleCount = 60;
 
     static readonly byte[] Magic = Encoding.UTF8.GetBytes(NAVMESH_VERSION);
 
