@@ -80,13 +80,12 @@ sealed class MemberArt : IWindowArt
         canvas.Fields(petPanelLayout.Level, petPanelLayout.Title, petPanelLayout.Stars, petPanelLayout.Score, petPanelLayout.FightLevel);
         canvas.Fields([petPanelLayout.Name, .. petPanelLayout.Pools, .. petPanelLayout.Stats, .. petPanelLayout.Experience]);
         canvas.Fields([.. petPanelLayout.Attributes, petPanelLayout.FreePoints]);
-        new Vista(new Rect(42, 918, 342, 70), 24).Paint(canvas, () =>
+        new Vista(new Rect(208, 912, 176, 84), 24).Paint(canvas, () =>
         {
-            Sun(canvas, new Vector2(250, 940), 11, Palette.Cinnabar);
-            Prop(canvas, "willow", 84, 982, 0.38f);
-            Prop(canvas, "cottage", 150, 980, 0.3f);
-            Prop(canvas, "haystack", 200, 982, 0.35f);
-            Prop(canvas, "blossom", 340, 984, 0.4f);
+            Sun(canvas, new Vector2(352, 936), 11, Palette.Cinnabar);
+            Prop(canvas, "willow", 240, 988, 0.38f);
+            Prop(canvas, "cottage", 302, 986, 0.3f);
+            Prop(canvas, "haystack", 352, 988, 0.35f);
         });
     }
 
@@ -103,13 +102,13 @@ sealed class MemberArt : IWindowArt
         canvas.Inscription("万物有灵", new Rect(frame.X + 30, 188, 40, 138));
         Prop(canvas, "bamboo", frame.X + 76, 594, 0.85f, 1);
         canvas.Heading("技能", new Vector2(frame.Center.X, 620), frame.Width - 50);
-        canvas.Cells(petPanelLayout.Skills - new Vector2(2), petPanelLayout.SkillColumns, 4, petPanelLayout.SkillStep);
+        canvas.Cells(petPanelLayout.Skills - new Vector2(2), petPanelLayout.SkillColumns, petPanelLayout.SkillRows, petPanelLayout.SkillStep);
     }
 
     static void Workshop(SKCanvas canvas)
     {
         Stand(canvas, changePetLayout.FirstFeet, "主宠", new Vista(new Rect(30, 58, 296, 226), 84), side: -1);
-        Stand(canvas, changePetLayout.SecondFeet, "副宠", new Vista(new Rect(560, 58, 310, 226), 84) { Sky = Dusk, Mist = Haze }, side: 1);
+        Stand(canvas, changePetLayout.SecondFeet, "副宠", new Vista(new Rect(556, 58, 314, 226), 84) { Sky = Dusk, Mist = Haze }, side: 1);
         var socket = new Rect(changePetLayout.Item, new Vector2(Items.Side));
         canvas.CloudScroll(socket.Center + new Vector2(-74, 8), 0.8f, 0.8f, Kit.Bronze, Palette.Paper);
         canvas.CloudScroll(socket.Center + new Vector2(74, 8), -0.8f, 0.8f, Kit.Bronze, Palette.Paper);

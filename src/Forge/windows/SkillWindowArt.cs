@@ -97,7 +97,7 @@ sealed class SkillWindowArt : IWindowArt
     /// <summary>The tree as a constellation.</summary>
     static void Talents(SKCanvas canvas, (string From, string To)[] links)
     {
-        var night = new Rect(18, 112, Layout.Start.Width - 36, Layout.Start.Height - 146);
+        var night = new Rect(12, 112, Layout.Start.Width - 24, Layout.Start.Height - 146);
         canvas.Well(night, 14);
         canvas.Glow(night.Center.ToSkia(), 430, 380, Palette.Azurite.Faded(0.35f));
         var dice = new Dice("talents");
@@ -128,7 +128,7 @@ sealed class SkillWindowArt : IWindowArt
     static void Socket(SKCanvas canvas, Vector2 corner)
     {
         var icon = new Rect(corner, Icon);
-        canvas.Lacquer(icon.Inflate(7, 7), radius: 12, line: 2);
+        canvas.Lacquer(icon.Inflate(5, 5), radius: 10, line: 2);
         canvas.Cell(icon);
         canvas.Well(Rect.Around(corner + Layout.Level, new Vector2(60, 28)), 13);
     }

@@ -98,10 +98,11 @@ public class GrowthTests
     [InlineData(1, 0, 0, false, 1, "")]
     [InlineData(1, 0, 5000, true, 1, "")]
     [InlineData(2, 1, 5000, false, 2, "伙伴等级不得超过主角")]
-    [InlineData(150, 0, int.MaxValue, false, 150, "达到当前版本最高等级！")]
-    public void Levelling_twice_stops_at_its_limit(int heroLevel, int selected, int experience, bool writeFails, int reached, string toast)
+    [InlineData(null, 0, int.MaxValue, false, null, "达到当前版本最高等级！")]
+    public void Levelling_twice_stops_at_its_limit(int? heroLevel, int selected, int experience, bool writeFails, int? reached, string toast)
     {
-        using var player = Player.OffMap(Party().WithLevel(heroLevel).With(save => save.rolelist[selected].exp = experience));
+        var cap = new MainInfo().maxlev;
+        using var player = Player.OffMap(Party().WithLevel(heroLevel ?? cap).With(save => save.rolelist[selected].exp = experience));
         player.Device.Files.FailsToWrite = _ => writeFails;
         player.ToggleRoles();
         player.Click(player.RoleWindow.rolelistpanel.Location + new Vector2(90, 30 + 74 * selected));
@@ -109,7 +110,7 @@ public class GrowthTests
         player.Click("升级");
         player.Click("升级");
 
-        Assert.Equal((reached, reached), (player.RoleWindow.role!.level, player.Saved.rolelist[selected].level));
+        Assert.Equal((reached ?? cap, reached ?? cap), (player.RoleWindow.role!.level, player.Saved.rolelist[selected].level));
         Assert.Equal(toast, player.Toasts.FirstOrDefault() ?? "");
     }
 }

@@ -39,6 +39,8 @@ public class PetCareTests
 
         Use(player, "圣女果");
 
+        player.PetWindow.daojuPanel.Close();
+        player.MovePoints(player.PetWindow, petPanelLayout.Points, "力量", -1);
         Assert.Equal(0, player.PetWindow.selectPet!.qianli);
         using var next = player.Restart();
         var pet = next.PetWindow.selectPet!;
@@ -67,22 +69,25 @@ public class PetCareTests
         Assert.Equal("巨蛙", Assert.Single(player.Device.StoredSave().petlist).petname);
     }
 
-    [Fact]
-    public void The_aptitude_view_holds_a_thirteenth_skill_and_its_tip_goes_with_the_window()
+    [Theory]
+    [InlineData(13)]
+    [InlineData(21)]
+    public void The_aptitude_view_holds_every_skill_and_its_tip_goes_with_the_window(int count)
     {
-        var skills = Saves.Tables.bb_skill.Select(row => row.name).Distinct().Take(13).ToList();
+        var skills = Saves.Tables.bb_skill.Select(row => row.name).Distinct().Take(count).ToList();
         using var player = Player.OffMap(Saves.New().WithPet("大海龟", edit: row => row.skillstr = Cells.NamesText(skills)));
         player.TogglePets();
         player.Click("查看资质");
-        var icon = new Rect(player.PetWindow.selectPet!.skillList[12].location, new Vector2(80));
+        var last = player.PetWindow.selectPet!.skillList[^1];
+        var icon = new Rect(last.location, new Vector2(last.Side));
 
         player.MoveTo(icon.Center);
 
         Assert.True(petPanelLayout.AptitudeFrame.Offset(player.PetWindow.Corner).Contains(icon.Position + icon.Size));
-        Assert.True(Screen.Bounds.Contains(player.Find(skills[12]).Center));
+        Assert.True(Screen.Bounds.Contains(player.Find(skills[^1]).Center));
         player.PetWindow.Close();
         player.Frames(2);
-        Assert.False(player.Sees(skills[12]));
+        Assert.False(player.Sees(skills[^1]));
     }
 
     [Fact]
@@ -106,7 +111,8 @@ public class PetCareTests
             (row.xing, row.cz, row.skillstr) = (2, 1.5, "连击、必杀");
         }));
 
-        // 1.5 × (1.2 × (500.5 + 600 + 300 + 400 + 100 + 120) + 2 × 50)
-        Assert.Equal(3786, player.PetWindow.getpingfen(player.PetWindow.selectPet!));
+        var weighted = 1001 * Xf.F19 + 2000 * Xf.F20 + 7000 * Xf.F01 + 1100 * Xf.F07;
+        var score = 1.5 * ((1 + 2 * Xf.F01) * weighted + 2 * Xi.I08);
+        Assert.InRange(player.PetWindow.getpingfen(player.PetWindow.selectPet!), score - 1.01, score + 0.01);
     }
 }

@@ -27,7 +27,8 @@ public class SkillWindowTests
         player.UntilOnMap();
 
         Assert.Equal(("大唐官府", false), (Static_info.mapName, player.SkillWindow.isVisble));
-        Assert.Equal(51, player.Device.StoredSave().roleskilllist.Single(row => row.name == skill.skillname).lev);
+        using var next = player.Restart();
+        Assert.Equal(51, next.RoleWindow.rolelist[1].skilllist[0].level);
     }
 
     [Theory]
@@ -53,6 +54,8 @@ public class SkillWindowTests
         Assert.Equal(known + learnt, player.RoleWindow.rolelist[1].skilllist.Count);
         player.ToggleSkills();
         Assert.False(Static_info.mouseStop || player.SkillWindow.daojuPanel.showThis);
+        using var next = player.Restart();
+        Assert.Equal((known + learnt, 1 - learnt), (next.RoleWindow.rolelist[1].skilllist.Count, next.Saved.CountOf("金色要诀")));
     }
 
     [Fact]
@@ -77,7 +80,7 @@ public class SkillWindowTests
 
         Assert.Equal(["本命", "强身", "诵经", "冥想", "凝气"], nodes.Where(node => node.isact).Select(node => node.skillname));
         Assert.Equal(["没有血脉点。"], player.Toasts);
-        Assert.True(player.Sees("效果:气血上限+100"));
+        Assert.True(player.Sees($"效果:气血上限+{Xi.I01}"));
         player.RightClick(player.Game.mosPoint);
         Assert.False(player.Sees("效果:"));
         using var next = player.Restart();
@@ -92,13 +95,16 @@ public class SkillWindowTests
         Assert.Equal(atLevelTwo, tfSkillToolTip.EffectLine(effect, step, 2));
 
     [Theory]
-    [InlineData(false, 2, 3000, false, "法术修炼升级成功！消耗修炼值3000!!!")]
-    [InlineData(true, 2, 3000, false, "法术修炼升级成功！消耗修炼值3000!!!")]
-    [InlineData(false, 2, 2999, false, "修炼值不足或修炼达到上限！！")]
-    [InlineData(true, 25, 99999, false, "修炼值不足或修炼达到上限！！")]
-    [InlineData(false, 2, 3000, true, "出现致命错误。")]
-    public void Cultivation_is_bought_level_by_level(bool ofPets, int level, int points, bool writeFails, string toast)
+    [InlineData(false, false, 0, false, "法术修炼升级成功！消耗修炼值{0}!!!")]
+    [InlineData(true, false, 0, false, "法术修炼升级成功！消耗修炼值{0}!!!")]
+    [InlineData(false, false, 1, false, "修炼值不足或修炼达到上限！！")]
+    [InlineData(true, true, 0, false, "修炼值不足或修炼达到上限！！")]
+    [InlineData(false, false, 0, true, "出现致命错误。")]
+    public void Cultivation_is_bought_level_by_level(bool ofPets, bool atCap, int lacking, bool writeFails, string toast)
     {
+        var level = atCap ? Xi.I02 : 2;
+        var cost = Xi.I04 * (level + 1);
+        var points = cost - lacking;
         var save = Saves.New();
         (save.maininfo.xl_fs, save.maininfo.xl_pfs, save.maininfo.xl) = (level, level, points);
         using var player = OnPage(save, "修炼");
@@ -109,9 +115,9 @@ public class SkillWindowTests
         player.Click("升级");
 
         var totals = player.Device.StoredSave().maininfo;
-        Assert.Equal([toast], player.Toasts);
+        Assert.Equal([string.Format(toast, cost)], player.Toasts);
         Assert.Equal((level + (ofPets ? 0 : gain), level + (ofPets ? gain : 0)), (totals.xl_fs, totals.xl_pfs));
-        Assert.Equal(points - 3000 * gain, totals.xl);
+        Assert.Equal(points - cost * gain, totals.xl);
         Assert.True(player.Sees($"剩余修炼值：{totals.xl}"));
     }
 }

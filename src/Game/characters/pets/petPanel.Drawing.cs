@@ -140,10 +140,16 @@ public sealed partial class petPanel
         Show(Layout.Lifespan, "永生");
         Show(Layout.Growth, _growth.Of(pet.getChengzhang()));
         Show(Layout.Element, "金");
+        if (pet.skillList.Count > Layout.SkillColumns * Layout.SkillRows)
+        {
+            TipFrame.Draw(At(Layout.SkillGrid.Inflate(8, 8)));
+        }
+
         for (var i = 0; i < pet.skillList.Count; i++)
         {
-            pet.skillList[i].location = At(Layout.SkillAt(i));
-            pet.skillList[i].Draw();
+            var (skill, icon) = (pet.skillList[i], At(Layout.SkillAt(i, pet.skillList.Count)));
+            (skill.location, skill.Side) = (icon.Position, icon.Width);
+            skill.Draw();
         }
 
         foreach (var (key, _, place) in Layout.Gear)

@@ -7,10 +7,13 @@ public sealed class AutoattPanel : Window
 {
     readonly Style _countStyle = Package.Skin("labfont/taskname").Label, _selectionStyle = Package.Skin("labfont/attlab_m").Label;
     readonly Derived<string, string> _selection = new(static name => "当前选择：" + name);
-    readonly PointButtons _buttons = new(Layout.Points);
+    readonly PointButtons _buttons;
 
-    public AutoattPanel(myGame game) : base(game, "AutoattPanel", Layout.Start, Layout.Background, Layout.Close) =>
+    public AutoattPanel(myGame game) : base(game, "AutoattPanel", Layout.Start, Layout.Background, Layout.Close)
+    {
+        _buttons = new PointButtons(Layout.Points, btn_OnClick);
         PetHelp.Removed += Forget;
+    }
 
     /// <summary>The member whose plan is being edited.</summary>
     public Pet? select => Plan?.Member;
@@ -19,6 +22,9 @@ public sealed class AutoattPanel : Window
 
     /// <summary>Loads a member's saved plan.</summary>
     public void setd(Pet pet) => _buttons.Pool = Save.getIt() is { } save ? new PointPlan(save, pet) : null;
+
+    /// <summary>Adds a point to the edited plan, or takes one out.</summary>
+    public void btn_OnClick(object oid, object obj) => _buttons.Press((CommandBtn)oid);
 
     /// <summary>Saves the edited plan.</summary>
     public void savatt() => Plan?.Store();

@@ -9,16 +9,30 @@ public sealed class Allocation(Pet member, MemberRow row) : IPointPool
     public bool CanSpend => member.qianli > 0;
 
     /// <summary>Whether member and row differ by spent points and nothing else. After a reset fruit they do not.</summary>
-    bool IsPending =>
-        member.qianli < row.FreePoints
-        && Trait.All.All(trait => trait.Base(member) >= row[trait])
-        && Trait.All.Sum(trait => trait.Base(member) - row[trait]) == row.FreePoints - member.qianli;
+    bool IsPending
+    {
+        get
+        {
+            var spent = 0f;
+            foreach (var trait in Trait.All)
+            {
+                if (trait.Base(member) < row[trait])
+                {
+                    return false;
+                }
+
+                spent += trait.Base(member) - row[trait];
+            }
+
+            return spent > 0 && spent == row.FreePoints - member.qianli;
+        }
+    }
 
     /// <summary>Null without a member, a save or a row.</summary>
     public static Allocation? Of(Pet? member) =>
         member is not null && Save.getIt() is { } save && MemberRow.Of(save, member) is { } row ? new Allocation(member, row) : null;
 
-    public bool CanTakeBack(Trait trait) => trait.Base(member) > row[trait];
+    public bool CanTakeBack(Trait trait) => trait.Base(member) > row[trait] && IsPending;
 
     public void Spend(Trait trait) => Move(trait, CanSpend ? 1 : 0);
 

@@ -16,6 +16,9 @@ public sealed record Aptitude(
         new(pet => pet.dubi_z, (pet, n) => pet.dubi_z = n, row => ref row.dubi_z, kind => kind.db_zz, () => Xf.F07),
     ];
 
+    /// <summary>The order of refining's draws: stamina first.</summary>
+    public static readonly Aptitude[] AsRefined = [All[2], All[0], All[1], .. All[3..]];
+
     /// <summary>One number for a pet's worth, from its aptitudes, stars, skills and growth.</summary>
     public static int Score(Pet pet) =>
         (int)(pet.getChengzhang() * Points(pet, static (aptitude, pet) => aptitude.Of(pet), pet.xing, pet.skillList.Count));

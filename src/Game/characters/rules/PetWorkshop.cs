@@ -136,7 +136,7 @@ public static class PetWorkshop
 
     static void Blend(petcon row, petcon other)
     {
-        foreach (var aptitude in Aptitude.All)
+        foreach (var aptitude in Aptitude.AsRefined)
         {
             var (own, others) = (aptitude.OfRow(row), aptitude.OfRow(other));
             aptitude.OfRow(row) = Rng.Range(Math.Min(own, others), Math.Max(own, others));
@@ -148,7 +148,7 @@ public static class PetWorkshop
     /// <summary>Moves each aptitude up or down by at most <paramref name="spread"/> percent.</summary>
     static void Vary(petcon row, pet_zizhi species, int spread)
     {
-        foreach (var aptitude in Aptitude.All)
+        foreach (var aptitude in Aptitude.AsRefined)
         {
             var varied = (int)(aptitude.OfRow(row) * Rng.Range(Xi.I01 - spread, Xi.I01 + spread) * Xf.F04);
             aptitude.OfRow(row) = Math.Min(varied, AptitudeCap * aptitude.OfSpecies(species));

@@ -25,11 +25,16 @@ public sealed partial class RoleSkillPanel
     /// <summary>One tab for each character on the team.</summary>
     public readonly List<RoleBtn> rbtnlist = [];
 
+    /// <summary>The lines of the selected skill's description, effect and cost.</summary>
+    public readonly List<string> remarklist = [], effectlist = [], salelist = [];
+
     readonly Style _nameStyle = Package.Skin("labfont/skillname").Label, _textStyle = Package.Skin("labfont/roleskill").Label;
-    readonly List<string> _description = [];
 
     /// <summary>The character whose skills show.</summary>
     public Role? selectrole { get; private set; }
+
+    /// <summary>The selected character's skills.</summary>
+    public List<rSkill>? rsklist => selectrole?.skilllist;
 
     /// <summary>The skill that was clicked last, whoever's it is.</summary>
     public rSkill? selectskill { get; private set; }
@@ -70,12 +75,16 @@ public sealed partial class RoleSkillPanel
     public void Item_OnClick(rSkill skill)
     {
         selectskill = skill;
-        _description.Clear();
-        foreach (var text in (string[])[skill.remark, skill.effect, skill.sale])
+        foreach (var (text, lines) in new[] { (skill.remark, remarklist), (skill.effect, effectlist), (skill.sale, salelist) })
         {
-            _description.AddRange(LineBreaker.Break(text, _textStyle, Layout.LineWidth));
+            lines.Clear();
+            drawRemark(text, count: 5, lines);
         }
     }
+
+    /// <summary>Appends the wrapped lines of a text, measuring from its first <paramref name="count"/> characters on.</summary>
+    public void drawRemark(string text, int count, List<string> lines) =>
+        lines.AddRange(LineBreaker.Break(text, _textStyle, Layout.LineWidth, count));
 
     /// <summary>Has the selected character learn the picked book.</summary>
     public void DaojuPanel_OnClick(Items item, object obj)
@@ -108,7 +117,7 @@ public sealed partial class RoleSkillPanel
     void UpdateSkillPage()
     {
         rbtnlist.ForEach(static tab => tab.update());
-        selectrole?.skilllist.ForEach(static skill => skill.Update());
+        rsklist?.ForEach(static skill => skill.Update());
     }
 
     void DrawSkillPage()
@@ -132,7 +141,12 @@ public sealed partial class RoleSkillPanel
         }
 
         Label(Layout.SkillName, selectskill?.skillname, _nameStyle);
-        LineBreaker.Draw(At(Layout.Description), _description, _textStyle, Layout.LineStep);
+        var line = At(Layout.Description);
+        foreach (var lines in (ReadOnlySpan<List<string>>)[remarklist, effectlist, salelist])
+        {
+            line = LineBreaker.Draw(line, lines, _textStyle, Layout.LineStep);
+        }
+
         var hasFaction = selectrole.menpai.Length > 0;
         if (!Button(Layout.Action, hasFaction ? "传送师门" : "领悟技能", game.mainScreen.buttonsty4))
         {

@@ -32,8 +32,8 @@ public sealed partial class RoleSkillPanel : Window
         daojuPanel = new DaoJuPanel(game);
         daojuPanel.itemCollectPanel.actItemString.Add(Comprehension.Book);
         daojuPanel.OnClick += DaojuPanel_OnClick;
-        xlpan = new xiulianpan(game, Cultivation.OfCharacters);
-        xlpan1 = new xiulianpan(game, Cultivation.OfPets);
+        xlpan = new xiulianpan(game, Cultivation.OfCharacters.Length, rol: true);
+        xlpan1 = new xiulianpan(game, Cultivation.OfPets.Length, rol: false);
         _tabs = [.. Layout.Tabs.Select(tab => new bagBtn(game, tab.Caption))];
         Array.ForEach(_tabs, tab => tab.OnClick += Bag1_OnClick);
     }
@@ -69,8 +69,17 @@ public sealed partial class RoleSkillPanel : Window
         {
             tfskilllist.Clear();
             tfskilllist.AddRange(Talent.All.Select(talent => new tfSkill(game, talent, Layout.Talents[talent.Name], data)));
-            tfskilllist.ForEach(node => node.Follow(save, data));
+            foreach (var node in tfskilllist)
+            {
+                node.OnClick += Tf_OnClick;
+                node.Follow(save, data);
+            }
         }
+    }
+
+    /// <summary>A click on a talent does nothing: its tip already describes it, and its own button raises it.</summary>
+    public void Tf_OnClick(tfSkill node)
+    {
     }
 
     /// <summary>The node under the pointer, if there still is one, asks for its tip again in this frame.</summary>

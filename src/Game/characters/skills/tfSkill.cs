@@ -22,6 +22,9 @@ public sealed class tfSkill
         _button.OnClick += btn_OnClick;
     }
 
+    /// <summary>The icon of an open talent was clicked.</summary>
+    public event Action<tfSkill>? OnClick;
+
     public string skillname => _talent.Name;
 
     /// <summary>The description.</summary>
@@ -40,6 +43,9 @@ public sealed class tfSkill
     public Vector2 location { get; private set; }
 
     public int level => _level;
+
+    /// <summary>The level at which it is complete.</summary>
+    public int maxlev => Talent.Cap;
 
     /// <summary>Whether the talent is open.</summary>
     public bool isact { get; private set; }
@@ -74,6 +80,11 @@ public sealed class tfSkill
 
         if (isact)
         {
+            if (myGame.left_clickOne)
+            {
+                OnClick?.Invoke(this);
+            }
+
             _button.Update();
         }
 

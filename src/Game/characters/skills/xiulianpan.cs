@@ -16,8 +16,11 @@ public sealed class xiulianpan
     readonly Style _rowStyle = Package.Skin("labfont/petlistpanellab_m").Label;
     readonly Style _captionStyle = Package.Skin("labfont/itemtipf2").Label;
 
-    public xiulianpan(myGame game, Cultivation[] rows)
+    /// <param name="num">The number of rows.</param>
+    /// <param name="rol">Whether it is the characters' board and not the pets'.</param>
+    public xiulianpan(myGame game, int num, bool rol)
     {
+        var rows = (rol ? Cultivation.OfCharacters : Cultivation.OfPets)[..num];
         (_game, _rows) = (game, rows);
         _captions = [.. rows.Select(row => row.Name + "   等级:")];
         size = new Vector2(RoleSkillPanelLayout.CharacterBoard.Width, rows.Length * RowHeight);

@@ -24,6 +24,9 @@ public sealed class PetSelect(myGame game, TeamPanel te, int index)
     /// <summary>Whether the slot is unlocked.</summary>
     public bool opened { get; private set; }
 
+    /// <summary>The id in the slot's row, or 0.</summary>
+    public int petid { get; private set; }
+
     /// <summary>The pet or character that stands here.</summary>
     public Pet? rolePet { get; private set; }
 
@@ -36,9 +39,22 @@ public sealed class PetSelect(myGame game, TeamPanel te, int index)
     /// <summary>Shows what the slot's row holds.</summary>
     public void Follow(team row)
     {
-        IEnumerable<Pet> roster = Formation.TakesPets(index) ? game.mainScreen.petpanel.petList : game.mainScreen.rolepanel.rolelist;
-        (opened, rolePet) = (!row.islok, roster.FirstOrDefault(member => member.id == row.rid));
+        (opened, petid, rolePet) = (!row.islok, row.rid, null);
+        if (Formation.TakesPets(index))
+        {
+            init(game.mainScreen.petpanel.petList.Find(pet => pet.id == petid));
+        }
+        else
+        {
+            initRole(game.mainScreen.rolepanel.rolelist.Find(character => character.id == petid));
+        }
     }
+
+    /// <summary>Shows a pet here, if one is given.</summary>
+    public void init(Pet? pet) => rolePet = pet ?? rolePet;
+
+    /// <summary>Shows a character here, if one is given.</summary>
+    public void initRole(Role? role) => init(role);
 
     public void update()
     {
@@ -56,6 +72,7 @@ public sealed class PetSelect(myGame game, TeamPanel te, int index)
         }
     }
 
+    /// <summary>Unlocks the slot, places the pick in it, or takes its member off the team.</summary>
     public void Click()
     {
         if (!opened)

@@ -19,8 +19,8 @@ public sealed class TeamPanel : Window
         (_pets, _characters) = (new PetListPanel(game, Layout.List.Size), new RoleListPanel(game, Layout.List.Size));
         _petTab.OnClick += Bag_OnClick;
         _partnerTab.OnClick += Bag_OnClick;
-        _pets.OnClick += (pet, _) => selectPet = pet;
-        _characters.OnClick += (character, _) => selectPet = character;
+        _pets.OnClick += Petlistpanel1_OnClick;
+        _characters.OnClick += Petlistpanel2_OnClick;
         PetHelp.Removed += Forget;
         Bag_OnClick(_petTab.po);
     }
@@ -53,9 +53,18 @@ public sealed class TeamPanel : Window
     /// <summary>Shows the list of a tab.</summary>
     public void Bag_OnClick(string name)
     {
-        _pets.isVisble = _petTab.isactive = name == _petTab.po;
-        _characters.isVisble = _partnerTab.isactive = !_petTab.isactive;
+        if (name == _petTab.po || name == _partnerTab.po)
+        {
+            _pets.isVisble = _petTab.isactive = name == _petTab.po;
+            _characters.isVisble = _partnerTab.isactive = name == _partnerTab.po;
+        }
     }
+
+    /// <summary>Picks a pet.</summary>
+    public void Petlistpanel1_OnClick(Pet oid, object? obj) => selectPet = oid;
+
+    /// <summary>Picks a character.</summary>
+    public void Petlistpanel2_OnClick(Role oid, object? obj) => selectPet = oid;
 
     protected override void UpdateContent()
     {

@@ -6,7 +6,7 @@ public static class TeamPanelLayout
     public const string Background = "mainUI/UI/284-1";
 
     public static readonly Rect Start = new(360, 100, 1100, 650);
-    public static readonly Vector2 Close = new(1058, 10), PetTab = new(40, 58), PartnerTab = new(142, 58);
+    public static readonly Vector2 Close = new(1058, 10), PetTab = new(20, 50), PartnerTab = new(130, 50);
     public static readonly Rect List = new(34, 154, 200, 460);
 
     public static readonly Vector2 SlotSize = new(96, 112);

@@ -1,8 +1,7 @@
 namespace Cloudroad.Game;
 
 /// <summary>What the character window and the pet window share: one selected member, its values, its points and its name.</summary>
-public abstract class MemberWindow(myGame game, string formName, Rect start, string background, Vector2 closeAt, PointRows pointRows)
-    : Window(game, formName, start, background, closeAt)
+public abstract class MemberWindow : Window
 {
     const string NamePrompt = "点击输入.....";
     const float StatStep = 40, StatValueIndent = 190;
@@ -10,9 +9,12 @@ public abstract class MemberWindow(myGame game, string formName, Rect start, str
     /// <summary>The styles of the main values and of the further ones.</summary>
     protected readonly Style gst = Package.Skin("labfont/attlab").Label, gst_m = Package.Skin("labfont/attlab_m").Label;
 
-    protected readonly PointButtons PointButtons = new(pointRows);
+    protected readonly PointButtons PointButtons;
 
     readonly Style _fieldStyle = Package.Skin("labfont/attlab").TextField;
+
+    protected MemberWindow(myGame game, string formName, Rect start, string background, Vector2 closeAt, PointRows pointRows)
+        : base(game, formName, start, background, closeAt) => PointButtons = new PointButtons(pointRows, btn_OnClick);
 
     /// <summary>Whether the further attributes are unfolded.</summary>
     public bool showMore { get; protected set; }
@@ -26,6 +28,9 @@ public abstract class MemberWindow(myGame game, string formName, Rect start, str
     protected abstract Pet? Selected { get; }
 
     protected mainScreen Hud => game.mainScreen;
+
+    /// <summary>Spends a point of the selected member, or takes an unconfirmed one back.</summary>
+    public void btn_OnClick(object oid, object obj) => PointButtons.Press((CommandBtn)oid);
 
     /// <summary>Gives the selected member the name in the field.</summary>
     public void changremark()

@@ -4,34 +4,42 @@ namespace Cloudroad.Game;
 public sealed class PointButtons
 {
     readonly PointRows _rows;
-    readonly List<(CommandBtn Button, int Row, bool Minus)> _buttons = [];
 
-    public PointButtons(PointRows rows)
+    /// <summary>The five plus buttons, then the five minus buttons.</summary>
+    readonly List<CommandBtn> _buttons;
+
+    /// <param name="onClick">The window's handler, which passes the button on to <see cref="Press"/>.</param>
+    public PointButtons(PointRows rows, CommandBtn.DeleClick onClick)
     {
         _rows = rows;
-        foreach (var (row, trait) in Trait.All.Index())
-        {
-            Add(row, minus: false, () => Pool?.Spend(trait));
-            Add(row, minus: true, () => Pool?.TakeBack(trait));
-        }
+        _buttons = [.. Column("mainUI/mbutton/0013", "+"), .. Column("mainUI/mbutton/0014", "-")];
+        _buttons.ForEach(button => button.OnClick += onClick);
     }
 
     /// <summary>The points that the buttons move.</summary>
     public IPointPool? Pool { get; set; }
 
-    public void Update()
+    public void Press(CommandBtn button)
     {
-        foreach (var (button, _, _) in _buttons)
+        var (row, minus) = PlaceOf(_buttons.IndexOf(button));
+        if (minus)
         {
-            button.Update();
+            Pool?.TakeBack(Trait.All[row]);
+        }
+        else
+        {
+            Pool?.Spend(Trait.All[row]);
         }
     }
+
+    public void Update() => _buttons.ForEach(static button => button.Update());
 
     /// <param name="corner">The window's.</param>
     public void Draw(Vector2 corner)
     {
-        foreach (var (button, row, minus) in _buttons)
+        for (var i = 0; i < _buttons.Count; i++)
         {
+            var (button, (row, minus)) = (_buttons[i], PlaceOf(i));
             if (Pool is null || !(minus ? Pool.CanTakeBack(Trait.All[row]) : Pool.CanSpend))
             {
                 button.MyState = CommandState.UnActive;
@@ -45,11 +53,8 @@ public sealed class PointButtons
         }
     }
 
-    void Add(int row, bool minus, Action press)
-    {
-        var strip = Package.Picture(minus ? "mainUI/mbutton/0014" : "mainUI/mbutton/0013");
-        var button = new CommandBtn(strip, default, Trait.All[row].Name + (minus ? "-" : "+"));
-        button.OnClick += (_, _) => press();
-        _buttons.Add((button, row, minus));
-    }
+    static IEnumerable<CommandBtn> Column(string strip, string sign) =>
+        Trait.All.Select(trait => new CommandBtn(Package.Picture(strip), default, trait.Name + sign));
+
+    static (int Row, bool Minus) PlaceOf(int index) => (index % Trait.All.Length, index >= Trait.All.Length);
 }

@@ -3,7 +3,7 @@ namespace Cloudroad.Game;
 /// <summary>One skill of a pet or enemy, bound by name to its table row.</summary>
 public class PetSkill
 {
-    const float Side = 80;
+    const float FullSide = 80;
 
     /// <summary>The row's id as text; null when the name has no row.</summary>
     public string? skillid;
@@ -26,6 +26,9 @@ public class PetSkill
         this.skillname = skillname.Trim();
         Bind(dt, skillname);
     }
+
+    /// <summary>The icon's side, which the owner lessens in a crowded grid.</summary>
+    public float Side { get; set; } = FullSide;
 
     /// <summary>The hover frame of both kinds of skill entry.</summary>
     internal static Picture? Shade => Package.Picture("Dat/UI图标/475");
@@ -50,9 +53,10 @@ public class PetSkill
     {
         if (skillsourse is null)
             return;
-        Gui.Picture(location, skillsourse, scale: 2);
+        float shrink = Side / FullSide;
+        Gui.Picture(location, skillsourse, scale: 2 * shrink);
         if (enter)
-            Gui.Picture(location - new Vector2(10, 8), Shade, scale: 2);
+            Gui.Picture(location - new Vector2(10, 8) * shrink, Shade, scale: 2 * shrink);
     }
 
     void Bind(sData? dt, string name)
