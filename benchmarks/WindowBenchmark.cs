@@ -22,7 +22,7 @@ static class WindowBenchmark
 
             string[] arguments = [typeof(WindowBenchmark).Assembly.Location, WindowTour.Role, folder, $"{Stopwatch.GetTimestamp()}"];
             using var game = display?.Open(arguments) ?? new Child("dotnet", arguments);
-            Console.Error.WriteLine("The tour takes about eight minutes.");
+            Console.Error.WriteLine("The tour takes about five minutes.");
             Relay(game);
         }
         finally

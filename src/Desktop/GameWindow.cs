@@ -38,7 +38,9 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
             GraphicsProfile = GraphicsProfile.HiDef,
         };
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Runtime.FramesPerSecond);
-        MaxElapsedTime = TimeSpan.FromSeconds(0.1);
+
+        // Frames cost little without their drawing, so a stall of up to this length is made good and the game keeps real time.
+        MaxElapsedTime = TimeSpan.FromSeconds(0.5);
         InactiveSleepTime = TimeSpan.Zero;
         Window.AllowUserResizing = true;
     }

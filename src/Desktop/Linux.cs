@@ -16,9 +16,10 @@ static unsafe class Linux
         const int trimThreshold = -1, mapThreshold = -3;
         if (Find("libc.so.6", "mallopt") is not 0 and var address)
         {
-            // Both lie above what a graphics driver takes and frees in every frame.
             var setOption = (delegate* unmanaged<int, int, int>)address;
-            setOption(mapThreshold, 2 << 20);
+            setOption(mapThreshold, 256 << 10);
+
+            // Otherwise the heap would now shrink and grow with the small blocks that a graphics driver takes for each frame.
             setOption(trimThreshold, 16 << 20);
         }
     }

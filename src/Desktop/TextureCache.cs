@@ -8,9 +8,13 @@ namespace Cloudroad.Desktop;
 sealed class TextureCache(GraphicsDevice device)
 {
     const long BudgetBytes = 272 << 20;
+    const long SmallestMapBytes = 8 << 20;
 
     /// <summary>What a frame spends on pictures that it does not draw yet.</summary>
     static readonly TimeSpan SpareTime = TimeSpan.FromMilliseconds(3);
+
+    /// <summary>The same for a whole map, which is asked for only behind the loading screen.</summary>
+    static readonly TimeSpan SpareTimeForMap = TimeSpan.FromMilliseconds(12);
 
     readonly HashSet<PictureTexture> _textures = [];
     readonly List<PictureTexture> _incomplete = [];
@@ -70,7 +74,8 @@ sealed class TextureCache(GraphicsDevice device)
 
         foreach (var texture in _incomplete)
         {
-            while (texture.HasBandReady && Stopwatch.GetElapsedTime(start) < SpareTime)
+            var spare = texture.Bytes >= SmallestMapBytes ? SpareTimeForMap : SpareTime;
+            while (texture.HasBandReady && Stopwatch.GetElapsedTime(start) < spare)
             {
                 texture.UploadBand();
             }
