@@ -14,7 +14,11 @@ public sealed class HeadlessHost : IDisposable
     {
         Device = device ?? new Device();
         Diagnostics.Sink = Reports.Add;
-        Diagnostics.MissingSink = MissingAssets.Add;
+        Diagnostics.MissingSink = path =>
+        {
+            MissingAssets.Add(path);
+            Reports.Add($"missing asset: {path}");
+        };
         Runtime = new Runtime(new Platform
         {
             DataFolder = MemoryFiles.DataFolder,
@@ -43,6 +47,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Everything told to the diagnostic sink so far.</summary>
     public List<string> Reports { get; } = [];
 
+    /// <summary>The required assets that were asked for in vain. Each is among the <see cref="Reports"/> too.</summary>
     public List<string> MissingAssets { get; } = [];
 
     /// <summary>The paths of the clips started so far.</summary>

@@ -23,7 +23,6 @@ public class MapFighterTests : Expedition
         }
 
         Assert.Empty(Map.fubenterlist);
-        Assert.DoesNotContain(Player.Host.MissingAssets, path => path.EndsWith("待战.png") || path.StartsWith("NPC/"));
     }
 
     [Fact]
