@@ -9,6 +9,7 @@ public class WindowTests
     {
         // The 960x740 window shows the screen at half size between two bars of 100.
         using var display = new VirtualDisplay(960, 740);
+        display.AddKeysFor("云路");
         using var probe = display.Open(typeof(ProbeScene).Assembly.Location, Path.Combine(display.Folder, "data"));
         probe.UntilPrinted("ready");
         probe.Until(() => display.ColorAt(600, 300) == Backdrop, "the first picture");

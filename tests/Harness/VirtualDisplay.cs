@@ -36,8 +36,13 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Click(int x, int y, int button = 1) => Do("mousemove", $"{x}", $"{y}", "click", $"{button}");
 
-    /// <summary>Slowly, since xdotool maps a spare key to each Chinese character only for as long as it holds it.</summary>
-    public void Type(string text) => Do("type", "--delay", "1000", text);
+    /// <summary>
+    /// Puts Chinese characters on the keyboard; call it before opening a program. Left to itself, xdotool would map a key only
+    /// while it holds it, and a busy program would read the key too late.
+    /// </summary>
+    public void AddKeysFor(string characters) => Keymap.Add(_name, characters);
+
+    public void Type(string text) => Do("type", text);
 
     /// <summary>The window of the game.</summary>
     public string Window() => Do("search", "--onlyvisible", "--name", "Cloudroad");

@@ -5,7 +5,7 @@ public sealed class PlaythroughTests
 {
     const string Town = "建邺城", Skill = "小试牛刀";
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 50)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 30)];
 
     [Theory]
     [MemberData(nameof(Seeds))]

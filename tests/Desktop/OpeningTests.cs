@@ -1,0 +1,69 @@
+using Cloudroad.Game;
+
+namespace Cloudroad.Desktop.Tests;
+
+/// <summary>The first minute of the built game, in its real window.</summary>
+public class OpeningTests
+{
+    const string Role = "玄彩娥", Name = "云舟";
+
+    /// <summary>On the new-game button, and between two roles of the next screen.</summary>
+    static readonly Vector2 NewGame = new(990, 356);
+
+    /// <summary>On the continue button, and at the hero's feet on the map.</summary>
+    static readonly Vector2 Continue = Screen.Bounds.Center;
+
+    /// <summary>A start within half a minute of the last one puts the pet-picture check in the middle of the screen.</summary>
+    static readonly Rect AboveThePetCheck = Screen.Bounds with { Height = SystemCheck.Row.Y - 60 };
+
+    [WindowFact]
+    public void A_hero_is_created_claims_a_pet_walks_off_and_is_there_at_the_next_start()
+    {
+        using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
+        display.AddKeysFor(Name);
+        var save = PlayAndClose(display);
+        Assert.Equal((Role, Name), (save.rolelist.Single().rolename, save.rolelist.Single().roleremark));
+        Assert.Equal("麒麟", save.petlist.Single().petname);
+
+        using var player = new WindowPlayer(display, save.OnDevice());
+        player.Sees("the title screen");
+        player.LeaveTitle(Continue, "the street where the walk ended", AboveThePetCheck);
+        player.Close();
+    }
+
+    static SaveList PlayAndClose(VirtualDisplay display)
+    {
+        using var player = new WindowPlayer(display, new Device());
+        var twin = player.Twin;
+        player.Sees("the title screen");
+        player.LeaveTitle(NewGame, "the creation screen");
+
+        player.Click(twin.FindPicture($"{Role}_小").Center);
+        player.Sees("the role's portrait");
+        player.Click(CreatRoleLayout.NameField.Center);
+        player.Sees("the name field selected", CreatRoleLayout.NameField);
+        foreach (var character in Name)
+        {
+            player.Type($"{character}");
+            player.Sees($"{character} in the name field", CreatRoleLayout.NameField);
+        }
+
+        player.Click(CreatRoleLayout.Start.Center);
+        player.Sees("the town");
+
+        var town = twin.Game.mapdraw;
+        player.Click(town.npclist.Single(npc => npc.acter.remark == "云童").BoundsAt(town.maploc).Center);
+        player.Sees("the dialogue", NpcTalkLayout.Start);
+        player.Click(twin.Find("我要麒麟").Center);
+        player.Sees("the dialogue closed", NpcTalkLayout.Start);
+
+        var goal = twin.Game.HeroPosition + new Vector2(700, 100);
+        player.Click(goal - town.maploc);
+        twin.Until(() => town.rolestep.m_lstFindPath.Count == 0);
+        player.Sees("the end of the walk");
+        player.Close();
+
+        Assert.InRange(Vector2.Distance(Cells.Point(player.Stored.maininfo.loc), goal), 0, 50);
+        return player.Stored;
+    }
+}

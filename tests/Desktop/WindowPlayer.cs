@@ -1,0 +1,93 @@
+using Cloudroad.Game;
+
+namespace Cloudroad.Desktop.Tests;
+
+/// <summary>
+/// Plays the built game in its window, with real X events. A headless twin makes each move first: it tells where to click, and
+/// what the window has to show before the next move.
+/// </summary>
+sealed class WindowPlayer : IDisposable
+{
+    public const int Width = Screen.Width / 2, Height = Screen.Height / 2;
+
+    readonly VirtualDisplay _display;
+    readonly Child _game;
+    readonly string _dataFolder;
+    Glimpse _seen = Glimpse.Black;
+
+    /// <summary>Starts the game and waits for its title screen. A later start on the same display finds the same data folder.</summary>
+    /// <param name="twinsDevice">The twin's stand-in for that folder.</param>
+    public WindowPlayer(VirtualDisplay display, Device twinsDevice)
+    {
+        (_display, _dataFolder) = (display, Path.Combine(display.Folder, "data"));
+        Twin = Player.AtTitle(twinsDevice);
+        _game = display.Open(Child.Game, "--data-dir", _dataFolder, "--size", $"{Width}x{Height}");
+    }
+
+    public Player Twin { get; }
+
+    /// <summary>What the window's game has written to its save file.</summary>
+    public SaveList Stored => SaveList.FromFileText(Read(SaveList.FileName), Read("device-id"));
+
+    /// <summary>Waits until an area of the window has changed as the twin's screen has since the last look.</summary>
+    public void Sees(string what, Rect? area = null, Action<Glimpse>? meanwhile = null)
+    {
+        Twin.Until(() => !Twin.Toasts.Any() && !Static_info.startLoading);
+        Twin.Frames(2);
+        var (before, after) = (_seen, Glimpse.Of(Twin, _display.Folder));
+        _game.Until(HasFollowed, what);
+        _seen = after;
+
+        bool HasFollowed()
+        {
+            var window = Glimpse.Of(_display, Width);
+            meanwhile?.Invoke(window);
+            return window.Follows(before, after, area ?? Screen.Bounds);
+        }
+    }
+
+    public void Click(Vector2 point)
+    {
+        var pixel = Vector2.Round(point / 2);
+        Twin.Click(2 * pixel);
+        _display.Click((int)pixel.X, (int)pixel.Y);
+    }
+
+    /// <summary>Presses a title button until it is heeded, which it is only once the game has read all its files.</summary>
+    /// <param name="point">Where one click too many does no harm on the screen that follows.</param>
+    public void LeaveTitle(Vector2 point, string forWhat, Rect? area = null)
+    {
+        var title = _seen;
+        Twin.Click(point);
+        Sees(forWhat, area, meanwhile: window =>
+        {
+            if (window.Follows(Glimpse.Black, title, Screen.Bounds))
+            {
+                _display.Click((int)point.X / 2, (int)point.Y / 2);
+            }
+        });
+    }
+
+    public void Type(string text)
+    {
+        Twin.Type(text);
+        _display.Do("windowfocus", "--sync", _display.Window());
+        _display.Type(text);
+    }
+
+    /// <summary>Closes the window from outside, and makes sure that the game had nothing to report.</summary>
+    public void Close()
+    {
+        _game.Terminate();
+        Assert.Equal(0, _game.ExitCode());
+        Assert.Empty(_game.Errors);
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        Twin.Dispose();
+    }
+
+    string Read(string file) => File.ReadAllText(Path.Combine(_dataFolder, file));
+}
