@@ -108,6 +108,38 @@ public sealed partial class MapDraw(myGame game)
         steplist.ForEach(static follower => follower.Prefetch());
     }
 
+    /// <summary>
+    /// The party arrives on one spot, and a tracked walk ends on its monster. Where names would clash, a walker's gives way to
+    /// those of the standing figures and of the walkers ahead of it.
+    /// </summary>
+    public bool HasRoomForName(Walker walker)
+    {
+        var feet = walker.ScenePosition;
+        for (var ahead = (walker as friRoleStep)?.sfriend; ahead != null; ahead = ahead.sfriend)
+        {
+            if (Footing.NamesClash(feet, ahead.ScenePosition))
+            {
+                return false;
+            }
+        }
+
+        return (walker == rolestep || !Footing.NamesClash(feet, rolestep.ScenePosition))
+            && !(Static_info.isShowNPC && Clashes(npclist)) && !Clashes(figterlist) && !Clashes(fubenterlist) && !Clashes(bossterlist);
+
+        bool Clashes(IReadOnlyList<StandingActor> actors)
+        {
+            for (int i = 0; i < actors.Count; i++)
+            {
+                if (Footing.NamesClash(feet, actors[i].loc))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     void VisitStanding(bool withNpcs, Action<StandingActor, Vector2> visit)
     {
         if (withNpcs)

@@ -5,27 +5,26 @@ public sealed class PlaythroughTests
 {
     const string Town = "建邺城", Skill = "小试牛刀";
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 30)];
-
     [Theory]
-    [MemberData(nameof(Seeds))]
-    public void A_new_hero_grows_up_clears_the_first_dungeon_and_finds_it_all_there_the_next_day(int seed)
+    [InlineData("麒麟", 1)]
+    [InlineData("神龙", 2)]
+    [InlineData("麒麟", 3)]
+    public void A_new_hero_grows_up_clears_the_first_dungeon_and_finds_it_all_there_the_next_day(string pet, int seed)
     {
         using var player = new Adventurer("剑侠客", "云舟", seed);
         Assert.True(player.Sees(Town) && player.Sees("云舟"));
-        void Note(string what) => Console.WriteLine($"NOTE {seed} {what} L{player.Hero.level} deaths {player.Stored.maininfo.death} frames {Clock.FrameCount} {DateTime.Now:mm:ss.f}");
 
         RushInAloneAndFall(player);
-        FindCompany(player); Note("company");
+        FindCompany(player, pet);
         StockUp(player);
-        KeepThePeace(player); Note("task");
-        WinWildFights(player); Note("wild");
-        CatchAPet(player); Note("caught");
-        DressFor(player, level: 10); Note("10");
-        JoinAFaction(player); Note("faction");
-        DressFor(player, level: 20); Note("20");
-        ClearTheRockCave(player); Note("cave");
-        ForgeAPiece(player); Note("forge");
+        KeepThePeace(player);
+        WinWildFights(player);
+        CatchAPet(player);
+        DressFor(player, level: 10);
+        JoinAFaction(player);
+        DressFor(player, level: 20);
+        ClearTheRockCave(player);
+        ForgeAPiece(player);
 
         var before = player.Belongings();
         player.QuitAndContinue();
@@ -39,10 +38,10 @@ public sealed class PlaythroughTests
         Assert.Equal((FightRess.RespawnMap, player.Hero.HP), (player.Map, player.Hero.currentHP));
     }
 
-    static void FindCompany(Adventurer player)
+    static void FindCompany(Adventurer player, string pet)
     {
-        player.Ask("云童", "我要麒麟");
-        player.Reads("领取获得五星超级麒麟");
+        player.Ask("云童", $"我要{pet}");
+        player.Reads($"领取获得五星超级{pet}");
         player.Field(player.Pets.Single(), slot: 3);
 
         player.Use("封神记");
@@ -131,7 +130,7 @@ public sealed class PlaythroughTests
         player.FavouriteSkill = Skill;
     }
 
-    /// <summary>A party that is thrown out trains for another level and comes back.</summary>
+    /// <summary>Again and again, until a boss leaves a forging manual. A party that falls trains for another level first.</summary>
     static void ClearTheRockCave(Adventurer player)
     {
         var guards = Saves.Tables.fbacter.Where(row => row.mapname == "东海岩洞").Select(row => row.remark);

@@ -86,6 +86,7 @@ public class WalkerTests : OnAField
         var (first, second) = (Scene.steplist[0], Scene.steplist[1]);
 
         Hero.setVecStep(new Vector2(1700, 800));
+        player.Until(() => player.Sees(first.rol!.remarkname));
         UntilStanding();
         player.Seconds(3);
         Assert.InRange(Vector2.Distance(first.loc, Hero.ScenePosition), 0, 200);
@@ -94,6 +95,7 @@ public class WalkerTests : OnAField
         Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 1400)));
         player.Frames();
         Assert.All(Scene.steplist, follower => Assert.Equal(Hero.ScenePosition, follower.loc));
+        Assert.Equal([true, false, false], new Walker[] { Hero, first, second }.Select(walker => player.Sees(walker.rol!.remarkname)));
     }
 
     [Fact]

@@ -64,8 +64,8 @@ public sealed class MesPanel(myGame game)
 
     public void Draw()
     {
-        // The panel is always there and mostly empty, so the map shows through it.
-        Gui.Tint = Rgba.White with { A = 0.45f };
+        // The panel cannot be closed, so the map shows through it, and wholly until there is something to read.
+        Gui.Tint = Rgba.White with { A = _entries.Count == 0 ? 0 : 0.45f };
         TipFrame.Draw(Bounds);
         Gui.Tint = Rgba.White;
 

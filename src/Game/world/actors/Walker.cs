@@ -130,7 +130,10 @@ public abstract class Walker(myGame game)
         footing.DrawShadow(feet);
         sheet.Draw(feet, frame, Directions - 1 - role_po);
         wuqi_step.draw(action, frame, role_po, feet);
-        Gui.Label(Footing.NameArea(feet), rol?.remarkname, gst);
+        if (game.mapdraw.HasRoomForName(this))
+        {
+            Gui.Label(Footing.NameArea(feet), rol?.remarkname, gst);
+        }
     }
 
     /// <summary>Keeps the sheets for standing and for walking at hand, whichever of them is drawn.</summary>

@@ -9,6 +9,9 @@ public sealed class SmallMap : MapPanel
     /// <summary>Positions are shown in tens of scene pixels, as on the HUD.</summary>
     const int PositionUnit = 10;
 
+    /// <summary>Without it, two names side by side would read as one.</summary>
+    const float NameGap = 16;
+
     static readonly Vector2 CloseFromRight = new(-45, 5);
     static readonly Vector2 MarkerTip = new(10, 54);
     static readonly Vector2 DotMiddle = new(10, 10);
@@ -121,7 +124,8 @@ public sealed class SmallMap : MapPanel
 
     Vector2 OnPicture(Vector2 scenePoint) => MapArea.Position + getnpcLoc(scenePoint);
 
-    Rect NameOver(NpcActer npc) => Rect.Around(OnPicture(npc.loc) + NameFromNpc, Gui.Measure(npc.acter.remark, smallnpcstyle));
+    Rect NameOver(NpcActer npc) =>
+        Rect.Around(OnPicture(npc.loc) + NameFromNpc, Gui.Measure(npc.acter.remark, smallnpcstyle));
 
     /// <summary>People who stand close together, or by a gate, would have their names written over each other.</summary>
     void PlaceNames()
@@ -136,7 +140,7 @@ public sealed class SmallMap : MapPanel
         foreach (var npc in game.mapdraw.npclist)
         {
             namePlaces[npc] = SmallMapLayout.FreePlace(NameOver(npc), taken, Bounds);
-            taken.Add(namePlaces[npc]);
+            taken.Add(namePlaces[npc].Inflate(NameGap, 0));
         }
     }
 
