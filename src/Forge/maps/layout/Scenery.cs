@@ -78,9 +78,10 @@ public sealed partial class Scenery
             var sign = Grid(24)
                 .Where(at => Vector2.Distance(at, exit.At) < 420 && at.X > 70 && at.X < plan.Width - 70 && at.Y > 90)
                 .Where(at => exit.Frame == null || at.Y > exit.At.Y)
-                .OrderBy(at => Vector2.Distance(at, Vector2.Lerp(exit.At, exit.Arrival, 0.8f) - new Vector2(0, 24)))
+                .OrderBy(at => Vector2.Distance(at, Vector2.Lerp(exit.At, exit.Arrival, 0.4f)))
                 .Select(at => new PlacedProp(signpost, at, 0, exit.Target))
-                .FirstOrDefault(prop => !traveller.IntersectsWith(prop.Body) && Fits(prop, terrain.ToRoad, 4));
+                .FirstOrDefault(prop => !traveller.IntersectsWith(prop.Body) && Fits(prop, terrain.ToRoad, 4)
+                    && !props.Exists(other => !other.Kind.IsBuilt && other.Body.IntersectsWith(prop.Body)));
             if (sign != null)
             {
                 Add(sign, keepInView: true);
@@ -202,7 +203,7 @@ public sealed partial class Scenery
     void Add(PlacedProp prop, bool keepInView = false)
     {
         props.Add(prop);
-        taken.Add(prop.Base);
+        taken.Add(prop.Kind.LiesFlat ? SKRect.Union(prop.Base, prop.Body) : prop.Base);
         if (keepInView)
         {
             views.Add(SKRect.Inflate(prop.Body, prop.Kind.Width > 100 ? -prop.Body.Width * 0.12f : 14, 0));
