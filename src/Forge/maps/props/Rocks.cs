@@ -127,6 +127,7 @@ public static class Rocks
 
     public static void CaveMouth(PropBrush b)
     {
+        Stone(b, 100, -46, 34, 74);
         Stone(b, -62, -22, 52, 150);
         Stone(b, 66, -22, 52, 132);
         Stone(b, 0, -12, 88, 168);
