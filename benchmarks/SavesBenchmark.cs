@@ -9,7 +9,7 @@ static class SavesBenchmark
     {
         using var player = Player.OffMap(Saves.Late());
         var (data, save) = (dtData.getIt()!, player.Saved);
-        Role hero = player.Game.mainScreen.rolepanel.zrole;
+        Role hero = player.Game.Hero;
         Pet pet = player.Game.mainScreen.petpanel.petList[0];
 
         double dataGuard = Microseconds(() => dtData.getIt()), dataDigest = Microseconds(() => CanonicalJson.Digest(data));

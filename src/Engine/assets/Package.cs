@@ -47,16 +47,6 @@ sealed class PackageState
             return null;
         }
 
-        try
-        {
-            var bundle = new Bundle(Files.OpenRead(path));
-            Runtime.Current.Bundles.Add(bundle);
-            return bundle;
-        }
-        catch (IOException error)
-        {
-            Diagnostics.Report($"{path}: {error.Message}");
-            return null;
-        }
+        return BundleRequest.LoadNow(path);
     }
 }

@@ -3,13 +3,6 @@ using Cloudroad.Forge.Windows;
 
 namespace Cloudroad.Forge.Screens;
 
-/// <summary>The colours of one landscape.</summary>
-/// <param name="Summit">The mineral colour of the peaks' tops, which runs into <paramref name="Slope"/> below.</param>
-sealed record Weather(SKColor Sky, SKColor Mist, SKColor Sun, SKColor Summit, SKColor Slope)
-{
-    public bool IsNight => Sky.Red + Sky.Green + Sky.Blue < 260;
-}
-
 /// <summary>The brushes of a blue-and-green landscape that fills the screen: sky, ranges, peaks, clouds, water and birds.</summary>
 sealed class Landscape(SKCanvas canvas, Weather weather, Dice dice)
 {

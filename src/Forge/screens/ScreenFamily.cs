@@ -14,7 +14,7 @@ public sealed class ScreenFamily : IFamily
         var scenery = new Scenery(sources);
         return sources.Table(Table).Select(row => new Job(row["picture"], row + scenery.Inputs, output =>
         {
-            using var bitmap = new Vista(row, scenery).Paint();
+            using var bitmap = new Panorama(row, scenery).Paint();
             output.Picture(row["picture"], bitmap, density: 1, PictureFormat.Jpeg);
         })
         { Weight = 3 });
@@ -23,7 +23,7 @@ public sealed class ScreenFamily : IFamily
     public void Gallery(Sources sources, Gallery gallery)
     {
         var scenery = new Scenery(sources);
-        var vistas = sources.Table(Table).Select(row => (row["picture"], (Func<SKBitmap>)new Vista(row, scenery).Paint));
-        gallery.Sheets("screens", vistas, new SKSizeI(950, 536), height: 1130);
+        var panoramas = sources.Table(Table).Select(row => (row["picture"], (Func<SKBitmap>)new Panorama(row, scenery).Paint));
+        gallery.Sheets("screens", panoramas, new SKSizeI(950, 536), height: 1130);
     }
 }

@@ -39,10 +39,8 @@ sealed class BagArt : IWindowArt
     /// <summary>A moonrise over misty ranges, with a hanging inscription.</summary>
     static void Scene(SKCanvas canvas)
     {
-        using var frame = Kit.Rounded(Alcove, 10);
-        using (new SKAutoCanvasRestore(canvas))
+        canvas.Inset(Alcove, frame =>
         {
-            canvas.ClipPath(frame, antialias: true);
             var mist = Palette.Jade.Mix(Palette.Paper, 0.62f);
             canvas.Gradient(frame, new(0, Alcove.Y), new(0, Alcove.Bottom - 50), Palette.Indigo.Mix(Palette.Azurite, 0.45f), mist);
             canvas.Glow(new(FigureX, 150), 135, 125, Palette.Paper.Faded(0.55f));
@@ -55,11 +53,7 @@ sealed class BagArt : IWindowArt
             canvas.CloudScroll(new Vector2(348, 92), -0.6f, 0.6f, Palette.Gold, Palette.Paper);
             using var terrace = Curves.Svg("M20 272 C110 250 300 244 390 262 V290 H20 Z");
             canvas.Gradient(terrace, new(0, 248), new(0, 288), Palette.Jade.Lit(0.15f), Palette.Malachite);
-            canvas.InnerShadow(Alcove, 10, Palette.Ink.Faded(0.5f), 4);
-        }
-
-        canvas.Stroke(frame, Palette.Ink, 4);
-        canvas.Gilt(frame, 2);
+        });
         canvas.Inscription("行者无疆", new Rect(38, Alcove.Y + 12, 40, 138));
     }
 

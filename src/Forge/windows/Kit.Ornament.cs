@@ -68,4 +68,19 @@ public static partial class Kit
         canvas.ClipPath(inside, antialias: true);
         canvas.Fill(outside, color, blur: depth);
     }
+
+    /// <summary>A picture let into a window: what <paramref name="scene"/> paints is cut to its outline, which it is given.</summary>
+    public static void Inset(this SKCanvas canvas, Rect area, Action<SKPath> scene)
+    {
+        using var frame = Rounded(area, 10);
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.ClipPath(frame, antialias: true);
+            scene(frame);
+            canvas.InnerShadow(area, 10, Palette.Ink.Faded(0.5f), 4);
+        }
+
+        canvas.Stroke(frame, Palette.Ink, 4);
+        canvas.Gilt(frame, 2);
+    }
 }

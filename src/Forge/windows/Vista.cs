@@ -15,22 +15,16 @@ sealed record Vista(Rect Area, float Horizon)
     /// <param name="scenery">Paints what stands in it, from back to front, in the window's coordinates.</param>
     public void Paint(SKCanvas canvas, Action scenery)
     {
-        using var frame = Kit.Rounded(Area, 10);
-        using (new SKAutoCanvasRestore(canvas))
+        canvas.Inset(Area, frame =>
         {
             var edge = Area.Bottom - Horizon;
             var dice = new Dice($"{Area}");
-            canvas.ClipPath(frame, antialias: true);
             canvas.Gradient(frame, new(0, Area.Y), new(0, edge), Sky, Mist);
             Range(canvas, dice, edge - 6, (edge - Area.Y) * 0.8f, 44, Palette.Azurite.Mix(Mist, 0.3f), Mist);
             Range(canvas, dice, edge + 4, (edge - Area.Y) * 0.42f, 58, Palette.Malachite.Mix(Mist, 0.2f), Mist);
             Range(canvas, dice, edge + 6, 12, 90, Colours.Patch, Colours.Ground.Mix(Palette.Malachite, 0.45f));
             scenery();
-            canvas.InnerShadow(Area, 10, Palette.Ink.Faded(0.5f), 4);
-        }
-
-        canvas.Stroke(frame, Palette.Ink, 4);
-        canvas.Gilt(frame, 2);
+        });
     }
 
     /// <summary>Stands one of the maps' props on a point.</summary>

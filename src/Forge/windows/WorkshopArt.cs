@@ -20,10 +20,8 @@ sealed class WorkshopArt : IWindowArt
 
     static void HubWindow(SKCanvas canvas)
     {
-        using var frame = Kit.Rounded(Court, 10);
-        using (new SKAutoCanvasRestore(canvas))
+        canvas.Inset(Court, frame =>
         {
-            canvas.ClipPath(frame, antialias: true);
             var mist = Palette.Jade.Mix(Palette.Paper, 0.7f);
             canvas.Gradient(frame, new(0, Court.Y), new(0, Court.Bottom - 50), Palette.Indigo.Mix(Palette.Azurite, 0.6f), mist);
             canvas.Glow(new(Court.Center.X - 10, 170), 130, 120, Palette.Gold.Lit(0.6f).Faded(0.7f));
@@ -31,11 +29,7 @@ sealed class WorkshopArt : IWindowArt
             canvas.CloudScroll(new Vector2(226, 104), -0.7f, 0.7f, Palette.Gold, Palette.Paper);
             using var terrace = Curves.Svg("M16 246 C80 222 200 220 270 240 V292 H16 Z");
             canvas.Gradient(terrace, new(0, 224), new(0, 290), Palette.Jade.Lit(0.15f), Palette.Malachite);
-            canvas.InnerShadow(Court, 10, Palette.Ink.Faded(0.5f), 4);
-        }
-
-        canvas.Stroke(frame, Palette.Ink, 4);
-        canvas.Gilt(frame, 2);
+        });
         canvas.Fields(Hub.Name, Hub.Level, Hub.Deaths, Hub.Progress);
     }
 

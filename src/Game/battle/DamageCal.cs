@@ -44,7 +44,7 @@ public static partial class DamageCal
                     break;
             }
         }
-        return skillEffect.Roll() < critical ? wave + 1 : wave;
+        return Luck.Roll() < critical ? wave + 1 : wave;
     }
 
     /// <summary>Whether the target dodges a normal attack.</summary>
@@ -89,7 +89,7 @@ public static partial class DamageCal
         };
         if (absorption == null || !target.HasEither(absorption))
             return amount;
-        if (skillEffect.Roll() < Xi.I06)
+        if (Luck.Roll() < Xi.I06)
         {
             absorbed = true;
             return amount;

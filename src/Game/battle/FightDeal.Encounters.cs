@@ -18,7 +18,7 @@ public sealed partial class FightDeal
         if (dtData.getIt() is not { } data)
             return;
         var slots = getEnenyNum(Rng.Range(petcout, petcout + 3));
-        int baby = skillEffect.Roll() < Xi.I03 && slots.Count > 0 ? Rng.Pick(slots) : -1;
+        int baby = Luck.Roll() < Xi.I03 && slots.Count > 0 ? Rng.Pick(slots) : -1;
         foreach (int slot in slots.Order())
             PlaceEnemy(slot, mapEnemy.creatEnemy(game, Static_info.mapName, slot == baby, data));
     }
@@ -26,18 +26,18 @@ public sealed partial class FightDeal
     void RollForEncounters()
     {
         if (gt.CheckTime() && Static_info.isCanfight && Static_info.fubenCanfight && IsWalkingOn(mapEnemy.mapFightList)
-            && skillEffect.Roll() < Xi.I07)
+            && Luck.Roll() < Xi.I07)
         {
             startfight();
         }
 
-        if (gt.CheckTime() && IsWalkingOn(mapEnemy.meiPaiFightList) && IsOnPatrol() && skillEffect.Roll() > Xi.I08)
+        if (gt.CheckTime() && IsWalkingOn(mapEnemy.meiPaiFightList) && IsOnPatrol() && Luck.Roll() > Xi.I08)
             TaskEnemyCreat.creatShiMenFight(game);
     }
 
     bool IsWalkingOn(IEnumerable<string> maps) => game.mapdraw.rolestep.m_lstFindPath.Count > 1 && maps.Contains(game.mapdraw.mapname);
 
     bool IsOnPatrol() =>
-        !string.IsNullOrEmpty(game.mainScreen.rolepanel.zrole.menpai)
-        && Save.getIt()?.tasklist.Find(task => task.taskname == TaskNames.Faction && task.isact)?.petname == "巡逻:1";
+        !string.IsNullOrEmpty(game.Hero.menpai)
+        && Save.getIt()?.RunningTask(TaskNames.Faction)?.petname == TaskBook.PatrolOrdered;
 }

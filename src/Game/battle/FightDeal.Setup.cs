@@ -29,18 +29,18 @@ public sealed partial class FightDeal
         fdlist.Clear();
         hertlist.ForEach(strip => strip.start = false);
 
-        var team = Save.getIt()?.teamlist.FindAll(row => row.rid > 0) ?? [];
-        foreach (var row in team.Where(row => row.index > 5))
+        var slots = Save.getIt()?.teamlist.FindAll(row => row.rid > 0) ?? [];
+        foreach (var row in slots.Where(row => !Formation.TakesPets(row.index)))
         {
-            if (PlaceMember(row, game.mainScreen.rolepanel.rolelist) && row.index < 8)
+            if (PlaceMember(row, game.mainScreen.rolepanel.rolelist) && row.index < team.HeroSlot)
                 zid++;
         }
-        foreach (var row in team.Where(row => row.index <= 5))
+        foreach (var row in slots.Where(row => Formation.TakesPets(row.index)))
             PlaceMember(row, game.mainScreen.petpanel.petList);
         petcout = fdlist.Count;
         OpenCommandPhase();
 
-        if (skillEffect.Roll() <= 1)
+        if (Luck.Roll() <= 1)
         {
             game.autofight.Hide();
             game.systemcheck.initinfo();

@@ -21,7 +21,7 @@ public sealed partial class TurnDeal(myGame game)
             if (fDataHelp.Draw(party, pick => pick is { IsFallen: false, isshow: true, isyinshen: false }) is not { } target)
                 return;
             var skills = enemy.Pet.skillList.FindAll(skill => skill.isActive);
-            rdlist[enemy] = skills.Count > 0 && skillEffect.Roll() > Xi.I08
+            rdlist[enemy] = skills.Count > 0 && Luck.Roll() > Xi.I08
                 ? new RoleOrder(Order.fashu, target, new actSkill(game, Rng.Pick(skills).skillname, default, false, dtData.getIt()))
                 : new RoleOrder(Order.gongji, target);
         }

@@ -126,15 +126,15 @@ public sealed partial class fDataHelp
         return target.isfangyu ? factor * 0.5f : factor;
     }
 
-    static int HarmOrHeal(float damage, int threshold) => (int)(skillEffect.Roll() > threshold ? damage : damage * -0.5f);
+    static int HarmOrHeal(float damage, int threshold) => (int)(Luck.Roll() > threshold ? damage : damage * -0.5f);
 
     /// <summary>The target counters or else reflects. Only an advanced counter answers a sneak attack.</summary>
     static void Retaliate(hitData hit, Pet attacker, Pet target, int firstBlow)
     {
         bool sneak = attacker.HasEither("偷袭");
-        if ((target.HasSkill("高级反击") || (target.HasSkill("反击") && !sneak)) && skillEffect.Roll() < Xi.I07)
+        if ((target.HasSkill("高级反击") || (target.HasSkill("反击") && !sneak)) && Luck.Roll() < Xi.I07)
             hit.fanji = DamageCal.CalP_Damage(target, attacker) / (target.HasSkill("反击") ? 2 : 1);
-        else if (target.HasEither("反震") && !sneak && skillEffect.Roll() < Xi.I07)
+        else if (target.HasEither("反震") && !sneak && Luck.Roll() < Xi.I07)
             hit.fanzhen = firstBlow / (target.HasSkill("反震") ? 2 : 1);
     }
 

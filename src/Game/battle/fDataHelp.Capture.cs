@@ -13,13 +13,13 @@ public sealed partial class fDataHelp
 
         var result = NewResult(att, target, skillname);
         result.smp = cost;
-        result.shanbi = skillEffect.Roll() < Xi.I06 + LionLevel.Current && TryKeep(target.Pet);
+        result.shanbi = Luck.Roll() < Xi.I06 + LionLevel.Current && TryKeep(target.Pet);
         return result;
     }
 
     bool TryKeep(Pet monster)
     {
-        var species = dtData.getIt()?.pet_zizhi.Find(row => row.pet == monster.name);
+        var species = dtData.getIt()?.FindSpecies(monster.name);
         if (species == null || Save.getIt() is not { } save)
             return false;
 
@@ -35,9 +35,9 @@ public sealed partial class fDataHelp
     {
         if (row.tizhi + row.moli + row.liliang + row.mijie + row.naili > 5 * Xi.I02 + 10 * row.level)
             return false;
-        if (row.by == 2)
+        if (row.by == PetHelp.Variant)
             return true;
-        return game.mainScreen.rolepanel.zrole.level >= species.canz
+        return game.Hero.level >= species.canz
             && row.gj_z <= species.gj_zz && row.fy_z <= species.fy_zz && row.tili_z <= species.tl_zz
             && row.fali_z <= species.fl_zz && row.dubi_z <= species.db_zz && row.sudu_z <= species.sd_zz
             && growth <= Cells.Float(species.cz);
@@ -47,7 +47,7 @@ public sealed partial class fDataHelp
     {
         idkey = monster.idkey,
         petname = monster.name,
-        petremark = monster.by < 1 ? monster.remarkname : monster.name + "宝宝",
+        petremark = monster.by < PetHelp.Baby ? monster.remarkname : monster.name + "宝宝",
         by = monster.by,
         level = monster.level,
         tizhi = (int)monster.gettizhi(),

@@ -19,7 +19,7 @@ public sealed partial class fDataHelp
         if (level <= 0)
             return false;
         int strength = (int)((float)lev / level * (lev + att.Pet.fengyin - enemy.Pet.k_fengyin));
-        return skillEffect.Roll() < strength / 2;
+        return Luck.Roll() < strength / 2;
     }
 
     /// <summary>Whether the caster may use the beast skills: a character must be transformed.</summary>

@@ -85,7 +85,7 @@ public sealed class FashuDraw(myGame game, FightDraw fd) : SpellAnimation(game)
         fd.roleState = RoleState.death;
         fd.Pet.currentHP = 0;
         fd.isshow = false;
-        if (Save.getIt()?.petlist.Find(row => row.pid == fd.Pet.id) is not { } saved || dtData.getIt() is not { } data)
+        if (Save.getIt()?.FindPet(fd.Pet.id) is not { } saved || dtData.getIt() is not { } data)
             return;
 
         var pet = PetHelp.petconTopet(Game, saved, data);

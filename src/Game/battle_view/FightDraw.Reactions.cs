@@ -92,8 +92,8 @@ public sealed partial class FightDraw
         if (Pet.IsGhost())
             return 0;
         if (Pet.HasSkill("高级神佑复生") || (frole.isRole && (int)taoZhang.get_taozhang(game, "神佑复生", Pet.id) == 1))
-            return skillEffect.Roll() < Xi.I07 ? Pet.HP : 0;
-        return Pet.HasSkill("神佑复生") && skillEffect.Roll() < Xi.I06 ? (int)(0.6f * Pet.HP) : 0;
+            return Luck.Roll() < Xi.I07 ? Pet.HP : 0;
+        return Pet.HasSkill("神佑复生") && Luck.Roll() < Xi.I06 ? (int)(0.6f * Pet.HP) : 0;
     }
 
     void StepFall()

@@ -23,7 +23,7 @@ public sealed class FightRole
     public FightRole(myGame game, string rolenam, Vector2 location, Pet pet, bool isRole, sData data)
     {
         (rolename, this.location, this.pet, this.isRole) = (rolenam, location, pet, isRole);
-        string look = isRole && rolenam == "剑侠客" && IsSabre(WeaponOverlay.Worn(game, pet.id)) ? "剑侠客_刀" : rolenam;
+        string look = isRole && rolenam == "剑侠客" && IsSabre(WeaponOverlay.Worn(game, pet.id)?.item_name) ? "剑侠客_刀" : rolenam;
         poses = isRole ? CharacterPoses(look, data) : SpeciesPoses(look, data);
     }
 
@@ -44,6 +44,9 @@ public sealed class FightRole
     /// <summary>Casting.</summary>
     public Pose sf => poses[(int)wqState.sf];
 
+    /// <summary>Whether the swordsman fights with the sabre sheets when he wields a weapon of this name.</summary>
+    public static bool IsSabre(string? weapon) => weapon != null && (weapon.EndsWith('刀') || wuqij.Contains(weapon));
+
     /// <summary>Gives a pet or an enemy the look of another species.</summary>
     public void chageRole(string rolename, sData data) => poses = SpeciesPoses(rolename, data);
 
@@ -56,19 +59,19 @@ public sealed class FightRole
             return Unlisted(look);
         return Array.ConvertAll(ActionSheets.Battle, action =>
         {
-            var picture = assetSourse_role.Load(ActionSheets.Path($"Assets/人物/{look}", action));
+            var picture = ActionSheets.OfCharacter(look, action);
             return new Pose(action, SpriteSheet.FromCell(picture, ActionSheets.CellsOf(role)[(int)action], 4).Tinted(pet.vcolor));
         });
     }
 
     Pose[] SpeciesPoses(string look, sData data)
     {
-        IEnumerable<pet_sys> family = pet.by == 2 ? data.pet_sys_by : data.pet_sys;
+        IEnumerable<pet_sys> family = pet.by == PetHelp.Variant ? data.pet_sys_by : data.pet_sys;
         if (family.FirstOrDefault(row => row.petname == look) is not { } species)
             return Unlisted(look);
         return Array.ConvertAll(ActionSheets.Battle, action =>
         {
-            var picture = assetSourse_bb.Load(ActionSheets.Path($"Assets/{(pet.by == 2 ? "by" : "BB")}/{species.id}", action));
+            var picture = ActionSheets.OfSpecies(species, pet.by == PetHelp.Variant, action);
             var sheet = SpriteSheet.FromCell(picture, ActionSheets.CellsOf(species)[(int)action], 2).Tinted(pet.vcolor);
             string? scale = action == wqState.gj ? species.gjbs : action == wqState.sf ? species.sfbs : null;
             return new Pose(action, sheet, string.IsNullOrEmpty(scale) ? 1 : Cells.Float(scale));
@@ -80,6 +83,4 @@ public sealed class FightRole
         Diagnostics.Report($"no battle figure is listed for \"{look}\"");
         return Array.ConvertAll(ActionSheets.Battle, action => new Pose(action, Blank));
     }
-
-    static bool IsSabre(Items? weapon) => weapon != null && (weapon.item_name.EndsWith('刀') || wuqij.Contains(weapon.item_name));
 }

@@ -4,7 +4,7 @@ namespace Cloudroad.Game;
 public abstract class WeaponOverlay
 {
     /// <summary>The weapons that have no overlay.</summary>
-    static readonly string[] wqlist = ["擒龙", "弑皇", "朝夕", "裂天", "浮犀", "九霄", "离钩", "星瀚", "醍醐", "碎寂", "霜陨", "鸣鸿"];
+    static readonly IReadOnlyList<string> wqlist = ItemNames.Legends;
 
     readonly myGame game;
     readonly wqState[] actions;

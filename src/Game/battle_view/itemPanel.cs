@@ -10,7 +10,6 @@ public sealed class itemPanel(myGame game)
 
     readonly Picture? back = Package.Picture("mainUI/UI/daojup");
     readonly Picture? shade = Package.Picture("mainUI/UI/skills");
-    readonly Style countShadow = Package.Skin("labfont/itemnum_b").Label, countStyle = Package.Skin("labfont/itemtipf2").Label;
 
     /// <summary>Lists the medicines and shows the picker. A medicine that was chosen is dropped.</summary>
     public void setItem()
@@ -60,10 +59,8 @@ public sealed class itemPanel(myGame game)
         for (int i = 0; i < itemlist.Count; i++)
         {
             var cell = Cell(i);
-            string count = itemlist[i].itemnum is not 0 and var left ? NumberText.Of(left) : "";
             Gui.Picture(cell, itemlist[i].itemsourse);
-            Gui.Label(new Rect(cell.X + 5, cell.Y + 8, 200, 50), count, countShadow);
-            Gui.Label(new Rect(cell.X + 4, cell.Y + 6, 200, 50), count, countStyle);
+            itemlist[i].DrawCount(cell.Position);
             if (itemlist[i] == select)
                 Gui.Picture(new Rect(cell.X - 6, cell.Y - 6, 90, 90), shade);
         }

@@ -17,19 +17,3 @@ public static class LionLevel
     /// <summary>The number of tokens at which a level is left behind.</summary>
     public static int Threshold(int level) => (Xi.I06 * level + Xi.I05) * level + Xi.I05;
 }
-
-public partial class changeMainPanel
-{
-    /// <summary>
-    /// The lion level, with the token counter and the next threshold. Without a save: 0, and both are left alone.
-    /// </summary>
-    public static int getlv(ref int sm, ref int su)
-    {
-        if (Static_info.save is not { } save)
-            return 0;
-        sm = save.maininfo.dsz;
-        int level = LionLevel.Of(sm);
-        su = LionLevel.Threshold(level);
-        return level;
-    }
-}

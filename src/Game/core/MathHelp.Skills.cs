@@ -22,7 +22,7 @@ public static partial class MathHelp
         float step = weight / skilllist.Count;
         for (int i = 0; i < skilllist.Count; i++)
         {
-            if (Rng.Range(0, Xi.I01) < (i + 1) * step)
+            if (Luck.Roll() < (i + 1) * step)
             {
                 skilllist[i].refalsh(dt, skill);
                 return skilllist;

@@ -62,7 +62,7 @@ public static partial class FightRess
     // Unlike characters, whom the player levels, pets level at once; but one that has outgrown the hero learns nothing.
     static void Train(myGame game, SaveList sav, Pet pet, MemberRow row, int gain)
     {
-        if (pet.level >= game.mainScreen.rolepanel.zrole.level + Xi.I05)
+        if (pet.level >= game.Hero.level + Xi.I05)
             return;
 
         pet.GainExperience(gain);

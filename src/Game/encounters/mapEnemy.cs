@@ -27,7 +27,7 @@ public static partial class mapEnemy
     public static Pet creatEnemy(myGame game, string mapname, bool isbb, sData data)
     {
         string kind = getMapPet(mapname);
-        int roll = skillEffect.Roll();
+        int roll = Luck.Roll();
         var wild = new EnemyRecipe(kind, roll > Xi.I10 ? kind + "头领" : kind, StrengthOf(Static_info.mapName).Level)
         {
             Aptitudes = Spread.OfAptitudes,

@@ -25,7 +25,7 @@ public sealed class SystemCheck(myGame game)
         var rows = Static_info.dtData?.pet_sys ?? [];
         var first = Rng.Range(1, 140);
         var sheets = rows.OrderBy(row => row.id < first).ThenBy(row => row.id)
-            .Select(row => SpriteSheet.FromCell(assetSourse_bb.Load($"Assets/BB/{row.id}/待战.png"), row.dz, rows: 2))
+            .Select(row => ActionSheets.Idle(row))
             .Where(sheet => sheet.Picture is not null)
             .Take(Choices)
             .ToList();

@@ -10,6 +10,9 @@ public sealed partial class myGame
     readonly gtTool _second = new(100);
     readonly Derived<(int X, int Y), string> _positionText = new(static at => Cells.PointText(new Vector2(at.X, at.Y)));
 
+    /// <summary>The main character, once the save is loaded.</summary>
+    public Role Hero => mainScreen.rolepanel.zrole;
+
     /// <summary>The hero's position on the current map.</summary>
     public Vector2 HeroPosition => mapdraw.rolestep.ScenePosition;
 

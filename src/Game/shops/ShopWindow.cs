@@ -9,9 +9,8 @@ public abstract class ShopWindow(myGame game, string formName, Rect start, strin
 
     protected void Value(ValueWell well, long number, Style? style = null) => Value(well, NumberText.Of(number), style);
 
-    /// <summary>Writes a value, in the colour of money unless told otherwise, and smaller if its well is too narrow.</summary>
-    protected void Value(ValueWell well, string text, Style? style = null) =>
-        FittedText.Draw(At(well.At), text, style ?? _money, well.TextArea.Width);
+    /// <summary>Writes a value, in the colour of money unless told otherwise.</summary>
+    protected void Value(ValueWell well, string text, Style? style = null) => Label(well, text, style ?? _money);
 
     /// <summary>Draws an editable quantity and answers it. An edit that is no whole number is ignored.</summary>
     protected int QuantityField(ValueWell well, int quantity)

@@ -231,6 +231,14 @@ public abstract class Window
     /// <summary>The player closes the window from inside, by its button or a right click.</summary>
     protected virtual void Dismiss() => Close();
 
+    protected void SetOpen(bool open)
+    {
+        if (open != isVisble)
+        {
+            Toggle();
+        }
+    }
+
     /// <summary>While drawing, claims an area of the screen beyond the frame: a click there goes to nothing that lies under it.</summary>
     protected void CoverWing(Rect area)
     {
@@ -256,6 +264,9 @@ public abstract class Window
     protected void Label(Vector2 local, string? text, Style style) => Gui.Label(At(local), text, style);
 
     protected void Label(Rect local, string? text, Style style) => Gui.Label(At(local), text, style);
+
+    /// <summary>Writes a value into a painted well, smaller if the well is too narrow.</summary>
+    protected void Label(ValueWell well, string? text, Style style) => FittedText.Draw(At(well.At), text, style, well.TextArea.Width);
 
     /// <summary>An immediate-mode button of the window. It acts only while the window owns the input.</summary>
     protected bool Button(

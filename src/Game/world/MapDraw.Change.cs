@@ -72,7 +72,7 @@ public sealed partial class MapDraw
         game.smallMap.jumpMap(SceneSize);
         jumppoint(Static_info.jumploc);
         StartMusic();
-        if (data != null && mapEnemy.mapFightList.Contains(mapname) && Rng.Range(0, Xi.I01) < Xi.I03)
+        if (data != null && mapEnemy.mapFightList.Contains(mapname) && Luck.Roll() < Xi.I03)
         {
             initYGPet(data);
         }
@@ -89,13 +89,10 @@ public sealed partial class MapDraw
     /// <summary>Rebuilds the chain of followers: the partners in the formation, in the order of the roster.</summary>
     public void initRoleFriend()
     {
-        const int HeroId = 1, LastPetSlot = 5;
-
         steplist.Clear();
-        var slots = Static_info.save?.teamlist ?? [];
         foreach (var partner in game.mainScreen.rolepanel.rolelist)
         {
-            if (partner.id != HeroId && slots.Exists(slot => slot.index > LastPetSlot && slot.rid > 0 && slot.rid == partner.id))
+            if (partner.id != Role.HeroId && Static_info.save is { } save && Formation.Fields(save, partner))
             {
                 var follower = new friRoleStep(game);
                 follower.initStep(partner, steplist.LastOrDefault(), isfri: true);

@@ -29,7 +29,7 @@ public class ItemMoveTests
     {
         var save = Saves.New().WithLevel(20).WithItem(Sword(10)).WithItem(Sword(20), edit: row => row.itemcow = 30);
         using var player = Player.OffMap(save);
-        var (slots, hero) = (player.Game.mainScreen.itembag.zbitemlist, player.Game.mainScreen.rolepanel.zrole);
+        var (slots, hero) = (player.Game.mainScreen.itembag.zbitemlist, player.Game.Hero);
         int bare = hero.shanghai;
 
         Click(player, player.Cell(2), slots["maozi"]);

@@ -63,7 +63,7 @@ public class PartyTests
         using var player = Player.OffMap(Saves.New().WithLevel(5).WithFaction("龙宫", level)
             .With(save => (save.Character().exp, save.maininfo.money) = (experience, money)));
         player.Device.Files.FailsToWrite = _ => toast == "出现致命错误。";
-        Role hero = player.Game.mainScreen.rolepanel.zrole;
+        Role hero = player.Game.Hero;
 
         hero.skilllist[1].btn_OnClick(null, null);
 
@@ -80,7 +80,7 @@ public class PartyTests
         player.Device.Files.Writes.Clear();
         player.Game.maininfo.money++;
 
-        player.Game.mainScreen.rolepanel.zrole.skilllist[0].btn_OnClick(null, null);
+        player.Game.Hero.skilllist[0].btn_OnClick(null, null);
         player.Frames();
 
         Assert.True(player.Host.Runtime.QuitRequested);

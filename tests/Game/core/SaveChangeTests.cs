@@ -42,7 +42,7 @@ public sealed class SaveChangeTests : IDisposable
     {
         player.Host.Expect("undone");
         Files.FailsToWrite = _ => failure == "the write fails";
-        var (hero, pets) = (Game.mainScreen.rolepanel.zrole, Game.mainScreen.petpanel.petList);
+        var (hero, pets) = (Game.Hero, Game.mainScreen.petpanel.petList);
         var (pet, heroRow, kept) = (pets[0], player.Saved.Character(), new Pet(Game));
         string State() => string.Join('|', CanonicalJson.Write(player.Saved), Game.maininfo.money, hero.level, hero.menpai, hero.HP,
             hero.skilllist[0].level, pets.Count, pet.currentHP, kept.isfriend, player.Cell("金创药").itemnum,

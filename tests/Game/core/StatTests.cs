@@ -56,7 +56,7 @@ public class StatTests
         });
         using var player = Player.OffMap(save);
 
-        Assert.Equal(expected, Read(player.Game.mainScreen.rolepanel.zrole, stat));
+        Assert.Equal(expected, Read(player.Game.Hero, stat));
     }
 
     [Theory]
@@ -95,7 +95,7 @@ public class StatTests
         using var player = Player.OffMap(Saves.New().WithPet("大海龟", 20));
         player.Fight(FightStyle.tt_fight, new Dummy());
 
-        foreach (Pet member in new[] { player.Game.mainScreen.petpanel.petList[0], player.Game.mainScreen.rolepanel.zrole })
+        foreach (Pet member in new[] { player.Game.mainScreen.petpanel.petList[0], player.Game.Hero })
         {
             int change = member is Role && !ofCharacterToo ? 0 : 25;
             int[] expected = [.. stats.Select(stat => Read(member, stat) + (stat == changed ? change : 0))];
@@ -117,7 +117,7 @@ public class StatTests
     public void Stored_values_are_clamped_only_when_read_and_gains_saturate()
     {
         using var player = Player.OffMap(Saves.Late());
-        Role hero = player.Game.mainScreen.rolepanel.zrole;
+        Role hero = player.Game.Hero;
         var (maximum, strength) = (hero.HP, hero.getliliang());
 
         (hero.currentHP, hero.currentMP) = (-5, -5);

@@ -20,7 +20,7 @@ public sealed class ActionTests
         ["pet_addhp"] = new("杜郎中", "治疗宠物", () => Saves.New().WithPet("大海龟"), Toasts("治疗完成，消耗金钱0")),
         ["zhudian"] = new("杜郎中", "全队歇一歇", () => Saves.Middle().With(Wound), player =>
         {
-            Role hero = player.Game.mainScreen.rolepanel.zrole;
+            Role hero = player.Game.Hero;
             Assert.Equal((hero.HP, hero.HP, 0), (hero.currentHP, player.Saved.Character().curhp, player.Game.maininfo.money));
             Assert.Equal(player.Game.mainScreen.petpanel.petList.Select(pet => pet.MP), player.Saved.petlist.Select(pet => pet.curmp));
         }),
@@ -32,7 +32,7 @@ public sealed class ActionTests
         ["cancl_task"] = new("燕天师", "取消抓鬼任务", () => Saves.New().With(Running(TaskNames.GhostCatching)), Toasts("取消成功")),
         ["baishi"] = new(Master, "我要拜师", () => Saves.New().WithLevel(10), player =>
         {
-            Role hero = player.Game.mainScreen.rolepanel.zrole;
+            Role hero = player.Game.Hero;
             Assert.Equal(("大唐官府", "大唐官府"), (hero.menpai, player.Saved.Character().menpai));
             Assert.Equal(6, hero.skilllist.Count(skill => skill.level == 1));
             Assert.Equal(hero.skilllist.Select(skill => skill.skillname), player.Saved.roleskilllist.Select(skill => skill.name));

@@ -51,7 +51,7 @@ public sealed class FactionTests
         Assert.Equal([$"完成师门任务，获得经验：{experience}，金钱：{money}，门贡：3"], player.Toasts);
         Assert.Equal((herbs, shoes, pets), (save.CountOf("止血草"), save.CountOf("草鞋"), player.Game.mainScreen.petpanel.petList.Count));
         Assert.Equal((Saves.New().maininfo.money + money, 3), (save.maininfo.money, save.maininfo.mg));
-        Assert.Equal((experience, experience), (save.Character().exp, player.Game.mainScreen.rolepanel.zrole.Experience));
+        Assert.Equal((experience, experience), (save.Character().exp, player.Game.Hero.Experience));
         player.AssertCellsMatchFile();
     }
 
@@ -66,7 +66,7 @@ public sealed class FactionTests
 
         SaveList save = player.Device.StoredSave();
         Assert.All(
-            [save.maininfo.money, save.maininfo.mg, save.Character().exp, player.Game.mainScreen.rolepanel.zrole.Experience],
+            [save.maininfo.money, save.maininfo.mg, save.Character().exp, player.Game.Hero.Experience],
             total => Assert.Equal(Most, total));
     }
 

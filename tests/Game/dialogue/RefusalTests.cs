@@ -99,7 +99,7 @@ public sealed class RefusalTests
 
     static void AssertChangesNothing(Player player, string action)
     {
-        Role hero = player.Game.mainScreen.rolepanel.zrole;
+        Role hero = player.Game.Hero;
         string State() => string.Join('|', player.Saved.Possessions(), hero.menpai, hero.Experience, hero.skilllist.Count,
             player.Game.maininfo.money, string.Join(',', player.Game.mainScreen.petpanel.petList.Select(pet => pet.currentHP)));
         string before = State();

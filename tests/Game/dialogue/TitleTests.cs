@@ -46,7 +46,7 @@ public sealed class TitleTests
         }
 
         using var player = Player.OffMap(shortBy(0));
-        float to = bonus(raised(player.Game.mainScreen.rolepanel.zrole.zz));
+        float to = bonus(raised(player.Game.Hero.zz));
         player.Game.mainScreen.chengjiupanel.setch(name);
         player.Game.mainScreen.chengjiupanel.setch(name);
 
@@ -54,7 +54,7 @@ public sealed class TitleTests
         Assert.Equal(["激活成功！"], player.Toasts);
         Assert.Equal($".{name}", stored.maininfo.ch);
         Assert.Equal(to, raised(new role_zz(stored.rolezzlist.Single(row => row.rid == Role.HeroId))), Rounding);
-        Assert.Equal(to, raised(player.Game.mainScreen.rolepanel.zrole.zz), Rounding);
+        Assert.Equal(to, raised(player.Game.Hero.zz), Rounding);
     }
 
     [Fact]
@@ -67,16 +67,16 @@ public sealed class TitleTests
         Assert.Equal(["主角吃过人参果后再来"], first.Toasts);
 
         UseItem.Use(first.Game, first.Cell("人参果"));
-        int damage = first.Game.mainScreen.rolepanel.zrole.shanghai;
+        int damage = first.Game.Hero.shanghai;
         first.Device.Files.FailsToWrite = _ => true;
         first.Click("尝试激活");
-        Assert.Equal(damage, first.Game.mainScreen.rolepanel.zrole.shanghai);
+        Assert.Equal(damage, first.Game.Hero.shanghai);
         first.Device.Files.FailsToWrite = _ => false;
         first.Click("尝试激活");
         first.Click("显示称号");
 
         using var player = first.Restart();
-        Assert.InRange(player.Game.mainScreen.rolepanel.zrole.shanghai, damage + 1, int.MaxValue);
+        Assert.InRange(player.Game.Hero.shanghai, damage + 1, int.MaxValue);
         Assert.Equal(player.Game.mapdraw.rolestep.DrawnAt - new Vector2(0, 200), player.FindPicture(Picture).Center);
         player.Click(mainScreenLayout.Titles.Area.Center);
         player.Click("隐藏称号");

@@ -3,7 +3,7 @@ namespace Cloudroad.Game.Tests;
 /// <summary>What a battle leaves the party with.</summary>
 public class AftermathTests : Expedition
 {
-    Role Hero => Game.mainScreen.rolepanel.zrole;
+    Role Hero => Game.Hero;
     Pet Pet => Game.mainScreen.petpanel.petList[0];
 
     [Fact]

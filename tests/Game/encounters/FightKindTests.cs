@@ -116,7 +116,7 @@ public class FightKindTests : Expedition
         Assert.Equal($"Assets/Audio/BGM/{Map.mapname}.mp3", Game.mapbak_song.Clip?.Path);
         Assert.Matches($"^{kind.Toasts}$", toasts);
         Assert.Equal(string.Format(kind.Log, experience, kind.Money), Player.Log.LastOrDefault(line => line.Contains("经验获得"), ""));
-        Assert.Equal((experience, kind.Money), (Game.mainScreen.rolepanel.zrole.Experience, Game.maininfo.money));
+        Assert.Equal((experience, kind.Money), (Game.Hero.Experience, Game.maininfo.money));
         Assert.Equal((experience, kind.Money), (Stored.Character().exp, Stored.maininfo.money));
         Assert.Equal(style == FightStyle.cwgy_fight ? 0 : 1, Player.Device.Files.Writes.Count);
         Assert.True(kind.Leaves(Stored));
@@ -132,7 +132,7 @@ public class FightKindTests : Expedition
         Start(Veteran().With(kind.Prepare), kind.Map);
         kind.Begin(this);
         object State() => (
-            CanonicalJson.Write(Player.Saved), Game.mainScreen.rolepanel.zrole.Experience, Game.maininfo.money, Player.Log.Count(),
+            CanonicalJson.Write(Player.Saved), Game.Hero.Experience, Game.maininfo.money, Player.Log.Count(),
             Map.figterlist.Count + Map.fubenterlist.Count + Map.bossterlist.Count + Map.npclist.Count, Map.cabwz_num);
         object before = State();
 

@@ -10,9 +10,6 @@ sealed class NpcRule : IContentRule
     const int LastHuntId = 95;
     const int LongestGreeting = 52;
 
-    static readonly string[] HuntTargets =
-        ["猪妖", "虎将军", "风魔", "蛟魔王", "鱼人王", "狼王", "火神", "嗜杀行者", "仙灵使者", "老鼠精", "龟仙人", "嗜血狂魔"];
-
     public IEnumerable<Fault> Check(CheckedContent content) =>
         content.Data.mapacter.SelectMany(npc => Faults(npc, content).Select(fault => content.At(npc, fault)));
 
@@ -39,7 +36,7 @@ sealed class NpcRule : IContentRule
         }
 
         var hunted = npc.id is >= FirstHuntId and <= LastHuntId;
-        if (hunted != HuntTargets.Contains(npc.remark))
+        if (hunted != NpcTalk.sl.Contains(npc.remark))
         {
             yield return $"ids {FirstHuntId}-{LastHuntId}, and no others, bear the names of the hunting targets";
         }

@@ -1,3 +1,5 @@
+using Cloudroad.Game;
+
 namespace Cloudroad.Forge.Check;
 
 /// <summary>Every map has a picture of its stated size, a mask, a mesh and music.</summary>
@@ -9,7 +11,7 @@ sealed class MapFilesRule : IContentRule
     public IEnumerable<Fault> Check(CheckedContent content)
     {
         var data = content.Data;
-        var flagMaps = content.Options.Where(option => ShopList.Parse(option, data)?.Goods.Exists(good => Wares.IsFlag(good.name)) == true)
+        var flagMaps = content.Options.Where(option => ShopList.Parse(option, data)?.Goods.Exists(good => ItemNames.IsFlag(good.name)) == true)
             .Select(option => option.Npc.mapname.Replace("杂货店", ""));
         return
         [

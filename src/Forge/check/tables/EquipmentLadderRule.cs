@@ -5,7 +5,7 @@ namespace Cloudroad.Forge.Check;
 /// <summary>A prize or a manual may name any type at any of these levels, and would yield a nameless piece without its row.</summary>
 sealed class EquipmentLadderRule : IContentRule
 {
-    static readonly string[] Weapons = ["剑", "刀", "爪", "环圈", "枪", "斧钺", "双短剑", "飘带", "扇", "魔棒", "锤", "鞭"];
+    static readonly string[] Weapons = [.. zhuangBei_att.WeaponStyles];
     static readonly string[] Gendered = ["铠甲", "头盔"];
     static readonly string[] Armour = [.. Gendered, "饰品", "鞋子", "腰带"];
     static readonly string[] PetGear = ["项链", "护手", "衣服"];

@@ -16,7 +16,7 @@ sealed class SupplyRule : IContentRule
         var inMarket = TableSchema.All.SelectMany(table => table.Rows(data)).OfType<ShopItemRow>().Where(Wares.IsInMarket);
         var sold = inShops.Union(inMarket.Concat<ItemRow>(data.jfshoplist).Select(good => good.name)).ToHashSet();
         var wanted = content.Required("wares").Select(line => line["name"]).ToHashSet();
-        var useful = data.item_wupin.Where(prop => wanted.Contains(prop.name) || Wares.IsFlag(prop.name))
+        var useful = data.item_wupin.Where(prop => wanted.Contains(prop.name) || ItemNames.IsFlag(prop.name))
             .Concat<ItemRow>(data.item_yaopin).Concat(data.item_pengreng);
         foreach (var item in useful.Where(item => !sold.Contains(item.name)))
         {

@@ -10,14 +10,12 @@ static class Wares
 
     static readonly string[] UncountedInMarket = ["魔兽要诀", "招募令", "将军令"];
 
-    public static bool IsFlag(string name) => name.EndsWith("导标旗", StringComparison.Ordinal);
-
     public static bool IsInMarket(ShopItemRow row) => row.price > 0 && row.zlev >= (row is item_wuqi or item_zhangbei ? 0 : 1);
 
     /// <summary>No shop can fill in the type and the level of a manual.</summary>
     public static bool SuitsNpcShop(string name) => name != "制造指南书" && !Uncounted.Contains(name);
 
-    public static bool SuitsMarket(string name) => UncountedInMarket.Contains(name) || (SuitsNpcShop(name) && !IsFlag(name));
+    public static bool SuitsMarket(string name) => UncountedInMarket.Contains(name) || (SuitsNpcShop(name) && !ItemNames.IsFlag(name));
 
     public static bool SuitsExchange(string name) => Uncounted.Contains(name);
 }

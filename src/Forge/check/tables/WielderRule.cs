@@ -6,9 +6,7 @@ namespace Cloudroad.Forge.Check;
 sealed class WielderRule : IContentRule
 {
     static readonly string[] Roles =
-        ["飞燕女", "英女侠", "逍遥生", "剑侠客", "狐美人", "骨精灵", "巨魔王", "虎头怪", "舞天姬", "玄彩娥", "神天兵", "龙太子"];
-
-    static readonly string[] SabresByName = ["冷月", "屠龙", "血刃", "偃月青龙", "晓风残月", "斩妖泣血", "业火三灾", "鸣鸿"];
+        [.. PlayableRole.All.Select(role => role.Name)];
 
     /// <summary>Weapons of this level have no overlay, so their names are free.</summary>
     const int UndrawnLevel = 160;
@@ -22,7 +20,7 @@ sealed class WielderRule : IContentRule
                 yield return content.At(weapon, $"there is no role {stranger}");
             }
 
-            var drawnAsSabre = weapon.name.EndsWith('刀') || SabresByName.Contains(weapon.name);
+            var drawnAsSabre = FightRole.IsSabre(weapon.name);
             if ((weapon.type == "刀" && !drawnAsSabre) || (weapon.type == "剑" && weapon.lev < UndrawnLevel && !weapon.name.EndsWith('剑')))
             {
                 yield return content.At(weapon, $"the name must end in {weapon.type}, or it is drawn as another weapon");

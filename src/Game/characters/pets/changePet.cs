@@ -23,7 +23,7 @@ public sealed class changePet : Window
         petlistpanel = new PetListPanel(game, Layout.List.Size) { selectPet = -1 };
         petlistpanel.OnClick += Petlistpanel_OnClick;
         itemCollec = new ItemCollectPanel(game) { isgo = true };
-        itemCollec.actItemString.AddRange([PetWorkshop.SkillBook, PetWorkshop.Dew, PetWorkshop.SuperDew, Lodestone, Comprehension.Book]);
+        itemCollec.actItemString.AddRange([ItemNames.SkillBook, PetWorkshop.Dew, PetWorkshop.SuperDew, Lodestone, ItemNames.GoldenBook]);
         itemCollec.OnClick += ItemCollec_OnClick;
         PetHelp.Removed += Forget;
     }
@@ -174,8 +174,8 @@ public sealed class changePet : Window
 
         switch (selitem.item_name)
         {
-            case PetWorkshop.SkillBook:
-            case Comprehension.Book when sp1.pet.name == "剑侠客":
+            case ItemNames.SkillBook:
+            case ItemNames.GoldenBook when sp1.pet.name == "剑侠客":
                 dashu();
                 break;
             case PetWorkshop.Dew or PetWorkshop.SuperDew:

@@ -41,7 +41,7 @@ public sealed class AutoattPanel : Window
         _buttons.Draw(Corner);
         if (select is not null)
         {
-            FittedText.Draw(At(Layout.Selection.At), _selection.Of(select.remarkname), _selectionStyle, Layout.Selection.TextArea.Width);
+            Label(Layout.Selection, _selection.Of(select.remarkname), _selectionStyle);
         }
 
         for (var i = 0; i < Trait.All.Length; i++)

@@ -3,16 +3,14 @@ namespace Cloudroad.Game;
 /// <summary>How a partner without a faction learns a faction skill from a golden book.</summary>
 public static class Comprehension
 {
-    public const string Book = "金色要诀";
-
-    const string Inscription = "携带技能：";
     const int MostSkills = 5, FirstRowId = 6;
 
     /// <summary>The skill that the effect text of either kind of book names; empty for none.</summary>
-    public static string SkillOf(string? effect) => effect?.Length > Inscription.Length ? effect[Inscription.Length..] : "";
+    public static string SkillOf(string? effect) =>
+        effect?.Length > ItemNames.SkillPrefix.Length ? effect[ItemNames.SkillPrefix.Length..] : "";
 
     /// <summary>Answers whether the character has learnt the book's skill. The hero never does.</summary>
-    public static bool Learn(Role character, Items book) => book.item_name == Book && character.id != Role.HeroId && Save.Try(save =>
+    public static bool Learn(Role character, Items book) => book.item_name == ItemNames.GoldenBook && character.id != Role.HeroId && Save.Try(save =>
     {
         if (dtData.getIt() is not { } data || Bag.Find(save, book.id) is not { } bookRow)
         {

@@ -22,10 +22,8 @@ public sealed class MemberRow
     /// <summary>Null when the save has no row of that member.</summary>
     public static MemberRow? Of(SaveList save, Pet member)
     {
-        var role = member.isrole ? save.rolelist.Find(row => row.rid == member.id) : null;
-        var pet = member.isrole ? null : OfPet(save, member);
+        var role = member.isrole ? save.FindCharacter(member.id) : null;
+        var pet = member.isrole ? null : save.FindPet(member.id);
         return role is null && pet is null ? null : new MemberRow(role, pet);
     }
-
-    public static petcon? OfPet(SaveList save, Pet pet) => save.petlist.Find(row => row.pid == pet.id);
 }

@@ -73,7 +73,7 @@ public static class PetItems
     /// <summary>Changes only the row: the running pet follows at the next start.</summary>
     static void ResetPoints(Pet pet, Items fruit) => Save.Change(save =>
     {
-        if (Bag.Find(save, fruit.id) is not { itemname: ResetFruit } || MemberRow.OfPet(save, pet) is not { } row)
+        if (Bag.Find(save, fruit.id) is not { itemname: ResetFruit } || save.FindPet(pet.id) is not { } row)
         {
             return;
         }

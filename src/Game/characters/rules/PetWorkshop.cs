@@ -3,7 +3,7 @@ namespace Cloudroad.Game;
 /// <summary>The four ways of remaking a pet. Each tells the player its outcome, and answers whether it took place.</summary>
 public static class PetWorkshop
 {
-    public const string SkillBook = "魔兽要诀", Dew = "金柳露", SuperDew = "超级金柳露";
+    public const string Dew = "金柳露", SuperDew = "超级金柳露";
 
     /// <summary>A refining bonus raises no aptitude above this many times the species' own.</summary>
     const int AptitudeCap = 3;
@@ -20,20 +20,20 @@ public static class PetWorkshop
 
         return dtData.getIt() is { } data && Save.Try(save =>
         {
-            if (MemberRow.OfPet(save, first) is not { } row || MemberRow.OfPet(save, second) is not { } other)
+            if (save.FindPet(first.id) is not { } row || save.FindPet(second.id) is not { } other)
             {
                 return Refusal.Tell("炼妖失败！");
             }
 
             Blend(row, other);
             var spread = LionLevel.Current + game.maininfo.tf_ly;
-            if (spread > 0 && SpeciesOf(row, data) is { } species)
+            if (spread > 0 && data.FindSpecies(row.petname) is { } species)
             {
                 Vary(row, species, spread);
             }
 
             var skills = Cells.Names(row.skillstr).Union(Cells.Names(other.skillstr));
-            row.skillstr = Cells.NamesText(skills.Where(_ => Rng.Range(0, Xi.I01) < Xi.I08));
+            row.skillstr = Cells.NamesText(skills.Where(_ => Luck.Roll() < Xi.I08));
             TakeEndowment(first, row, data);
             Save.Toast("炼妖成功！获得" + first.name);
             return PetHelp.Remove(game, second.id);
@@ -55,7 +55,7 @@ public static class PetWorkshop
 
         return Save.Try(save =>
         {
-            if (Bag.Find(save, book.id) is not { itemname: SkillBook } bookRow || MemberRow.OfPet(save, pet) is not { } row
+            if (Bag.Find(save, book.id) is not { itemname: ItemNames.SkillBook } bookRow || save.FindPet(pet.id) is not { } row
                 || Comprehension.SkillOf(bookRow.itemeffect) is not { Length: > 0 } skill)
             {
                 return false;
@@ -66,7 +66,7 @@ public static class PetWorkshop
             {
                 pet.skillList.Add(new PetSkill(pet.game, skill, data));
             }
-            else if (known == pet.skillList.Count && SpeciesOf(row, data) is { } species)
+            else if (known == pet.skillList.Count && data.FindSpecies(row.petname) is { } species)
             {
                 MathHelp.getDS_skill(pet.game, data, pet.skillList, skill, isadd: Cells.Names(species.skill).Length > known);
             }
@@ -90,8 +90,8 @@ public static class PetWorkshop
             return false;
         }
 
-        if (MemberRow.OfPet(save, pet) is not { } row || Bag.Find(save, dew.id) is not { } stack
-            || SpeciesOf(row, data) is not { } species || stack.itemname != (species.canz < Xi.I22 ? Dew : SuperDew))
+        if (save.FindPet(pet.id) is not { } row || Bag.Find(save, dew.id) is not { } stack
+            || data.FindSpecies(row.petname) is not { } species || stack.itemname != (species.canz < Xi.I22 ? Dew : SuperDew))
         {
             return Refusal.Tell(Failed);
         }
@@ -123,7 +123,7 @@ public static class PetWorkshop
 
         return Save.Try(save =>
         {
-            if (MemberRow.OfPet(save, first) is not { } row || MemberRow.OfPet(save, second)?.xing != row.xing)
+            if (save.FindPet(first.id) is not { } row || save.FindPet(second.id)?.xing != row.xing)
             {
                 return false;
             }
@@ -176,6 +176,4 @@ public static class PetWorkshop
         pet.skillList.Clear();
         pet.skillList.AddRange(Cells.Names(row.skillstr).Select(name => new PetSkill(pet.game, name, data)));
     }
-
-    static pet_zizhi? SpeciesOf(petcon row, sData data) => data.pet_zizhi.Find(species => species.pet == row.petname);
 }

@@ -98,7 +98,7 @@ public sealed partial class RoleSkillPanel
     /// <summary>Takes the party to the seat of the hero's faction, whoever is selected.</summary>
     public void gotoMeiPai()
     {
-        if (FactionSeats.TryGetValue(game.mainScreen.rolepanel.zrole.menpai, out var seat))
+        if (FactionSeats.TryGetValue(game.Hero.menpai, out var seat))
         {
             game.mapdraw.jumpToMapPoint(seat.Map, seat.Point);
             Close();

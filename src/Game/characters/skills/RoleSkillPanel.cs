@@ -30,7 +30,7 @@ public sealed partial class RoleSkillPanel : Window
     public RoleSkillPanel(myGame game) : base(game, "RoleSkillPanel", Layout.Start, Layout.SkillBackground, Layout.Close)
     {
         daojuPanel = new DaoJuPanel(game);
-        daojuPanel.itemCollectPanel.actItemString.Add(Comprehension.Book);
+        daojuPanel.itemCollectPanel.actItemString.Add(ItemNames.GoldenBook);
         daojuPanel.OnClick += DaojuPanel_OnClick;
         xlpan = new xiulianpan(game, Cultivation.OfCharacters.Length, rol: true);
         xlpan1 = new xiulianpan(game, Cultivation.OfPets.Length, rol: false);
@@ -164,6 +164,5 @@ public sealed partial class RoleSkillPanel : Window
 
     void DrawLevel(Vector2 icon, int level) => Label(icon + Layout.Level, NumberText.Of(level), _levelStyle);
 
-    void DrawPoints(ValueWell field, string caption, int points) =>
-        FittedText.Draw(At(field.At), NumberText.Of(caption, points), _pointsStyle, field.TextArea.Width);
+    void DrawPoints(ValueWell field, string caption, int points) => Label(field, NumberText.Of(caption, points), _pointsStyle);
 }

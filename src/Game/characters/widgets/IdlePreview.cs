@@ -4,16 +4,14 @@ namespace Cloudroad.Game;
 /// <param name="pause">The number of steps that pass between two frames.</param>
 public sealed class IdlePreview(int pause = 3)
 {
-    const int PetRows = 2, CharacterRows = 4;
+    const int CharacterRows = 4;
     const int FacingViewer = 0, PetFacingAway = 1, CharacterFacingAway = 2;
-
-    static readonly Vector2 ShadowSize = new(136, 70);
 
     // Keyed on the looks and not on the member, because a rebirth turns a variant into a common pet.
     readonly Derived<(string Name, bool IsRole, bool IsVariant, Vector3 Tint), SpriteSheet> _sheet =
         new(static looks => Load(looks.Name, looks.IsRole, looks.IsVariant).Tinted(looks.Tint));
 
-    readonly Picture? _shadow = Package.Picture("Dat/人物/人物阴影");
+    readonly Footing _footing = new();
     readonly gtTool _tick = new(pause);
     int _frame;
 
@@ -23,7 +21,7 @@ public sealed class IdlePreview(int pause = 3)
     /// <summary>At full size, on its shadow.</summary>
     public void DrawFacing(Pet member, Vector2 feet)
     {
-        Gui.Picture(Rect.Around(feet, ShadowSize), _shadow);
+        _footing.DrawShadow(feet);
         SheetOf(member).Draw(feet, _frame, FacingViewer);
     }
 
@@ -37,14 +35,12 @@ public sealed class IdlePreview(int pause = 3)
         if (isRole)
         {
             return data?.role_sys.Find(row => row.rolename == name) is { } role
-                ? SpriteSheet.FromCell(assetSourse_role.Load($"Assets/人物/{name}/待战.png"), role.dz, CharacterRows)
+                ? SpriteSheet.FromCell(ActionSheets.OfCharacter(name, wqState.dz), role.dz, CharacterRows)
                 : SpriteSheet.None;
         }
 
         IEnumerable<pet_sys>? family = isVariant ? data?.pet_sys_by : data?.pet_sys;
-        return family?.FirstOrDefault(row => row.petname == name) is { } species
-            ? SpriteSheet.FromCell(assetSourse_bb.Load($"Assets/{(isVariant ? "by" : "BB")}/{species.id}/待战.png"), species.dz, PetRows)
-            : SpriteSheet.None;
+        return ActionSheets.Idle(family?.FirstOrDefault(row => row.petname == name), isVariant);
     }
 
     SpriteSheet SheetOf(Pet member) => _sheet.Of((member.name, member.isrole, member.by == PetHelp.Variant, member.vcolor));

@@ -46,8 +46,7 @@ public abstract class MemberWindow : Window
 
     protected void ConfirmPoints() => Allocation.Of(Selected)?.Confirm();
 
-    protected void Show(ValueWell field, string? text, Style? style = null) =>
-        FittedText.Draw(At(field.At), text, style ?? gst, field.TextArea.Width);
+    protected void Show(ValueWell field, string? text, Style? style = null) => Label(field, text, style ?? gst);
 
     protected void Show(ValueWell field, int value) => Show(field, NumberText.Of(value));
 

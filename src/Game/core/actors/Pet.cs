@@ -120,6 +120,11 @@ public partial class Pet(myGame game)
         return false;
     }
 
+    /// <summary>Whether it has a passive skill in its plain or its advanced form.</summary>
+    public bool HasEither(string skill) => HasSkill(skill) || HasSkill("高级" + skill);
+
+    public bool IsGhost() => HasEither("鬼魂术");
+
     /// <summary>The curve of which the costs of levels and of faction skills are fractions.</summary>
     internal static double ExperienceCurve(int level, int constant) =>
         Math.Floor((Math.Pow(level - 1, 3) + constant) / 5 * (constant + 2.0 * level - 2));

@@ -15,7 +15,7 @@ public static partial class PetHelp
     public static bool Remove(myGame game, int pid) => Save.Try(sav =>
     {
         List<itemcon> gear = sav.itemlist.FindAll(row => row.iszb_id == -pid);
-        if (sav.petlist.Find(row => row.pid == pid) is not { } pet || !Bag.HasRoom(sav, gear.Count))
+        if (sav.FindPet(pid) is not { } pet || !Bag.HasRoom(sav, gear.Count))
             return false;
 
         sav.petlist.Remove(pet);

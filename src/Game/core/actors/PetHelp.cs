@@ -25,7 +25,7 @@ public static partial class PetHelp
     {
         Inherit(row, species, () => Rng.Range(Xf.F05, Xf.F02));
         row.cz = (float)row.cz * Rng.Range(Xf.F03, Xf.F02);
-        row.skillstr = Cells.NamesText(Cells.Names(species.skill).Where(_ => Rng.Range(0, Xi.I01) < Xi.I12));
+        row.skillstr = Cells.NamesText(Cells.Names(species.skill).Where(_ => Luck.Roll() < Xi.I12));
     }
 
     /// <summary>Builds the running pet of a save row, without its gear.</summary>
@@ -110,7 +110,7 @@ public static partial class PetHelp
         if (dtData.getIt() is not { } dt)
             return null;
         petcon row = NewRow(sav, petname, by);
-        if (dt.pet_zizhi.Find(species => species.pet == petname) is { } found)
+        if (dt.FindSpecies(petname) is { } found)
             endow(row, found);
         sav.petlist.Add(row);
         return petconTopet(game, row, dt);

@@ -31,7 +31,7 @@ public partial class rSkill
 
     void Upgrade(SaveList sav, Role role, int experience, int money)
     {
-        rolecon? owner = sav.rolelist.Find(row => row.rid == roleid);
+        rolecon? owner = sav.FindCharacter(roleid);
         roleskills? skill = RowIn(sav);
         if (owner is null || skill is null || sav.maininfo.money < money || skill.lev >= owner.level + LevelLead)
             return;

@@ -63,7 +63,7 @@ public static partial class zhuangBei_att
 
         EquipmentRow? chosen = WeaponStyles.Contains(style) ? dts.item_wuqi.Find(Fits) : AnyOf(dts.item_zhangbei, Fits);
         itemcon? piece = Roll(chosen, fewest, most, ceiling: ceiling);
-        if (piece is not null && Rng.Range(0, Xi.I01) > Xi.I10)
+        if (piece is not null && Luck.Roll() > Xi.I10)
             piece.bnum = Rng.Range(1, 4);
         return Store(sav, piece);
     }

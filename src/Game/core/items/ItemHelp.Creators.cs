@@ -30,11 +30,11 @@ public static partial class ItemHelp
     /// A skill book for the pet skill of a random id, <paramref name="max"/> excluded. Null when that id names no one skill.
     /// </summary>
     public static itemcon? creat_ShouJue(SaveList sav, sData dt, int min, int max) =>
-        CreateBook(sav, dt, "魔兽要诀", Rng.Range(min, max));
+        CreateBook(sav, dt, ItemNames.SkillBook, Rng.Range(min, max));
 
     /// <summary>Like <see cref="creat_ShouJue"/>, for the golden book.</summary>
     public static itemcon? creat_jinseYaojue(SaveList sav, sData dt, int min, int max) =>
-        CreateBook(sav, dt, "金色要诀", Rng.Range(min, max));
+        CreateBook(sav, dt, ItemNames.GoldenBook, Rng.Range(min, max));
 
     /// <summary>A random gem of level 1.</summary>
     public static itemcon? creat_baoshi(SaveList sav, sData dt) =>
@@ -45,6 +45,6 @@ public static partial class ItemHelp
 
     static itemcon? CreateBook(SaveList sav, sData dt, string book, int skillId) =>
         dt.bb_skill.FindAll(skill => skill.id == skillId) is [{ name.Length: > 0 } only]
-            ? Append(sav, new() { itemname = book, itemtable = ItemTables.Props, itemeffect = "携带技能：" + only.name })
+            ? Append(sav, new() { itemname = book, itemtable = ItemTables.Props, itemeffect = ItemNames.SkillPrefix + only.name })
             : null;
 }

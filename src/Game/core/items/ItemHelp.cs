@@ -63,7 +63,7 @@ public static partial class ItemHelp
                 item.effect = its.itemeffect ?? "";
                 break;
         }
-        if (info.name.EndsWith("导标旗", StringComparison.Ordinal))
+        if (ItemNames.IsFlag(info.name))
             item.item_jcAtt = its.jc_att ?? "";
         item.init();
         return item;

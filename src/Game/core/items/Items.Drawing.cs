@@ -67,6 +67,18 @@ public partial class Items
             DrawHoverFrame(location, selectint);
     }
 
+    /// <summary>Writes the count of a stack, on its shadow, into the cell at a corner.</summary>
+    public void DrawCount(Vector2 cell)
+    {
+        int count = itemnum;
+        if (count == 0)
+            return;
+
+        string text = NumberText.Of(count);
+        Gui.Label(new Rect(cell.X + 5, cell.Y + 8, 200, 50), text, Package.Skin("labfont/itemnum_b").Label);
+        Gui.Label(new Rect(cell.X + 4, cell.Y + 6, 200, 50), text, Package.Skin("labfont/itemtipf2").Label);
+    }
+
     static Rect Frame(int index, int count) => new((float)index / count, 0, 1f / count, 1);
 
     void DrawItem()
@@ -80,11 +92,6 @@ public partial class Items
             Gui.Picture(glow, Package.Picture("mainUI/效果/item_e"), Frame(eindex, GlowFrames));
         }
 
-        int count = itemnum;
-        if (count == 0)
-            return;
-        string text = NumberText.Of(count);
-        Gui.Label(new Rect(location.X + 5, location.Y + 8, 200, 50), text, Package.Skin("labfont/itemnum_b").Label);
-        Gui.Label(new Rect(location.X + 4, location.Y + 6, 200, 50), text, Package.Skin("labfont/itemtipf2").Label);
+        DrawCount(location);
     }
 }

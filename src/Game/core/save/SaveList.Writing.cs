@@ -97,7 +97,7 @@ public partial class SaveList
         itemlist =
         [
             new() { tid = 1, itemcow = 0, itemname = "封神记", itemtable = ItemTables.Props },
-            new() { tid = 2, itemcow = 1, itemname = "神兜兜", itemtable = ItemTables.Props, itemnum = Xi.I04 },
+            new() { tid = 2, itemcow = 1, itemname = ItemNames.Token, itemtable = ItemTables.Props, itemnum = Xi.I04 },
         ];
         teamlist = [.. Enumerable.Range(1, team.Slots).Select(index => new team
         {

@@ -78,6 +78,6 @@ public static class SaveLoader
     }
 
     static bool IsPlayable(SaveList save) =>
-        save.rolelist.Exists(row => row.rid == Role.HeroId)
+        save.FindHero() is not null
         && Enumerable.Range(1, team.Slots).All(index => save.teamlist.Exists(slot => slot.index == index));
 }

@@ -56,7 +56,7 @@ public sealed class HuoDongPanel : Window
     {
         Close();
         // A battle whose wipe is still running counts: a second one would take its place.
-        if (game.fightdeal.HoldsParty || game.mainScreen.rolepanel.zrole.level < LeastLevel)
+        if (game.fightdeal.HoldsParty || game.Hero.level < LeastLevel)
             myGame.messageInfo.setInfo("等级不足，30级以上");
         else if (myGame.GetTime().Length == 0)
             myGame.messageInfo.setInfo("网络异常，请等待");

@@ -34,7 +34,7 @@ public sealed partial class SelectText
         row.petname ??= "0";
         row.message = Wording(TaskText.StoredPair(place));
         Save.Toast(Wording(TaskText.ShownPair(place)));
-        Track(row);
+        game.taskzhui.Follow(row);
     });
 
     void HandInDelivery() => Save.Change(sav =>
@@ -45,7 +45,7 @@ public sealed partial class SelectText
         int gift = Rng.Range(Xi.I04, Xi.I04 * Xi.I05);
         Saturating.Gain(ref sav.maininfo.money, gift);
         row.isact = false;
-        Track(row);
+        game.taskzhui.Follow(row);
         Save.Toast("获得新年红包：[", $"{gift}", "]金钱！");
     });
 
@@ -65,7 +65,7 @@ public sealed partial class SelectText
             task row = sav.BeginTask(TaskNames.Hunt);
             (row.mapname, row.petname, row.remark) = (quarry.mapname, quarry.name, quarry.remark);
             row.message = $"请前往{quarry.mapname}击杀{quarry.remark}";
-            Track(row);
+            game.taskzhui.Follow(row);
             Save.Toast(row.message);
         });
     }

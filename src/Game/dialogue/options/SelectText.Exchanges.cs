@@ -3,14 +3,14 @@ namespace Cloudroad.Game;
 // The trades that are paid in items. Each backs out as a whole when what it gives cannot be made or finds no room.
 public sealed partial class SelectText
 {
-    const string Token = "神兜兜", HighTreasureMap = "高级藏宝图";
+    const string HighTreasureMap = "高级藏宝图";
 
     /// <summary>Trades one of each of the five precious stones for a high treasure map.</summary>
     public void duihuanshencangbaotu() => Save.Try(sav =>
     {
         List<itemcon?> stones = [.. Prize.Jewels.Select(name => sav.itemlist.Find(row => row.itemname == name && row.itemnum > 0))];
         if (stones.Contains(null))
-            return Refuse("请带齐再来！");
+            return Refusal.Tell("请带齐再来！");
         return stones.TrueForAll(stone => Spend(sav, stone!, 1))
             && Prize.Item(HighTreasureMap, count: 0).Toast("兑换成功，获得[", "]!!").Give(sav) == PrizeResult.Given;
     });
@@ -21,8 +21,8 @@ public sealed partial class SelectText
         if (!DivineBeasts.IsOne(petname))
             return false;
         int price = DivineBeasts.Worth(petname);
-        if (sav.itemlist.Find(row => row.itemname == Token && row.itemnum >= price) is not { } tokens)
-            return Refuse("神兜兜数量不足");
+        if (sav.itemlist.Find(row => row.itemname == ItemNames.Token && row.itemnum >= price) is not { } tokens)
+            return Refusal.Tell("神兜兜数量不足");
 
         Save.Toast("兑换获得", petname, $"，消耗神兜兜×{price}");
         return Spend(sav, tokens, price) && Adopt(PetHelp.CreatPet_prefect(game, petname)) is not null;
@@ -31,11 +31,11 @@ public sealed partial class SelectText
     /// <summary>Trades tokens for a pet of the pet park: the species <paramref name="act"/>, or its variant.</summary>
     public void duihuanPet(string act, bool isby) => Save.Try(sav =>
     {
-        if (dtData.getIt()?.pet_zizhi.Find(row => row.pet == act) is not { } species)
+        if (dtData.getIt()?.FindSpecies(act) is not { } species)
             return false;
         float price = isby ? species.n * Xf.F06 : species.n;
-        if (sav.itemlist.Find(row => row.itemname == Token) is not { } tokens || tokens.itemnum < price)
-            return Refuse("神兜兜数量不足！！");
+        if (sav.itemlist.Find(row => row.itemname == ItemNames.Token) is not { } tokens || tokens.itemnum < price)
+            return Refusal.Tell("神兜兜数量不足！！");
 
         Save.Toast("兑换完成，获得", isby ? $"变异{act}" : act, "");
         return Spend(sav, tokens, (int)price)
@@ -45,21 +45,14 @@ public sealed partial class SelectText
     /// <summary>Takes back the divine beast whose id is <paramref name="act"/>, for tokens.</summary>
     public void shenshouhuishou(string act) => Save.Try(sav =>
     {
-        if (!Cells.TryInt(act, out int id) || sav.petlist.Find(row => row.pid == id) is not { } pet
+        if (!Cells.TryInt(act, out int id) || sav.FindPet(id) is not { } pet
             || !DivineBeasts.IsTakenBack(pet.petname))
             return false;
 
         int refund = DivineBeasts.Refund(pet);
         Save.Toast("回收完成，获得", $"神兜兜×{refund}", "");
-        return PetHelp.Remove(game, id) && ItemHelp.creat_item(sav, Token, refund, ItemStat.wupin) is not null;
+        return PetHelp.Remove(game, id) && ItemHelp.creat_item(sav, ItemNames.Token, refund, ItemStat.wupin) is not null;
     });
-
-    /// <summary>Tells the player why, and answers the false that backs out of a change.</summary>
-    static bool Refuse(string reason)
-    {
-        Say(reason);
-        return false;
-    }
 
     static bool Spend(SaveList sav, itemcon stack, int count)
     {

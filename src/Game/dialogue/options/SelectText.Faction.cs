@@ -5,7 +5,6 @@ namespace Cloudroad.Game;
 public sealed partial class SelectText
 {
     const int FactionTaskLevel = 20, RunsToABonus = 10;
-    const string PatrolOrdered = "巡逻:1", PatrolDone = "巡逻:2";
     const string Thanked = "幸苦了，获得", Drawn = "抽奖获得";
 
     static readonly Prize TenthRunBonus = Prize.Ladder(
@@ -32,12 +31,12 @@ public sealed partial class SelectText
                 task row = sav.BeginTask(TaskNames.Faction);
                 (row.petname, row.message) = (order, message);
                 Save.Toast(message);
-                Track(row);
+                game.taskzhui.Follow(row);
             }
             else if (sav.FindTask(TaskNames.Faction) is { } idle)
             {
                 Saturating.Gain(ref idle.num, 1);
-                Track(idle);
+                game.taskzhui.Follow(idle);
             }
         });
     }
@@ -45,7 +44,7 @@ public sealed partial class SelectText
     /// <summary>Hands in the running faction task.</summary>
     public void tijiaoshimentask() => Save.Change(sav =>
     {
-        if (sav.RunningTask(TaskNames.Faction) is not { } row || HeroRow(sav) is not { } heroRow || !HandOver(sav, row))
+        if (sav.RunningTask(TaskNames.Faction) is not { } row || sav.FindHero() is not { } heroRow || !HandOver(sav, row))
             return;
 
         int run = row.num;
@@ -61,7 +60,7 @@ public sealed partial class SelectText
         }
 
         row.isact = false;
-        Track(row);
+        game.taskzhui.Follow(row);
         Save.Toast($"完成师门任务，获得经验：{experience}，金钱：{money}，门贡：{run}");
     });
 
@@ -70,9 +69,9 @@ public sealed partial class SelectText
     {
         int held = sav.maininfo.mg, cost = Xi.I01;
         if (held < cost)
-            return Refuse("门贡不足100");
+            return Refusal.Tell("门贡不足100");
         sav.maininfo.mg -= cost;
-        return Guard.Paid(held, cost, sav.maininfo.mg) && Lottery(HeroRow(sav)?.menpai).Give(sav) != PrizeResult.NoRoom;
+        return Guard.Paid(held, cost, sav.maininfo.mg) && Lottery(sav.FindHero()?.menpai).Give(sav) != PrizeResult.NoRoom;
     });
 
     static Prize Lottery(string? faction) => Prize.Ladder(
@@ -97,7 +96,7 @@ public sealed partial class SelectText
     /// <summary>Null when the kind of order that was drawn has nothing for a hero of this level.</summary>
     (string Order, string Message)? DrawOrder(sData data)
     {
-        int roll = skillEffect.Roll();
+        int roll = Luck.Roll();
         if (roll < Xi.I07)
         {
             return DrawWanted(data.shimen_wupinlist.Select(row => (row.name, row.lev))) is { } item
@@ -112,7 +111,7 @@ public sealed partial class SelectText
                 : null;
         }
 
-        return (PatrolOrdered, "最近师门附近有宵小之辈骚扰，去收拾一番吧");
+        return (TaskBook.PatrolOrdered, "最近师门附近有宵小之辈骚扰，去收拾一番吧");
     }
 
     string? DrawWanted(IEnumerable<(string Name, int Level)> pool) =>
@@ -124,7 +123,7 @@ public sealed partial class SelectText
         ["item", var name] when sav.itemlist.Find(row => row.itemname == name && row.InBag()) is { } item => Bag.TakeOne(sav, item.tid),
         ["pet", var name] when sav.petlist.Find(row => row.petname == name && row.petremark == name) is { } pet =>
             PetHelp.Remove(game, pet.pid),
-        [_, _] => errand.petname == PatrolDone || Refuse(TaskText.Of(errand)),
+        [_, _] => errand.petname == TaskBook.PatrolDone || Refusal.Tell(TaskText.Of(errand)),
         _ => false,
     };
 }

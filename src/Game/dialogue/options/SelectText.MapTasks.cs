@@ -22,7 +22,7 @@ public sealed partial class SelectText
 
     static readonly MapTask Ghost = new(TaskNames.GhostCatching, Treasure.Towns, ["野鬼", "骷髅怪", "牛头", "马面", "僵尸"], GhostNames)
     {
-        Condition = (game => game.mainScreen.rolepanel.zrole.level >= 30, "等级不足！"),
+        Condition = (game => game.Hero.level >= 30, "等级不足！"),
         Placeholder = "鬼物",
     };
 
@@ -103,7 +103,7 @@ public sealed partial class SelectText
             };
             sav.taskfightlist.Add(monster);
             sav.maininfo.money -= kind.Fee;
-            Track(Begin(sav, kind, monster, TaskText.Word(wording, map + TaskText.StoredPair(place))));
+            game.taskzhui.Follow(Begin(sav, kind, monster, TaskText.Word(wording, map + TaskText.StoredPair(place))));
             Save.Toast(TaskText.Word(wording, map + TaskText.ShownPair(place)));
             if (map == game.mapdraw.mapname)
                 Save.After(() => game.mapdraw.figterlist.Add(new NpcFigter(game, monster, data)));
@@ -128,7 +128,7 @@ public sealed partial class SelectText
         (row.num, row.isact) = (0, false);
         sav.taskfightlist.RemoveAll(monster => monster.taskname == row.taskname);
         Save.After(() => DismissFighters(row.taskname));
-        Track(row);
+        game.taskzhui.Follow(row);
         Save.Toast("取消成功");
     });
 

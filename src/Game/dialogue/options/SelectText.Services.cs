@@ -30,7 +30,7 @@ public sealed partial class SelectText
     {
         if (meipai.Length == 0 || dtData.getIt() is not { } data)
             return;
-        if (HeroRow(sav) is not { level: >= ApprenticeLevel } row)
+        if (sav.FindHero() is not { level: >= ApprenticeLevel } row)
         {
             Say("等你到10级再来吧");
             return;
@@ -92,7 +92,7 @@ public sealed partial class SelectText
     /// <summary>For a divine beast, takes back the hero's faction, skills, points and talents. It shows at the next start.</summary>
     void LeaveFaction(int petId) => Save.Change(sav =>
     {
-        if (HeroRow(sav) is not { } row || !sav.petlist.Exists(pet => pet.pid == petId && DivineBeasts.IsOne(pet.petname))
+        if (sav.FindHero() is not { } row || !sav.petlist.Exists(pet => pet.pid == petId && DivineBeasts.IsOne(pet.petname))
             || !PetHelp.Remove(game, petId))
             return;
 

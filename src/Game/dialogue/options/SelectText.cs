@@ -42,7 +42,7 @@ public sealed partial class SelectText(myGame game, string text, string action) 
     /// <summary>The keys that an action code can have.</summary>
     public static IReadOnlyCollection<string> Keys => Actions.Keys;
 
-    Role Hero => game.mainScreen.rolepanel.zrole;
+    Role Hero => game.Hero;
 
     /// <summary>Runs the action and closes the dialogue. An option without an action code leaves it open.</summary>
     public override void Click()
@@ -60,8 +60,6 @@ public sealed partial class SelectText(myGame game, string text, string action) 
     /// <summary>A toast that reports no change, and so waits for no write.</summary>
     static void Say(string toast) => myGame.messageInfo.setInfo(toast);
 
-    static rolecon? HeroRow(SaveList sav) => sav.rolelist.Find(row => row.rid == Role.HeroId);
-
     /// <summary>"kind&amp;detail": a map task with its wording, or a divine beast to buy.</summary>
     Action? Request(string request) => request.Split('&') switch
     {
@@ -72,7 +70,4 @@ public sealed partial class SelectText(myGame game, string text, string action) 
         [TaskNames.PublicOrder, var wording] => () => zhian_task(wording),
         _ => null,
     };
-
-    /// <summary>Has the tracker follow a task's row once the change is written.</summary>
-    void Track(task row) => Save.After(() => game.taskzhui.updateTask_com(row));
 }

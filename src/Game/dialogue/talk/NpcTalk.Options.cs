@@ -28,7 +28,7 @@ public sealed partial class NpcTalk
                 Offer("我要拜师", $"baishi:{npc.meipai}");
                 Offer("我是路过的", "visble:false");
                 break;
-            case "掌门" when game.mainScreen.rolepanel.zrole.menpai == npc.meipai:
+            case "掌门" when game.Hero.menpai == npc.meipai:
                 OfferFactionWork();
                 greeting = "好好学习，天天向上！";
                 break;
@@ -88,7 +88,7 @@ public sealed partial class NpcTalk
     string OfferParkPet(string species)
     {
         Offer("切磋一下！！！", $"切磋:{species}");
-        if (dtData.getIt() is not { } data || data.pet_zizhi.Find(row => row.pet == species) is not { } kind)
+        if (dtData.getIt() is not { } data || data.FindSpecies(species) is not { } kind)
             return "";
 
         Offer($"兑换【{species}】({kind.n}兜兜)", $"宠物兑换:{species}");

@@ -3,6 +3,9 @@ namespace Cloudroad.Game;
 /// <summary>The save's task rows. Each task has one, made at its first run and never removed.</summary>
 public static class TaskBook
 {
+    /// <summary>The two states of a faction patrol, as its row's <c>petname</c> holds them.</summary>
+    public const string PatrolOrdered = "巡逻:1", PatrolDone = "巡逻:2";
+
     public static task? FindTask(this SaveList sav, string name) => sav.tasklist.Find(row => row.taskname == name);
 
     public static task? RunningTask(this SaveList sav, string name) => sav.tasklist.Find(row => row.taskname == name && row.isact);

@@ -52,6 +52,9 @@ public sealed class TaskZhuiPan(myGame game)
             iscomp = true;
     }
 
+    /// <summary>Inside a change of the save: <see cref="updateTask_com"/>, once that is written.</summary>
+    public void Follow(task row) => Save.After(() => updateTask_com(row));
+
     /// <summary>Appends a text to <paramref name="str"/>, cut to the box's width from a first guess of a line's length.</summary>
     public void drawRemark(string remark, int count, List<string> str) =>
         str.AddRange(LineBreaker.Break(remark, gst, Layout.LineWidth, count));

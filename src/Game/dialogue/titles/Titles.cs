@@ -28,7 +28,7 @@ public static partial class Titles
 
         sav.maininfo.ch += $".{name}";
         sav.rolezzlist[place] = rule.Bonus(new role_zz(sav.rolezzlist[place]));
-        game.mainScreen.rolepanel.zrole.zz = new role_zz(sav.rolezzlist[place]);
+        game.Hero.zz = new role_zz(sav.rolezzlist[place]);
         Save.Toast("激活成功！");
     });
 

@@ -25,7 +25,7 @@ public sealed class FubenFigter(myGame game, fubenacter act, sData data)
 
     static SpriteSheet SheetOf(fubenacter act, sData data) => act.tt switch
     {
-        "BB" or "BY" => PetSheet(data.pet_sys.Find(row => row.petname == act.name), variant: act.tt == "BY"),
+        "BB" or "BY" => ActionSheets.Idle(data.pet_sys.Find(row => row.petname == act.name), variant: act.tt == "BY"),
         "NPC" => act.name == "火" ? NpcSheet(act.name, data, FireFrames) : NpcSheet(act.name, data),
         _ => SpriteSheet.None,
     };

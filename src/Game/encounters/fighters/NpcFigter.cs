@@ -31,5 +31,5 @@ public sealed class NpcFigter(myGame game, taskfight act, sData data)
     }
 
     static SpriteSheet SheetOf(taskfight act, sData data) =>
-        PetSheet(data.pet_sys.Find(row => row.petname == act.petname), variant: act.taskname == TaskNames.AncientMonster);
+        ActionSheets.Idle(data.pet_sys.Find(row => row.petname == act.petname), variant: act.taskname == TaskNames.AncientMonster);
 }

@@ -26,7 +26,7 @@ sealed partial class Victory
     {
         if (CloseTaskFight(TaskNames.GhostCatching, RoundsInACycle) is not { } round)
             return;
-        int heroLevel = EnemyTeam.HeroLevel(game);
+        int heroLevel = game.Hero.level;
         Drops.Ghost.Give(sav);
         if (round >= RoundsInACycle)
             Drops.TenthGhost(heroLevel).Give(sav);
@@ -38,25 +38,25 @@ sealed partial class Victory
 
     void Patrol()
     {
-        if (ActiveTask(TaskNames.Faction) is not { } errand)
+        if (sav.RunningTask(TaskNames.Faction) is not { } errand)
             return;
         Rest();
-        if (skillEffect.Roll() <= Xi.I18)
+        if (Luck.Roll() <= Xi.I18)
         {
             Save.Toast("对方逃跑了，继续逛逛吧");
             return;
         }
 
-        errand.petname = "巡逻:2";
+        errand.petname = TaskBook.PatrolDone;
         errand.message += "（已完成）";
-        Track(errand);
+        game.taskzhui.Follow(errand);
         Save.Toast("完成，快去师傅那提交任务吧");
     }
 
     void Hunt()
     {
         string quarry = Static_info.slrw;
-        if (sav.tasklist.Find(row => row is { taskname: TaskNames.Hunt, isact: true } && row.remark == quarry) is not { } hunt
+        if (sav.RunningTask(TaskNames.Hunt) is not { } hunt || hunt.remark != quarry
             || Map.npclist.Find(npc => npc.acter.remark == quarry) is not { } beaten)
             return;
 
@@ -87,12 +87,10 @@ sealed partial class Victory
         Pay(Scaled(Xi.I04, Xi.I01), Scaled(Xi.I04 * Xi.I01 / Xi.I05));
     }
 
-    task? ActiveTask(string name) => sav.tasklist.Find(row => row.taskname == name && row.isact);
-
     /// <summary>Ends the round of a task whose monster stood on the map, and answers its number; null when none is running.</summary>
     int? CloseTaskFight(string name, int cycle)
     {
-        if (ActiveTask(name) is not { } running || sav.taskfightlist.Find(row => row.taskname == name) is not { } monster)
+        if (sav.RunningTask(name) is not { } running || sav.taskfightlist.Find(row => row.taskname == name) is not { } monster)
             return null;
         sav.taskfightlist.Remove(monster);
         if (FindFighter(row => row.taskname == name) is { } fighter)
@@ -107,9 +105,7 @@ sealed partial class Victory
         running.isact = false;
         if (round >= cycle)
             running.num = 0;
-        Track(running);
+        game.taskzhui.Follow(running);
         return round;
     }
-
-    void Track(task row) => Save.After(() => game.taskzhui.updateTask_com(row));
 }

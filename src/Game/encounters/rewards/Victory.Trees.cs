@@ -3,7 +3,7 @@ namespace Cloudroad.Game;
 // The timed activities, which pay by what the party achieved before the round limit.
 sealed partial class Victory
 {
-    const string GinsengFruit = "人参果", LionFruit = "神兜兜";
+    const string GinsengFruit = "人参果", LionFruit = ItemNames.Token;
 
     void MoneyTree()
     {

@@ -55,10 +55,10 @@ sealed record EnemyRecipe(string Kind, string Caption, int Level)
             by = (int)Look,
         };
 
-        pet_zizhi? species = Species ?? data.pet_zizhi.Find(row => row.pet == Kind);
+        pet_zizhi? species = Species ?? data.FindSpecies(Kind);
         if (species is not null)
             Inherit(pet, species);
-        var inborn = Cells.Names(species?.skill).Where(_ => skillEffect.Roll() < KindSkillChance);
+        var inborn = Cells.Names(species?.skill).Where(_ => Luck.Roll() < KindSkillChance);
         var taught = species is null && SkillsNeedSpecies ? [] : Skills;
         pet.skillList.AddRange(inborn.Concat(taught).Select(skill => new PetSkill(game, skill, data)));
 

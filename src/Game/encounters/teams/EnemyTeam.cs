@@ -17,8 +17,6 @@ static class EnemyTeam
     /// <summary>The passive skills of a champion.</summary>
     public static readonly string[] ChampionSkills = ["高级连击", "高级必杀", "高级吸血", "高级偷袭", "高级再生", "高级飞行"];
 
-    public static int HeroLevel(myGame game) => game.mainScreen.rolepanel.zrole.level;
-
     /// <summary>Makes the members of a team, in order.</summary>
     public static List<Pet> creatpetEnemys(myGame game, params IEnumerable<EnemyRecipe> members) =>
         dtData.getIt() is { } data ? [.. members.Select(member => member.petyuanxiaonemy(game, data))] : [];

@@ -5,7 +5,7 @@ public static class cwgyFight
 {
     public static List<Pet> get(myGame game, string pet)
     {
-        var member = new EnemyRecipe(pet, pet, EnemyTeam.HeroLevel(game));
+        var member = new EnemyRecipe(pet, pet, game.Hero.level);
         bool hasVariant = dtData.getIt()?.pet_sys_by.Exists(row => row.petname == pet) ?? false;
         var leader = member.Leader(pet, hasVariant ? "变异" + pet : pet + "头领", variant: hasVariant);
         return EnemyTeam.creatpetEnemys(game, 4, () => member, leader);
@@ -26,7 +26,7 @@ public static class YGYGFight
         {
             Look = EnemyLook.Variant,
             PointsPerLevel = 10,
-            Edge = skillEffect.Roll() < 50 ? Brute : Sorcerer,
+            Edge = Luck.Roll() < 50 ? Brute : Sorcerer,
         };
 
         return EnemyTeam.creatpetEnemys(game, 7, Member, Member().Leader(pet, $"远古{pet}头领", 10));

@@ -36,7 +36,7 @@ public static class SLFight
     public static List<Pet> get(myGame game, task tk)
     {
         string caption = Static_info.slrw = tk.remark ?? "";
-        var boss = new EnemyRecipe(tk.petname ?? "", caption, EnemyTeam.HeroLevel(game))
+        var boss = new EnemyRecipe(tk.petname ?? "", caption, game.Hero.level)
         {
             IsBoss = true,
             Look = EnemyLook.Variant,

@@ -4,7 +4,7 @@ namespace Cloudroad.Game;
 static class TaskTeams
 {
     public static EnemyRecipe Henchman(myGame game) =>
-        new("", "小喽啰", EnemyTeam.HeroLevel(game)) { Aptitudes = Spread.OfAptitudes, Growth = Spread.OfGrowth };
+        new("", "小喽啰", game.Hero.level) { Aptitudes = Spread.OfAptitudes, Growth = Spread.OfGrowth };
 }
 
 /// <summary>The troublemakers of the public-order task.</summary>

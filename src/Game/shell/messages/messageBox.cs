@@ -91,7 +91,7 @@ public sealed class messageBox(myGame game)
         {
             row.isact = false;
             row.num = 0;
-            Save.After(() => game.taskzhui.updateTask_com(row));
+            game.taskzhui.Follow(row);
             Save.Toast("取消师门任务成功");
         }
     }

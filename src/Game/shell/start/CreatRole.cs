@@ -108,7 +108,7 @@ public sealed class CreatRole
         var data = dtData.getIt();
         var bodyCell = data?.role_sys.Find(row => row.rolename == role.Name)?.dz;
         var weaponCell = data?.wuqi_sys.Find(row => row.name == role.WeaponRow)?.dz;
-        _body = SpriteSheet.FromCell(assetSourse_role.Load($"Assets/人物/{role.Name}/待战.png"), bodyCell, IdleRows);
+        _body = SpriteSheet.FromCell(ActionSheets.OfCharacter(role.Name, wqState.dz), bodyCell, IdleRows);
         _weapon = _body.Picture is null
             ? SpriteSheet.None
             : SpriteSheet.FromCell(assetSourse_wuqi.Load($"Assets/武器/{role.Name}/{role.Weapon}/待战.png"), weaponCell, IdleRows);

@@ -8,13 +8,7 @@ public abstract class Counter(myGame game, CounterLayout layout)
     public bool isShow
     {
         get => isVisble;
-        set
-        {
-            if (value != isVisble)
-            {
-                Toggle();
-            }
-        }
+        set => SetOpen(value);
     }
 
     protected CounterLayout Layout => layout;

@@ -46,7 +46,7 @@ public sealed class ItemBuy(myGame game) : GoodsCounter(game, CounterLayout.Shop
                 yield return new bItem(game, row.name, kind)
                 {
                     remark = row.info,
-                    effect = Purchase.IsFlag(row.name) ? Purchase.FlagScene : row.effect,
+                    effect = ItemNames.IsFlag(row.name) ? Purchase.FlagScene : row.effect,
                     item_style = row.type,
                     item_level = row.lev,
                     item_cold = row.price,

@@ -69,7 +69,7 @@ public static class Forging
             return false;
         }
 
-        if (enhanced && Rng.Range(0, Xi.I01) < LionLevel.Current / 5 + 2)
+        if (enhanced && Luck.Roll() < LionLevel.Current / 5 + 2)
         {
             piece.texiao = "无级别限制";
         }

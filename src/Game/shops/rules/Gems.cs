@@ -19,7 +19,7 @@ public static class Gems
     {
         if (piece.aocaolist.Count >= piece.aocao)
         {
-            return Refuse("没有足够的凹槽！");
+            return Refusal.Tell("没有足够的凹槽！");
         }
 
         return TradeResult.Done == Trade.Pay(InlayPrice, (sav, _) =>
@@ -32,7 +32,7 @@ public static class Gems
 
             if (!FillSocket(row, $"{stone.itemname}-{stone.qhlev}"))
             {
-                return Refuse("没有可用的凹槽！");
+                return Refusal.Tell("没有可用的凹槽！");
             }
 
             Bag.Refresh(sav, row);
@@ -46,13 +46,13 @@ public static class Gems
     {
         if (kept.item_name != spent.item_name)
         {
-            return Refuse("不同类型宝石无法合成");
+            return Refusal.Tell("不同类型宝石无法合成");
         }
 
         var level = LevelOf(kept);
         if (level != LevelOf(spent))
         {
-            return Refuse("不同等级宝石无法合成");
+            return Refusal.Tell("不同等级宝石无法合成");
         }
 
         return TradeResult.Done == Trade.Pay(MergePrice(kept), (sav, _) =>
@@ -84,11 +84,5 @@ public static class Gems
         sockets[free] = gem;
         (piece.k1, piece.k2, piece.k3) = (sockets[0], sockets[1], sockets[2]);
         return true;
-    }
-
-    static bool Refuse(string reason)
-    {
-        myGame.messageInfo.setInfo(reason);
-        return false;
     }
 }

@@ -6,7 +6,6 @@ namespace Cloudroad.Game;
 public sealed record MarketShop(string Name, string Table, ItemStat Kind, int LowestLevel)
 {
     const int MostPieces = 999, HighestTotal = 999_999_999;
-    const string SkillBook = "魔兽要诀";
 
     public static readonly IReadOnlyList<MarketShop> All =
     [
@@ -49,7 +48,7 @@ public sealed record MarketShop(string Name, string Table, ItemStat Kind, int Lo
             return;
         }
 
-        var singly = Kind == ItemStat.wupin && good.item_name is "招募令" or "将军令" or SkillBook;
+        var singly = Kind == ItemStat.wupin && good.item_name is "招募令" or "将军令" or ItemNames.SkillBook;
         quantity = singly ? 1 : quantity;
         if (Purchase.OnSale(Table, good.item_name) is not { } row || (!SellsStacks && row.zlev > LionLevel.Current))
         {
@@ -75,7 +74,7 @@ public sealed record MarketShop(string Name, string Table, ItemStat Kind, int Lo
         ItemStat.lingshi => zhuangBei_att.creat_lingshi(dt, sav, row.lev, 0, 1, row.type),
         ItemStat.BBzhangbei => zhuangBei_att.buyBB_ZhuangBei(sav, dt, row.name, 0, 1),
         ItemStat.baoshi => Bag.Add(sav, new itemcon { itemname = row.name, itemtable = Table, qhlev = 1 }),
-        _ when row.name == SkillBook => ItemHelp.creat_ShouJue(sav, dt, 1, 79),
+        _ when row.name == ItemNames.SkillBook => ItemHelp.creat_ShouJue(sav, dt, 1, 79),
         _ => ItemHelp.creat_item(sav, row.name, 0, Kind),
     };
 }

@@ -3,8 +3,6 @@ namespace Cloudroad.Game;
 /// <summary>Trading hunting points for props, one at a time.</summary>
 public static class PointsExchange
 {
-    const string SkillBook = "魔兽要诀", GoldenBook = "金色要诀";
-
     /// <summary>The props that never stack: each lies in a cell of its own, without a count.</summary>
     static readonly string[] Uncounted = ["招募令", "将军令", "封神记", "藏宝图", "高级藏宝图"];
 
@@ -25,8 +23,8 @@ public static class PointsExchange
     {
         var made = name switch
         {
-            SkillBook => ItemHelp.creat_ShouJue(sav, dt, 1, 87),
-            GoldenBook => ItemHelp.creat_jinseYaojue(sav, dt, 93, 163),
+            ItemNames.SkillBook => ItemHelp.creat_ShouJue(sav, dt, 1, 87),
+            ItemNames.GoldenBook => ItemHelp.creat_jinseYaojue(sav, dt, 93, 163),
             _ => ItemHelp.creat_item(sav, name, Uncounted.Contains(name) ? 0 : 1, ItemStat.wupin),
         };
         if (made is null)
@@ -34,7 +32,7 @@ public static class PointsExchange
             return false;
         }
 
-        var (before, highlight) = name is SkillBook or GoldenBook ? ($"{name}:", made.itemeffect ?? "") : ("", name);
+        var (before, highlight) = name is ItemNames.SkillBook or ItemNames.GoldenBook ? ($"{name}:", made.itemeffect ?? "") : ("", name);
         Save.Toast("兑换成功，获得" + before, highlight, "!!!");
         return true;
     }

@@ -9,14 +9,12 @@ public static class Purchase
     public static int QuantityCap => Xi.I04;
 
     /// <summary>The effect text that binds a flag to the map it is bought on. A grocery stands for its town.</summary>
-    public static string FlagScene => "场景：" + Static_info.mapName switch
+    public static string FlagScene => ItemNames.ScenePrefix + Static_info.mapName switch
     {
         "傲来国杂货店" => "傲来国",
         "长寿村杂货店" => "长寿村",
         var map => map,
     };
-
-    public static bool IsFlag(string name) => name.EndsWith("导标旗", StringComparison.Ordinal);
 
     /// <summary>The row of an item table by name, if it has a price.</summary>
     public static ItemAll? OnSale(string table, string name) =>
@@ -37,7 +35,7 @@ public static class Purchase
             return;
         }
 
-        Buy((long)row.price * quantity, $"×{quantity}", (sav, _) => IsFlag(name)
+        Buy((long)row.price * quantity, $"×{quantity}", (sav, _) => ItemNames.IsFlag(name)
             ? Bag.Add(sav, new itemcon { itemname = name, itemtable = table, itemnum = quantity, itemeffect = FlagScene })
             : ItemHelp.creat_item(sav, name, quantity, kind));
     }

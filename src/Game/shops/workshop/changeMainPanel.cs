@@ -3,7 +3,7 @@ using Layout = Cloudroad.Game.changeMainPanelLayout;
 namespace Cloudroad.Game;
 
 /// <summary>The workshop hub: the lion, its level and bonuses, and the way to the crafting windows.</summary>
-public sealed partial class changeMainPanel(myGame game)
+public sealed class changeMainPanel(myGame game)
     : ShopWindow(game, "changePanel", Layout.Start, Layout.Background, Layout.Close)
 {
     /// <summary>The buttons and the window that each toggles. One without a window is greyed out.</summary>
@@ -46,6 +46,19 @@ public sealed partial class changeMainPanel(myGame game)
 
     /// <summary>The lion level at the last drawing.</summary>
     public int lv { get; private set; }
+
+    /// <summary>
+    /// The lion level, with the token counter and the next threshold. Without a save: 0, and both are left alone.
+    /// </summary>
+    public static int getlv(ref int sm, ref int su)
+    {
+        if (Static_info.save is not { } save)
+            return 0;
+        sm = save.maininfo.dsz;
+        int level = LionLevel.Of(sm);
+        su = LionLevel.Threshold(level);
+        return level;
+    }
 
     protected override void UpdateContent()
     {

@@ -6,9 +6,6 @@ public sealed class dazaoEquip : CraftWindow
     const string Meteorite = "天外陨石", BlankSuffix = "元身";
     const int Mismatch = 0, ManualAndIron = 1, BlankAndMeteorite = 2;
 
-    /// <summary>The legendary weapons whose blanks the picker accepts, though no furnace can work them.</summary>
-    static readonly string[] Legends = ["朝夕", "浮犀", "九霄", "离钩", "裂天", "鸣鸿", "擒龙", "弑皇", "霜陨", "碎寂", "醍醐", "星瀚"];
-
     readonly Derived<string, ForgingManual?> _manual = new(ForgingManual.Read);
     readonly Derived<int, string> _levelText = new(static level => $"打造等级:{level}级,品质:{getdz(level)}");
     readonly Style _levelStyle = Package.Skin("labfont/itemtipf2").Label.Copy();
@@ -17,7 +14,8 @@ public sealed class dazaoEquip : CraftWindow
     {
         (_levelStyle.FontSize, _levelStyle.Align) = (22, Align.Center);
         itemCollectPanel.actItemString.AddRange([Forging.Manual, Forging.Iron, Meteorite]);
-        itemCollectPanel.actItemString.AddRange(Legends.Select(weapon => $"{weapon}●{BlankSuffix}"));
+        // The blanks of the legendary weapons are accepted, though no furnace can work them.
+        itemCollectPanel.actItemString.AddRange(ItemNames.Legends.Select(weapon => $"{weapon}●{BlankSuffix}"));
     }
 
     /// <summary>The manual, or a weapon blank.</summary>

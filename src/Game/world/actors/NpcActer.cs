@@ -18,8 +18,7 @@ public sealed class NpcActer : StandingActor
     protected override void OnClick() => game.npctalk.setnpc_Talk(acter);
 
     static SpriteSheet SheetOf(mapacter act, sData data) =>
-        act.pstyle == "NPC" ? NpcSheet(act.name, data) : PetSheet(data.pet_sys.Find(row => row.petname == act.name));
+        act.pstyle == "NPC" ? NpcSheet(act.name, data) : ActionSheets.Idle(data.pet_sys.Find(row => row.petname == act.name));
 
-    static bool IsHunted(string target) =>
-        Save.getIt()?.tasklist.Exists(task => task.taskname == TaskNames.Hunt && task.remark == target && task.isact) ?? false;
+    static bool IsHunted(string target) => Save.getIt()?.RunningTask(TaskNames.Hunt)?.remark == target;
 }

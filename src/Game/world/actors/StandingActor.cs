@@ -81,12 +81,6 @@ public abstract class StandingActor(myGame game, string point, string name, Spri
         return new SpriteSheet(Package.Picture($"NPC/{name}"), frames, Rows, anchor);
     }
 
-    /// <summary>The idle sheet of a species, or of its variant. Without a row only the shadow and the name show.</summary>
-    protected static SpriteSheet PetSheet(pet_sys? row, bool variant = false) =>
-        row == null
-            ? SpriteSheet.None
-            : SpriteSheet.FromCell(assetSourse_bb.Load($"Assets/{(variant ? "by" : "BB")}/{row.id}/待战.png"), row.dz, Rows);
-
     /// <summary>Whether it shows when its feet are at this point of the screen.</summary>
     protected virtual bool IsShownAt(Vector2 feet) => Screen.Bounds.Contains(feet);
 

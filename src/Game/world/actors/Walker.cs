@@ -152,8 +152,8 @@ public abstract class Walker(myGame game)
     {
         var row = dtData.getIt()?.role_sys.Find(row => row.rolename == character.name);
         rol = character;
-        walkSheet = SpriteSheet.FromCell(assetSourse_role.Load($"Assets/人物/{character.name}/行走.png"), row?.xz, Directions);
-        standSheet = SpriteSheet.FromCell(assetSourse_role.Load($"Assets/人物/{character.name}/静立.png"), row?.jl, Directions);
+        walkSheet = SpriteSheet.FromCell(ActionSheets.OfCharacter(character.name, wqState.xz), row?.xz, Directions);
+        standSheet = SpriteSheet.FromCell(ActionSheets.OfCharacter(character.name, wqState.jl), row?.jl, Directions);
         wuqi_step.setWuqi(character.id, character.name);
     }
 

@@ -6,9 +6,6 @@ public sealed class FlyMapPoint(myGame game) : MapPanel(game)
     const int MostPoints = 10;
     const char Separator = '-';
 
-    /// <summary>A flag's effect text is this, then its map.</summary>
-    const string EffectPrefix = "场景：";
-
     static readonly Vector2 CloseFromRight = new(-32, 10);
     static readonly Vector2 FirstPointAt = new(7, 7);
     static readonly Vector2 ButtonSize = new(212, 44);
@@ -30,7 +27,7 @@ public sealed class FlyMapPoint(myGame game) : MapPanel(game)
     public void showMapPoint(Items item)
     {
         this.item = item;
-        mapname = item.effect.Length > EffectPrefix.Length ? item.effect[EffectPrefix.Length..] : "";
+        mapname = item.effect.Length > ItemNames.ScenePrefix.Length ? item.effect[ItemNames.ScenePrefix.Length..] : "";
         var picture = MiniMap(mapname);
         ShowCentered(picture, picture?.Size ?? PlainSize, CloseFromRight);
         Open();

@@ -13,13 +13,7 @@ public abstract class MapPanel(myGame game) : Window(game, "", default, null, de
     public bool showthis
     {
         get => isVisble;
-        set
-        {
-            if (value != isVisble)
-            {
-                Toggle();
-            }
-        }
+        set => SetOpen(value);
     }
 
     /// <summary>The part of a mini-map picture that stands for the whole map.</summary>

@@ -30,7 +30,7 @@ public sealed class PointBtn(myGame game, string mapname, Vector2 point, Vector2
         {
             myGame.messageInfo.setInfo("未知的错误！");
         }
-        else if (Fare.Pay(item, name => name.EndsWith("导标旗", StringComparison.Ordinal)))
+        else if (Fare.Pay(item, ItemNames.IsFlag))
         {
             game.mainScreen.flyMappoint.Close();
             Static_info.talkstate = false;

@@ -26,7 +26,7 @@ public sealed partial class Prize
     public static Prize GoldenBook(string? faction, bool calledBySkill = false) => new((sav, data) =>
         OneOf(data.role_skill.FindAll(skill => skill.mname == faction), skill =>
         {
-            Prize book = Inscribed("金色要诀", "携带技能：" + skill.skillname);
+            Prize book = Inscribed(ItemNames.GoldenBook, ItemNames.SkillPrefix + skill.skillname);
             return calledBySkill ? book.Called(skill.skillname) : book;
         }).give(sav, data));
 
@@ -67,7 +67,7 @@ public sealed partial class Prize
     /// <summary>Between half and all of a rate times the hero's level. Toasts name the amount.</summary>
     public static Prize MoneyByLevel(int rate) => new((sav, _) =>
     {
-        int amount = (int)(Rng.Range(0.5f, 1f) * (rate * myGame.Current.mainScreen.rolepanel.zrole.level));
+        int amount = (int)(Rng.Range(0.5f, 1f) * (rate * myGame.Current.Hero.level));
         Saturating.Gain(ref sav.maininfo.money, amount);
         return new Award(PrizeResult.Given, $"{amount}");
     });

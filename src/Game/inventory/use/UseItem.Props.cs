@@ -2,8 +2,6 @@ namespace Cloudroad.Game;
 
 public static partial class UseItem
 {
-    const string FlagSuffix = "导标旗";
-
     static readonly string[] Recruits =
         ["飞燕女", "龙太子", "骨精灵", "狐美人", "虎头怪", "巨魔王", "神天兵", "舞天姬", "逍遥生", "玄彩娥", "英女侠", "剑侠客"];
 
@@ -55,7 +53,7 @@ public static partial class UseItem
     /// <summary>Uses a prop. One that belongs in another window does nothing here.</summary>
     public static void useWupin(myGame game, Items item)
     {
-        if (item.item_name.EndsWith(FlagSuffix, StringComparison.Ordinal))
+        if (ItemNames.IsFlag(item.item_name))
         {
             game.mainScreen.flyMappoint.showMapPoint(item);
         }
@@ -115,7 +113,7 @@ public static partial class UseItem
     /// <summary>Raises one of the hero's multipliers, whoever is selected.</summary>
     static void Grow(myGame game, Items item) => Spend(item, save =>
     {
-        var hero = game.mainScreen.rolepanel.zrole;
+        var hero = game.Hero;
         if (save.rolezzlist.Find(row => row.rid == hero.id) is not { } multipliers)
         {
             multipliers = new role_zz(null).ToRow(hero.id);

@@ -1,30 +1,5 @@
 namespace Cloudroad.Game;
 
-/// <summary>The actions that a figure and its weapon have sheets for: eight in battle, two on the map.</summary>
-public enum wqState
-{
-    /// <summary>Being hit.</summary>
-    bjz,
-    /// <summary>Idle in battle.</summary>
-    dz,
-    /// <summary>Falling.</summary>
-    dd,
-    /// <summary>Defending.</summary>
-    fy,
-    /// <summary>Swinging.</summary>
-    gj,
-    /// <summary>Running back.</summary>
-    ph,
-    /// <summary>Running to the target.</summary>
-    pq,
-    /// <summary>Casting.</summary>
-    sf,
-    /// <summary>Walking on the map.</summary>
-    xz,
-    /// <summary>Standing on the map.</summary>
-    jl,
-}
-
 /// <summary>The file and the table cell of each action.</summary>
 static class ActionSheets
 {
@@ -34,6 +9,15 @@ static class ActionSheets
     static readonly string[] Files = ["被击中", "待战", "倒地", "防御", "攻击", "返回", "跑去", "施法", "行走", "静立"];
 
     public static string Path(string folder, wqState action) => $"{folder}/{Files[(int)action]}.png";
+
+    public static Picture? OfCharacter(string look, wqState action) => assetSourse_role.Load(Path($"Assets/人物/{look}", action));
+
+    public static Picture? OfSpecies(pet_sys row, bool variant, wqState action) =>
+        assetSourse_bb.Load(Path($"Assets/{(variant ? "by" : "BB")}/{row.id}", action));
+
+    /// <summary>The two rows in which a species, or its variant, stands by; nothing to draw without a row.</summary>
+    public static SpriteSheet Idle(pet_sys? row, bool variant = false) =>
+        row is null ? SpriteSheet.None : SpriteSheet.FromCell(OfSpecies(row, variant, wqState.dz), row.dz, rows: 2);
 
     public static string[] CellsOf(pet_sys row) => [row.bjz, row.dz, row.dd, row.fy, row.gj, row.ph, row.pq, row.sf];
 

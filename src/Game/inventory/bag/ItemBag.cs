@@ -128,7 +128,7 @@ public sealed partial class ItemBag
 
     void FollowTeam(SaveList save)
     {
-        bool IsOnTeam(Role? member) => save.teamlist.Exists(slot => slot.index > team.PetSlots && slot.rid == member?.id);
+        bool IsOnTeam(Role? member) => member is not null && Formation.Fields(save, member);
 
         rbtnlist.RemoveAll(button => !IsOnTeam(button.po));
         foreach (var member in Roster.Where(member => IsOnTeam(member) && !rbtnlist.Exists(button => button.po?.id == member.id)))

@@ -7,9 +7,6 @@ public sealed partial class ItemDescription
 
     static readonly Rgba SetColor = Rgba.Hex(0x32cd32);
 
-    /// <summary>The weapons that gain proficiency.</summary>
-    static readonly HashSet<string> NamedWeapons = ["擒龙", "弑皇", "朝夕", "裂天", "浮犀", "九霄", "离钩", "星瀚", "醍醐", "碎寂", "霜陨", "鸣鸿"];
-
     /// <summary>The enhancement level of a piece, or the level of a gem.</summary>
     int Enhancement => MathHelp.Dnint(_item.qh_level);
 
@@ -42,7 +39,7 @@ public sealed partial class ItemDescription
             Line("特效：" + _item.texiao, SpecialSkin);
         }
 
-        if (NamedWeapons.Contains(_item.item_name))
+        if (ItemNames.Legends.Contains(_item.item_name))
         {
             Line($"熟练度：{_item.exp}/{Enhancement * 1000 + 1000}", "labfont/itemtipf11");
         }

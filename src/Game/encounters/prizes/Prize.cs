@@ -23,7 +23,7 @@ public sealed partial class Prize
     /// <summary>One roll picks the first rung whose threshold lies above it; past the last rung there is nothing.</summary>
     public static Prize Ladder(params (int Below, Prize Prize)[] rungs) => Drawn(() =>
     {
-        int roll = skillEffect.Roll();
+        int roll = Luck.Roll();
         return Array.Find(rungs, rung => roll < rung.Below).Prize ?? Nothing;
     });
 

@@ -5,7 +5,7 @@ using Cloudroad.Game;
 namespace Cloudroad.Forge.Screens;
 
 /// <summary>Composes one full-screen picture from a row of content/screens.tsv.</summary>
-sealed class Vista(SourceRow row, Scenery scenery)
+sealed class Panorama(SourceRow row, Scenery scenery)
 {
     readonly Weather _weather = new(row.Color("sky"), row.Color("mist"), row.Color("sun"), row.Color("summit"), row.Color("slope"));
     readonly Dice _dice = new(row["picture"]);

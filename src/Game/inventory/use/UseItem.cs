@@ -77,7 +77,7 @@ public static partial class UseItem
 
     static void SpendOnCharacter(myGame game, Items item, string toast, Action<SaveList, Role, rolecon> effect)
     {
-        if (game.mainScreen.itembag.role is { } character && Save.getIt()?.rolelist.Find(row => row.rid == character.id) is { } row)
+        if (game.mainScreen.itembag.role is { } character && Save.getIt()?.FindCharacter(character.id) is { } row)
         {
             Spend(item, toast, save => effect(save, character, row));
         }
