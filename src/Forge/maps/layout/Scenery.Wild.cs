@@ -63,6 +63,7 @@ public sealed partial class Scenery
             body.Bottom);
         var wallAbove = plan.IsIndoors ? RoomPainter.WallHeight + 30 : 0;
         return terrain.ToFloor[prop.At] > 18 && terrain.ToWall[prop.At] > 26
+            && terrain.ToWall.Least(body with { Top = body.Bottom - 4 }) > -6
             && terrain.ToFloor.Least(core with { Bottom = core.Bottom + wallAbove }) > (plan.IsIndoors ? 50 : 0)
             && terrain.ToRoad.Least(core) > 8 && terrain.ToLiquid.Least(prop.Base) > 0 && terrain.ToLiquid.Least(core) > -24
             && !(plan.IsIndoors && building.Intersects(Shapes.Box(core))) && IsFree(prop, 0);

@@ -77,6 +77,7 @@ public sealed partial class Scenery
             var traveller = new SKRect(exit.Arrival.X - 84, exit.Arrival.Y - 122, exit.Arrival.X + 84, exit.Arrival.Y + 10);
             var sign = Grid(24)
                 .Where(at => Vector2.Distance(at, exit.At) < 420 && at.X > 70 && at.X < plan.Width - 70 && at.Y > 90)
+                .Where(at => terrain.ToWall.Least(new SKRect(at.X - 60, at.Y, at.X + 60, at.Y + 130)) > 0)
                 .Where(at => exit.Frame == null || at.Y > exit.At.Y)
                 .OrderBy(at => Vector2.Distance(at, Vector2.Lerp(exit.At, exit.Arrival, 0.4f)))
                 .Select(at => new PlacedProp(signpost, at, 0, exit.Target))

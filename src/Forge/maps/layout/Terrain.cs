@@ -79,9 +79,11 @@ public sealed class Terrain
     static IEnumerable<WallLine> Breach(WallLine wall, Geometry roads)
     {
         var gaps = wall.Style == WallStyle.Rampart
-            ? roads.Union(AffineTransformation.TranslationInstance(0, 70).Transform(roads))
+            ? Shapes.Union([roads, Lowered(66), Lowered(132)])
             : roads;
         return Shapes.Lines(Shapes.Line(wall.Points).Difference(gaps.Buffer(4))).Select(part => wall with { Points = part });
+
+        Geometry Lowered(float by) => AffineTransformation.TranslationInstance(0, by).Transform(roads);
     }
 
     /// <summary>The ground under a wall, and the strip behind it that the mask does not cover.</summary>

@@ -60,7 +60,11 @@ public sealed record WallPiece(WallStyle Style, Vector2 From, Vector2 To, bool I
         var brick = Brick(b.Colours);
         if (Recedes(To - From))
         {
-            Rampart.Stretch(b, From, To, brick);
+            if (!IsEnd)
+            {
+                Rampart.Stretch(b, From, To, brick);
+            }
+
             if (IsTowered)
             {
                 Rampart.Bastion(b, To, brick);
