@@ -1,4 +1,3 @@
-using Cloudroad.Engine;
 using Cloudroad.Game;
 
 namespace Cloudroad.Forge.Check;
@@ -6,43 +5,23 @@ namespace Cloudroad.Forge.Check;
 /// <summary>The files of a finished build, open for checking.</summary>
 public sealed class BuiltContent : IDisposable
 {
-    readonly Workspace _workspace;
-    readonly Dictionary<string, Bundle> _bundles;
+    readonly AssetReader _reader;
 
     public BuiltContent(Workspace workspace)
     {
-        _workspace = workspace;
-        var data = CanonicalJson.Read<sData>(AESHelper.AESDecrypt(File.ReadAllText(PathOf(Destinations.DataFile))));
+        var dataFile = workspace.Built(Destinations.DataFile);
+        var data = CanonicalJson.Read<sData>(AESHelper.AESDecrypt(File.ReadAllText(dataFile)));
         if (!data.checkMd5())
         {
-            throw new ContentException($"{PathOf(Destinations.DataFile)} does not match its digest.");
+            throw new ContentException($"{dataFile} does not match its digest.");
         }
 
-        _bundles = Destinations.Bundles.ToDictionary(file => file, file => new Bundle(File.OpenRead(PathOf(file))));
-        var assets = _bundles.Values.SelectMany(bundle => bundle.Entries).ToDictionary();
-        Content = new CheckedContent(new Sources(workspace.Content), data, assets, Read);
+        _reader = new AssetReader(workspace);
+        var assets = Destinations.Bundles.SelectMany(file => _reader.Built(file).Entries).ToDictionary();
+        Content = new CheckedContent(new Sources(workspace.Content), data, assets, _reader.Read);
     }
 
     public CheckedContent Content { get; }
 
-    public void Dispose()
-    {
-        foreach (var bundle in _bundles.Values)
-        {
-            bundle.Dispose();
-        }
-    }
-
-    byte[]? Read(string path)
-    {
-        var file = Destinations.Of(path);
-        if (_bundles.TryGetValue(file, out var bundle))
-        {
-            return bundle.Bytes(path, optional: true);
-        }
-
-        return File.Exists(PathOf(file)) ? File.ReadAllBytes(PathOf(file)) : null;
-    }
-
-    string PathOf(string file) => Path.Combine(_workspace.Output, file);
+    public void Dispose() => _reader.Dispose();
 }

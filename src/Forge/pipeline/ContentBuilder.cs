@@ -7,8 +7,6 @@ namespace Cloudroad.Forge;
 /// <summary>Turns the content folder into the game's files: runs the jobs, then packs their results.</summary>
 public sealed class ContentBuilder(Workspace workspace, IReadOnlyList<IFamily> families)
 {
-    const string ManifestFile = "manifest.json";
-
     readonly Sources _sources = new(workspace.Content);
 
     /// <summary>Answers false when everything was up to date.</summary>
@@ -17,62 +15,45 @@ public sealed class ContentBuilder(Workspace workspace, IReadOnlyList<IFamily> f
     public bool Build(IReadOnlyCollection<string> only, Action<int, int> progress)
     {
         var stamp = Stamp();
-        if (IsBuilt(stamp))
+        var last = Manifest.Read(workspace);
+        if (last.Stamp == stamp)
         {
             return false;
         }
 
-        var cache = new JobCache(workspace);
-        var results = cache.Fill(families, _sources, family => only.Count == 0 || only.Contains(family.Name), progress);
-        var packs = results.Select(file => (Name: Path.GetFileName(file), Bundle: new Bundle(File.OpenRead(file)))).ToList();
-        try
-        {
-            var cells = packs.SelectMany(pack => JsonSerializer.Deserialize<List<TableCell>>(pack.Bundle.Bytes(JobOutput.CellsKey))!).ToList();
-            var data = DataFileBuilder.Build(_sources, cells);
-            var before = ReadManifest();
-            Directory.CreateDirectory(workspace.Output);
-            File.Delete(Output(ManifestFile));
-            var files = Pack(packs, before?.Files ?? []);
-            files[Destinations.DataFile] = CodeDigest.OfText(data);
-            Write(Destinations.DataFile, stream => stream.Write(Encoding.UTF8.GetBytes(data)));
-            RemoveOtherMeshes(files.Keys);
-            Write(ManifestFile, stream => JsonSerializer.Serialize(stream, new Manifest(only.Count == 0 ? stamp : "", files)));
-        }
-        finally
-        {
-            packs.ForEach(pack => pack.Bundle.Dispose());
-        }
+        var jobs = new JobRunner(workspace, last).Run(families, _sources, family => only.Count == 0 || only.Contains(family.Name), progress);
+        var data = DataFileBuilder.Build(_sources, [.. jobs.SelectMany(job => job.Cells)]);
+        var assets = ByFile(jobs);
+        var digests = Destinations.Bundles.Union(assets.Select(file => file.Key)).ToDictionary(
+            file => file, file => CodeDigest.OfText(string.Concat(assets[file].Select(asset => asset.Job.Digest + asset.Entry.Key))));
+        var staged = Pack(digests.Keys.Where(file => last.Files.GetValueOrDefault(file)?.Digest != digests[file]), assets);
+        staged.Add(Stage(Destinations.DataFile, stream => stream.Write(Encoding.UTF8.GetBytes(data))));
+        digests[Destinations.DataFile] = CodeDigest.OfText(data);
 
-        if (only.Count == 0)
-        {
-            cache.KeepOnly(results);
-        }
-
+        Directory.CreateDirectory(workspace.Output);
+        File.Delete(workspace.Built(Manifest.FileName));
+        staged.ForEach(file => file.Commit());
+        var files = digests.ToDictionary(file => file.Key, file => new Manifest.BuiltFile(file.Value, new FileInfo(workspace.Built(file.Key)).Length));
+        Stage(Manifest.FileName, stream => JsonSerializer.Serialize(stream, new Manifest(only.Count == 0 ? stamp : "", files, jobs))).Commit();
+        ClearAway(keep: [.. files.Keys, Manifest.FileName]);
         return true;
     }
 
-    /// <summary>Writes each file whose ingredients have changed, and answers the digest of every file's ingredients.</summary>
-    SortedDictionary<string, string> Pack(List<(string Name, Bundle Bundle)> packs, SortedDictionary<string, string> before)
+    static ILookup<string, (JobResult Job, AssetEntry Entry)> ByFile(List<JobResult> jobs)
     {
-        var assets = packs
-            .SelectMany(pack => pack.Bundle.Entries.Values.Select(entry => (pack.Name, pack.Bundle, Entry: entry)))
-            .Where(asset => asset.Entry.Key != JobOutput.CellsKey).ToList();
-        if (assets.GroupBy(asset => asset.Entry.Key).FirstOrDefault(same => same.Count() > 1) is { } twice)
-        {
-            throw new ContentException($"Two jobs make {twice.Key}.");
-        }
+        var assets = jobs.SelectMany(job => job.Assets.Select(entry => (Job: job, Entry: entry))).ToList();
+        return assets.GroupBy(asset => asset.Entry.Key).FirstOrDefault(same => same.Count() > 1) is { } twice
+            ? throw new ContentException($"{twice.Key} is made by {string.Join(" and by ", twice.Select(asset => asset.Job.Name))}.")
+            : assets.ToLookup(asset => Destinations.Of(asset.Entry.Key));
+    }
 
-        var byFile = assets.ToLookup(asset => Destinations.Of(asset.Entry.Key));
-        var digests = new SortedDictionary<string, string>(StringComparer.Ordinal);
-        foreach (var file in Destinations.Bundles.Union(byFile.Select(group => group.Key)))
+    /// <summary>Writes files aside, since what has not changed in them is copied from those they will replace.</summary>
+    List<StagedFile> Pack(IEnumerable<string> files, ILookup<string, (JobResult Job, AssetEntry Entry)> assets)
+    {
+        using var reader = new AssetReader(workspace);
+        return [.. files.AsParallel().Select(file => Stage(file, stream =>
         {
-            digests[file] = CodeDigest.OfText(string.Concat(byFile[file].Select(asset => asset.Name + asset.Entry.Key)));
-        }
-
-        var stale = digests.Keys.Where(file => before.GetValueOrDefault(file) != digests[file] || !File.Exists(Output(file)));
-        Parallel.ForEach(stale, file => Write(file, stream =>
-        {
-            var content = byFile[file].Select(asset => (asset.Entry, Read: (Func<byte[]>)(() => asset.Bundle.Bytes(asset.Entry.Key)!)));
+            var content = assets[file].Select(asset => (asset.Entry, Read: (Func<byte[]>)(() => reader.Read(asset.Job, asset.Entry.Key))));
             if (Destinations.Bundles.Contains(file))
             {
                 BundleWriter.Write(stream, content);
@@ -81,16 +62,23 @@ public sealed class ContentBuilder(Workspace workspace, IReadOnlyList<IFamily> f
             {
                 stream.Write(content.Single().Read());
             }
-        }));
-        return digests;
+        }))];
     }
 
-    void RemoveOtherMeshes(IEnumerable<string> files)
+    /// <summary>Removes files of earlier builds, and the cache, unless that is a link and so serves other checkouts too.</summary>
+    void ClearAway(IEnumerable<string> keep)
     {
-        var folder = Directory.CreateDirectory(Output($"{Destinations.InstallFolder}/{Destinations.MeshFolder}")).FullName;
-        foreach (var mesh in Directory.GetFiles(folder).Except(files.Select(Output)))
+        foreach (var stale in Directory.GetFiles(workspace.Output, "*", SearchOption.AllDirectories).Except(keep.Select(workspace.Built)))
         {
-            File.Delete(mesh);
+            File.Delete(stale);
+        }
+
+        foreach (var folder in new DirectoryInfo[] { new(workspace.Cache), new(workspace.Scratch) })
+        {
+            if (folder is { Exists: true, LinkTarget: null })
+            {
+                folder.Delete(recursive: true);
+            }
         }
     }
 
@@ -107,15 +95,5 @@ public sealed class ContentBuilder(Workspace workspace, IReadOnlyList<IFamily> f
         return CodeDigest.OfText(text.ToString());
     }
 
-    bool IsBuilt(string stamp) => ReadManifest() is { } built && built.Stamp == stamp && built.Files.Keys.All(file => File.Exists(Output(file)));
-
-    Manifest? ReadManifest() =>
-        File.Exists(Output(ManifestFile)) ? JsonSerializer.Deserialize<Manifest>(File.ReadAllBytes(Output(ManifestFile))) : null;
-
-    void Write(string file, Action<Stream> write) => AtomicFile.Write(Output(file), workspace.Scratch, write);
-
-    string Output(string file) => Path.GetFullPath(Path.Combine(workspace.Output, file));
-
-    /// <summary>Removed before the first file changes and written after the last, so it never vouches for half a build.</summary>
-    sealed record Manifest(string Stamp, SortedDictionary<string, string> Files);
+    StagedFile Stage(string file, Action<Stream> write) => new(workspace.Built(file), workspace.Scratch, write);
 }

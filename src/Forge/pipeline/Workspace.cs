@@ -8,6 +8,9 @@ public sealed record Workspace(string Root)
     public string Cache => Path.Combine(Root, "build", "cache");
     public string Scratch => Path.Combine(Root, "build", "scratch");
 
+    /// <summary>The whole path of a built file.</summary>
+    public string Built(string file) => Path.GetFullPath(Path.Combine(Output, file));
+
     /// <summary>The checkout in which this program was built.</summary>
     public static Workspace Find()
     {

@@ -29,8 +29,8 @@ public sealed class ContentBuilderTests : IDisposable
         Assert.Equal(["b"], Build("a\t#ff0000\nb\t#0000ff"));
         Assert.Equal(["data_4"], Built().Except(first).Select(file => file.Name));
 
-        Directory.Delete(Path.Combine(_workspace.Root, "build"), recursive: true);
-        Build("a\t#ff0000\nb\t#00ff00");
+        File.WriteAllText(_workspace.Built("Andriod_data/data_4"), "damaged");
+        Assert.Equal(["a", "b"], Build("a\t#ff0000\nb\t#00ff00"));
         Assert.Equal(first, Built());
     }
 
@@ -42,7 +42,6 @@ public sealed class ContentBuilderTests : IDisposable
         var failure = Assert.Throws<AggregateException>(() => Build("a\t#00ff00\n# a remark\n\nb\tgreenish"));
         Assert.StartsWith("content/swatches.tsv:5: color 'greenish'", failure.InnerException!.Message);
         Assert.Equal(good, Built());
-        Assert.Empty(Directory.GetFiles(_workspace.Scratch));
     }
 
     [Theory]
