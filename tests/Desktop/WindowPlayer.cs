@@ -15,7 +15,7 @@ sealed class WindowPlayer : IDisposable
     readonly string _dataFolder;
     Glimpse _seen = Glimpse.Black;
 
-    /// <summary>Starts the game and waits for its title screen. A later start on the same display finds the same data folder.</summary>
+    /// <summary>Starts the game. A later start on the same display finds the same data folder.</summary>
     /// <param name="twinsDevice">The twin's stand-in for that folder.</param>
     public WindowPlayer(VirtualDisplay display, Device twinsDevice)
     {

@@ -124,7 +124,8 @@ public sealed partial class MapDraw(myGame game)
         }
 
         return (walker == rolestep || !Footing.NamesClash(feet, rolestep.ScenePosition))
-            && !(Static_info.isShowNPC && Clashes(npclist)) && !Clashes(figterlist) && !Clashes(fubenterlist) && !Clashes(bossterlist);
+            && !(Static_info.isShowNPC && Clashes(npclist))
+            && !Clashes(figterlist) && !Clashes(fubenterlist) && !Clashes(bossterlist);
 
         bool Clashes(IReadOnlyList<StandingActor> actors)
         {

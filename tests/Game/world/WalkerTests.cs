@@ -95,7 +95,7 @@ public class WalkerTests : OnAField
         Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 1400)));
         player.Frames();
         Assert.All(Scene.steplist, follower => Assert.Equal(Hero.ScenePosition, follower.loc));
-        Assert.Equal([true, false, false], new Walker[] { Hero, first, second }.Select(walker => player.Sees(walker.rol!.remarkname)));
+        Assert.Equal([Hero], new Walker[] { Hero, first, second }.Where(walker => player.Sees(walker.rol!.remarkname)));
     }
 
     [Fact]
