@@ -10,35 +10,66 @@ static class Belongings
         var totals = save.maininfo;
         int Amount() => random.Pick(0, 120, 5_000, 300_000, 50_000_000, 50_000_000, int.MaxValue - 50);
         (totals.money, totals.mg, totals.xl, totals.sljf, totals.dz_exp) = (Amount(), Amount(), Amount(), Amount(), Amount());
+        save.itemlist.Find(row => row.itemname == "神兜兜")!.itemnum = random.Pick(1, 1_000, 50_000);
         (totals.bossnum, totals.wmgy) = (random.Next(10), random.Chance(0.3));
         foreach (var hero in save.rolelist)
         {
             (hero.exp, hero.qianli) = (Amount(), random.Next(20));
         }
 
-        save.petlist.ForEach(pet => pet.qianli = random.Next(20));
-        for (int extra = random.Pick(0, 0, 2); extra > 0; extra--)
+        // Titles need the hero's own row of multipliers.
+        if (random.Chance(0.7))
         {
-            save.WithPet(random.Pick(Tables.pet_zizhi).pet, random.Next(1, 100), onTeam: false);
+            save.rolezzlist.Add(new role_zz(null).ToRow(Role.HeroId));
         }
 
-        // A hero who wins at once gets to see the rewards, and the depths of a dungeon.
-        if (random.Chance(0.5))
+        AddCompany(save, random);
+
+        // A party that wins at once gets to see the rewards, and the depths of a dungeon.
+        foreach (var hero in random.Chance(0.6) ? save.rolelist : [])
         {
-            var hero = save.Character();
-            (hero.liliang, hero.tizhi, hero.naili, hero.moli, hero.curhp) = (20_000, 5_000, 5_000, 5_000, 1_000_000);
+            (hero.liliang, hero.tizhi, hero.naili, hero.moli, hero.curhp) = (200_000, 20_000, 20_000, 20_000, 1_000_000);
+        }
+    }
+
+    static void AddCompany(SaveList save, Random random)
+    {
+        // Twins can be refined and starred up, and divine beasts handed in.
+        if (random.Chance(0.6))
+        {
+            string species = random.Pick(random.Chance(0.5) ? Tables.pet_zizhi : Tables.pet_zizhi.FindAll(row => DivineBeasts.IsOne(row.pet))).pet;
+            save.WithPet(species, random.Next(1, 100), onTeam: random.Chance(0.5) && save.petlist.Count < team.PetSlots);
+            save.WithPet(species, random.Next(1, 100), onTeam: false);
         }
 
-        FillBag(save, random);
+        if (save.rolelist.Count < 5 && random.Chance(0.4))
+        {
+            save.WithPartner(random.Pick(PlayableRole.All).Name);
+        }
+
+        foreach (var pet in save.petlist)
+        {
+            pet.qianli = random.Next(20);
+            pet.skillstr = Cells.NamesText(Cells.Names(pet.skillstr).Union(Tables.bb_skill.Where(_ => random.Chance(0.04)).Select(row => row.name)));
+        }
+
+        foreach (var row in save.rolelist.Where(row => !string.IsNullOrEmpty(row.menpai)))
+        {
+            save.WithFaction(random.Pick(Tables.role_skill).mname, random.Next(1, row.level + 1), row.rid);
+        }
     }
 
     /// <summary>The new things lie on the first page, which is the one that every window shows first.</summary>
-    static void FillBag(SaveList save, Random random)
+    public static void FillBag(SaveList save, Random random)
     {
         save.itemlist.RemoveAll(row => row.InBag() && row.itemtable == ItemTables.Weapons);
-        Action<SaveList, Random>[] kinds = [AddProp, AddProp, AddProp, AddDose, AddGear, AddGems, AddBook, AddForgingSet];
-        Action<SaveList, Random>[] chosen = [.. kinds.Where(_ => random.Chance(0.6)), AddProp];
-        while (Bag.FreeCells(save).First() < Bag.CellsPerPage)
+        Action<SaveList, Random>[] kinds =
+        [
+            AddProp, AddProp, AddProp, AddDose, AddGear, AddGear, AddGems, AddBook, AddForgingSet,
+            AddPetCare, AddFlag, AddTreasureMaps, AddJewels,
+        ];
+        Action<SaveList, Random>[] chosen = [.. kinds.Where(_ => random.Chance(0.5)), AddProp];
+        for (int cells = random.Next(14, 24); Bag.FreeCells(save).First() < cells;)
         {
             random.Pick(chosen)(save, random);
         }
@@ -52,41 +83,63 @@ static class Belongings
     static void AddProp(SaveList save, Random random)
     {
         string name = random.Pick(random.Chance(0.9) ? Tables.item_wupin.FindAll(row => row.id <= LastUsefulProp) : Tables.item_wupin).name;
-        if (name is not ("魔兽要诀" or "金色要诀" or "制造指南书") && Bag.StackOf(save, name) is null)
+        if (name is not (PetWorkshop.SkillBook or Comprehension.Book or Forging.Manual))
         {
-            save.WithItem(name, random.Pick(1, 2, 30, name == "神兜兜" ? 5_000 : 3));
+            save.WithItem(name, random.Pick(1, 2, 30));
         }
     }
 
-    static int LastUsefulProp => Tables.item_wupin.First(row => row.name == "百炼精铁").id;
+    static void AddPetCare(SaveList save, Random random) =>
+        save.WithItem(random.Pick(PetWorkshop.Dew, PetWorkshop.SuperDew, PetItems.ResetFruit), random.Pick(1, 9));
+
+    static void AddJewels(SaveList save, Random random)
+    {
+        foreach (string jewel in Prize.Jewels)
+        {
+            save.WithItem(jewel, random.Pick(1, 9));
+        }
+    }
+
+    static void AddFlag(SaveList save, Random random) => save.WithItem("红色导标旗", random.Pick(1, 9), row =>
+        (row.itemeffect, row.jc_att) = ("场景：" + save.maininfo.mapname, random.Pick("", PlaceOfParty(save))));
+
+    static void AddTreasureMaps(SaveList save, Random random) =>
+        save.WithItem(random.Pick("藏宝图", "高级藏宝图"), random.Pick(0, 2), row => row.jc_att = $"{save.maininfo.mapname}|{PlaceOfParty(save)}");
+
+    static string PlaceOfParty(SaveList save) => Cells.PointText(MapSpace.ToMap(Cells.Point(save.maininfo.loc)));
+
+    static int LastUsefulProp => Tables.item_wupin.First(row => row.name == Forging.Iron).id;
 
     static void AddDose(SaveList save, Random random) => save.WithItem(AnyOf(random, ItemTables.Medicines, ItemTables.Dishes), random.Pick(1, 5));
 
     static void AddGear(SaveList save, Random random) => save.WithItem(
-        AnyOf(random, ItemTables.Weapons, ItemTables.Armour, ItemTables.Armour, ItemTables.Ornaments, ItemTables.PetGear),
-        edit: row => row.bnum = row.itemtable is ItemTables.Weapons or ItemTables.Armour ? random.Next(4) : 0);
+        random.Chance(0.2)
+            ? random.Pick(Tables.item_wuqi.FindAll(row => row.role.Contains(save.Character().rolename))).name
+            : AnyOf(random, ItemTables.Weapons, ItemTables.Armour, ItemTables.Armour, ItemTables.Ornaments, ItemTables.PetGear),
+        edit: row =>
+        {
+            row.bnum = row.itemtable is ItemTables.Weapons or ItemTables.Armour ? random.Next(4) : 0;
+            row.texiao = random.Chance(0.5) ? "无级别限制" : null;
+        });
 
     static void AddGems(SaveList save, Random random)
     {
         string gem = random.Pick(ItemHelp.baolist);
-        save.WithItem(gem).WithItem(gem).WithItem(gem);
+        save.WithItem(gem).WithItem(gem).WithItem(AnyOf(random, ItemTables.Weapons), edit: row => row.bnum = random.Next(4));
     }
 
     static void AddBook(SaveList save, Random random)
     {
         var (book, skill) = random.Chance(0.5)
-            ? ("魔兽要诀", random.Pick(Tables.bb_skill).name)
-            : ("金色要诀", random.Pick(Tables.role_skill).skillname);
+            ? (PetWorkshop.SkillBook, random.Pick(Tables.bb_skill).name)
+            : (Comprehension.Book, random.Pick(Tables.role_skill).skillname);
         save.WithItem(book, edit: row => row.itemeffect = "携带技能：" + skill);
     }
 
     static void AddForgingSet(SaveList save, Random random)
     {
-        save.WithItem("制造指南书", edit: row => row.itemeffect = $"种类:{random.Pick(FightRess.nsn)},等级:{10 * random.Next(5, 13)}");
-        if (Bag.StackOf(save, "百炼精铁") is null)
-        {
-            save.WithItem("百炼精铁", 500);
-        }
+        save.WithItem(Forging.Manual, edit: row => row.itemeffect = $"种类:{random.Pick(FightRess.nsn)},等级:{10 * random.Next(5, 13)}");
+        save.WithItem(Forging.Iron, random.Pick(20, 500));
     }
 
     static string AnyOf(Random random, params string[] tables) => random.Pick(ItemTables.Rows(Tables, random.Pick(tables))).name;

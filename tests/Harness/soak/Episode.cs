@@ -7,6 +7,7 @@ namespace Cloudroad.Harness.Soak;
 public sealed class Episode(int seed, Reach reach)
 {
     const int RememberedMoves = 12;
+    const int Overtime = 60 * Runtime.FramesPerSecond;
 
     readonly Random _random = new(seed);
     readonly Queue<string> _lastMoves = new();
@@ -30,7 +31,7 @@ public sealed class Episode(int seed, Reach reach)
         var opening = Openings.Draw(_random);
         var device = opening.Save?.OnDevice() ?? new Device();
         var temper = new Temper(_random, opening);
-        double failureRate = _random.Pick(0, 0.03, 0.1, 0.4);
+        double failureRate = _random.Pick(0, 0.05, 0.2, 0.5);
         device.Files.FailsToWrite = _ => _random.Chance(failureRate) && ++FailedWrites > 0;
 
         while (Frames < opening.Frames && Fault is null)
@@ -57,7 +58,8 @@ public sealed class Episode(int seed, Reach reach)
             reach.Note(monkey.Windows);
         };
 
-        while (monkey.CanGoOn && (Frames < lastFrame || !player.Game.startlogin.IsReady))
+        // A battle gets some time to reach its outcome.
+        while (monkey.CanGoOn && (Frames < lastFrame + (Static_info.isfight ? Overtime : 0) || !player.Game.startlogin.IsReady))
         {
             monkey.Move();
         }

@@ -54,6 +54,34 @@ static class Invariants
         game.maininfo.money != save.maininfo.money ? $"the money shows as {game.maininfo.money} and is saved as {save.maininfo.money}"
         : OfBag(game.mainScreen.itembag, save) ?? OfGear(game, save) ?? OfPets(game.mainScreen.petpanel.petList, save);
 
+    /// <summary>Like <see cref="OfRunningGame"/>, down to all that the next start would build from each row. It is slow.</summary>
+    public static string? OfDetails(myGame game, SaveList save)
+    {
+        var (data, bag, pets) = (Static_info.dtData!, game.mainScreen.itembag, game.mainScreen.petpanel.petList);
+        var cells = bag.itemlist.Concat(bag.zblist.Values.SelectMany(worn => worn.zbitlist.Values)).Concat(pets.SelectMany(pet => pet.zblist.Values));
+        var items = cells.Where(cell => !cell.IsEmpty)
+            .Select(cell => (Shown: Describe(cell), Saved: Describe(ItemHelp.itemSaveToitems(game, Bag.Find(save, cell.id)!, data)!)));
+        var members = pets.Zip(save.petlist, (pet, row) => (Shown: Describe(pet), Saved: Describe(PetHelp.petconTopet(game, row, data))));
+        var roles = game.mainScreen.rolepanel.rolelist.Zip(save.rolelist, (r, row) => (Shown: $"{r.id} {r.level} {r.Experience} {r.remarkname}", Saved: $"{row.rid} {row.level} {row.exp} {row.roleremark}")); // TEMP
+        if (save.teamlist.Exists(t => t.rid > 0 && (t.index <= 5 ? !save.petlist.Exists(p => p.pid == t.rid) : !save.rolelist.Exists(p => p.rid == t.rid)))) return "team"; // TEMP
+        if (save.maininfo is { mg: < 0 } or { xl: < 0 } or { sljf: < 0 } or { dz_exp: < 0 } or { bossnum: < 0 } || save.rolelist.Exists(r => r.exp < 0 || r.qianli < 0 || r.curhp < 0 || r.curmp < 0) || save.petlist.Exists(r => r.exp < 0 || r.qianli < 0 || r.curhp < 0 || r.curmp < 0) || save.itemlist.Exists(r => r.itemnum < 0)) return "negative"; // TEMP
+        members = members.Concat(roles); // TEMP
+        return items.Concat(members).Where(pair => pair.Shown != pair.Saved)
+            .Select(pair => $"\"{pair.Shown}\" shows, and is saved as \"{pair.Saved}\"").FirstOrDefault();
+    }
+
+    static string Describe(Items item) => string.Join(' ',
+    [
+        item.item_name, item.effect, item.cmd, $"{item.cansell}", $"{MathHelp.Dnint(item.qh_level)}", item.taozhang_name, item.texiao,
+        item.item_name.EndsWith("藏宝图", StringComparison.Ordinal) ? "" : item.item_jcAtt,
+        .. item.item_attribute, .. item.aocaolist.Select(MathHelp.DnStr),
+    ]);
+
+    // Attribute points are left out: they show before they are confirmed.
+    static string Describe(Pet pet) =>
+        $"{pet.name} {pet.Experience} {pet.by} {pet.xing} {pet.islock} {pet.chengzhang_z} {pet.gongji_z} {pet.fangyu_z} {pet.tili_z} "
+        + $"{pet.fali_z} {pet.sudu_z} {pet.dubi_z} {string.Join(',', pet.skillList.Select(skill => skill.skillname))}";
+
     static string? OfBag(ItemBag bag, SaveList save)
     {
         var rows = new itemcon?[Bag.CellCount];
@@ -74,6 +102,11 @@ static class Invariants
             if (seen[cell.item_cow] || !(row is null ? cell.IsEmpty : Shows(cell, row)))
             {
                 return $"cell {cell.item_cow} shows \"{cell.item_name}\" ×{cell.itemnum} and is saved as \"{row?.itemname}\" ×{row?.itemnum}";
+            }
+
+            if (row is not null && (cell.dragItemflg ? bag.select_item != cell : !cell.drawSourse && !cell.game.messagebox.isVisble))
+            {
+                return $"cell {cell.item_cow} hides its {cell.item_name}, which is neither carried nor about to be destroyed";
             }
 
             seen[cell.item_cow] = true;

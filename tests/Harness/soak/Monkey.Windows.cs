@@ -23,7 +23,10 @@ sealed partial class Monkey
         var area = window.Bounds;
         random.PickWeighted<(double Weight, Action Act)>(
         [
-            (0.74, () => ClickSomethingIn(random.Chance(0.85) ? area.Inflate(Overhang.X, Overhang.Y) : area.Inflate(500, 100))),
+            (0.6, () => ClickSomethingIn(random.Chance(0.85) ? area.Inflate(Overhang.X, Overhang.Y) : area.Inflate(500, 100))),
+            (0.2, () => PickAndPress(area.Inflate(Overhang.X, Overhang.Y))),
+            (window is ItemBag ? 0.4 : 0, Rearrange),
+            (window is ItemBag ? 0.5 : 0, () => Click("to use", AnyCell(), PointerButton.Right)),
             (0.14, () => Click("in a window", random.PointIn(area))),
             (0.02, () => Click("again", Input.Pointer)),
             (0.02, () => Scroll(random.PointIn(area))),
@@ -33,6 +36,28 @@ sealed partial class Monkey
             (temper.Restlessness / (window is Counter ? 5 : 1), ProveInputIsFree),
         ], move => move.Weight).Act();
     }
+
+    /// <summary>Most work takes one or two choices, of items or of lines in a list, and then a button.</summary>
+    void PickAndPress(Rect area)
+    {
+        for (int picks = random.Next(1, 4); picks > 0; picks--)
+        {
+            ClickSomethingIn(area, random.Chance(0.6) ? Sight.Item : Sight.Label);
+        }
+
+        ClickSomethingIn(area, Sight.Control);
+    }
+
+    /// <summary>Carries something from a cell or slot of the bag window to another, or out of the window.</summary>
+    void Rearrange()
+    {
+        Click("to pick up", random.Chance(0.3) ? AnySlot() : AnyCell());
+        Click("to put down", random.Chance(0.04) ? random.PointIn(Ground) : random.Chance(0.4) ? AnySlot() : AnyCell());
+    }
+
+    Vector2 AnySlot() => player.BagSlot(random.Pick(ItemBagLayout.Slots).Key);
+
+    Vector2 AnyCell() => player.BagWindow.Corner + random.PointIn(BagPage.Area(ItemBagLayout.Grid));
 
     static bool IsOnTop(Window window) => window.FormName.Length == 0 || FormPop.st[^1].formname == window.FormName;
 

@@ -6,9 +6,6 @@ namespace Cloudroad.Harness.Soak;
 /// </summary>
 sealed partial class Monkey(Player player, Referee referee, Random random, Temper temper, Action<string> note)
 {
-    /// <summary>A larger picture is a background.</summary>
-    const float LargestTarget = 330;
-
     static readonly string[] OddTexts =
     [
         "", " ", "0", "1", "2", "7", "99", "100", "-1", "007", "1.5", "1e9", "2147483647", "2147483648", "99999999999999999999", "１２",
@@ -31,7 +28,7 @@ sealed partial class Monkey(Player player, Referee referee, Random random, Tempe
             note("close the game");
             player.Host.Runtime.Quit();
         }
-        else if (random.Chance(temper.Wildness))
+        else if (random.Chance(Static_info.startLoading ? 0.5 : temper.Wildness))
         {
             MoveBlindly();
         }
@@ -96,36 +93,6 @@ sealed partial class Monkey(Player player, Referee referee, Random random, Tempe
         {
             string button = player.Device.Files.Exists(Device.SavePath) ? StartLoginLayout.Continue : StartLoginLayout.NewGame;
             Click(button, player.FindPicture("combtn/" + button).Center);
-        }
-    }
-
-    /// <summary>Clicks a text or a small picture, by preference a control and one that has seldom been clicked.</summary>
-    void ClickSomethingIn(Rect area)
-    {
-        var draws = player.Host.Runtime.Draws;
-        var targets = draws.Texts.Select(shown => (Name: shown.Text, shown.Area, Weight: shown.IsControl ? 5.0 : 0.3)).ToList();
-        foreach (var command in draws.Commands)
-        {
-            if (command is { Picture.Path: var path, Area: { Width: < LargestTarget, Height: < LargestTarget } })
-            {
-                targets.Add((path, command.Area, path.Contains("关闭", StringComparison.Ordinal) ? 0.05 : 1));
-            }
-        }
-
-        targets.RemoveAll(target => !area.Contains(target.Area.Center));
-        if (targets.Count == 0)
-        {
-            Click("blindly", random.PointIn(area));
-            return;
-        }
-
-        var (name, place, _) = random.PickWeighted(targets, target => target.Weight * temper.Novelty(target.Name));
-        temper.Clicked(name);
-        bool right = random.Chance(Game.mainScreen.itembag.Bounds.Contains(place.Center) && Game.mainScreen.itembag.isVisble ? 0.35 : 0.03);
-        Click(name, random.PointIn(Rect.Around(place.Center, place.Size / 2)), right ? PointerButton.Right : PointerButton.Left);
-        if (player.Host.Runtime.TextInputArea is not null && random.Chance(0.8))
-        {
-            TypeOddly();
         }
     }
 

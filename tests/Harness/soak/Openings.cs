@@ -12,8 +12,8 @@ static class Openings
 
     static readonly (int Weight, Action<SaveList, Random> Set)[] Scenes =
     [
-        (10, BesideAnNpc), (3, BeforeADungeon), (3, InTheWild), (1, BesideABoss), (2, BesideTaskMonsters),
-        (2, OnAFactionTask), (1, OnAHunt), (1, Anywhere),
+        (14, BesideAnNpc), (4, BeforeADungeon), (3, InTheWild), (1, BesideABoss), (2, BesideTaskMonsters),
+        (3, BeforeAMaster), (1, OnAHunt), (1, WithAParcel), (1, Anywhere),
     ];
 
     static sData Tables => Saves.Tables;
@@ -25,12 +25,15 @@ static class Openings
             return new(null, 3 * Minute, Indoors: random.Chance(0.5));
         }
 
-        var save = random.Pick<Func<SaveList>>(() => Saves.New(random.Pick(PlayableRole.All).Name), Saves.Middle, Saves.Late)();
+        var save = random.Pick<Func<SaveList>>(() => Early(random), Saves.Middle, Saves.Late)();
         Belongings.Scatter(save, random);
         random.PickWeighted(Scenes, scene => scene.Weight).Set(save, random);
-        bool indoors = random.Chance(0.35);
-        return new(save, Minute * (indoors ? 3 : random.Pick(1, 1, 2, 3, 8)), indoors);
+        Belongings.FillBag(save, random);
+        bool indoors = random.Chance(0.4);
+        return new(save, Minute * (indoors ? 2 : random.Pick(1, 1, 1, 1, 2, 2, 8)), indoors);
     }
+
+    static SaveList Early(Random random) => Saves.New(random.Pick(PlayableRole.All).Name).WithLevel(random.Pick(1, 10, 30));
 
     /// <summary>Each service is as likely as any other, however many NPCs offer it.</summary>
     static void BesideAnNpc(SaveList save, Random random)
@@ -68,10 +71,17 @@ static class Openings
         }
     }
 
-    static void OnAFactionTask(SaveList save, Random random)
+    /// <summary>A hero with a faction is on an errand for it.</summary>
+    static void BeforeAMaster(SaveList save, Random random)
     {
         var master = random.Pick(Tables.mapacter.FindAll(npc => npc.doname == "掌门"));
-        StandAt(save.WithFaction(master.meipai!, save.Character().level), master);
+        StandAt(save, master);
+        if (save.Character() is { menpai: null or "" })
+        {
+            return;
+        }
+
+        save.WithFaction(master.meipai!, save.Character().level);
         string? carried = save.itemlist.Find(row => row.InBag())?.itemname, kept = save.petlist.FirstOrDefault()?.petname;
         Begin(save, TaskNames.Faction, random).petname = random.Pick("巡逻:1", "巡逻:1", "巡逻:2", $"item:{carried}", $"pet:{kept}");
     }
@@ -82,6 +92,14 @@ static class Openings
         StandAt(save, quarry);
         var row = Begin(save, TaskNames.Hunt, random);
         (row.mapname, row.petname, row.remark) = (quarry.mapname, quarry.name, quarry.remark);
+    }
+
+    static void WithAParcel(SaveList save, Random random)
+    {
+        var recipient = random.Pick(Tables.mapacter);
+        StandAt(save, recipient);
+        var row = Begin(save, TaskNames.NewYear, random);
+        (row.fpetid, row.mapname, row.loc, row.petname) = (recipient.id, recipient.mapname, recipient.mappoint, "0");
     }
 
     static task Begin(SaveList save, string name, Random random)

@@ -12,6 +12,7 @@ public sealed class Referee
     readonly Player _player;
     int _reportsJudged;
     int _writesJudged = -1;
+    int _attemptsCompared = -1;
     bool _wasAskedToQuit;
     (string What, int Round, int Action)? _wait;
     int _waited;
@@ -86,7 +87,16 @@ public sealed class Referee
             }
         }
 
-        return _player.IsOnMap && IsComparisonDue ? Invariants.OfRunningGame(Game, save) : null;
+        if (!_player.IsOnMap || !IsComparisonDue)
+        {
+            return null;
+        }
+
+        // Each failed write leaves a report.
+        int attempts = _writesJudged + _reportsJudged;
+        bool saveWasTouched = attempts != _attemptsCompared;
+        _attemptsCompared = attempts;
+        return Invariants.OfRunningGame(Game, save) ?? (saveWasTouched ? Invariants.OfDetails(Game, save) : null);
     }
 
     string? FindHang()

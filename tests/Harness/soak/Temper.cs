@@ -3,6 +3,13 @@ namespace Cloudroad.Harness.Soak;
 /// <summary>How the monkey behaves in one episode. One that does a few things often gets deeper than one that does all alike.</summary>
 sealed class Temper(Random random, Opening opening)
 {
+    /// <summary>Behind these lies most of what changes the save.</summary>
+    static readonly Rect[] BusiestButtons =
+    [
+        mainScreenLayout.Bag.Area, mainScreenLayout.Bag.Area, mainScreenLayout.Workshop.Area, mainScreenLayout.Workshop.Area,
+        mainScreenLayout.Workshop.Area, mainScreenLayout.Skills.Area, mainScreenLayout.Titles.Area, mainScreenLayout.PetButton,
+    ];
+
     readonly Dictionary<string, int> _clicks = [];
 
     /// <summary>The share of moves that have no aim at all.</summary>
@@ -21,7 +28,8 @@ sealed class Temper(Random random, Opening opening)
     public double Quitting { get; } = random.Pick(0, 0.0005, 0.002);
 
     /// <summary>The HUD's buttons that it presses most.</summary>
-    public IReadOnlyList<Rect> Favourites { get; } = [.. Enumerable.Range(0, random.Next(1, 4)).Select(_ => random.Pick(Monkey.HudButtons))];
+    public IReadOnlyList<Rect> Favourites { get; } =
+        [.. Enumerable.Range(0, random.Next(1, 4)).Select(_ => random.Pick(random.Chance(0.7) ? BusiestButtons : Monkey.HudButtons))];
 
     /// <summary>Shrinks with each click on the same thing.</summary>
     public double Novelty(string thing) => 1 / Math.Sqrt(1 + _clicks.GetValueOrDefault(thing));
