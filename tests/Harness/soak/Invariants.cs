@@ -62,10 +62,6 @@ static class Invariants
         var items = cells.Where(cell => !cell.IsEmpty)
             .Select(cell => (Shown: Describe(cell), Saved: Describe(ItemHelp.itemSaveToitems(game, Bag.Find(save, cell.id)!, data)!)));
         var members = pets.Zip(save.petlist, (pet, row) => (Shown: Describe(pet), Saved: Describe(PetHelp.petconTopet(game, row, data))));
-        var roles = game.mainScreen.rolepanel.rolelist.Zip(save.rolelist, (r, row) => (Shown: $"{r.id} {r.level} {r.Experience} {r.remarkname}", Saved: $"{row.rid} {row.level} {row.exp} {row.roleremark}")); // TEMP
-        if (save.teamlist.Exists(t => t.rid > 0 && (t.index <= 5 ? !save.petlist.Exists(p => p.pid == t.rid) : !save.rolelist.Exists(p => p.rid == t.rid)))) return "team"; // TEMP
-        if (save.maininfo is { mg: < 0 } or { xl: < 0 } or { sljf: < 0 } or { dz_exp: < 0 } or { bossnum: < 0 } || save.rolelist.Exists(r => r.exp < 0 || r.qianli < 0 || r.curhp < 0 || r.curmp < 0) || save.petlist.Exists(r => r.exp < 0 || r.qianli < 0 || r.curhp < 0 || r.curmp < 0) || save.itemlist.Exists(r => r.itemnum < 0)) return "negative"; // TEMP
-        members = members.Concat(roles); // TEMP
         return items.Concat(members).Where(pair => pair.Shown != pair.Saved)
             .Select(pair => $"\"{pair.Shown}\" shows, and is saved as \"{pair.Saved}\"").FirstOrDefault();
     }

@@ -1,0 +1,70 @@
+using Cloudroad.Harness.Soak;
+
+namespace Cloudroad.Game.Tests;
+
+public class SoakTests
+{
+    /// <summary>Ways of breaking a running game, and what the referee must say to each.</summary>
+    static readonly Dictionary<string, (FaultKind Kind, Action<Player> Break)> Sabotage = new()
+    {
+        ["something went wrong"] = (FaultKind.Error, _ => Diagnostics.Report("something went wrong")),
+        ["is missing"] = (FaultKind.Error, _ => Package.Picture("no/such/picture")),
+        ["consistency guard"] = (FaultKind.Error, _ => Guard.Holds(false)),
+        ["changed and not written"] = (FaultKind.Error, player => player.Saved.maininfo.death++),
+        ["the money is -1"] = (FaultKind.Violation, _ => Save.Change(save => save.maininfo.money = -1)),
+        ["shares cell"] = (FaultKind.Violation, _ => Save.Change(save => save.itemlist[1].itemcow = 0)),
+        ["who is nobody"] = (FaultKind.Violation, _ => Save.Change(save => save.itemlist[0].iszb_id = -77)),
+        ["cannot be read"] = (FaultKind.Violation, player => player.Device.Files.Write(Device.SavePath, "torn"u8)),
+        ["the money shows"] = (FaultKind.Violation, player => player.Game.maininfo.money++),
+        ["cell 1 shows"] = (FaultKind.Violation, player => player.Cell("神兜兜").itemnum--),
+        ["the pets show"] = (FaultKind.Violation, player => player.PetWindow.petList.RemoveAt(0)),
+        ["the loading screen"] = (FaultKind.Hang, player => player.Host.AfterFrame += () => Static_info.startLoading = true),
+    };
+
+    public static TheoryData<string> Verdicts => [.. Sabotage.Keys];
+
+    [Theory]
+    [MemberData(nameof(Verdicts))]
+    public void TheRefereeNoticesABrokenGame(string verdict)
+    {
+        using var player = Player.OffMap(Saves.Middle());
+        var referee = new Referee(player);
+        player.Frames(8);
+        Assert.Null(referee.Fault);
+
+        Sabotage[verdict].Break(player);
+        player.Until(() => referee.Fault is not null);
+
+        Assert.Equal(Sabotage[verdict].Kind, referee.Fault!.Kind);
+        Assert.Contains(verdict, referee.Fault.What);
+    }
+
+    [Fact]
+    public void AFewEpisodesOfRandomPlayShowNoFault()
+    {
+        var reach = new Reach();
+        for (int seed = 1, frames = 0; frames < 50_000; seed = Episode.SeedAfter(seed))
+        {
+            var episode = new Episode(seed, reach);
+            episode.Play();
+            Assert.True(episode.Fault is null, $"{episode.Fault}; replay: ./bench soak --seed {seed} --frames 1");
+            frames += episode.Frames;
+        }
+
+        Assert.NotEmpty(reach.Windows);
+        Assert.NotEmpty(reach.Fights);
+    }
+
+    [Fact]
+    public void ASeedReplaysItsEpisode()
+    {
+        static List<string> Play()
+        {
+            var episode = new Episode(seed: 2, new Reach());
+            episode.Play();
+            return [.. episode.LastMoves];
+        }
+
+        Assert.Equal(Play(), Play());
+    }
+}
