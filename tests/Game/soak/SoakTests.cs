@@ -8,7 +8,7 @@ public class SoakTests
     static readonly Dictionary<string, (FaultKind Kind, Action<Player> Break)> Sabotage = new()
     {
         ["something went wrong"] = (FaultKind.Error, _ => Diagnostics.Report("something went wrong")),
-        ["is missing"] = (FaultKind.Error, _ => Package.Picture("no/such/picture")),
+        ["missing asset"] = (FaultKind.Error, _ => Package.Picture("no/such/picture")),
         ["consistency guard"] = (FaultKind.Error, _ => Guard.Holds(false)),
         ["changed and not written"] = (FaultKind.Error, player => player.Saved.maininfo.death++),
         ["the money is -1"] = (FaultKind.Violation, _ => Save.Change(save => save.maininfo.money = -1)),
@@ -27,7 +27,7 @@ public class SoakTests
     [MemberData(nameof(Verdicts))]
     public void TheRefereeNoticesABrokenGame(string verdict)
     {
-        using var player = Player.OffMap(Saves.Middle());
+        using var player = Player.From(Saves.Middle());
         var referee = new Referee(player);
         player.Frames(8);
         Assert.Null(referee.Fault);

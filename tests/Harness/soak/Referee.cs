@@ -52,11 +52,6 @@ public sealed class Referee
             }
         }
 
-        if (host.MissingAssets is [var path, ..])
-        {
-            return $"the asset {path} is missing";
-        }
-
         // The answer "是" to the question whether to quit raises the same flag as a guard.
         if (Static_info.quit && !_wasAskedToQuit)
         {
