@@ -18,7 +18,7 @@ public class SoakTests
         ["the money shows"] = (FaultKind.Violation, player => player.Game.maininfo.money++),
         ["cell 1 shows"] = (FaultKind.Violation, player => player.Cell("神兜兜").itemnum--),
         ["the pets show"] = (FaultKind.Violation, player => player.PetWindow.petList.RemoveAt(0)),
-        ["the loading screen"] = (FaultKind.Hang, player => player.Host.AfterFrame += () => Static_info.startLoading = true),
+        ["the loading screen"] = (FaultKind.Hang, _ => Static_info.startLoading = Static_info.iscreate = true),
     };
 
     public static TheoryData<string> Verdicts => [.. Sabotage.Keys];
@@ -40,31 +40,24 @@ public class SoakTests
     }
 
     [Fact]
-    public void AFewEpisodesOfRandomPlayShowNoFault()
+    public void RandomPlayShowsNoFaultAndReplaysFromItsSeed()
     {
         var reach = new Reach();
-        for (int seed = 1, frames = 0; frames < 50_000; seed = Episode.SeedAfter(seed))
+        var episodes = new List<Episode>();
+        for (int seed = 1; episodes.Sum(episode => episode.Frames) < 50_000; seed = Episode.SeedAfter(seed))
         {
             var episode = new Episode(seed, reach);
             episode.Play();
             Assert.True(episode.Fault is null, $"{episode.Fault}; replay: ./bench soak --seed {seed} --frames 1");
-            frames += episode.Frames;
+            episodes.Add(episode);
         }
 
         Assert.NotEmpty(reach.Windows);
         Assert.NotEmpty(reach.Fights);
-    }
 
-    [Fact]
-    public void ASeedReplaysItsEpisode()
-    {
-        static List<string> Play()
-        {
-            var episode = new Episode(seed: 2, new Reach());
-            episode.Play();
-            return [.. episode.LastMoves];
-        }
-
-        Assert.Equal(Play(), Play());
+        var shortest = episodes.MinBy(episode => episode.Frames)!;
+        var replay = new Episode(shortest.Seed, reach);
+        replay.Play();
+        Assert.Equal(shortest.LastMoves, replay.LastMoves);
     }
 }
