@@ -25,7 +25,7 @@ public class SoakTests
 
     [Theory]
     [MemberData(nameof(Verdicts))]
-    public void TheRefereeNoticesABrokenGame(string verdict)
+    public void The_referee_notices_a_broken_game(string verdict)
     {
         using var player = Player.From(Saves.Middle());
         var referee = new Referee(player);
@@ -40,7 +40,7 @@ public class SoakTests
     }
 
     [Fact]
-    public void RandomPlayShowsNoFaultAndReplaysFromItsSeed()
+    public void Random_play_shows_no_fault_and_replays_from_its_seed()
     {
         var reach = new Reach();
         var episodes = new List<Episode>();

@@ -58,10 +58,13 @@ static class Invariants
     public static string? OfDetails(myGame game, SaveList save)
     {
         var (data, bag, pets) = (Static_info.dtData!, game.mainScreen.itembag, game.mainScreen.petpanel.petList);
-        var cells = bag.itemlist.Concat(bag.zblist.Values.SelectMany(worn => worn.zbitlist.Values)).Concat(pets.SelectMany(pet => pet.zblist.Values));
+        var cells = bag.itemlist
+            .Concat(bag.zblist.Values.SelectMany(worn => worn.zbitlist.Values))
+            .Concat(pets.SelectMany(pet => pet.zblist.Values));
         var items = cells.Where(cell => !cell.IsEmpty)
             .Select(cell => (Shown: Describe(cell), Saved: Describe(ItemHelp.itemSaveToitems(game, Bag.Find(save, cell.id)!, data)!)));
-        var members = pets.Zip(save.petlist, (pet, row) => (Shown: Describe(pet), Saved: Describe(PetHelp.petconTopet(game, row, data))));
+        var members = pets.Zip(save.petlist, (pet, row) =>
+            (Shown: Describe(pet), Saved: Describe(PetHelp.petconTopet(game, row, data))));
         return items.Concat(members).Where(pair => pair.Shown != pair.Saved)
             .Select(pair => $"\"{pair.Shown}\" shows, and is saved as \"{pair.Saved}\"").FirstOrDefault();
     }
@@ -97,7 +100,8 @@ static class Invariants
             var row = rows[cell.item_cow];
             if (seen[cell.item_cow] || !(row is null ? cell.IsEmpty : Shows(cell, row)))
             {
-                return $"cell {cell.item_cow} shows \"{cell.item_name}\" ×{cell.itemnum} and is saved as \"{row?.itemname}\" ×{row?.itemnum}";
+                return $"cell {cell.item_cow} shows \"{cell.item_name}\" ×{cell.itemnum}"
+                    + $" and is saved as \"{row?.itemname}\" ×{row?.itemnum}";
             }
 
             if (row is not null && (cell.dragItemflg ? bag.select_item != cell : !cell.drawSourse && !cell.game.messagebox.isVisble))

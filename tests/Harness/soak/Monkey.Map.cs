@@ -18,7 +18,8 @@ sealed partial class Monkey
 
         random.PickWeighted<(double Weight, Action Act)>(
         [
-            (fighters.Count == 0 ? 0 : fighters[0] is BossFighter { istf: false } ? 1 : 12, () => Approach(fighters.MinBy(DistanceTo)!)),
+            (fighters.Count == 0 ? 0 : fighters[0] is BossFighter { istf: false } ? 1 : 12,
+                () => Approach(fighters.MinBy(DistanceTo)!)),
             (npcs.Count == 0 ? 0 : 6, () => Approach(random.Chance(0.7) ? npcs.MinBy(DistanceTo)! : random.Pick(npcs))),
             (map.npclist.Count == 0 ? 0 : 0.3, () => Approach(random.Pick(map.npclist))),
             (map.mplist.Count == 0 ? 0 : 0.5, () => WalkTo(random.Pick(map.mplist).Trigger.Center)),
@@ -42,7 +43,7 @@ sealed partial class Monkey
         }
     }
 
-    /// <summary>Sets out for a point of the scene, by way of the mini-map when it is not in view, and lets the hero walk a while.</summary>
+    /// <summary>Sets out for a point of the scene, by the mini-map if it is out of view, and walks a while.</summary>
     void WalkTo(Vector2 goal)
     {
         var map = Game.mapdraw;

@@ -30,7 +30,7 @@ sealed partial class Monkey
             }
             else
             {
-                obstacle = $"the hero takes no click on the ground (mouseStop {Static_info.mouseStop}, talkstate {Static_info.talkstate})";
+                obstacle = $"the ground takes no click (mouseStop {Static_info.mouseStop}, talkstate {Static_info.talkstate})";
             }
         }
 
@@ -76,7 +76,7 @@ sealed partial class Monkey
         return null;
     }
 
-    /// <summary>The point is clear of figures, since a dialogue that opens and closes would lift the block that is looked for.</summary>
+    /// <summary>It keeps clear of the NPCs: a dialogue that opens and closes would lift the very block it looks for.</summary>
     bool TakesClickOnGround()
     {
         var map = Game.mapdraw;

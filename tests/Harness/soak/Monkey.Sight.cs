@@ -24,7 +24,7 @@ sealed partial class Monkey
         _ => 0.05,
     };
 
-    /// <summary>Clicks a text or a small picture, by preference one that has seldom been clicked, and types if it is a field.</summary>
+    /// <summary>Clicks a text or a small picture, by preference one seldom clicked, and types if it is a field.</summary>
     void ClickSomethingIn(Rect area, Sight? only = null)
     {
         var targets = Look().FindAll(target => area.Contains(target.Area.Center) && (only ?? target.Sight) == target.Sight);

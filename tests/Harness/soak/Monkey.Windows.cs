@@ -12,7 +12,8 @@ sealed partial class Monkey
     {
         if (Game.npctalk is { isvis: true, selectt: [_, ..] options } && random.Chance(0.8))
         {
-            var option = random.PickWeighted(options, option => option.action.StartsWith("visble") ? 0.1 : temper.Novelty(option.text));
+            var option = random.PickWeighted(options,
+                option => option.action.StartsWith("visble") ? 0.1 : temper.Novelty(option.text));
             temper.Clicked(option.text);
             Click(option.text, option.Bounds.Center);
             return;

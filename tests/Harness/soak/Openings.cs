@@ -16,6 +16,9 @@ static class Openings
         (3, BeforeAMaster), (1, OnAHunt), (1, WithAParcel), (1, Anywhere),
     ];
 
+    static readonly (string Task, string Species)[] TaskMonsters =
+        [(TaskNames.PublicOrder, "巨蛙"), (TaskNames.TreasureMap, "强盗"), (TaskNames.GhostCatching, "野鬼")];
+
     static sData Tables => Saves.Tables;
 
     public static Opening Draw(Random random)
@@ -28,7 +31,7 @@ static class Openings
         var save = random.Pick<Func<SaveList>>(() => Early(random), Saves.Middle, Saves.Late)();
         Belongings.Scatter(save, random);
         random.PickWeighted(Scenes, scene => scene.Weight).Set(save, random);
-        Belongings.FillBag(save, random);
+        BagStock.Fill(save, random);
         bool indoors = random.Chance(0.4);
         return new(save, Minute * (indoors ? 2 : random.Pick(1, 1, 1, 1, 2, 2, 8)), indoors);
     }
@@ -62,12 +65,14 @@ static class Openings
     {
         string map = random.Pick(Treasure.Towns);
         StandOn(save, map, random);
-        foreach (var (name, species) in new[] { (TaskNames.PublicOrder, "巨蛙"), (TaskNames.TreasureMap, "强盗"), (TaskNames.GhostCatching, "野鬼") })
+        var inView = Rect.Around(MapSpace.ToMap(Cells.Point(save.maininfo.loc)), new Vector2(400, 300));
+        foreach (var (name, species) in TaskMonsters)
         {
-            string place = Cells.PointText(MapSpace.ToMap(Cells.Point(save.maininfo.loc)) + new Vector2(random.Next(-200, 200), random.Next(-150, 150)));
+            string place = Cells.PointText(Vector2.Truncate(random.PointIn(inView)));
             var row = Begin(save, name, random);
             (row.petname, row.remark, row.mapname, row.loc) = (species, species, map, place);
-            save.taskfightlist.Add(new() { id = row.id, taskname = name, petname = species, remark = species, mapname = map, loc = place });
+            save.taskfightlist.Add(
+                new() { id = row.id, taskname = name, petname = species, remark = species, mapname = map, loc = place });
         }
     }
 
@@ -109,7 +114,8 @@ static class Openings
         return row;
     }
 
-    static IEnumerable<string> ActionsOf(mapacter npc) => new[] { npc.action1, npc.action2, npc.action3, npc.action4 }.OfType<string>();
+    static IEnumerable<string> ActionsOf(mapacter npc) =>
+        new[] { npc.action1, npc.action2, npc.action3, npc.action4 }.OfType<string>();
 
     static void StandAt(SaveList save, mapacter npc) => save.At(npc.mapname, MapSpace.ToScene(Cells.Point(npc.mappoint)));
 

@@ -29,7 +29,8 @@ public sealed class Reach
         return [.. windows.Union(windows.SelectMany(HeldBy))];
 
         static IEnumerable<Window> HeldBy(object owner) =>
-            owner.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Select(field => field.GetValue(owner)).OfType<Window>();
+            owner.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
+                .Select(field => field.GetValue(owner)).OfType<Window>();
     }
 
     internal void Note(List<Window> windows)

@@ -1,6 +1,6 @@
 namespace Cloudroad.Harness.Soak;
 
-/// <summary>How the monkey behaves in one episode. One that does a few things often gets deeper than one that does all alike.</summary>
+/// <summary>How the monkey behaves in one episode. Doing a few things often gets deeper than doing all alike.</summary>
 sealed class Temper(Random random, Opening opening)
 {
     /// <summary>Behind these lies most of what changes the save.</summary>
