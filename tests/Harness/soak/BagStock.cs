@@ -31,7 +31,7 @@ static class BagStock
         // The curios at the end of the table have no effect.
         int lastId = random.Chance(0.9) ? Tables.item_wupin.First(row => row.name == "百炼精铁").id : int.MaxValue;
         string name = random.Pick(Tables.item_wupin.FindAll(row => row.id <= lastId)).name;
-        if (name is not (PetWorkshop.SkillBook or Comprehension.Book or Forging.Manual))
+        if (name is not (ItemNames.SkillBook or ItemNames.GoldenBook or Forging.Manual))
         {
             save.WithItem(name, random.Pick(1, 2, 30));
         }
@@ -49,7 +49,7 @@ static class BagStock
     }
 
     static void AddFlag(SaveList save, Random random) => save.WithItem("红色导标旗", random.Pick(1, 9), row =>
-        (row.itemeffect, row.jc_att) = ("场景：" + save.maininfo.mapname, random.Pick("", PlaceOfParty(save))));
+        (row.itemeffect, row.jc_att) = (ItemNames.ScenePrefix + save.maininfo.mapname, random.Pick("", PlaceOfParty(save))));
 
     static void AddTreasureMaps(SaveList save, Random random) => save.WithItem(random.Pick("藏宝图", "高级藏宝图"), random.Pick(0, 2),
         row => row.jc_att = $"{save.maininfo.mapname}|{PlaceOfParty(save)}");
@@ -78,9 +78,9 @@ static class BagStock
     static void AddBook(SaveList save, Random random)
     {
         var (book, skill) = random.Chance(0.5)
-            ? (PetWorkshop.SkillBook, random.Pick(Tables.bb_skill).name)
-            : (Comprehension.Book, random.Pick(Tables.role_skill).skillname);
-        save.WithItem(book, edit: row => row.itemeffect = "携带技能：" + skill);
+            ? (ItemNames.SkillBook, random.Pick(Tables.bb_skill).name)
+            : (ItemNames.GoldenBook, random.Pick(Tables.role_skill).skillname);
+        save.WithItem(book, edit: row => row.itemeffect = ItemNames.SkillPrefix + skill);
     }
 
     static void AddForgingSet(SaveList save, Random random)

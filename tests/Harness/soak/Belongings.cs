@@ -10,7 +10,7 @@ static class Belongings
         var totals = save.maininfo;
         int Amount() => random.Pick(0, 120, 5_000, 300_000, 50_000_000, 50_000_000, int.MaxValue - 50);
         (totals.money, totals.mg, totals.xl, totals.sljf, totals.dz_exp) = (Amount(), Amount(), Amount(), Amount(), Amount());
-        save.itemlist.Find(row => row.itemname == "神兜兜")!.itemnum = random.Pick(1, 1_000, 50_000);
+        save.itemlist.Find(row => row.itemname == ItemNames.Token)!.itemnum = random.Pick(1, 1_000, 50_000);
         (totals.bossnum, totals.wmgy) = (random.Next(10), random.Chance(0.3));
         foreach (var hero in save.rolelist)
         {
