@@ -6,7 +6,11 @@ using Spectre.Console;
 
 var only = new Option<string[]>("--only") { Description = "Work on these families only.", AllowMultipleArgumentsPerToken = true };
 only.AcceptOnlyFromAmong([.. Families.All.Select(family => family.Name)]);
-var match = new Option<string[]>("--match") { Description = "Show only what has one of these texts in its name.", AllowMultipleArgumentsPerToken = true };
+var match = new Option<string[]>("--match")
+{
+    Description = "Show only what has one of these texts in its name.",
+    AllowMultipleArgumentsPerToken = true,
+};
 var folder = new Argument<string>("DIR") { Description = "Where the sheets go." };
 
 var build = new Command("build", "Makes the game's files from content/.") { only };

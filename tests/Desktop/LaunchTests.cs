@@ -56,7 +56,8 @@ public sealed class LaunchTests : IDisposable
         const StringSplitOptions words = StringSplitOptions.RemoveEmptyEntries;
         var settings = variables.Split(' ', words).Select(setting => setting.Split('=')).Select(pair => (pair[0], (string?)pair[1]));
         using var game = new Child(
-            "dotnet", [Child.Game, "--data-dir", dataFolder, .. options.Split(' ', words)], [("DISPLAY", null), ("WAYLAND_DISPLAY", null), .. settings]);
+            "dotnet", [Child.Game, "--data-dir", dataFolder, .. options.Split(' ', words)],
+            [("DISPLAY", null), ("WAYLAND_DISPLAY", null), .. settings]);
         Assert.Equal(1, game.ExitCode());
         Assert.Contains(expected, Assert.Single(game.Errors));
     }

@@ -1,6 +1,6 @@
 namespace Cloudroad.Desktop.Tests;
 
-public class WindowTests
+public sealed class WindowTests
 {
     const int Backdrop = 0x402060;
 
@@ -37,7 +37,8 @@ public class WindowTests
         probe.Until(() => Array.LastIndexOf(display.Row(324), 0xffffff) is > 140 and < 165, "four characters of 40 pixels");
 
         display.Do("windowsize", display.Window(), "960", "360");
-        probe.Until(() => display.Row(200) is var row && (row[159], row[160], row[799], row[800]) == (0, Backdrop, Backdrop, 0), "bars at the sides");
+        probe.Until(() => display.Row(200) is var row && (row[159], row[160], row[799], row[800]) == (0, Backdrop, Backdrop, 0),
+            "bars at the sides");
 
         probe.Terminate();
         Assert.Equal(0, probe.ExitCode());

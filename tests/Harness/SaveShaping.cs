@@ -12,8 +12,6 @@ public static class SaveShaping
         ItemTables.Weapons, ItemTables.Armour, ItemTables.Ornaments, ItemTables.PetGear,
     ];
 
-    static readonly string[] Women = ["飞燕女", "骨精灵", "玄彩娥", "英女侠", "舞天姬", "狐美人"];
-
     /// <summary>The order in which team slots fill, from the middle outwards.</summary>
     static readonly int[] PetSlots = [3, 2, 4, 1, 5], RoleSlots = [8, 7, 9, 6, 10];
 
@@ -74,7 +72,7 @@ public static class SaveShaping
     public static SaveList WithEquipment(this SaveList save, int level, int rid = Role.HeroId)
     {
         string role = save.Character(rid).rolename;
-        string otherGroup = Women.Contains(role) ? "1" : "2";
+        string otherGroup = UseItem.namelist.Contains(role) ? "1" : "2";
         EquipmentRow[] wearable =
         [
             .. Saves.Tables.item_wuqi.Where(row => row.role.Contains(role)),
@@ -121,7 +119,7 @@ public static class SaveShaping
     public static SaveList WithPet(this SaveList save, string species, int level = 1, bool onTeam = true, Action<petcon>? edit = null)
     {
         petcon row = PetHelp.NewRow(save, species, by: 1);
-        PetHelp.Inherit(row, Saves.Tables.pet_zizhi.First(kind => kind.pet == species));
+        PetHelp.Inherit(row, Saves.Tables.FindSpecies(species)!);
         (row.level, row.curhp, row.curmp) = (level, Rested, Rested);
         (row.tizhi, row.moli, row.liliang, row.naili, row.mijie) = AttributesAt(level);
         edit?.Invoke(row);

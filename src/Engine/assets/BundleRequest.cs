@@ -1,5 +1,6 @@
 namespace Cloudroad.Engine;
 
+/// <summary>Opens a <see cref="Engine.Bundle"/>, which stays open for the run.</summary>
 public sealed class BundleRequest(string address) : Request(address)
 {
     /// <summary>None until the request has succeeded.</summary>

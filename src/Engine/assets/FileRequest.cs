@@ -1,5 +1,6 @@
 namespace Cloudroad.Engine;
 
+/// <summary>Loads a file's bytes.</summary>
 public sealed class FileRequest(string address) : Request(address)
 {
     /// <summary>Empty until the request has succeeded.</summary>

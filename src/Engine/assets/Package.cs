@@ -31,6 +31,7 @@ public static class Package
     }
 }
 
+/// <summary>One run's packaged bundle and the skins read from it.</summary>
 sealed class PackageState
 {
     readonly Lazy<Bundle?> _bundle = new(Open);

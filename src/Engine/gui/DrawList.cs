@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Cloudroad.Engine;
 
+/// <summary>What a <see cref="DrawCommand"/> draws.</summary>
 public enum DrawKind
 {
     Picture,

@@ -1,5 +1,6 @@
 namespace Cloudroad.Engine;
 
+/// <summary>The host's time, which a test may set.</summary>
 public static class Clock
 {
     /// <summary>The local date and time.</summary>

@@ -1,5 +1,6 @@
 namespace Cloudroad.Engine;
 
+/// <summary>The real files.</summary>
 public sealed class DiskFileSystem : IFileSystem
 {
     public bool Exists(string path) => File.Exists(path);

@@ -26,7 +26,8 @@ public static class Palette
 
     /// <summary>Darker, towards a warm violet instead of grey.</summary>
     public static SKColor Shaded(this SKColor color, float amount = 0.25f) =>
-        color.Mix(new SKColor((byte)(color.Red * 0.2f + 8), (byte)(color.Green * 0.06f), (byte)(color.Blue * 0.22f + 14), color.Alpha), amount);
+        color.Mix(
+            new SKColor((byte)(color.Red * 0.2f + 8), (byte)(color.Green * 0.06f), (byte)(color.Blue * 0.22f + 14), color.Alpha), amount);
 
     /// <summary>Lighter, towards sunlight.</summary>
     public static SKColor Lit(this SKColor color, float amount = 0.3f) => color.Mix(Sunlight.WithAlpha(color.Alpha), amount);

@@ -13,7 +13,8 @@ static class CodeDigest
     static readonly string[] Shared = ["paint/", "pipeline/JobOutput.cs", "pipeline/PictureEncoder.cs", "pipeline/PalettePng.cs"];
     static readonly ConcurrentDictionary<string, string> Known = [];
 
-    public static string Of(IEnumerable<string> prefixes) => string.Concat(Shared.Concat(prefixes).Select(prefix => Known.GetOrAdd(prefix, Compute)));
+    public static string Of(IEnumerable<string> prefixes) =>
+        string.Concat(Shared.Concat(prefixes).Select(prefix => Known.GetOrAdd(prefix, Compute)));
 
     public static string OfText(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..24];
 

@@ -1,5 +1,6 @@
 namespace Cloudroad.Forge;
 
+/// <summary>Every kind of content that a build makes.</summary>
 public static class Families
 {
     public static IReadOnlyList<IFamily> All { get; } =

@@ -19,7 +19,8 @@ public sealed class Gallery(string folder, IReadOnlyCollection<string> match)
     /// Each is shrunk to fit its cell, never enlarged, and then disposed.
     /// </summary>
     public void Sheets(
-        string name, IEnumerable<(string Label, Func<SKBitmap> Paint)> things, SKSizeI cell, SKColor? ground = null, int width = 1900, int height = 1400)
+        string name, IEnumerable<(string Label, Func<SKBitmap> Paint)> things, SKSizeI cell,
+        SKColor? ground = null, int width = 1900, int height = 1400)
     {
         const int labelHeight = 26;
         var columns = Math.Max(1, width / cell.Width);
@@ -34,12 +35,14 @@ public sealed class Gallery(string folder, IReadOnlyCollection<string> match)
             {
                 using var bitmap = painted;
                 using var image = SKImage.FromBitmap(bitmap);
-                var box = SKRect.Create(index % columns * cell.Width, index / columns * (cell.Height + labelHeight), cell.Width, cell.Height);
+                var box = SKRect.Create(
+                    index % columns * cell.Width, index / columns * (cell.Height + labelHeight), cell.Width, cell.Height);
                 var scale = Math.Min(1, Math.Min((box.Width - 4) / bitmap.Width, (box.Height - 4) / bitmap.Height));
                 var size = new SKSize(bitmap.Width * scale, bitmap.Height * scale);
                 var place = SKRect.Create(new SKPoint(box.MidX - size.Width / 2, box.MidY - size.Height / 2), size);
                 easel.Canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-                Lettering.Draw(easel.Canvas, page[index].Label, new(box.MidX, box.Bottom + labelHeight / 2), 18, Palette.Paper, Palette.Ink);
+                Lettering.Draw(
+                    easel.Canvas, page[index].Label, new(box.MidX, box.Bottom + labelHeight / 2), 18, Palette.Paper, Palette.Ink);
             }
 
             Save($"{name}-{++number}", easel.Bitmap);

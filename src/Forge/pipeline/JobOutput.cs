@@ -47,7 +47,8 @@ public sealed class JobOutput
 
     /// <summary>Sets cells of the row <paramref name="id"/> in the table with the key <paramref name="table"/>.</summary>
     public void Cells(string table, int id, params (string Column, object Value)[] cells) =>
-        _cells.AddRange(cells.Select(cell => new TableCell(table, id, cell.Column, cell.Value is bool flag ? (flag ? "true" : "false") : $"{cell.Value}")));
+        _cells.AddRange(cells.Select(cell => new TableCell(table, id, cell.Column,
+            cell.Value is bool flag ? (flag ? "true" : "false") : $"{cell.Value}")));
 
     internal void WriteTo(Stream stream)
     {

@@ -27,10 +27,12 @@ public static class PictureEncoder
         using var pixels = bitmap.PeekPixels();
         using var data = format switch
         {
-            PictureFormat.Jpeg => pixels.Encode(new SKJpegEncoderOptions(85, SKJpegEncoderDownsample.Downsample420, SKJpegEncoderAlphaOption.Ignore)),
+            PictureFormat.Jpeg =>
+                pixels.Encode(new SKJpegEncoderOptions(85, SKJpegEncoderDownsample.Downsample420, SKJpegEncoderAlphaOption.Ignore)),
             PictureFormat.Webp => pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 85)),
             _ => pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3)),
         };
-        return data?.ToArray() ?? throw new InvalidOperationException($"A {bitmap.Width}x{bitmap.Height} picture cannot be written as {format}.");
+        return data?.ToArray()
+            ?? throw new InvalidOperationException($"A {bitmap.Width}x{bitmap.Height} picture cannot be written as {format}.");
     }
 }

@@ -26,8 +26,11 @@ sealed class Landscape(SKCanvas canvas, Weather weather, Dice dice)
         canvas.Gradient(disc, sun - new SKPoint(0, 104), sun + new SKPoint(0, 104), weather.Sun.Lit(0.25f), weather.Sun);
         for (var streak = 0; streak < 9; streak++)
         {
-            var (x, y) = streak < 2 ? (sun.X + dice.Spread(110), sun.Y + 36 + 38 * streak) : (dice.Range(0, Screen.Width), dice.Range(60, 420));
-            using var spine = Curves.Through(false, new(x - dice.Range(170, 320), y + 5), new(x, y - 4), new(x + dice.Range(170, 320), y + 2));
+            var (x, y) = streak < 2
+                ? (sun.X + dice.Spread(110), sun.Y + 36 + 38 * streak)
+                : (dice.Range(0, Screen.Width), dice.Range(60, 420));
+            using var spine = Curves.Through(
+                false, new(x - dice.Range(170, 320), y + 5), new(x, y - 4), new(x + dice.Range(170, 320), y + 2));
             using var band = Curves.Tapered(spine, dice.Range(12, 26));
             canvas.Fill(band, weather.Mist.Lit(0.4f).Faded(streak < 2 ? 0.8f : 0.3f));
         }
@@ -40,7 +43,8 @@ sealed class Landscape(SKCanvas canvas, Weather weather, Dice dice)
         {
             var rise = height * dice.Range(0.3f, 1);
             using var hill = Outline(new(x, foot), dice.Range(220, 380), rise);
-            canvas.Gradient(hill, new(0, foot - rise), new(0, foot), weather.Mist.Mix(weather.Summit.Mix(weather.Sky, 0.3f), strength), weather.Mist);
+            canvas.Gradient(hill, new(0, foot - rise), new(0, foot),
+                weather.Mist.Mix(weather.Summit.Mix(weather.Sky, 0.3f), strength), weather.Mist);
         }
     }
 
@@ -64,7 +68,8 @@ sealed class Landscape(SKCanvas canvas, Weather weather, Dice dice)
     public void CloudSea(float horizon)
     {
         using var floor = Kit.Rounded(new Rect(0, horizon - 50, Screen.Width, Screen.Height), 0);
-        canvas.Gradient(floor, new(0, horizon - 50), new(0, Screen.Height), weather.Mist.Faded(0), weather.Mist, CloudShade, CloudShade.Mix(weather.Sky, 0.3f));
+        canvas.Gradient(floor, new(0, horizon - 50), new(0, Screen.Height), weather.Mist.Faded(0),
+            weather.Mist, CloudShade, CloudShade.Mix(weather.Sky, 0.3f));
         foreach (var (depth, size) in new[] { (0, 26), (56, 38), (134, 54), (246, 76) })
         {
             for (var x = dice.Range(-200, 100); x < Screen.Width + 200; x += size * dice.Range(6.5f, 10))
@@ -78,13 +83,19 @@ sealed class Landscape(SKCanvas canvas, Weather weather, Dice dice)
     public void Cloud(SKPoint foot, float size)
     {
         var (light, line) = (weather.Mist.Lit(weather.IsNight ? 0.35f : 0.85f), CloudShade.Mix(Line, 0.3f));
-        (float X, float Y, float Radius)[] lobes = [(0, -0.85f, 1), (-1.25f, -0.45f, 0.78f), (1.3f, -0.5f, 0.8f), (-2.2f, -0.12f, 0.5f), (2.25f, -0.12f, 0.52f), (-0.5f, -0.1f, 0.62f), (0.7f, -0.05f, 0.55f)];
-        using var spine = Curves.Through(false, foot + new SKPoint(-4.6f * size, 0), foot + new SKPoint(0, size * 0.12f), foot + new SKPoint(4.6f * size, -0.1f * size));
+        (float X, float Y, float Radius)[] lobes =
+        [
+            (0, -0.85f, 1), (-1.25f, -0.45f, 0.78f), (1.3f, -0.5f, 0.8f), (-2.2f, -0.12f, 0.5f), (2.25f, -0.12f, 0.52f),
+            (-0.5f, -0.1f, 0.62f), (0.7f, -0.05f, 0.55f),
+        ];
+        using var spine = Curves.Through(false, foot + new SKPoint(-4.6f * size, 0),
+            foot + new SKPoint(0, size * 0.12f), foot + new SKPoint(4.6f * size, -0.1f * size));
         using var body = Curves.Brush(spine, t => size * MathF.Pow(Math.Abs(float.SinPi(t)), 1.6f));
         using var curls = new SKPath();
         foreach (var lobe in lobes)
         {
-            var (center, radius) = (foot + new SKPoint(lobe.X + dice.Spread(0.2f), lobe.Y + dice.Spread(0.1f)).Scaled(size), lobe.Radius * size * dice.Range(0.85f, 1.1f));
+            var center = foot + new SKPoint(lobe.X + dice.Spread(0.2f), lobe.Y + dice.Spread(0.1f)).Scaled(size);
+            var radius = lobe.Radius * size * dice.Range(0.85f, 1.1f);
             using var puff = new SKPath();
             puff.AddCircle(center.X, center.Y, radius);
             body.Op(puff, SKPathOp.Union, body);
@@ -104,11 +115,13 @@ sealed class Landscape(SKCanvas canvas, Weather weather, Dice dice)
     {
         using var lake = Kit.Rounded(new Rect(0, shore, Screen.Width, Screen.Height - shore), 0);
         var deep = weather.Summit.Mix(weather.Sky, 0.45f);
-        canvas.Gradient(lake, new(0, shore), new(0, Screen.Height), weather.Mist.Faded(0), weather.Mist.Mix(deep, 0.4f), weather.Mist.Mix(deep, 0.7f), deep);
+        canvas.Gradient(lake, new(0, shore), new(0, Screen.Height), weather.Mist.Faded(0),
+            weather.Mist.Mix(deep, 0.4f), weather.Mist.Mix(deep, 0.7f), deep);
         for (var ripple = 0; ripple < 190; ripple++)
         {
             var (depth, glitter) = (dice.Range(0.12f, 1), ripple < 40);
-            var (x, y) = (glitter ? sun.X + dice.Spread(60 + 150 * depth) : dice.Range(0, Screen.Width), float.Lerp(shore, Screen.Height, depth));
+            var x = glitter ? sun.X + dice.Spread(60 + 150 * depth) : dice.Range(0, Screen.Width);
+            var y = float.Lerp(shore, Screen.Height, depth);
             var reach = (14 + 60 * depth) * dice.Range(0.6f, 1.3f);
             using var spine = Curves.Svg($"M{x - reach} {y} q{reach / 2} {-7 * depth} {reach} 0 t{reach} 0");
             using var stroke = Curves.Tapered(spine, 1.5f + 3.5f * depth);
@@ -126,7 +139,8 @@ sealed class Landscape(SKCanvas canvas, Weather weather, Dice dice)
             var (x, reach, lean) = (center.X + across * half, half * dice.Range(0.15f, 0.2f), -across * 70);
             using var column = Curves.Through(
                 true, new(x - reach, center.Y), new(x + reach, center.Y), new(x + reach + dice.Spread(12), center.Y + dice.Range(90, 140)),
-                new(x + reach + lean, 1180), new(x - reach + lean, 1180), new(x - reach + dice.Spread(12), center.Y + dice.Range(100, 170)));
+                new(x + reach + lean, 1180), new(x - reach + lean, 1180),
+                new(x - reach + dice.Spread(12), center.Y + dice.Range(100, 170)));
             canvas.Shape(column, rock.Shaded(Math.Abs(across) * 0.25f), 2);
         }
 
@@ -151,7 +165,8 @@ sealed class Landscape(SKCanvas canvas, Weather weather, Dice dice)
             using var legs = Curves.Svg("M18 2 L56 8 M18 4 L54 13");
             canvas.Stroke(legs, Palette.Ink, 1.5f);
             Wing(-0.55f * Math.Abs(lift), Palette.Paper.Shaded(0.12f), -8);
-            using var body = Curves.Svg("M-58 -9 L-46 -12 C-36 -12 -30 -2 -18 -5 C-4 -10 14 -6 30 2 C14 10 -8 10 -20 3 C-32 2 -38 -7 -46 -7 Z");
+            using var body = Curves.Svg(
+                "M-58 -9 L-46 -12 C-36 -12 -30 -2 -18 -5 C-4 -10 14 -6 30 2 C14 10 -8 10 -20 3 C-32 2 -38 -7 -46 -7 Z");
             canvas.Shape(body, SKColors.White, 0.8f);
             canvas.Glow(new(-44, -12), 4.5f, 3.5f, Palette.Cinnabar);
             Wing(lift, SKColors.White, 0);
@@ -188,7 +203,8 @@ sealed class Landscape(SKCanvas canvas, Weather weather, Dice dice)
                 var start = new SKPoint(foot.X + across * width * (0.3f - 0.2f * from), foot.Y - height * from);
                 var fall = height * dice.Range(0.16f, 0.36f);
                 using var spine = Curves.Through(
-                    false, start, start + new SKPoint(across * 12 + dice.Spread(7), fall * 0.45f), start + new SKPoint(across * width * 0.1f, fall));
+                    false, start, start + new SKPoint(across * 12 + dice.Spread(7), fall * 0.45f),
+                    start + new SKPoint(across * width * 0.1f, fall));
                 using var stroke = Curves.Tapered(spine, dice.Range(1.2f, 3));
                 canvas.Fill(stroke, across < -0.3f ? weather.Mist.Lit().Faded(0.35f) : ink.Faded(0.42f));
             }
@@ -219,7 +235,9 @@ sealed class Landscape(SKCanvas canvas, Weather weather, Dice dice)
                 for (var tier = 0; tier < 4 && Math.Abs(slope.X) > 0.35f; tier++)
                 {
                     var (reach, y) = (tall * (0.42f - 0.09f * tier), root.Y + 2 - tall * tier / 4);
-                    using var bough = Curves.Svg($"M{root.X - reach} {y} Q{root.X} {y - tall * 0.1f} {root.X} {y - tall * 0.45f} Q{root.X} {y - tall * 0.1f} {root.X + reach} {y} Z");
+                    using var bough = Curves.Svg(
+                        $"M{root.X - reach} {y} Q{root.X} {y - tall * 0.1f} {root.X} {y - tall * 0.45f} " +
+                        $"Q{root.X} {y - tall * 0.1f} {root.X + reach} {y} Z");
                     canvas.Fill(bough, color);
                 }
             }
@@ -229,10 +247,12 @@ sealed class Landscape(SKCanvas canvas, Weather weather, Dice dice)
     /// <summary>The silhouette of a peak, from its left foot over the top to its right: steep, with a blunt head and a few steps.</summary>
     SKPath Outline(SKPoint foot, float width, float height)
     {
-        (float Across, float Up)[] profile = [(0.62f, 0), (0.43f, 0.18f), (0.33f, 0.42f), (0.25f, 0.52f), (0.21f, 0.74f), (0.14f, 0.82f), (0.09f, 0.96f)];
+        (float Across, float Up)[] profile =
+            [(0.62f, 0), (0.43f, 0.18f), (0.33f, 0.42f), (0.25f, 0.52f), (0.21f, 0.74f), (0.14f, 0.82f), (0.09f, 0.96f)];
         SKPoint At((float Across, float Up) step, int side) => new(
             foot.X + width * (side * step.Across + dice.Spread(0.02f)),
             foot.Y - height * (step.Up + (step.Up is > 0 and < 0.9f ? dice.Spread(0.035f) : 0)));
-        return Curves.Through(false, [.. profile.Select(step => At(step, -1)), new(foot.X, foot.Y - height), .. profile.Reverse().Select(step => At(step, 1))]);
+        return Curves.Through(false,
+            [.. profile.Select(step => At(step, -1)), new(foot.X, foot.Y - height), .. profile.Reverse().Select(step => At(step, 1))]);
     }
 }

@@ -38,7 +38,8 @@ public static class Instruments
         Instrument.Pluck => Pluck(pitch, seconds + 0.9f),
         Instrument.Tremolo => Tremolo(pitch, seconds, dice),
         Instrument.Flute => Flute(pitch, seconds, dice),
-        Instrument.Bell => Partials(pitch, seconds + 1.4f, [(1, 0.6f, 1.8f), (2, 0.22f, 2.6f), (3.01f, 0.12f, 4), (4.17f, 0.08f, 6), (5.43f, 0.05f, 9)]),
+        Instrument.Bell => Partials(
+            pitch, seconds + 1.4f, [(1, 0.6f, 1.8f), (2, 0.22f, 2.6f), (3.01f, 0.12f, 4), (4.17f, 0.08f, 6), (5.43f, 0.05f, 9)]),
         Instrument.Drum => Glide(t => toPitch + (pitch - toPitch) * MathF.Exp(-9 * t), seconds, t => MathF.Exp(-5 * t)),
         Instrument.Tone => Glide(t => Between(pitch, toPitch, t), seconds, t => MathF.Sqrt(float.SinPi(t))),
         Instrument.Wind => Hiss(pitch, toPitch, seconds, dice, t => MathF.Pow(float.SinPi(MathF.Pow(t, 0.7f)), 2)),
@@ -83,7 +84,8 @@ public static class Instruments
             var vibrato = 0.007f * Math.Clamp(time * 2.5f - 0.5f, 0, 1) * float.SinPi(2 * 5.3f * time);
             phase = (phase + pitch * (1 + vibrato - 0.03f * MathF.Exp(-35 * time)) / Rate) % 1;
             var turn = 2 * (float)phase;
-            var wave = 0.5f * float.SinPi(turn) + 0.15f * float.SinPi(2 * turn) + 0.09f * float.SinPi(3 * turn) + 0.02f * float.SinPi(5 * turn);
+            var wave = 0.5f * float.SinPi(turn) + 0.15f * float.SinPi(2 * turn) + 0.09f * float.SinPi(3 * turn)
+                + 0.02f * float.SinPi(5 * turn);
             var swell = Math.Min(1, time / 0.05f) * Math.Min(1, (sound.Length - i) / (0.13f * Rate));
             sound[i] = (sound[i] + wave) * swell * (0.8f + 0.2f * float.SinPi((float)i / sound.Length));
         }

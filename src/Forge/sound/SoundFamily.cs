@@ -14,12 +14,14 @@ public sealed class SoundFamily : IFamily
         {
             var tune = new Tune(file, sources.Text(file));
             var names = tune.Plays.SelectMany(name => name.All(char.IsAsciiLetter) ? mapsByTheme[name] : [name]);
-            yield return Clip(file, sources.Text(file), [.. names.Select(name => $"Assets/Audio/BGM/{name}.mp3")], tune.Perform) with { Weight = 40 };
+            yield return Clip(file, sources.Text(file), [.. names.Select(name => $"Assets/Audio/BGM/{name}.mp3")], tune.Perform)
+                with { Weight = 40 };
         }
 
         foreach (var row in sources.Table("sound/effects.tsv"))
         {
-            yield return Clip(row["name"], $"{row}", [.. row["plays"].Split(' ').SelectMany(name => PathsOf(name, sources))], () => Effect(row));
+            yield return Clip(
+                row["name"], $"{row}", [.. row["plays"].Split(' ').SelectMany(name => PathsOf(name, sources))], () => Effect(row));
         }
     }
 

@@ -42,7 +42,8 @@ public sealed class Tune
             foreach (var (at, beats, semitones) in Notes(bars))
             {
                 var pitch = Pitch(semitones + (lead == Instrument.Bell ? 12 : 0));
-                track.Add(lead.Play(pitch, pitch, beats * Bar, dice), start + at * Bar, dice.Range(0.85f, 1) * (lead == Instrument.Bell ? 0.6f : 1), 0.15f);
+                track.Add(lead.Play(pitch, pitch, beats * Bar, dice), start + at * Bar,
+                    dice.Range(0.85f, 1) * (lead == Instrument.Bell ? 0.6f : 1), 0.15f);
             }
 
             foreach (var (bar, root) in roots.Index())
@@ -102,7 +103,9 @@ public sealed class Tune
         var figure = Words(One("figure").Text);
         foreach (var (slot, word) in figure.Index().Where(slot => slot.Item != "."))
         {
-            var steps = int.TryParse(word, out var value) ? value : throw new ContentException(_file, One("figure").Line, $"'{word}' is no step");
+            var steps = int.TryParse(word, out var value)
+                ? value
+                : throw new ContentException(_file, One("figure").Line, $"'{word}' is no step");
             Play(Instrument.Pluck, Pitch(StepsAbove(root - 12, steps)), 0, Bar / 8, (float)slot / figure.Length, 0.3f, -0.45f);
         }
 
@@ -133,10 +136,13 @@ public sealed class Tune
         : throw new ContentException(_file, line, $"'{note}' is no note");
 
     Instrument InstrumentOf(string name, int line) =>
-        Enum.TryParse<Instrument>(name, ignoreCase: true, out var known) ? known : throw new ContentException(_file, line, $"'{name}' is no instrument");
+        Enum.TryParse<Instrument>(name, ignoreCase: true, out var known)
+            ? known
+            : throw new ContentException(_file, line, $"'{name}' is no instrument");
 
     float Number(string key) =>
         float.TryParse(One(key).Text, out var value) ? value : throw new ContentException(_file, One(key).Line, $"{key} is not a number");
 
-    (int Line, string Text) One(string key) => _lines.Contains(key) ? _lines[key].First() : throw new ContentException(_file, 1, $"there is no line '{key}'");
+    (int Line, string Text) One(string key) =>
+        _lines.Contains(key) ? _lines[key].First() : throw new ContentException(_file, 1, $"there is no line '{key}'");
 }

@@ -26,7 +26,8 @@ static class ImpliedCells
         {
             if (skill.info.Length == 0)
             {
-                (skill.info, skill.isact, skill.po) = Describe(skill.name, data) ?? throw line.Fault($"no skill {skill.name} has a text to lend");
+                (skill.info, skill.isact, skill.po) = Describe(skill.name, data)
+                    ?? throw line.Fault($"no skill {skill.name} has a text to lend");
             }
         }
     }

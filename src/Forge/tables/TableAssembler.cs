@@ -20,7 +20,8 @@ public static class TableAssembler
         }
 
         var data = new sData();
-        var cells = painted.ToLookup(cell => TableSchema.Find(cell.Table) ?? throw new ContentException($"There is no table {cell.Table}."));
+        var cells = painted.ToLookup(
+            cell => TableSchema.Find(cell.Table) ?? throw new ContentException($"There is no table {cell.Table}."));
         foreach (var table in TableSchema.All)
         {
             var rows = table.File is null ? [] : Read(table, sources.Table(table.File), data);

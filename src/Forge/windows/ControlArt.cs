@@ -64,7 +64,8 @@ sealed class ControlArt : IWindowArt
     static void SelectionBand(SKCanvas canvas)
     {
         using var band = Kit.Rounded(new(3, 2, 194, 40), 6);
-        canvas.Gradient(band, new(0, 0), new(200, 0), Palette.Jade.Shaded(0.1f), Palette.Malachite.Faded(0.9f), Palette.Malachite.Faded(0.55f));
+        canvas.Gradient(
+            band, new(0, 0), new(200, 0), Palette.Jade.Shaded(0.1f), Palette.Malachite.Faded(0.9f), Palette.Malachite.Faded(0.55f));
         canvas.Stroke(band, Palette.Gold.Faded(0.7f), 1.2f);
     }
 }

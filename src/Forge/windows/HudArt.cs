@@ -18,7 +18,8 @@ sealed class HudArt : IWindowArt
             from button in Layout.Buttons.Zip(ButtonMotifs)
             from state in new[] { ButtonState.Normal, ButtonState.Hover, ButtonState.Pressed }
             select Piece.Actual(button.First.PicturePath((int)state + 1), button.First.Area.Size, canvas =>
-                BarButton(canvas, button.First, button.First == Layout.Give ? ButtonState.Inactive : state, area => emblems.Paint(canvas, button.Second, area)));
+                BarButton(canvas, button.First, button.First == Layout.Give ? ButtonState.Inactive : state,
+                    area => emblems.Paint(canvas, button.Second, area)));
         return
         [
             .. buttons.Select(piece => piece with { Inputs = emblems.Inputs }),
@@ -65,7 +66,8 @@ sealed class HudArt : IWindowArt
         canvas.Lacquer(new Rect(plate.X + 2, -20, 230, 110), line: 3);
         canvas.Lacquer(new Rect(Layout.Portrait.X - 8, -20, 260, 130), line: 3);
         canvas.Well(Layout.Portrait.Inflate(2, 2));
-        foreach (var bar in new[] { Layout.PetHealth, Layout.PetMana, Layout.PetExperience, Layout.Health, Layout.Mana, Layout.Rage, Layout.Experience })
+        foreach (var bar in
+            new[] { Layout.PetHealth, Layout.PetMana, Layout.PetExperience, Layout.Health, Layout.Mana, Layout.Rage, Layout.Experience })
         {
             canvas.Well(bar.Inflate(1.5f, 1.5f), radius: 5);
         }
@@ -89,7 +91,8 @@ sealed class HudArt : IWindowArt
         canvas.Medallion(center, 33, state);
         using var faded = new SKPaint { Color = SKColors.White.Faded(state == ButtonState.Inactive ? 0.45f : 1) };
         canvas.SaveLayer(faded);
-        paintMotif(Rect.Around(center + new Vector2(0, state == ButtonState.Pressed ? -4 : -6), new Vector2(state == ButtonState.Hover ? 49 : 45)));
+        paintMotif(Rect.Around(center + new Vector2(0, state == ButtonState.Pressed ? -4 : -6),
+            new Vector2(state == ButtonState.Hover ? 49 : 45)));
         var ink = state == ButtonState.Hover ? SKColors.White : Palette.Gold.Lit(0.65f);
         using var caption = Lettering.Outline(button.Purpose, new(center.X, center.Y + 22), 23);
         canvas.Stroke(caption, Palette.Ink.Shaded(0.4f), 5.5f);
@@ -97,7 +100,8 @@ sealed class HudArt : IWindowArt
         canvas.Restore();
     }
 
-    static Piece Bar(string path, SKColor color) => Piece.Actual(path, Layout.Health.Size, canvas => canvas.Bar(new(default, Layout.Health.Size), color));
+    static Piece Bar(string path, SKColor color) =>
+        Piece.Actual(path, Layout.Health.Size, canvas => canvas.Bar(new(default, Layout.Health.Size), color));
 
     static Piece PetButton(string path, ButtonState state) => Piece.Actual(path, Layout.PetButton.Size, canvas =>
     {

@@ -47,7 +47,8 @@ public static partial class Kit
     }
 
     /// <summary>A round boss in a gold ring, to carry an emblem or a portrait.</summary>
-    public static void Medallion(this SKCanvas canvas, Vector2 center, float radius, ButtonState state = ButtonState.Normal, SKColor? color = null)
+    public static void Medallion(
+        this SKCanvas canvas, Vector2 center, float radius, ButtonState state = ButtonState.Normal, SKColor? color = null)
     {
         var face = (color ?? Palette.Malachite).In(state);
         var ring = Math.Max(2, radius / 11);

@@ -18,7 +18,8 @@ public static partial class Kit
             new(bounds.Left + bounds.Width * 0.4f, bounds.Bottom),
             [Palette.Gold.Lit(0.55f), Palette.Gold, Bronze, Palette.Gold],
             SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
+        using var paint =
+            new SKPaint { Shader = shader, IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
         canvas.DrawPath(path, paint);
     }
 

@@ -58,7 +58,8 @@ public static partial class Kit
             canvas.Lacquer(area, line: 3.5f);
         }
 
-        canvas.Gradient(hole, new(0, inner.Y), new(0, inner.Bottom), Palette.Indigo.Shaded(0.2f).Faded(opacity), Night.Shaded(0.3f).Faded(opacity));
+        canvas.Gradient(
+            hole, new(0, inner.Y), new(0, inner.Bottom), Palette.Indigo.Shaded(0.2f).Faded(opacity), Night.Shaded(0.3f).Faded(opacity));
         canvas.Stroke(hole, Bronze, 1.6f);
         canvas.Corners(area, top: true);
     }
@@ -93,7 +94,8 @@ public static partial class Kit
                 }
 
                 using var hills = Curves.Through(closed: true, [.. ridge, new(area.Right + 90, area.Bottom + 40)]);
-                canvas.Gradient(hills, new(0, foot - 130), new(0, foot + 20), Palette.Malachite.Faded(0.13f), Palette.Malachite.Faded(0.02f));
+                canvas.Gradient(
+                    hills, new(0, foot - 130), new(0, foot + 20), Palette.Malachite.Faded(0.13f), Palette.Malachite.Faded(0.02f));
             }
 
             canvas.InnerShadow(area, 7, Palette.Rgb(0x8a5a2b).Faded(0.5f), 9);
@@ -123,7 +125,8 @@ public static partial class Kit
         canvas.Stroke(socket, Palette.Rgb(0x86643a), 1.8f);
         if (hint.Length > 0)
         {
-            Lettering.Draw(canvas, hint, inner.Center.ToSkia(), Math.Min(28, inner.Width / (hint.Length + 0.8f)), Palette.Lacquer.Faded(0.4f));
+            Lettering.Draw(
+                canvas, hint, inner.Center.ToSkia(), Math.Min(28, inner.Width / (hint.Length + 0.8f)), Palette.Lacquer.Faded(0.4f));
         }
         else
         {
@@ -144,10 +147,13 @@ public static partial class Kit
     }
 
     /// <summary>Ink on paper. The point is at half the text's height.</summary>
-    public static void Caption(this SKCanvas canvas, string text, Vector2 at, SKTextAlign align = SKTextAlign.Right, float size = CaptionSize) =>
+    public static void Caption(
+        this SKCanvas canvas, string text, Vector2 at, SKTextAlign align = SKTextAlign.Right, float size = CaptionSize) =>
         Lettering.Draw(canvas, text, at.ToSkia(), size, Palette.Lacquer, align: align);
 
-    /// <summary>A caption and, right of it, the well for one line of 28-pixel text whose top-left corner is <paramref name="value"/>.</summary>
+    /// <summary>
+    /// A caption and, right of it, the well for one line of 28-pixel text whose top-left corner is <paramref name="value"/>.
+    /// </summary>
     public static void Field(this SKCanvas canvas, string caption, Vector2 value, float width)
     {
         canvas.Well(new Rect(value.X - 8, value.Y - 2, width, 38));
@@ -178,7 +184,8 @@ public static partial class Kit
         canvas.Gradient(board, new(0, area.Y), new(0, area.Bottom), face.Lit(0.12f), face.Shaded(0.08f), face.Shaded(0.38f));
         canvas.Gilt(board, Math.Max(2.2f, area.Height / 24));
         var spaced = text.Length is 2 or 3 ? string.Join(' ', text.ToCharArray()) : text;
-        Lettering.Draw(canvas, spaced, area.Center.ToSkia(), Math.Min(area.Height * 0.66f, 20 + area.Height / 4), Palette.Gold.Lit(0.7f), face.Shaded(0.7f));
+        Lettering.Draw(canvas, spaced, area.Center.ToSkia(), Math.Min(area.Height * 0.66f, 20 + area.Height / 4),
+            Palette.Gold.Lit(0.7f), face.Shaded(0.7f));
     }
 
     /// <summary>A band whose ends are pointed like a petal.</summary>
@@ -190,6 +197,7 @@ public static partial class Kit
             $"M{left + end} {top} H{right - end} Q{right - near} {top} {right - near} {top + lobe} " +
             $"Q{right - 2} {top + lobe} {right} {middle} Q{right - 2} {bottom - lobe} {right - near} {bottom - lobe} " +
             $"Q{right - near} {bottom} {right - end} {bottom} H{left + end} Q{left + near} {bottom} {left + near} {bottom - lobe} " +
-            $"Q{left + 2} {bottom - lobe} {left} {middle} Q{left + 2} {top + lobe} {left + near} {top + lobe} Q{left + near} {top} {left + end} {top} Z");
+            $"Q{left + 2} {bottom - lobe} {left} {middle} Q{left + 2} {top + lobe} {left + near} {top + lobe} " +
+            $"Q{left + near} {top} {left + end} {top} Z");
     }
 }

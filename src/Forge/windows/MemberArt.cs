@@ -102,7 +102,8 @@ sealed class MemberArt : IWindowArt
         canvas.Inscription("万物有灵", new Rect(frame.X + 30, 188, 40, 138));
         Prop(canvas, "bamboo", frame.X + 76, 594, 0.85f, 1);
         canvas.Heading("技能", new Vector2(frame.Center.X, 620), frame.Width - 50);
-        canvas.Cells(petPanelLayout.Skills - new Vector2(2), petPanelLayout.SkillColumns, petPanelLayout.SkillRows, petPanelLayout.SkillStep);
+        canvas.Cells(
+            petPanelLayout.Skills - new Vector2(2), petPanelLayout.SkillColumns, petPanelLayout.SkillRows, petPanelLayout.SkillStep);
     }
 
     static void Workshop(SKCanvas canvas)

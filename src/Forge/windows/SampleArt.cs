@@ -5,7 +5,8 @@ sealed class SampleArt : IWindowArt
 {
     static readonly SKColor[] Rows = [Palette.Paper, Palette.Gold, Palette.Jade, Palette.Cinnabar];
 
-    public static Job DataFile => new("MyData", "", output => output.File($"{Destinations.PackageFolder}/MyData", "云路 sample data\n"u8.ToArray()));
+    public static Job DataFile =>
+        new("MyData", "", output => output.File($"{Destinations.PackageFolder}/MyData", "云路 sample data\n"u8.ToArray()));
 
     public IEnumerable<Piece> Pieces(Sources sources) =>
     [

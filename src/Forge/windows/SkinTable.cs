@@ -26,7 +26,8 @@ static class SkinTable
             output.File(path, JsonSerializer.SerializeToUtf8Bytes(skin));
             if (path.Split('/') is [var folder, var name])
             {
-                output.Cells("lablist", index + 1, ("path", folder), ("sname", name), ("labsize", skin.Label.FontSize), ("butsize", skin.Button.FontSize));
+                output.Cells("lablist", index + 1, ("path", folder), ("sname", name),
+                    ("labsize", skin.Label.FontSize), ("butsize", skin.Button.FontSize));
             }
         }
     });
@@ -54,7 +55,14 @@ static class SkinTable
 
         if (Is("field", Look.Boxed))
         {
-            field = field with { Align = Align.Left, Wrap = false, Padding = 8, Background = ControlArt.FieldPath, Border = ControlArt.FieldBorder };
+            field = field with
+            {
+                Align = Align.Left,
+                Wrap = false,
+                Padding = 8,
+                Background = ControlArt.FieldPath,
+                Border = ControlArt.FieldBorder,
+            };
         }
 
         return new SkinFile(label, button, field);

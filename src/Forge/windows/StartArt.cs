@@ -36,16 +36,17 @@ sealed class StartArt : IWindowArt
         }),
     ];
 
-    static Piece TitleButton(string path, string name, string plainly, SKColor color) => Piece.Actual(path, StartLoginLayout.ButtonSize, canvas =>
-    {
-        var (width, height) = (StartLoginLayout.ButtonSize.X, StartLoginLayout.ButtonSize.Y);
-        var board = new Rect(3, 3, width - 6, height - 14);
-        using var shadow = Kit.Cartouche(board.Inflate(-4, -4).Offset(0, 7));
-        canvas.Fill(shadow, Palette.Indigo.Faded(0.5f), blur: 3);
-        canvas.Plaque(board, "", color);
-        Lettering.Draw(canvas, name, new(width / 2, 39), 44, Palette.Paper.Lit(), color.Shaded(0.7f));
-        Lettering.Draw(canvas, plainly, new(width / 2, 77), 21, Palette.Gold.Lit(0.55f), color.Shaded(0.6f));
-    });
+    static Piece TitleButton(string path, string name, string plainly, SKColor color) =>
+        Piece.Actual(path, StartLoginLayout.ButtonSize, canvas =>
+        {
+            var (width, height) = (StartLoginLayout.ButtonSize.X, StartLoginLayout.ButtonSize.Y);
+            var board = new Rect(3, 3, width - 6, height - 14);
+            using var shadow = Kit.Cartouche(board.Inflate(-4, -4).Offset(0, 7));
+            canvas.Fill(shadow, Palette.Indigo.Faded(0.5f), blur: 3);
+            canvas.Plaque(board, "", color);
+            Lettering.Draw(canvas, name, new(width / 2, 39), 44, Palette.Paper.Lit(), color.Shaded(0.7f));
+            Lettering.Draw(canvas, plainly, new(width / 2, 77), 21, Palette.Gold.Lit(0.55f), color.Shaded(0.6f));
+        });
 
     static Piece StartButton(ButtonState state) =>
         Piece.Actual($"{CreatRoleLayout.Portraits}111001_00{(int)state + 1}", CreatRoleLayout.Start.Size, canvas =>

@@ -17,7 +17,8 @@ public sealed class WindowFamily : IFamily
 
     public void Gallery(Sources sources, Gallery gallery)
     {
-        var bySize = Pieces(sources).ToLookup(piece => piece.Size.X * piece.Size.Y > 300 * 200, piece => (piece.Path, (Func<SKBitmap>)piece.ToBitmap));
+        var bySize = Pieces(sources).ToLookup(
+            piece => piece.Size.X * piece.Size.Y > 300 * 200, piece => (piece.Path, (Func<SKBitmap>)piece.ToBitmap));
         gallery.Sheets("windows", bySize[true], new SKSizeI(630, 670));
         gallery.Sheets("controls", bySize[false], new SKSizeI(236, 150));
     }

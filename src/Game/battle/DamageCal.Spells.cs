@@ -2,7 +2,7 @@ namespace Cloudroad.Game;
 
 public static partial class DamageCal
 {
-    /// <summary>The amount of each spell before the ghost factor and the elements. Whole-number quotients are meant.</summary>
+    /// <summary>The amount of each spell before the ghost factor and the elements. The quotients round down.</summary>
     static int SpellAmount(Spell s, string skill, int lev) => skill switch
     {
         "龙卷雨击" => s.WithSurplus(s.Damage / 3 + 4 * lev, Xf.F10),

@@ -2,7 +2,7 @@ namespace Cloudroad.Game;
 
 public sealed partial class FightDeal
 {
-    /// <summary>Asked twice a step, so its firings fall to the two rolls in turn.</summary>
+    /// <summary>Asked twice a step, so it fires for the wild encounter and for the patrol in turn.</summary>
     readonly gtTool gt = new(100);
 
     /// <summary>Starts a battle against wild monsters of the current map.</summary>

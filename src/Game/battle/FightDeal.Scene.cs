@@ -4,6 +4,8 @@ public sealed partial class FightDeal
 {
     const int WipeStrips = 30, WipeStep = 80;
 
+    static readonly (bool Own, int Layer)[] Rows = [(true, 0), (true, 1), (false, 0), (false, 1)];
+
     /// <summary>The veil over the map.</summary>
     readonly Picture? fightback = Package.Picture("mainUI/fightback");
     readonly gtTool qhgt = new(1);
@@ -82,12 +84,12 @@ public sealed partial class FightDeal
     void DrawCombatants()
     {
         FightDraw? attacker = null, counterAttacker = null;
-        for (int pass = 0; pass < 4; pass++)
+        foreach (var (own, layer) in Rows)
         {
             for (int i = fdlist.Count - 1; i >= 0; i--)
             {
                 var combatant = fdlist[i];
-                if (combatant.ismy != pass < 2 || combatant.sh != pass % 2)
+                if (combatant.ismy != own || combatant.sh != layer)
                     continue;
                 if (combatant.roleState == RoleState.attack)
                     attacker = combatant;

@@ -2,6 +2,9 @@ namespace Cloudroad.Game;
 
 public sealed partial class FightDeal
 {
+    /// <summary>The chance, in percent, that a battle opens with the pet-picture check.</summary>
+    const int PictureCheckChance = 2;
+
     static readonly int[] SlotOrder = [2, 1, 3, 0, 4, 7, 6, 8, 5, 9];
 
     /// <summary>Starts a battle: the tune, the party, the entry wipe, and the enemies in the given formation slots (0 to 9).</summary>
@@ -40,7 +43,7 @@ public sealed partial class FightDeal
         petcout = fdlist.Count;
         OpenCommandPhase();
 
-        if (Luck.Roll() <= 1)
+        if (Luck.Roll() < PictureCheckChance)
         {
             game.autofight.Hide();
             game.systemcheck.initinfo();

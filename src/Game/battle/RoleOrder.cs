@@ -3,6 +3,7 @@ namespace Cloudroad.Game;
 /// <summary>What one combatant will do in the current round.</summary>
 public sealed class RoleOrder
 {
+    /// <summary>The kind of the order.</summary>
     public readonly Order roleOrder;
     /// <summary>The chosen target; none for a defend order.</summary>
     public readonly FightDraw? mubiao;

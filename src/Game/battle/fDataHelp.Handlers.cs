@@ -1,6 +1,6 @@
 namespace Cloudroad.Game;
 
-// The faction skills under their pinyin names. Each is an entry into its row of the skill table.
+// The faction skills under their names in pinyin. Each is an entry into its row of the skill table.
 public sealed partial class fDataHelp
 {
     /// <summary>Resolves one skill; none when it is refused. The given name selects the amount and goes into the result.</summary>

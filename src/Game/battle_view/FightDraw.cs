@@ -8,6 +8,7 @@ public sealed partial class FightDraw
 {
     public delegate void DeleClick(FightDraw oid, object? obj);
 
+    /// <summary>Its identity and its sheets.</summary>
     public readonly FightRole frole;
     /// <summary>On the player's side.</summary>
     public readonly bool ismy;
@@ -27,6 +28,7 @@ public sealed partial class FightDraw
     public int yinshen_cout;
     /// <summary>The rounds it has lain fallen.</summary>
     public int is_death_turn;
+    /// <summary>Its statuses.</summary>
     public readonly List<skillState> skillStateList = [];
     /// <summary>The spell animation that plays on it.</summary>
     public readonly FashuDraw fashudraw;

@@ -22,6 +22,7 @@ public sealed class HertNum
 
     public string Digits { get; private set; } = "";
 
+    /// <summary>Starts showing a number over a point.</summary>
     public void setData(int num, bool hurt, Vector2 point)
     {
         Digits = $"{Math.Abs((long)num)}";

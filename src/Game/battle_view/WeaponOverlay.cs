@@ -11,7 +11,8 @@ public abstract class WeaponOverlay
     readonly int rows;
     readonly SpriteSheet?[] sheets = new SpriteSheet?[(int)wqState.jl + 1];
 
-    private protected WeaponOverlay(myGame game, wqState[] actions, int rows) => (this.game, this.actions, this.rows) = (game, actions, rows);
+    private protected WeaponOverlay(myGame game, wqState[] actions, int rows) =>
+        (this.game, this.actions, this.rows) = (game, actions, rows);
 
     /// <summary>The look that is shown: the weapon's own or the role's default; empty for none.</summary>
     public string name { get; private set; } = "";

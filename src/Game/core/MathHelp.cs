@@ -36,8 +36,10 @@ public static partial class MathHelp
     /// <summary>This run's key text.</summary>
     public static string getkey() => Key;
 
+    /// <summary>This run's AES key.</summary>
     public static byte[] GetLegalKey() => Encoding.ASCII.GetBytes(Key[..32]);
 
+    /// <summary>The initialisation vector that goes with it.</summary>
     public static byte[] GetLegalIV() => Encoding.ASCII.GetBytes(IVText[..16]);
 
     /// <summary>The bytes of <paramref name="key"/>, each XORed with the repeated code and written in decimal.</summary>

@@ -5,12 +5,15 @@ public enum MouseType
 {
     Default,
     Hand,
+    /// <summary>Choosing the target of a capture.</summary>
     Catch,
+    /// <summary>Choosing the target of a skill or a medicine.</summary>
     Magic,
     Attack,
     Protect,
     Effect,
     TalkTo,
     UseTo,
+    /// <summary>The system pointer shows.</summary>
     None,
 }

@@ -33,8 +33,10 @@ public sealed class MapJump(myGame game)
     public static Rect TriggerOf(mapJump row) =>
         (row is maphouseJump ? DoorTrigger : PortalTrigger).Offset(Cells.Point(row.despoint));
 
+    /// <summary>Makes this the portal of a row.</summary>
     public MapJump initJump(mapJump mp) => Place(mp, new SpriteSheet(Package.Picture("mainUI/效果/跳转"), 15));
 
+    /// <summary>Makes this the house door of a row.</summary>
     public MapJump initJumphouse(maphouseJump mp)
     {
         ishouse = true;
@@ -52,6 +54,7 @@ public sealed class MapJump(myGame game)
         }
     }
 
+    /// <summary>Sends the hero through.</summary>
     public void jumpMap()
     {
         Static_info.ishouse = ishouse;

@@ -1,6 +1,6 @@
 namespace Cloudroad.Engine.Tests;
 
-public class AssetTests
+public sealed class AssetTests
 {
     [Fact]
     public void Loads_are_shared_by_path_whatever_the_slash_and_a_missing_one_is_none()

@@ -1,6 +1,6 @@
 namespace Cloudroad.Engine.Tests;
 
-public class GuiTests
+public sealed class GuiTests
 {
     static readonly Style Plain = new() { FontSize = 20 };
 

@@ -1,6 +1,6 @@
 namespace Cloudroad.Engine.Tests;
 
-public class LoopTests
+public sealed class LoopTests
 {
     [Theory]
     [InlineData(1 / 60.0, 600, 1010)]
@@ -91,7 +91,8 @@ public class LoopTests
         user.Frames(3);
         user.Host.Runtime.Input.PostTouch(7, TouchPhase.Ended, new(0, 900));
         user.Frames(3);
-        Assert.Equal([(TouchPhase.Began, 80, 0), (TouchPhase.Moved, 180, 100), (TouchPhase.Stationary, 180, 0), (TouchPhase.Ended, 180, 0)], seen);
+        Assert.Equal(
+            [(TouchPhase.Began, 80, 0), (TouchPhase.Moved, 180, 100), (TouchPhase.Stationary, 180, 0), (TouchPhase.Ended, 180, 0)], seen);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ using Cloudroad.Game.NavMesh;
 namespace Cloudroad.Forge.Tests;
 
 /// <summary>The rules that need a mesh, on a square of two triangles.</summary>
-public class MeshRuleTests
+public sealed class MeshRuleTests
 {
     const string Map = "试场";
 

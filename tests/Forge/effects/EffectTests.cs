@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Cloudroad.Forge.Tests;
 
-public class EffectTests
+public sealed class EffectTests
 {
     static readonly Sources Content = new(Workspace.Find().Content);
     static readonly MotifBook Motifs = MotifBook.Read(Content);

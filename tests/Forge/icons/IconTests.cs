@@ -3,7 +3,7 @@ using Cloudroad.Forge.Icons;
 
 namespace Cloudroad.Forge.Tests;
 
-public class IconTests
+public sealed class IconTests
 {
     [Fact]
     public void Every_icon_is_its_own_picture_and_no_item_is_cut_off()

@@ -3,7 +3,7 @@ using Cloudroad.Forge.Maps;
 
 namespace Cloudroad.Forge.Tests;
 
-public class MapPlanTests
+public sealed class MapPlanTests
 {
     const string Theme = "thicket tree\nfringe bush\nscatter rock";
 

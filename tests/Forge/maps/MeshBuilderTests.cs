@@ -5,7 +5,7 @@ using NetTopologySuite.IO;
 
 namespace Cloudroad.Forge.Tests;
 
-public class MeshBuilderTests
+public sealed class MeshBuilderTests
 {
     const string Frame = "(0 0, 600 0, 600 400, 0 400, 0 0)";
 

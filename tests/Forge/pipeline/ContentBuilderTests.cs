@@ -87,10 +87,11 @@ public sealed class ContentBuilderTests : IDisposable
         public ConcurrentBag<string> Painted { get; } = [];
         public string Name => "swatches";
 
-        public IEnumerable<Job> Jobs(Sources sources) => sources.Table("swatches.tsv").Select(row => new Job(row["name"], $"{row}", output =>
-        {
-            Painted.Add(row["name"]);
-            output.Paint($"Assets/res/{row["name"]}.png", 3, 2, canvas => canvas.Clear(row.Color("color")));
-        }));
+        public IEnumerable<Job> Jobs(Sources sources) =>
+            sources.Table("swatches.tsv").Select(row => new Job(row["name"], $"{row}", output =>
+            {
+                Painted.Add(row["name"]);
+                output.Paint($"Assets/res/{row["name"]}.png", 3, 2, canvas => canvas.Clear(row.Color("color")));
+            }));
     }
 }

@@ -2,7 +2,7 @@ using Cloudroad.Forge.Sound;
 
 namespace Cloudroad.Forge.Tests;
 
-public class SoundTests
+public sealed class SoundTests
 {
     const string Settings = "plays city\ntempo 120\nkey 440\nreverb 1\nlead flute\nfigure 0 3\n";
 

@@ -64,7 +64,7 @@ public abstract class Arena : IDisposable
         (actor, new(Order.fashu, target.fd, new actSkill(myGame.Current, skill, default, false, Static_info.dtData)));
 
     protected (Pet, RoleOrder) Gives(Pet actor, string medicine, Pet target) =>
-        (actor, new(Order.daoju, target.fd!, Player.Game.mainScreen.itembag.itemlist.First(item => item.item_name == medicine)));
+        (actor, new(Order.daoju, target.fd!, Player.BagWindow.itemlist.First(item => item.item_name == medicine)));
 
     /// <summary>Starts a battle in which these pets are the whole party.</summary>
     protected void Fight(Pet[] party, Pet[] enemies, FightStyle style = FightStyle.cwgy_fight)
@@ -75,7 +75,7 @@ public abstract class Arena : IDisposable
             foreach (var (index, pet) in party.Index())
                 save.teamlist[index].rid = pet.id = 100 + index;
         });
-        var roster = Player.Game.mainScreen.petpanel.petList;
+        var roster = Player.PetWindow.petList;
         roster.Clear();
         roster.AddRange(party);
         Player.Fight(style, enemies);

@@ -19,7 +19,7 @@ public sealed class CommandTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void OrdersAreAskedFromTheHeroOnAndThenCarriedOut()
+    public void Orders_are_asked_from_the_hero_on_and_then_carried_out()
     {
         Fight();
         Hero.currentHP = 100;
@@ -44,7 +44,7 @@ public sealed class CommandTests : IDisposable
     [InlineData("防御")]
     [InlineData("法术 法术")]
     [InlineData("捕抓 捕抓")]
-    public void DroppingAnAllySkillMakesTheNextClickAnAttackOnAnEnemy(string buttons)
+    public void Dropping_an_ally_skill_makes_the_next_click_an_attack_on_an_enemy(string buttons)
     {
         Fight();
         player.Command("法术");
@@ -59,7 +59,7 @@ public sealed class CommandTests : IDisposable
     }
 
     [Fact]
-    public void ACaughtMonsterJoinsTheRosterAsItsSavedRow()
+    public void A_caught_monster_joins_the_roster_as_its_saved_row()
     {
         var wild = new Dummy("反击", "神罗天征") { by = 1, level = 1, chengzhang_z = 0.4f, tizhi = 30, currentHP = 40, Speed = 0 };
         player.Fight(FightStyle.map_enemy, wild);
@@ -71,14 +71,14 @@ public sealed class CommandTests : IDisposable
         player.Until(toast: "捕抓成功！");
 
         var row = player.Device.StoredSave().petlist[^1];
-        var pet = player.Game.mainScreen.petpanel.petList[^1];
+        var pet = player.PetWindow.petList[^1];
         Assert.Equal((3, "大海龟宝宝", 40, ""), (row.pid, row.petremark, row.curhp, row.skillstr));
         Assert.Equal((3, "大海龟宝宝", 40, true), (pet.id, pet.remarkname, pet.currentHP, pet.isfriend));
         player.UntilOnMap();
     }
 
     [Fact]
-    public void TheAutomaticBattleRepeatsTheLastOrdersAcrossBattles()
+    public void The_automatic_battle_repeats_the_last_orders_across_battles()
     {
         Fight();
         player.Command("法术");
@@ -101,7 +101,7 @@ public sealed class CommandTests : IDisposable
     }
 
     [Fact]
-    public void APanelThatRunsOutWhileDraggedLetsGoOfThePointer()
+    public void A_panel_that_runs_out_while_dragged_lets_go_of_the_pointer()
     {
         Fight();
         player.Game.autofight.Start(2);

@@ -3,7 +3,7 @@ namespace Cloudroad.Game.Tests;
 public sealed class DamageTests : Arena
 {
     [Fact]
-    public void PhysicalDamage()
+    public void Physical_damage()
     {
         (int Damage, int Level, int Effect, float Spread, string Attacker, string Target, int Expected)[] cases =
         [
@@ -27,7 +27,7 @@ public sealed class DamageTests : Arena
     }
 
     [Fact]
-    public void SpellAmounts()
+    public void Spell_amounts()
     {
         (string Skill, string Caster, string Target, int Roll, int Expected, bool Absorbed)[] cases =
         [
@@ -60,7 +60,7 @@ public sealed class DamageTests : Arena
     }
 
     [Fact]
-    public void AnAttackPlaysOutWithItsPassives()
+    public void An_attack_plays_out_with_its_passives()
     {
         (string Attacker, string Target, int Dodge, bool Defends, int Roll, int Dealt, int Taken)[] cases =
         [
@@ -97,7 +97,7 @@ public sealed class DamageTests : Arena
     [Theory]
     [InlineData("惊心一剑", false, 315)]
     [InlineData("善恶有报", true, 200)]
-    public void ABlowThatHealsShowsAsAHeal(string skill, bool defends, int healed)
+    public void A_blow_that_heals_shows_as_a_heal(string skill, bool defends, int healed)
     {
         Dummy attacker = Dummy.Champion(), target = new() { currentHP = 1000 };
         Fight([attacker], [target]);

@@ -3,7 +3,7 @@ namespace Cloudroad.Game.Tests;
 public sealed class OutcomeTests
 {
     [Fact]
-    public void AWalkInTheWildLeadsThroughABattleBackToTheMap()
+    public void A_walk_in_the_wild_leads_through_a_battle_back_to_the_map()
     {
         using var player = Player.From(Saves.New().WithLevel(10));
         player.Game.mapdraw.jumpToMapPoint("东海湾", MapPoints.Random("东海湾", Static_info.dtData!)!.Value);
@@ -32,7 +32,7 @@ public sealed class OutcomeTests
     [InlineData("巡逻:1", 1, true)]
     [InlineData("巡逻:1", 0, false)]
     [InlineData("巡逻:2", 1, false)]
-    public void AnOpenPatrolMeetsItsEnemyOnAWalkThroughTheFaction(string stage, int aboveThreshold, bool fights)
+    public void An_open_patrol_meets_its_enemy_on_a_walk_through_the_faction(string stage, int aboveThreshold, bool fights)
     {
         const string Faction = "普陀山";
         var task = new task { taskname = "师门任务", petname = stage, isact = true, message = "巡逻" };
@@ -55,7 +55,7 @@ public sealed class OutcomeTests
     }
 
     [Fact]
-    public void TheSetRevivesItsWearerButNoPetOfTheSameId()
+    public void The_set_revives_its_wearer_but_no_pet_of_the_same_id()
     {
         const int Id = 2;
         var save = Saves.New().WithPartner("龙太子").WithEquipment(30, Id).WithPet("大海龟", edit: pet => pet.skillstr = "");
@@ -78,7 +78,7 @@ public sealed class OutcomeTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ATimedFightIsWonOnceAtItsRoundLimit(bool enemyFallsToo)
+    public void A_timed_fight_is_won_once_at_its_round_limit(bool enemyFallsToo)
     {
         using var player = Player.From(Saves.New().WithLevel(50));
         var tree = new Dummy { Damage = 0, level = 1 };

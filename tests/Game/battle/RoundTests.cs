@@ -5,7 +5,7 @@ public sealed class RoundTests : Arena
     const string PetHeal = "活血术";
 
     [Fact]
-    public void APursuitFellsAtMostThreeEvenWhenTheAttackerOutrunsTheReactions()
+    public void A_pursuit_fells_at_most_three_even_when_the_attacker_outruns_the_reactions()
     {
         EditTables(data =>
         {
@@ -21,7 +21,7 @@ public sealed class RoundTests : Arena
     }
 
     [Fact]
-    public void TheNextActionWaitsForTheSlowestTargetOfASpell()
+    public void The_next_action_waits_for_the_slowest_target_of_a_spell()
     {
         EditTables(data => data.pet_sys.Find(row => row.petname == "巨蛙")!.bjz = "40,0.0");
 
@@ -33,7 +33,7 @@ public sealed class RoundTests : Arena
     }
 
     [Fact]
-    public void TheSlowestStillActsWhenOthersHaveNoOrder()
+    public void The_slowest_still_acts_when_others_have_no_order()
     {
         Dummy slowest = new() { Speed = 1 }, enemy = new();
         Fight([slowest, new Dummy()], [enemy]);
@@ -42,7 +42,7 @@ public sealed class RoundTests : Arena
     }
 
     [Fact]
-    public void AnAttackerFelledByAReflectionLosesTheBattle()
+    public void An_attacker_felled_by_a_reflection_loses_the_battle()
     {
         Dummy attacker = Dummy.Champion(), enemy = new("高级反震");
         attacker.currentHP = 400;
@@ -58,7 +58,7 @@ public sealed class RoundTests : Arena
     [InlineData("神佑复生", 19, 240)]
     [InlineData("神佑复生", 20, 0)]
     [InlineData("高级神佑复生 鬼魂术", 0, 0)]
-    public void TheSlainMayRiseAtOnce(string skills, int roll, int health)
+    public void The_slain_may_rise_at_once(string skills, int roll, int health)
     {
         Dummy attacker = Dummy.Champion(), target = new(Words(skills)) { MaxHp = 400 };
         Fight([attacker], [target, new Dummy()]);
@@ -70,7 +70,7 @@ public sealed class RoundTests : Arena
     [Theory]
     [InlineData("雷击", false)]
     [InlineData(PetHeal, true)]
-    public void APetRepeatsItsSpellOnTheRightSideInTheNextBattle(string skill, bool onOwnSide)
+    public void A_pet_repeats_its_spell_on_the_right_side_in_the_next_battle(string skill, bool onOwnSide)
     {
         EditTables(data => data.bb_skill.Insert(0, new BB_skill { name = PetHeal, image = "雷击", po = actSkill.TargetsAlly }));
         Dummy own = Dummy.Champion(), enemy = new();
@@ -89,7 +89,7 @@ public sealed class RoundTests : Arena
     [Theory]
     [InlineData("", true)]
     [InlineData("驱鬼", false)]
-    public void AGhostRisesAtTheSixthRoundEndUnlessExorcised(string skills, bool rises)
+    public void A_ghost_rises_at_the_sixth_round_end_unless_exorcised(string skills, bool rises)
     {
         Dummy attacker = Dummy.Champion(Words(skills)), ghost = new("鬼魂术") { MaxHp = 400 };
         Fight([attacker], [ghost, new Dummy()]);
@@ -107,7 +107,7 @@ public sealed class RoundTests : Arena
     [InlineData("金创药", "", 400, 400, 1)]
     [InlineData("还魂草", "", 1000, 600, 1)]
     [InlineData("还魂草", "驱鬼", 400, 0, 2)]
-    public void MedicineReachesAllButAGhostThatFliesOff(string medicine, string enemySkills, int maximum, int health, int left)
+    public void Medicine_reaches_all_but_a_ghost_that_flies_off(string medicine, string enemySkills, int maximum, int health, int left)
     {
         Dummy enemy = Dummy.Champion(Words(enemySkills)), ghost = new("鬼魂术") { MaxHp = maximum }, medic = new();
         Fight([ghost, medic], [enemy]);
@@ -117,7 +117,7 @@ public sealed class RoundTests : Arena
     }
 
     [Fact]
-    public void AFailedWriteSpendsNoMedicineAndCatchesNothing()
+    public void A_failed_write_spends_no_medicine_and_catches_nothing()
     {
         Dummy own = Dummy.Champion(), medic = new() { currentHP = 1 }, wild = new() { by = 2 };
         Fight([own, medic], [wild], FightStyle.map_enemy);
@@ -127,7 +127,7 @@ public sealed class RoundTests : Arena
     }
 
     [Fact]
-    public void PoisonFellsBeforeAnyOrder()
+    public void Poison_fells_before_any_order()
     {
         Dummy own = new(), victim = Dummy.Champion();
         Fight([own], [victim, new Dummy()]);
@@ -137,7 +137,7 @@ public sealed class RoundTests : Arena
     }
 
     [Fact]
-    public void NoCurseOutlivesTheBattle()
+    public void No_curse_outlives_the_battle()
     {
         Dummy own = new(), enemy = Dummy.Champion(), second = Dummy.Champion();
         Fight([own], [enemy, second]);

@@ -78,7 +78,7 @@ public sealed class SkillTests : Arena
     ];
 
     [Fact]
-    public void EverySkillPlaysToItsEndAndHasItsEffect()
+    public void Every_skill_plays_to_its_end_and_has_its_effect()
     {
         var cases = Expected.SelectMany(row => Words(row.Skills), (row, skill) => (skill, row)).ToList();
         Assert.Equal(SkillTable.All.Select(rule => rule.Name).Order(), cases.Select(test => test.skill).Order());
@@ -101,7 +101,7 @@ public sealed class SkillTests : Arena
     [InlineData("地狱烈火", 30, 1, 2)]
     [InlineData("地狱烈火", 150, 1, 4)]
     [InlineData("神罗天征", 1, 1, 10)]
-    public void TargetsAreCountedByTheSkillsLevelOrByTheCasters(string skill, int level, int bySkill, int byCaster) =>
+    public void Targets_are_counted_by_the_skills_level_or_by_the_casters(string skill, int level, int bySkill, int byCaster) =>
         Assert.Equal((bySkill, byCaster), (fDataHelp.getroleFs_num(level, skill), fDataHelp.getFs_num(new Dummy { level = level }, skill)));
 
     [Theory]
@@ -114,7 +114,7 @@ public sealed class SkillTests : Arena
     [InlineData("横扫千军", 0, 2500, false)]
     [InlineData("横扫千军", 0, 2501, true)]
     [InlineData("杨柳甘露", 1000, 5000, false)]
-    public void ThePlayersSideMustAffordASkillButAnEnemyNeedNot(string skill, int mana, int health, bool casts)
+    public void The_players_side_must_afford_a_skill_but_an_enemy_need_not(string skill, int mana, int health, bool casts)
     {
         Dummy own = Dummy.Champion(), enemy = Dummy.Champion();
         Fight([own], [enemy, new Dummy()]);
@@ -130,7 +130,7 @@ public sealed class SkillTests : Arena
     [InlineData("奔雷咒", 10000, 860, 860)]
     [InlineData("奔雷咒", 400, 400, 860)]
     [InlineData("双龙戏珠", 10000, 770, 770)]
-    public void ADoubleCastStrikesTheSurvivorsAgain(string skill, int health, int lost, int lostByOther)
+    public void A_double_cast_strikes_the_survivors_again(string skill, int health, int lost, int lostByOther)
     {
         Dummy caster = Dummy.Champion("高级法术连击"), target = new() { MaxHp = health }, other = new();
         Fight([caster], [target, other]);
@@ -139,7 +139,7 @@ public sealed class SkillTests : Arena
     }
 
     [Fact]
-    public void ASealStopsItsVictimUntilItRunsOut()
+    public void A_seal_stops_its_victim_until_it_runs_out()
     {
         Dummy caster = Dummy.Champion(), victim = new();
         Fight([caster], [victim]);
@@ -157,7 +157,7 @@ public sealed class SkillTests : Arena
     [InlineData("雷击", null, 500)]
     [InlineData("奔雷咒", "1*3*0.0*0", 430)]
     [InlineData("奔雷咒", null, 430)]
-    public void ASpellWithOneFrameOrNoneStillLands(string skill, string? cell, int lost)
+    public void A_spell_with_one_frame_or_none_still_lands(string skill, string? cell, int lost)
     {
         EditTables(data =>
         {
@@ -215,7 +215,8 @@ public sealed class SkillTests : Arena
             .. fd.skillStateList.Select(status => Joined(
             [
                 $"{status.statename}:{status.stilltime}", Signed("damage", status.shanghai_lin), Signed("defence", status.fangyu_lin),
-                Signed("power", status.lingli_lin), Signed("dodge", status.shanbi_lin), Signed("health", status.shp), Signed("mana", status.smp),
+                Signed("power", status.lingli_lin), Signed("dodge", status.shanbi_lin),
+                Signed("health", status.shp), Signed("mana", status.smp),
             ])),
             fd.IsFallen ? "fallen" : "",
             fd.isyinshen ? $"hidden:{fd.yinshen_cout}" : "",

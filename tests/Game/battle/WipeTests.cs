@@ -6,7 +6,7 @@ public sealed class WipeTests
     [InlineData("to the pet park")]
     [InlineData("to the faction's seat")]
     [InlineData("releasing a pet")]
-    public void NothingPressedDuringTheWipeMovesOrChangesTheParty(string press)
+    public void Nothing_pressed_during_the_wipe_moves_or_changes_the_party(string press)
     {
         using var player = Player.From(Saves.Middle());
         var (map, pets) = (Static_info.mapName, player.Saved.petlist.Count);

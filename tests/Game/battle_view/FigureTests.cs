@@ -7,7 +7,7 @@ public sealed class FigureTests
     [InlineData("剑侠客", "刀", 40, "剑侠客_刀", "金背大砍刀")]
     [InlineData("神天兵", "枪", 40, "神天兵", "墨杆金钩")]
     [InlineData("飞燕女", "环圈", 50, "飞燕女", "黄铜圈")]
-    public void ACharacterShowsTheBodyAndTheLookOfItsWeapon(string role, string kind, int level, string body, string look)
+    public void A_character_shows_the_body_and_the_look_of_its_weapon(string role, string kind, int level, string body, string look)
     {
         string weapon = Saves.Tables.item_wuqi.First(row => row.type == kind && row.lev == level).name;
         using var player = Player.OffMap(Saves.New(role).Wear(Role.HeroId, weapon));

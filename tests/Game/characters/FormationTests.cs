@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class FormationTests
+public sealed class FormationTests
 {
     /// <summary>Pet 2 in slot 3, the hero in 8 and partner 2 in 7; slots 2 and 9 are open, and pet 3 waits.</summary>
     static SaveList Party() => Saves.New().WithLevel(69).WithPartner("玄彩娥").WithPet("大海龟").WithPet("巨蛙", onTeam: false)

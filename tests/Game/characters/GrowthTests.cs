@@ -1,7 +1,7 @@
 namespace Cloudroad.Game.Tests;
 
 /// <summary>Points, levels and names, which characters and pets have alike.</summary>
-public class GrowthTests
+public sealed class GrowthTests
 {
     static SaveList Party(int points = 3) => Saves.New().WithPartner("玄彩娥").WithPet("大海龟").WithPet("巨蛙").With(save =>
     {
@@ -17,7 +17,7 @@ public class GrowthTests
             : (player.RoleWindow, RolePanelLayout.Points, RolePanelLayout.List);
     }
 
-    static Pet First(Player player, bool pet) => pet ? player.PetWindow.petList[0] : player.RoleWindow.zrole;
+    static Pet First(Player player, bool pet) => pet ? player.PetWindow.petList[0] : player.Game.Hero;
 
     [Theory]
     [InlineData(false, "确认加点")]
@@ -72,7 +72,7 @@ public class GrowthTests
     public void A_level_follows_the_saved_plan_and_leaves_unconfirmed_points_pending()
     {
         using var player = Player.OffMap(Party(points: 1).With(save => save.rolelist[0].exp = 1000));
-        var (hero, plan) = (player.RoleWindow.zrole, player.Game.mainScreen.autoattpanel);
+        var (hero, plan) = (player.Game.Hero, player.Game.mainScreen.autoattpanel);
         var cost = hero.levelup_exp;
         player.ToggleRoles();
         player.MovePoints(player.RoleWindow, RolePanelLayout.Points, "魔力", 1);
@@ -99,7 +99,8 @@ public class GrowthTests
     [InlineData(1, 0, 5000, true, 1, "")]
     [InlineData(2, 1, 5000, false, 2, "伙伴等级不得超过主角")]
     [InlineData(null, 0, int.MaxValue, false, null, "达到当前版本最高等级！")]
-    public void Levelling_twice_stops_at_its_limit(int? heroLevel, int selected, int experience, bool writeFails, int? reached, string toast)
+    public void Levelling_twice_stops_at_its_limit(
+        int? heroLevel, int selected, int experience, bool writeFails, int? reached, string toast)
     {
         var cap = new MainInfo().maxlev;
         using var player = Player.OffMap(Party().WithLevel(heroLevel ?? cap).With(save => save.rolelist[selected].exp = experience));

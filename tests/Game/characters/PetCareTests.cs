@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class PetCareTests
+public sealed class PetCareTests
 {
     static string Collar(int level) => Saves.Tables.bb_zhangbei.First(row => row.type == "项链" && row.lev == level).name;
 

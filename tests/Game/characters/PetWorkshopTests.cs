@@ -1,10 +1,10 @@
 namespace Cloudroad.Game.Tests;
 
-public class PetWorkshopTests
+public sealed class PetWorkshopTests
 {
     const string UnfitPair = "需要同种宠物同星级的宝宝，合成后主宠增加一颗星，副宠消失，主宠资质提升10%！！！";
 
-    static pet_zizhi Turtle => Saves.Tables.pet_zizhi.First(row => row.pet == "大海龟");
+    static pet_zizhi Turtle => Saves.Tables.FindSpecies("大海龟")!;
 
     /// <summary>Opens the workshop and chooses the first pet, and with it either an item or the second pet.</summary>
     static Player InWorkshop(SaveList save, string? item = null)
@@ -133,7 +133,8 @@ public class PetWorkshopTests
     [InlineData("炼妖", "金柳露", false, "使用失败！")]
     [InlineData("炼妖", null, true, Bag.FullMessage)]
     [InlineData("升星", null, true, Bag.FullMessage)]
-    public void A_failed_write_or_no_room_for_the_second_pets_gear_changes_nothing(string button, string? item, bool bagIsFull, string toast)
+    public void A_failed_write_or_no_room_for_the_second_pets_gear_changes_nothing(
+        string button, string? item, bool bagIsFull, string toast)
     {
         var save = Saves.New().WithPet("大海龟", 20, edit: Endowed(900, 1, "必杀")).WithPet("大海龟", edit: Endowed(1500, 2, "吸血"))
             .Wear(-3, Saves.Tables.bb_zhangbei[0].name).WithItem("金柳露", 1).WithItem("魔兽要诀", edit: row => row.itemeffect = "携带技能：连击");

@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class SkillWindowTests
+public sealed class SkillWindowTests
 {
     /// <summary>A point on the plus button of a skill or a talent, from its icon's corner.</summary>
     static readonly Vector2 Plus = new(65, 65);
@@ -63,7 +63,7 @@ public class SkillWindowTests
     {
         using var player = OnPage(Saves.New().With(save => save.maininfo.bossnum = 6), "血脉");
         var nodes = player.SkillWindow.tfskilllist;
-        var health = player.RoleWindow.zrole.HP;
+        var health = player.Game.Hero.HP;
         void Raise(string name, int times)
         {
             for (var i = 0; i < times; i++)

@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class FileLoadingTests
+public sealed class FileLoadingTests
 {
     const string DataPath = MemoryFiles.PackageFolder + "/data_0";
     const string BackupPath = Device.SavePath + "备份-5-4";

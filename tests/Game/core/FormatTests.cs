@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Cloudroad.Game.Tests;
 
-public class FormatTests
+public sealed class FormatTests
 {
     [Theory]
     [InlineData("a/b ~", "\"a/b ~\"")]

@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class ItemCreationTests
+public sealed class ItemCreationTests
 {
     static readonly Func<SaveList, sData, itemcon?>[] Creators =
     [

@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class ItemMoveTests
+public sealed class ItemMoveTests
 {
     static string Sword(int level) => Saves.Tables.item_wuqi.First(row => row.type == "剑" && row.lev == level).name;
 
@@ -29,7 +29,7 @@ public class ItemMoveTests
     {
         var save = Saves.New().WithLevel(20).WithItem(Sword(10)).WithItem(Sword(20), edit: row => row.itemcow = 30);
         using var player = Player.OffMap(save);
-        var (slots, hero) = (player.Game.mainScreen.itembag.zbitemlist, player.Game.Hero);
+        var (slots, hero) = (player.BagWindow.zbitemlist, player.Game.Hero);
         int bare = hero.shanghai;
 
         Click(player, player.Cell(2), slots["maozi"]);
@@ -54,7 +54,7 @@ public class ItemMoveTests
         var save = Saves.New().Wear(1, Sword(10)).WithItem(Sword(20), edit: row => row.texiao = reason == "too high" ? null : "无级别限制");
         using var player = Player.OffMap(reason == "full bag" ? save.WithFullBag() : save);
         player.Device.Files.FailsToWrite = _ => reason == "failed write";
-        ItemBag bag = player.Game.mainScreen.itembag;
+        ItemBag bag = player.BagWindow;
 
         Click(player, player.Cell(2), bag.zbitemlist["wuqi"]);
 
@@ -85,7 +85,7 @@ public class ItemMoveTests
 
     static void AssertSettled(Player player)
     {
-        ItemBag bag = player.Game.mainScreen.itembag;
+        ItemBag bag = player.BagWindow;
         Assert.Null(bag.select_item);
         Assert.DoesNotContain(bag.itemlist.Concat(bag.zbitemlist.Values), cell => cell.dragItemflg);
         player.AssertCellsMatchFile();

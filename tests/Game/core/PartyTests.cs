@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class PartyTests
+public sealed class PartyTests
 {
     [Fact]
     public void New_partners_and_pets_are_stored_or_not_made_at_all()
@@ -42,7 +42,7 @@ public class PartyTests
 
         SaveList stored = player.Device.StoredSave();
         int left = fits ? 0 : 1;
-        Assert.Equal((left, left), (stored.petlist.Count, player.Game.mainScreen.petpanel.petList.Count));
+        Assert.Equal((left, left), (stored.petlist.Count, player.PetWindow.petList.Count));
         Assert.Equal(2 * left, stored.itemlist.Count(row => row.iszb_id == -2));
         Assert.Equal(fits ? [7] : [3, 7], stored.teamlist.Where(slot => slot.rid == 2).Select(slot => slot.index));
         Assert.Equal(fits ? [true] : [false, true], stored.auto_attlist.Select(plan => plan.isrole));

@@ -1,7 +1,7 @@
 namespace Cloudroad.Game.Tests;
 
 // The expected numbers were worked out by hand from the values in content/tuning.tsv.
-public class StatTests
+public sealed class StatTests
 {
     [Theory]
     [InlineData("", "hit", 231)]
@@ -31,7 +31,7 @@ public class StatTests
             (row.sudu_z, row.dubi_z) = (1200, 1200);
         }));
 
-        Assert.Equal(expected, Read(player.Game.mainScreen.petpanel.petList[0], stat));
+        Assert.Equal(expected, Read(player.PetWindow.petList[0], stat));
     }
 
     [Theory]
@@ -71,7 +71,7 @@ public class StatTests
     {
         using var player = Player.OffMap(Saves.New().Wear(1, Saves.Tables.item_wuqi[0].name, row =>
             (row.jc_att, row.qhlev, row.att2, row.k3, row.fumo) = (baseText, enhancement, extra, gem, enchantment)));
-        var slots = player.Game.mainScreen.itembag.zblist[1].zbitlist;
+        var slots = player.BagWindow.zblist[1].zbitlist;
 
         Assert.Equal(ofCharacter, zhuangBei_att.get_att(player.Game, att_type.shanghai, 1));
         Assert.Equal(ofPet, zhuangBei_att.get_bb_att(player.Game, att_type.shanghai, slots));
@@ -95,7 +95,7 @@ public class StatTests
         using var player = Player.OffMap(Saves.New().WithPet("大海龟", 20));
         player.Fight(FightStyle.tt_fight, new Dummy());
 
-        foreach (Pet member in new[] { player.Game.mainScreen.petpanel.petList[0], player.Game.Hero })
+        foreach (Pet member in new[] { player.PetWindow.petList[0], player.Game.Hero })
         {
             int change = member is Role && !ofCharacterToo ? 0 : 25;
             int[] expected = [.. stats.Select(stat => Read(member, stat) + (stat == changed ? change : 0))];

@@ -22,7 +22,7 @@ public sealed class ActionTests
         {
             Role hero = player.Game.Hero;
             Assert.Equal((hero.HP, hero.HP, 0), (hero.currentHP, player.Saved.Character().curhp, player.Game.maininfo.money));
-            Assert.Equal(player.Game.mainScreen.petpanel.petList.Select(pet => pet.MP), player.Saved.petlist.Select(pet => pet.curmp));
+            Assert.Equal(player.PetWindow.petList.Select(pet => pet.MP), player.Saved.petlist.Select(pet => pet.curmp));
         }),
         ["task"] = new("龙麟仙使", "兑换麒麟", () => Saves.New().WithTokens(Xi.I09), player =>
         {
@@ -73,7 +73,7 @@ public sealed class ActionTests
             Assert.Equal((1, 0), (save.maininfo.bossnum, save.tfskill.bm));
             Assert.Equal([2], save.roleskilllist.Select(skill => skill.rid).Distinct());
             Assert.DoesNotContain(save.petlist, pet => pet.petname == "熊猫");
-            Assert.DoesNotContain(player.Game.mainScreen.petpanel.petList, pet => pet.name == "熊猫");
+            Assert.DoesNotContain(player.PetWindow.petList, pet => pet.name == "熊猫");
         }),
         ["神兽回收"] = new("归山老人", "1-大象", () => Saves.New().WithTokens(1).WithPet("大象", edit: pet => pet.xing = 3), player =>
         {
@@ -84,7 +84,8 @@ public sealed class ActionTests
             Assert.Equal(0, player.Saved.teamlist[team.FirstOpenPetSlot - 1].rid);
         }),
         ["ca_bwz"] = new("守城大将", "开始长安保卫战", () => Saves.New(), Toasts("出发吧，勇士！")),
-        ["menpai_fight"] = new("首席陆惊川", "挑战", () => Saves.Middle().With(save => save.maininfo.mg = Xi.I01), Fights(FightStyle.menpai_fight)),
+        ["menpai_fight"] = new(
+            "首席陆惊川", "挑战", () => Saves.Middle().With(save => save.maininfo.mg = Xi.I01), Fights(FightStyle.menpai_fight)),
         ["切磋"] = new("泡泡", "切磋一下！！！", Saves.Middle, Fights(FightStyle.cwgy_fight)),
         ["宠物兑换"] = new("凤凰", "兑换【凤凰】", () => Saves.New().WithTokens(999), player => GetsParkPet(player, by: 1, factor: 1)),
         ["变异宠物兑换"] = new("凤凰", "兑换【变异凤凰】", () => Saves.New().WithTokens(999), player => GetsParkPet(player, by: 2, factor: 1.5)),
@@ -97,7 +98,7 @@ public sealed class ActionTests
 
     [Theory]
     [MemberData(nameof(Keys))]
-    public void AShippedNpcOffersIt(string key)
+    public void A_shipped_NPC_offers_it(string key)
     {
         Visit visit = Visits[key];
         using var player = visit.Save().Before(visit.Npc);
@@ -120,7 +121,7 @@ public sealed class ActionTests
     [InlineData("task:治安任务&[有括号]|。")]
     [InlineData("副本:无底洞")]
     [InlineData("转职:神龙")]
-    public void AMalformedCodeIsReportedAndOnlyClosesTheDialogue(string action)
+    public void A_malformed_code_is_reported_and_only_closes_the_dialogue(string action)
     {
         using var player = Player.OffMap(Saves.Middle());
         player.Host.Expect("malformed");
@@ -167,7 +168,7 @@ public sealed class ActionTests
 
     static Pet OnlyPet(Player player)
     {
-        Pet pet = Assert.Single(player.Game.mainScreen.petpanel.petList);
+        Pet pet = Assert.Single(player.PetWindow.petList);
         petcon row = Assert.Single(player.Device.StoredSave().petlist);
         Assert.Equal((row.pid, row.xing, row.by, true), (pet.id, pet.xing, pet.by, pet.isfriend));
         return pet;
@@ -181,7 +182,7 @@ public sealed class ActionTests
 
     static void GetsParkPet(Player player, int by, double factor)
     {
-        int price = (int)(Saves.Tables.pet_zizhi.First(row => row.pet == "凤凰").n * factor);
+        int price = (int)(Saves.Tables.FindSpecies("凤凰")!.n * factor);
         Assert.Equal([$"兑换完成，获得{(by == 2 ? "变异" : "")}凤凰"], player.Toasts);
         Assert.Equal((by, 999 - price), (OnlyPet(player).by, player.Saved.CountOf(Token)));
     }

@@ -7,7 +7,7 @@ public sealed class ActivityWindowTests
     [InlineData("修炼果树", "修炼果×10", 24)]
     [InlineData("人参果树", "人参果×10", 24)]
     [InlineData("兜兜果树", "神兜兜×10", 24)]
-    public void AnActivityPaysOnceInItsPeriod(string activity, string prize, int hours)
+    public void An_activity_pays_once_in_its_period(string activity, string prize, int hours)
     {
         using var player = Saves.New().WithLevel(30).Before("引路翁");
         bool Pays()
@@ -28,7 +28,7 @@ public sealed class ActivityWindowTests
     [Theory]
     [InlineData(29, "等级不足，30级以上")]
     [InlineData(30, "网络异常，请等待")]
-    public void TheLevelIsAskedForFirstAndThenTheTime(int level, string refusal)
+    public void The_level_is_asked_for_first_and_then_the_time(int level, string refusal)
     {
         using var player = Player.Continue(Saves.New().WithLevel(level).OnDevice(new Device { TimeUrl = new Uri("http://127.0.0.1:1") }));
         player.Host.Expect("127.0.0.1");

@@ -5,7 +5,7 @@ namespace Cloudroad.Game.Tests;
 public sealed class DialogueWindowTests
 {
     [Fact]
-    public void EveryShippedNpcAnswersAClickAndFitsTheWindow()
+    public void Every_shipped_NPC_answers_a_click_and_fits_the_window()
     {
         using var player = Saves.Middle().Before("引路翁");
         NpcTalk dialogue = player.Game.npctalk;
@@ -33,7 +33,7 @@ public sealed class DialogueWindowTests
     [InlineData("守关鬼差", "进入无名鬼域|我再练练")]
     [InlineData("猪妖", "")]
     [InlineData("阿桃", "真聪明|2018，新年快乐！！")]
-    public void TheOptionsFollowThePlayersProgress(string npc, string options)
+    public void The_options_follow_the_players_progress(string npc, string options)
     {
         using var player = Player.OffMap(Saves.Middle().WithPet("神龙").WithPet("超级金鸡").WithPet("灵羊").WithOrder("巡逻:1").With(save =>
         {
@@ -47,7 +47,7 @@ public sealed class DialogueWindowTests
     }
 
     [Fact]
-    public void TheWindowGrowsForMoreOptionsThanItHolds()
+    public void The_window_grows_for_more_options_than_it_holds()
     {
         using var player = Enumerable.Range(0, 20).Aggregate(Saves.New(), (save, _) => save.WithPet("超级赤炎兽", onTeam: false)).Before("归山老人");
 
@@ -60,7 +60,7 @@ public sealed class DialogueWindowTests
     }
 
     [Fact]
-    public void AClickOnTheDialogueReachesNothingBeneathIt()
+    public void A_click_on_the_dialogue_reaches_nothing_beneath_it()
     {
         using var player = Saves.Middle().Before("引路翁");
         player.TalkTo("引路翁");
@@ -80,7 +80,7 @@ public sealed class DialogueWindowTests
     }
 
     [Fact]
-    public void ABattleClosesTheDialogueAndItsWipeOpensNone()
+    public void A_battle_closes_the_dialogue_and_its_wipe_opens_none()
     {
         using var player = Saves.Middle().Before("建邺驿卒");
         player.TalkTo("建邺驿卒");

@@ -14,7 +14,7 @@ public sealed class FactionTests
 
     [Theory]
     [MemberData(nameof(Orders))]
-    public void OneRollPicksTheKindOfOrderAndOnlyWhatIsBelowTheHerosLevelIsAskedFor(int roll, string kind)
+    public void One_roll_picks_the_kind_of_order_and_only_what_is_below_the_heros_level_is_asked_for(int roll, string kind)
     {
         using var player = Player.OffMap(Saves.New().WithLevel(20));
         player.Host.Dice.Roll = roll;
@@ -40,23 +40,24 @@ public sealed class FactionTests
     [InlineData("item:草鞋", 5, 0, 1)]
     [InlineData("pet:巨蛙", 5, 1, 0)]
     [InlineData("巡逻:2", 5, 1, 1)]
-    public void AHandInTakesOneOfWhatWasAskedForAndPaysByLevelAndRun(string order, int herbs, int shoes, int pets)
+    public void A_hand_in_takes_one_of_what_was_asked_for_and_pays_by_level_and_run(string order, int herbs, int shoes, int pets)
     {
-        using var player = Player.OffMap(Saves.New().WithLevel(40).WithItem("止血草", 5).WithItem("草鞋").WithPet("巨蛙").WithOrder(order, run: 3));
+        using var player = Player.OffMap(
+            Saves.New().WithLevel(40).WithItem("止血草", 5).WithItem("草鞋").WithPet("巨蛙").WithOrder(order, run: 3));
         int money = 40 * Xi.I15 + 3 * Xi.I04, experience = 40 * Xi.I15 + 3 * Xi.I04 * Xi.I03;
 
         player.Run(HandIn);
 
         SaveList save = player.Device.StoredSave();
         Assert.Equal([$"完成师门任务，获得经验：{experience}，金钱：{money}，门贡：3"], player.Toasts);
-        Assert.Equal((herbs, shoes, pets), (save.CountOf("止血草"), save.CountOf("草鞋"), player.Game.mainScreen.petpanel.petList.Count));
+        Assert.Equal((herbs, shoes, pets), (save.CountOf("止血草"), save.CountOf("草鞋"), player.PetWindow.petList.Count));
         Assert.Equal((Saves.New().maininfo.money + money, 3), (save.maininfo.money, save.maininfo.mg));
         Assert.Equal((experience, experience), (save.Character().exp, player.Game.Hero.Experience));
         player.AssertCellsMatchFile();
     }
 
     [Fact]
-    public void ThePayOfAHandInStopsAtTheLargestNumber()
+    public void The_pay_of_a_hand_in_stops_at_the_largest_number()
     {
         const int Most = int.MaxValue;
         using var player = Player.OffMap(Saves.New().WithOrder("巡逻:2", run: 3)
@@ -82,7 +83,7 @@ public sealed class FactionTests
 
     [Theory]
     [MemberData(nameof(Bonuses))]
-    public void TheTenthRunDrawsABonusAndStartsTheCountAgain(int roll, int freeCells, string? bonus)
+    public void The_tenth_run_draws_a_bonus_and_starts_the_count_again(int roll, int freeCells, string? bonus)
     {
         using var player = Player.OffMap(Saves.New().WithOrder("巡逻:2", run: 10).WithFullBag(freeCells));
         player.Host.Dice.Roll = roll;
@@ -109,7 +110,7 @@ public sealed class FactionTests
 
     [Theory]
     [MemberData(nameof(Draws))]
-    public void TheLotteryIsPaidForWhateverItGives(int roll, bool inAFaction, string? prize)
+    public void The_lottery_is_paid_for_whatever_it_gives(int roll, bool inAFaction, string? prize)
     {
         using var player = Player.OffMap((inAFaction ? Saves.Middle() : Saves.New()).With(save => save.maininfo.mg = Xi.I01 + 30));
         player.Host.Dice.Roll = roll;

@@ -18,7 +18,8 @@ public sealed class RefusalTests
         ["a beast that is not sold"] = ("task:shenshouduihuan&超级金鸡", () => Saves.New().WithTokens(9999), null),
         ["a park pet, from the second stack"] = ("宠物兑换:凤凰", () => Saves.New().WithTokens(1).WithItem(Token, 999), "神兜兜数量不足！！"),
         ["tokens, for an ordinary pet"] = ("神兽回收:2", () => Saves.New().WithPet("大海龟"), null),
-        ["tokens, with a full bag"] = ("神兽回收:2", () => Saves.New().WithPet("大象").With(save => save.itemlist.Clear()).WithFullBag(), Bag.FullMessage),
+        ["tokens, with a full bag"] =
+            ("神兽回收:2", () => Saves.New().WithPet("大象").With(save => save.itemlist.Clear()).WithFullBag(), Bag.FullMessage),
         ["a robber, with 500 coins"] = ("task:宝图任务&在|。", () => Saves.New().With(save => save.maininfo.money = 500), "金钱不足！"),
         ["a ghost, at level 29"] = ("task:抓鬼任务&在|。", () => Saves.New().WithLevel(29), "等级不足！"),
         ["cancelling no ghost"] = ("cancl_task:抓鬼任务", () => Saves.New(), null),
@@ -29,7 +30,8 @@ public sealed class RefusalTests
         ["goods that are worn"] = (HandIn, () => Saves.New().Wear(Role.HeroId, "草鞋").WithOrder("item:草鞋"), "快去"),
         ["a renamed pet"] = (HandIn, () => Saves.New().WithPet("巨蛙", edit: pet => pet.petremark = "呱").WithOrder("pet:巨蛙"), "快去"),
         ["the lottery, a point short"] = ("抽奖:师门", () => Saves.Middle().With(save => save.maininfo.mg = 99), "门贡不足100"),
-        ["the lottery, with a full bag"] = ("抽奖:师门", () => Saves.Middle().With(save => save.maininfo.mg = 100).WithFullBag(), Bag.FullMessage),
+        ["the lottery, with a full bag"] =
+            ("抽奖:师门", () => Saves.Middle().With(save => save.maininfo.mg = 100).WithFullBag(), Bag.FullMessage),
         ["a challenge, a point short"] = ("menpai_fight:剑侠客", () => Saves.Middle().With(save => save.maininfo.mg = 99), "门派贡献不足！"),
     };
 
@@ -39,7 +41,7 @@ public sealed class RefusalTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void ARefusalChangesNothing(string what)
+    public void A_refusal_changes_nothing(string what)
     {
         var (action, save, toast) = Refusals[what];
         using var player = Player.OffMap(save());
@@ -64,7 +66,7 @@ public sealed class RefusalTests
     [InlineData("狩猎任务:")]
     [InlineData(HandIn)]
     [InlineData("抽奖:师门")]
-    public void AFailedWriteChangesNothingAndShowsNoSuccess(string action)
+    public void A_failed_write_changes_nothing_and_shows_no_success(string action)
     {
         using var player = Player.OffMap(Saves.New().WithLevel(100).WithJewels(1).WithPet("大象", edit: pet => pet.curhp = 1)
             .WithOrder("pet:大象", run: 10).With(save => save.maininfo.mg = 100));
@@ -83,10 +85,10 @@ public sealed class RefusalTests
     [Theory]
     [InlineData(5000, 10)]
     [InlineData(3, 3)]
-    public void HealingPetsCostsATenthOfWhatIsMissingButNeverMoreThanIsHeld(int money, int charged)
+    public void Healing_pets_costs_a_tenth_of_what_is_missing_but_never_more_than_is_held(int money, int charged)
     {
         using var player = Player.OffMap(Saves.New().WithPet("大海龟", level: 30).With(save => save.maininfo.money = money));
-        Pet pet = player.Game.mainScreen.petpanel.petList[0];
+        Pet pet = player.PetWindow.petList[0];
         (pet.currentHP, pet.currentMP) = (pet.HP - 95, pet.MP - 8);
 
         player.Run("pet_addhp:");
@@ -101,7 +103,7 @@ public sealed class RefusalTests
     {
         Role hero = player.Game.Hero;
         string State() => string.Join('|', player.Saved.Possessions(), hero.menpai, hero.Experience, hero.skilllist.Count,
-            player.Game.maininfo.money, string.Join(',', player.Game.mainScreen.petpanel.petList.Select(pet => pet.currentHP)));
+            player.Game.maininfo.money, string.Join(',', player.PetWindow.petList.Select(pet => pet.currentHP)));
         string before = State();
 
         player.Run(action);

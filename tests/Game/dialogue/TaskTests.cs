@@ -13,7 +13,7 @@ public sealed class TaskTests
     [InlineData(TaskNames.NewYear, "福老爷", "领取新年任务")]
     [InlineData(TaskNames.Hunt, "猎王老秦", "领取狩猎任务")]
     [InlineData(TaskNames.Faction, Master, "领取师门任务")]
-    public void ATaskIsTakenTrackedAndFinishedAcrossARestart(string name, string giver, string caption)
+    public void A_task_is_taken_tracked_and_finished_across_a_restart(string name, string giver, string caption)
     {
         var first = Saves.Middle().WithLevel(100).Before(giver);
         first.Ask(giver, caption);
@@ -37,7 +37,7 @@ public sealed class TaskTests
     }
 
     [Fact]
-    public void APlaceIsStoredInMapUnitsAndShownInThoseOfTheHud()
+    public void A_place_is_stored_in_map_units_and_shown_in_those_of_the_hud()
     {
         var place = new Vector2(1234, 567);
         var row = new task { mapname = "长安", loc = "1234.567", message = $"去{TaskText.StoredPair(place)}吧" };
@@ -49,7 +49,7 @@ public sealed class TaskTests
     [Theory]
     [InlineData("雷捕头", 1)]
     [InlineData("燕天师", 0)]
-    public void AMonsterAppearsAtOnceOnlyOnItsOwnMapAndAskingAgainOnlyReminds(string beside, int fighters)
+    public void A_monster_appears_at_once_only_on_its_own_map_and_asking_again_only_reminds(string beside, int fighters)
     {
         using var player = Saves.New().Before(beside);
 
@@ -63,7 +63,7 @@ public sealed class TaskTests
     }
 
     [Fact]
-    public void TheTreasureTaskHasAFeeAndItsCountStartsAgainAfterAHundred()
+    public void The_treasure_task_has_a_fee_and_its_count_starts_again_after_a_hundred()
     {
         using var player = Player.OffMap(Saves.New().With(save =>
         {
@@ -77,7 +77,7 @@ public sealed class TaskTests
     }
 
     [Fact]
-    public void ACancelledGhostLeavesTheMapAndTheTrackerIsStamped()
+    public void A_cancelled_ghost_leaves_the_map_and_the_tracker_is_stamped()
     {
         using var player = Saves.Middle().Before("燕天师");
         player.Ask("燕天师", "领取抓鬼任务");
@@ -96,7 +96,7 @@ public sealed class TaskTests
     }
 
     [Fact]
-    public void AFactionTaskIsCancelledOnlyOnceThatIsConfirmed()
+    public void A_faction_task_is_cancelled_only_once_that_is_confirmed()
     {
         using var player = Saves.Middle().WithOrder("巡逻:1", run: 7).Before(Master);
         player.Track(TaskNames.Faction);
@@ -110,7 +110,7 @@ public sealed class TaskTests
     }
 
     [Fact]
-    public void TrackingMovesFromTaskToTaskAndOnlyWhenItIsWritten()
+    public void Tracking_moves_from_task_to_task_and_only_when_it_is_written()
     {
         using var player = Saves.Middle().WithOrder("巡逻:1", run: 7).Before("雷捕头");
         player.Ask("雷捕头", "领取治安任务");
@@ -133,7 +133,7 @@ public sealed class TaskTests
     }
 
     [Fact]
-    public void TheTargetLineTakesNoClickOnAnotherMapsBehalfOrUnderABattle()
+    public void The_target_line_takes_no_click_on_another_maps_behalf_or_under_a_battle()
     {
         using var player = Saves.Middle().Before("燕天师");
         player.Run("task:治安任务&在|捣乱");
@@ -150,7 +150,7 @@ public sealed class TaskTests
     }
 
     [Fact]
-    public void TheDefenceOfTheCapitalRunsToItsBoss()
+    public void The_defence_of_the_capital_runs_to_its_boss()
     {
         using var player = Saves.Middle().Before("守城大将");
         List<NpcFigter> fighters = player.Game.mapdraw.figterlist;

@@ -36,7 +36,7 @@ public sealed class TitleTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void ATitleIsEarnedAtItsMarkAndPaysOnce(string name)
+    public void A_title_is_earned_at_its_mark_and_pays_once(string name)
     {
         var (shortBy, raised, bonus) = Terms[name];
         using (var falling = Player.OffMap(shortBy(1)))
@@ -58,7 +58,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void ATitleNeedsAGinsengFruitAndAWrittenSaveAndIsThenShownAboveTheHero()
+    public void A_title_needs_a_ginseng_fruit_and_a_written_save_and_is_then_shown_above_the_hero()
     {
         const string Picture = "称号/制胜斗者";
         var first = Saves.New().WithLevel(100).WithItem("人参果", 1).Before("引路翁");
@@ -92,7 +92,8 @@ public sealed class TitleTests
     static SaveList Veteran(string role = "剑侠客") =>
         Saves.New(role).WithLevel(100).With(save => save.rolezzlist.Add(new role_zz(null).ToRow(Role.HeroId)));
 
-    static SaveList WithDeeds(string deed, int count) => Veteran().With(save => save.task_numlist.Add(new() { tskname = deed, num = count }));
+    static SaveList WithDeeds(string deed, int count) =>
+        Veteran().With(save => save.task_numlist.Add(new() { tskname = deed, num = count }));
 
     static SaveList WithMastery(int skills) => Veteran().WithFaction("龙宫", Xi.I15 - 1)
         .With(save => save.roleskilllist.GetRange(0, skills).ForEach(skill => skill.lev++));

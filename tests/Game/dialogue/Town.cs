@@ -3,7 +3,7 @@ namespace Cloudroad.Game.Tests;
 /// <summary>Scenes for the tests of what NPCs offer.</summary>
 static class Town
 {
-    public const string Master = "岳老将军", Token = "神兜兜";
+    public const string Master = "岳老将军", Token = ItemNames.Token;
 
     /// <summary>Starts in front of an NPC, with dice that bring no wild fight, no ancient monster and no pet-picture check.</summary>
     public static Player Before(this SaveList save, string npc)

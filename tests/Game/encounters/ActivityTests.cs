@@ -1,7 +1,7 @@
 namespace Cloudroad.Game.Tests;
 
 /// <summary>Fights whose reward depends on more than the victory.</summary>
-public class ActivityTests : Expedition
+public sealed class ActivityTests : Expedition
 {
     [Theory]
     [InlineData(9, 1)]

@@ -1,7 +1,7 @@
 namespace Cloudroad.Game.Tests;
 
 /// <summary>What a battle leaves the party with.</summary>
-public class AftermathTests : Expedition
+public sealed class AftermathTests : Expedition
 {
     Role Hero => Game.Hero;
     Pet Pet => Game.mainScreen.petpanel.petList[0];

@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class DropTests : Expedition
+public sealed class DropTests : Expedition
 {
     [Fact]
     public void Each_roll_gives_the_prizes_of_its_band()

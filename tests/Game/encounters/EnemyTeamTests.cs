@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class EnemyTeamTests : Expedition
+public sealed class EnemyTeamTests : Expedition
 {
     public EnemyTeamTests() => Start(Veteran().WithPartner("飞燕女", onTeam: false).WithLevel(45, rid: 2));
 
@@ -64,10 +64,9 @@ public class EnemyTeamTests : Expedition
     [Fact]
     public void Every_skill_of_a_fixed_team_is_a_known_skill()
     {
-        string[] quarries = ["猪妖", "虎将军", "风魔", "蛟魔王", "鱼人王", "狼王", "火神", "嗜杀行者", "仙灵使者", "老鼠精", "龟仙人", "嗜血狂魔"];
         List<Pet> champions =
         [
-            .. quarries.SelectMany(quarry => SLFight.get(Game, new() { petname = "狼", remark = quarry })),
+            .. NpcTalk.sl.SelectMany(quarry => SLFight.get(Game, new() { petname = "狼", remark = quarry })),
             .. Tables.afightbosslist.Take(5).Select(boss => yishouFight.get(Game, boss)[^1]),
             .. Tables.mapacter.Where(npc => npc.doname == "首席大弟子").SelectMany(npc => menPaiFight.get(Game, npc.name)),
             .. LYFCFight.get(Game, Tables.fbacter.First(actor => actor.id == 53)),
@@ -109,7 +108,7 @@ public class EnemyTeamTests : Expedition
     {
         (Static_info.mapName, Dice.Roll, Dice.Fraction) = ("月宫", roll, 0);
         int level = baby ? 1 : mapEnemy.StrengthOf("月宫").Level;
-        pet_zizhi species = Tables.pet_zizhi.First(row => row.pet == kind);
+        pet_zizhi species = Tables.FindSpecies(kind)!;
 
         Pet wild = mapEnemy.creatEnemy(Game, "月宫", baby, Tables);
 
@@ -140,6 +139,7 @@ public class EnemyTeamTests : Expedition
 
         TaskEnemyCreat.Cenemy(Game, [.. team.Select(name => new Pet(Game) { name = "狼", remarkname = $"{name}" })]);
 
-        Assert.Equal(formation, string.Join(' ', Player.Enemies.Select(enemy => places.IndexOf(enemy.fd!.frole.location) + enemy.remarkname)));
+        Assert.Equal(
+            formation, string.Join(' ', Player.Enemies.Select(enemy => places.IndexOf(enemy.fd!.frole.location) + enemy.remarkname)));
     }
 }

@@ -1,7 +1,7 @@
 namespace Cloudroad.Game.Tests;
 
 /// <summary>Starts and wins every kind of fight as a hero of level 40 whose rewards are multiplied by 1.5.</summary>
-public class FightKindTests : Expedition
+public sealed class FightKindTests : Expedition
 {
     const string Anything = @"\w+";
 

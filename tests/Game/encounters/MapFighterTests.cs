@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class MapFighterTests : Expedition
+public sealed class MapFighterTests : Expedition
 {
     [Theory]
     [InlineData(1, 10, FightStyle.fuben_dhyd_enemy)]

@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class BagWindowTests
+public sealed class BagWindowTests
 {
     const string Sword = "沧溟剑";
 

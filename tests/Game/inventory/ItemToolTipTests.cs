@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class ItemToolTipTests
+public sealed class ItemToolTipTests
 {
     [Fact]
     public void The_use_button_can_be_reached_across_other_cells_and_blocks_only_while_it_shows()
@@ -39,7 +39,8 @@ public class ItemToolTipTests
     public void A_piece_is_described_in_full_and_anew_when_its_row_changes()
     {
         var save = Saves.New().Wear(1, "沧溟剑", row =>
-            (row.jc_att, row.qhlev, row.taozhang, row.att1, row.bnum, row.k1, row.texiao) = ("伤害+10", 3, "夜华", "体质+12", 2, "月亮石-2", "无级别限制"));
+            (row.jc_att, row.qhlev, row.taozhang, row.att1, row.bnum, row.k1, row.texiao) =
+                ("伤害+10", 3, "夜华", "体质+12", 2, "月亮石-2", "无级别限制"));
         using var player = Player.From(save.Wear(1, "寒铁甲", row => row.taozhang = "夜华").WithItem("玄铁盔", edit: row => row.taozhang = "夜华"));
         player.ToggleBag();
 

@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class ItemUseTests
+public sealed class ItemUseTests
 {
     const int Partner = 2;
 
@@ -23,7 +23,8 @@ public class ItemUseTests
         ("将军令", "使用成功,获得", (save, player) => Joined(save, player, 4, Xf.F02, Xf.F15)),
         ("封神记", "使用成功,获得", (save, player) => Joined(save, player, 5, Xf.F11, Xf.F02 + Xf.F15)),
         ("天灵果", "操作成功，请重进游戏。", (save, _) =>
-            save.Character(Partner) is { tizhi: 75, moli: 75, liliang: 75, naili: 75, mijie: 75, qianli: 250 } && save.Character().qianli == 0),
+            save.Character(Partner) is { tizhi: 75, moli: 75, liliang: 75, naili: 75, mijie: 75, qianli: 250 }
+                && save.Character().qianli == 0),
         ("天香果", "血脉重置成功，请重进游戏。", (save, _) => (save.maininfo.bossnum, save.tfskill.bm) == (2, 0)),
         ("天雪果", "技能重置成功，请重进游戏。", (save, _) => save.roleskilllist.Select(row => row.rid).Distinct().SequenceEqual([1])),
     ];
@@ -141,7 +142,7 @@ public class ItemUseTests
         Assert.False(player.Sees("剩余"));
     }
 
-    static List<Role> Roster(Player player) => player.Game.mainScreen.rolepanel.rolelist;
+    static List<Role> Roster(Player player) => player.RoleWindow.rolelist;
 
     static float Sum(role_zz multipliers) => typeof(role_zz).GetProperties().Sum(property => (float)property.GetValue(multipliers)!);
 

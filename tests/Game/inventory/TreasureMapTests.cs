@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class TreasureMapTests
+public sealed class TreasureMapTests
 {
     static readonly Vector2 Start = Cells.Point(Saves.New().maininfo.loc);
 

@@ -15,7 +15,7 @@ public sealed class DialogTests : IDisposable
     [InlineData("close button", false)]
     [InlineData("right click", false)]
     [InlineData("escape, then 否", false)]
-    public void AnItemIsEitherDestroyedOrShownAgain(string answer, bool destroyed)
+    public void An_item_is_either_destroyed_or_shown_again(string answer, bool destroyed)
     {
         var cell = _player.Game.mainScreen.itembag.itemlist.Find(item => item.item_name == "封神记")!;
         cell.drawSourse = false;
@@ -33,7 +33,7 @@ public sealed class DialogTests : IDisposable
     [InlineData("是", true)]
     [InlineData("是, but the write fails", false)]
     [InlineData("否", false)]
-    public void TheFactionTaskIsCancelledOnlyByAStoredYes(string answer, bool cancelled)
+    public void The_faction_task_is_cancelled_only_by_a_stored_yes(string answer, bool cancelled)
     {
         Save.Change(save => save.tasklist.Add(new task { id = 1, taskname = "师门任务", isact = true, num = 7 }));
         Dialog.setInfo("确定要取消师门任务吗？当前任务数清0", messageBox.CancelFactionTask, 1);
@@ -49,7 +49,7 @@ public sealed class DialogTests : IDisposable
     [InlineData("是", true)]
     [InlineData("是, but the write fails", false)]
     [InlineData("否", false)]
-    public void APetIsReleasedOnlyByAStoredYes(string answer, bool released)
+    public void A_pet_is_released_only_by_a_stored_yes(string answer, bool released)
     {
         Save.Change(save => save.petlist.Add(new petcon { pid = 4, petname = "大海龟" }));
         Dialog.setInfo("确定要放生宠物【大海龟】吗？", messageBox.ReleasePet, 4);
@@ -61,7 +61,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void InBattleTheDialogLiesOnTopAndKeepsItsClicks()
+    public void In_battle_the_dialog_lies_on_top_and_keeps_its_clicks()
     {
         _player.Fight(FightStyle.tt_fight, new Dummy());
         var automatic = _player.FindPicture("combtn/自动").Center;
@@ -82,7 +82,7 @@ public sealed class DialogTests : IDisposable
     [InlineData(messageBox.DestroyItem, false)]
     [InlineData(messageBox.ReleasePet, false)]
     [InlineData(messageBox.Quit, true)]
-    public void ABattleDeclinesAQuestionAboutAnItemOrAPet(string command, bool stays)
+    public void A_battle_declines_a_question_about_an_item_or_a_pet(string command, bool stays)
     {
         Dialog.setInfo("确定吗？", command, 1);
 

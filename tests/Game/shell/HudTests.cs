@@ -9,7 +9,7 @@ public sealed class HudTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void EachWindowButtonOpensAndClosesItsWindowWithoutMovingTheHero()
+    public void Each_window_button_opens_and_closes_its_window_without_moving_the_hero()
     {
         (Rect Button, string Window)[] buttons =
         [
@@ -34,7 +34,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void TheSettingsSwitchSoundAndNpcs()
+    public void The_settings_switch_sound_and_NPCs()
     {
         _player.ClickPicture("下方系统");
         _player.Click("关闭声音");
@@ -47,7 +47,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void TheClockKeepsTimeUnpadded()
+    public void The_clock_keeps_time_unpadded()
     {
         Game.time = new DateTime(2026, 5, 4, 12, 0, 0);
         _player.Seconds(7);
@@ -56,7 +56,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void ToastsStackUpwardsAndGoAfterTwoAndAHalfSeconds()
+    public void Toasts_stack_upwards_and_go_after_two_and_a_half_seconds()
     {
         myGame.messageInfo.setInfo("先");
         myGame.messageInfo.setInfo("获得", "金创药", "!");
@@ -69,7 +69,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void TheLogFollowsABurstScrollsBackAndDropsItsOldest()
+    public void The_log_follows_a_burst_scrolls_back_and_drops_its_oldest()
     {
         Log(1, 20);
         Assert.Equal(Enumerable.Range(13, 8).Select(n => $"第{n}条"), Lines());

@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class SampleSceneTests
+public sealed class SampleSceneTests
 {
     [Fact]
     public void The_sample_scene_copies_writes_and_reads_files()

@@ -9,7 +9,7 @@ public sealed class StartUpTests
     [InlineData(Bundles + "data_4", "not a bundle")]
     [InlineData(Bundles + "data_1", "not a bundle")]
     [InlineData(MemoryFiles.PackageFolder + "/data_0", null)]
-    public void AMissingOrUnreadableFileIsNamedAndLeavesOnlyQuitting(string path, string? content)
+    public void A_missing_or_unreadable_file_is_named_and_leaves_only_quitting(string path, string? content)
     {
         var device = new Device();
         device.Files[path] = content;
@@ -29,7 +29,7 @@ public sealed class StartUpTests
     [InlineData(null, "仗剑江湖", "未开放")]
     [InlineData("damaged", "新的轮回", "无法开始新的游戏，请删除旧的存档后再次尝试!")]
     [InlineData("damaged", "轮回之翼", "异常存档！")]
-    public void ARefusalEndsOnTheTitleScreenAndLeavesTheSaveAlone(string? save, string button, string toast)
+    public void A_refusal_ends_on_the_title_screen_and_leaves_the_save_alone(string? save, string button, string toast)
     {
         var device = new Device();
         device.Files[Device.SavePath] = save;
@@ -44,7 +44,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void CreationWantsARoleAndAShortNameAndCanBeRepeatedAfterAFailedWrite()
+    public void Creation_wants_a_role_and_a_short_name_and_can_be_repeated_after_a_failed_write()
     {
         using var player = Player.AtTitle();
         player.ClickPicture("combtn/新的轮回");
@@ -81,7 +81,7 @@ public sealed class StartUpTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ClosingTheWindowKeepsThePlaceAndAConfirmedQuitDoesNot(bool closed)
+    public void Closing_the_window_keeps_the_place_and_a_confirmed_quit_does_not(bool closed)
     {
         var player = Player.From(Saves.New());
         player.ClickPicture("下方动作");
@@ -100,7 +100,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void AQuickReloadAsksForThePetThatFacesYouUntilEverySetIsAnswered()
+    public void A_quick_reload_asks_for_the_pet_that_faces_you_until_every_set_is_answered()
     {
         var first = Player.From(Saves.New());
         first.Close();

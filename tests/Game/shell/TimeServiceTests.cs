@@ -7,7 +7,7 @@ namespace Cloudroad.Game.Tests;
 public sealed class TimeServiceTests
 {
     [Fact]
-    public void WithoutAHostTheLocalClockAnswers()
+    public void Without_a_host_the_local_clock_answers()
     {
         using var host = new HeadlessHost(new Device { Now = new DateTime(2031, 3, 7, 18, 5, 9) });
 

@@ -16,11 +16,11 @@ public sealed class DrawingTests : IDisposable
     [InlineData("一二三四五六。七八九", 130, 5, "一二三四五六。|七八九")]
     [InlineData("一二三四五六）。七八九", 130, 5, "一二三四五|六）。七八九")]
     [InlineData("123456789", 1, 5, "1234|56789")]
-    public void LinesBreakBeforeTheWidthButNeverBeforeTheLastCharacter(string text, float width, int shortest, string lines) =>
+    public void Lines_break_before_the_width_but_never_before_the_last_character(string text, float width, int shortest, string lines) =>
         Assert.Equal(lines, string.Join('|', LineBreaker.Break(text, new Style { FontSize = 20 }, width, shortest)));
 
     [Fact]
-    public void ASheetPutsItsAnchorOnThePointAndCountsRowsFromTheTop()
+    public void A_sheet_puts_its_anchor_on_the_point_and_counts_rows_from_the_top()
     {
         var sheet = SpriteSheet.FromCell(new Picture(400, 200), "4,30.45", rows: 4);
         _stage.Draw = () => sheet.Draw(new Vector2(500, 500), frame: 1, row: 2);
@@ -31,7 +31,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void TintedAndMirroredCopiesLeaveTheSourceAlone()
+    public void Tinted_and_mirrored_copies_leave_the_source_alone()
     {
         Pixel[] pixels = [new(100, 100, 100, 255), new(200, 50, 50, 255)];
         var source = new Picture(2, 1);
@@ -43,7 +43,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void TheSystemPointerGivesWayToTheSoftwareCursorOnly()
+    public void The_system_pointer_gives_way_to_the_software_cursor_only()
     {
         var cursor = new mouseScript(_stage.Game);
         _stage.Draw = cursor.draw;

@@ -13,19 +13,19 @@ public sealed class RosterListTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void TheFormationListNamesTheCharacters() =>
+    public void The_formation_list_names_the_characters() =>
         Check(new RoleListPanel(Game, new(200, 160)), Characters, role => role.remarkname, rowHeight: 50, pages: true);
 
     [Fact]
-    public void ThePetListNamesThePets() =>
+    public void The_pet_list_names_the_pets() =>
         Check(new PetListPanel(Game, new(200, 160)), Game.mainScreen.petpanel.petList, pet => pet.remarkname, rowHeight: 50, pages: true);
 
     [Fact]
-    public void TheTitleListNamesTheTitles() =>
+    public void The_title_list_names_the_titles() =>
         Check(new ChList(Game, new(240, 160)) { list = Saves.Tables.ch }, Saves.Tables.ch, row => row.name, rowHeight: 50, pages: false);
 
     [Fact]
-    public void TheCharacterListHasTallRowsWithPortraits()
+    public void The_character_list_has_tall_rows_with_portraits()
     {
         Check(new RoleList(Game, new(244, 230)) { friendlist = Characters }, Characters, role => role.remarkname, 74, pages: false);
 

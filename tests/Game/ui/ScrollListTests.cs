@@ -20,7 +20,7 @@ public sealed class ScrollListTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void WheelAndPageButtonsStopAtTheEndsAndAShrunkenListScrollsBack()
+    public void Wheel_and_page_buttons_stop_at_the_ends_and_a_shrunken_list_scrolls_back()
     {
         User.Wheel(9);
         Assert.Equal("DEFG", Shown);
@@ -41,7 +41,7 @@ public sealed class ScrollListTests : IDisposable
     [InlineData(50, "ABCD")]
     [InlineData(60, "BCDE")]
     [InlineData(120, "CDEF")]
-    public void AFingerScrollsOneRowForEachRowOfTravel(int travel, string shown)
+    public void A_finger_scrolls_one_row_for_each_row_of_travel(int travel, string shown)
     {
         for (var moved = 0; moved <= travel; moved += 5)
         {
@@ -53,7 +53,7 @@ public sealed class ScrollListTests : IDisposable
     }
 
     [Fact]
-    public void AClickRaisesItsRowOnceAndAnEmptyRowNothing()
+    public void A_click_raises_its_row_once_and_an_empty_row_nothing()
     {
         var clicked = "";
         _list.OnClick += (name, _) => clicked += name;

@@ -23,7 +23,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void OnlyTheUppermostWindowUnderAPressTakesItAndRises()
+    public void Only_the_uppermost_window_under_a_press_takes_it_and_rises()
     {
         User.Click(420, 420);
         Assert.Equal(("AB", 0), (Stack, _a.Presses));
@@ -36,7 +36,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void ADragMovesOneWindowAndHoldsThePointerUntilItsEnd()
+    public void A_drag_moves_one_window_and_holds_the_pointer_until_its_end()
     {
         User.MoveTo(new(650, 300));
         User.Press();
@@ -51,7 +51,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void ACancelledOrInterruptedDragLeavesTheWindowWhereItWas()
+    public void A_cancelled_or_interrupted_drag_leaves_the_window_where_it_was()
     {
         User.MoveTo(new(650, 300));
         User.Press();
@@ -79,7 +79,7 @@ public sealed class WindowTests : IDisposable
     [InlineData(PointerButton.Right, 400, 300, "A")]
     [InlineData(PointerButton.Right, 150, 150, "B")]
     [InlineData(PointerButton.Right, 900, 900, "AB")]
-    public void EveryWayOfClosingPopsOneWindowAndFreesThePointer(PointerButton button, float x, float y, string left)
+    public void Every_way_of_closing_pops_one_window_and_frees_the_pointer(PointerButton button, float x, float y, string left)
     {
         User.Click(new Vector2(x, y), button);
 
@@ -88,7 +88,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void AWindowThatClosesItselfUnderAPressFreesThePointer()
+    public void A_window_that_closes_itself_under_a_press_frees_the_pointer()
     {
         var notice = new Sample(_stage.Game, "", new Rect(900, 100, 400, 400)) { ClosesAtAClick = true };
         _stage.Update = notice.update;

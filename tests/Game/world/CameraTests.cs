@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class CameraTests
+public sealed class CameraTests
 {
     [Theory]
     [InlineData("100,200", "0,0")]

@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class MapPanelTests : OnAField
+public sealed class MapPanelTests : OnAField
 {
     const string MiniMapButton = "下方帮派";
     const string MiniMap = "Assets/smallmap/";

@@ -1,6 +1,6 @@
 namespace Cloudroad.Game.Tests;
 
-public class MapSceneTests : OnAField
+public sealed class MapSceneTests : OnAField
 {
     [Theory]
     [InlineData(false, "长安")]

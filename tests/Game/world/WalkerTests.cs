@@ -2,7 +2,7 @@ using Cloudroad.Game.NavMesh;
 
 namespace Cloudroad.Game.Tests;
 
-public class WalkerTests : OnAField
+public sealed class WalkerTests : OnAField
 {
     [Fact]
     public void A_click_behind_the_house_is_reached_exactly_and_on_the_ground()

@@ -10,7 +10,8 @@ public sealed class LoudnessRule : IContentRule
     public IEnumerable<Fault> Check(CheckedContent content) => content.Assets.Values
         .Where(entry => entry.IsSound).DistinctBy(entry => entry.File).AsParallel().AsOrdered()
         .SelectMany(entry => Listen(entry.Key, Vorbis.Decode(content.Bytes(entry.Key)!))).AsEnumerable()
-        .Concat(content.Data.pet_zizhi.SelectMany(species => Actions.SelectMany(action => content.Need($"Assets/Audio/SE/BB/{species.pet}{action}.wav"))))
+        .Concat(content.Data.pet_zizhi.SelectMany(species =>
+            Actions.SelectMany(action => content.Need($"Assets/Audio/SE/BB/{species.pet}{action}.wav"))))
         .Concat(content.Data.fashu_sys.SelectMany(spell => content.Need($"Assets/Audio/SK/{spell.name}.wav")));
 
     static IEnumerable<Fault> Listen(string path, float[] samples) => samples.DefaultIfEmpty().Max(Math.Abs) switch

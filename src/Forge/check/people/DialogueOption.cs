@@ -11,7 +11,8 @@ public sealed record DialogueOption(mapacter Npc, string Caption, string Action)
 
     /// <summary>Where a "mapjump" leads, in map pixels; none for another or a malformed action.</summary>
     public (string Map, Vector2 Point)? Destination =>
-        Key == "mapjump" && Argument.Split('、') is [var map, var at] && !at.Contains('.') && Cells.TryPoint(at.Replace('-', '.'), out var point)
+        Key == "mapjump" && Argument.Split('、') is [var map, var at] && !at.Contains('.')
+            && Cells.TryPoint(at.Replace('-', '.'), out var point)
             ? (map, point)
             : null;
 

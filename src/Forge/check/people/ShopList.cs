@@ -8,7 +8,8 @@ sealed record ShopList(List<ItemRow> Goods, List<string> Unknown)
 {
     static readonly string[] Tables =
     [
-        nameof(sData.item_wupin), nameof(sData.item_yaopin), nameof(sData.item_pengreng), nameof(sData.item_wuqi), nameof(sData.item_zhangbei),
+        nameof(sData.item_wupin), nameof(sData.item_yaopin), nameof(sData.item_pengreng),
+        nameof(sData.item_wuqi), nameof(sData.item_zhangbei),
     ];
 
     /// <summary>None when the option opens no shop.</summary>
@@ -26,6 +27,7 @@ sealed record ShopList(List<ItemRow> Goods, List<string> Unknown)
 
         var rows = TableSchema.Find(table)!.Rows(data).Cast<ItemRow>().ToDictionary(row => $"{row.id}");
         var ids = list.Split('.');
-        return new ShopList([.. ids.Where(rows.ContainsKey).Select(id => rows[id])], [.. ids.Except(rows.Keys).Select(id => $"{table} {id}")]);
+        return new ShopList(
+            [.. ids.Where(rows.ContainsKey).Select(id => rows[id])], [.. ids.Except(rows.Keys).Select(id => $"{table} {id}")]);
     }
 }

@@ -11,7 +11,8 @@ sealed class MapFilesRule : IContentRule
     public IEnumerable<Fault> Check(CheckedContent content)
     {
         var data = content.Data;
-        var flagMaps = content.Options.Where(option => ShopList.Parse(option, data)?.Goods.Exists(good => ItemNames.IsFlag(good.name)) == true)
+        var flagMaps = content.Options
+            .Where(option => ShopList.Parse(option, data)?.Goods.Exists(good => ItemNames.IsFlag(good.name)) == true)
             .Select(option => option.Npc.mapname.Replace("杂货店", ""));
         return
         [

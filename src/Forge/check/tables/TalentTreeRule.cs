@@ -6,7 +6,8 @@ sealed class TalentTreeRule : IContentRule
     public IEnumerable<Fault> Check(CheckedContent content)
     {
         var talents = content.Data.role_tfskill;
-        var open = Reach.From(["本命"], name => talents.Where(talent => talent.first?.Contains(name) == true).Select(talent => talent.skillname));
+        var open = Reach.From(
+            ["本命"], name => talents.Where(talent => talent.first?.Contains(name) == true).Select(talent => talent.skillname));
         foreach (var talent in talents.Where(talent => !open.Contains(talent.skillname)))
         {
             yield return content.At(talent, $"no path of talents opens {talent.skillname}");

@@ -19,6 +19,7 @@ public sealed class SkillToolTip(myGame game)
     /// <summary>The skill described.</summary>
     public PetSkill? item { get; private set; }
 
+    /// <summary>Shows the tip of a skill.</summary>
     public void setInfo(PetSkill item) => (this.item, showthis) = (item, true);
 
     public void Draw()

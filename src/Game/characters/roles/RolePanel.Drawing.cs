@@ -59,7 +59,10 @@ public sealed partial class RolePanel
             levup();
         }
 
-        showMore ^= Button(Layout.More, "更多属性", Hud.buttonsty5);
+        if (Button(Layout.More, "更多属性", Hud.buttonsty5))
+        {
+            showMore = !showMore;
+        }
     }
 
     void DrawValues(Role shown)

@@ -26,6 +26,7 @@ public sealed class tfSkillToolTip(myGame game)
         _ => "",
     };
 
+    /// <summary>Shows the tip of a talent.</summary>
     public void setInfo(tfSkill node) => (item, showthis) = (node, true);
 
     public void Draw()

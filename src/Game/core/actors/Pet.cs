@@ -87,7 +87,7 @@ public partial class Pet(myGame game)
     /// <summary>Experience needed for the next level.</summary>
     public virtual int levelup_exp => (int)(ExperienceCurve(level, Xi.I14) * 0.125);
 
-    /// <summary>Stored as given, and read within 0 and the maximum.</summary>
+    /// <summary>Clamped only when read: to 0 and to the maximum.</summary>
     public int currentHP
     {
         get
@@ -98,7 +98,7 @@ public partial class Pet(myGame game)
         set => _currentHP = value;
     }
 
-    /// <summary>Stored as given, and read up to the maximum. It can be negative.</summary>
+    /// <summary>Clamped only when read, and only to the maximum: it can be negative.</summary>
     public int currentMP { get => Math.Min(_currentMP, MP); set => _currentMP = value; }
 
     /// <summary>A fresh <see cref="idkey"/>.</summary>

@@ -2,7 +2,7 @@ namespace Cloudroad.Game;
 
 public static partial class taoZhang
 {
-    // These are fixed texts, and some promise more than the bonus table gives.
+    // Only the bonus table counts: some of these lines promise more than it gives.
     static readonly Dictionary<string, string[]> Descriptions = new()
     {
         ["封岳"] = ["速度+200", "魔法+20%", "气血+20%", "封印命中+20", "每回合回复20%气血"],

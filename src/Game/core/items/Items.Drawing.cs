@@ -11,6 +11,7 @@ public partial class Items
     /// <summary>Where the icon was last drawn.</summary>
     public Rect rectangle;
 
+    /// <summary>The icon's place in the cell.</summary>
     public Rect getItemLocation => IconArea(location, itemsourse);
 
     /// <summary>An icon's place: fitted into a square, keeping its aspect, in the middle of the cell at a corner.</summary>

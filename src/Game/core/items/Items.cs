@@ -44,6 +44,7 @@ public partial class Items(ItemBag? roleItem, myGame game, string itemname, Item
     public string cmd = "";
     /// <summary>1 marks the item as bound.</summary>
     public int cansell;
+    /// <summary>The proficiency of a legendary weapon.</summary>
     public int exp;
     /// <summary>The price of a market cell.</summary>
     public int sale;

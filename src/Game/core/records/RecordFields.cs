@@ -3,6 +3,7 @@ using System.Reflection;
 
 namespace Cloudroad.Game;
 
+/// <summary>The fields of the stored records, found once for each type.</summary>
 public static class RecordFields
 {
     static readonly ConcurrentDictionary<Type, FieldInfo[]> Stored = new(), Every = new();

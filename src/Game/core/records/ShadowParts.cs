@@ -5,6 +5,7 @@ using System.Runtime.InteropServices;
 
 namespace Cloudroad.Game;
 
+/// <summary>The copy of one object or collection within a <see cref="Shadow"/>.</summary>
 interface IShadowPart
 {
     bool Matches();
@@ -68,6 +69,7 @@ sealed class MembersShadow<T>(ICollection<T> live) : IShadowPart
     }
 }
 
+/// <summary>Shallow copies of objects of any class.</summary>
 static class FieldCopy
 {
     public static T Clone<T>(T original) where T : class => (T)ShallowCopy(original);

@@ -17,6 +17,7 @@ public class rolecon
     public string? menpai;
     /// <summary>Picks the character's style in lists.</summary>
     public int isz;
+    /// <summary>The mark of a passed trial; stored, but read by no rule.</summary>
     public int dujie;
     /// <summary>The colour tint.</summary>
     public string? vcolor;
@@ -25,6 +26,7 @@ public class rolecon
 /// <summary>A stored pet.</summary>
 public class petcon
 {
+    /// <summary>The pet's id.</summary>
     public int pid;
     public string? idkey;
     /// <summary>The species, and the name shown.</summary>
@@ -44,6 +46,7 @@ public class petcon
     public int jie, xing, fei;
     /// <summary>0 wild, 1 baby, 2 variant.</summary>
     public int by;
+    /// <summary>Stored, but read by no rule.</summary>
     public string? cold;
     public bool isboss, isshowHp;
     /// <summary>Locked against release.</summary>

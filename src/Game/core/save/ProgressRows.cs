@@ -33,6 +33,7 @@ public class taskfight
 /// <summary>A defeated map boss.</summary>
 public class boss_fid
 {
+    /// <summary>The boss's id in its table.</summary>
     public int bid;
 }
 

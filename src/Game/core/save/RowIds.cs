@@ -1,5 +1,6 @@
 namespace Cloudroad.Game;
 
+/// <summary>Hands out the ids of save rows.</summary>
 public static class RowIds
 {
     /// <summary>The id of a new row: one more than the largest of its list, and at least <paramref name="first"/>.</summary>

@@ -1,5 +1,6 @@
 namespace Cloudroad.Game;
 
+/// <summary>How the reading of the save ended.</summary>
 public enum SaveLoadResult
 {
     Loaded,

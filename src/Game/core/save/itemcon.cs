@@ -10,14 +10,19 @@ public class itemcon
     public string itemname = null!;
     /// <summary>The name of the static table that describes the item.</summary>
     public string itemtable = null!;
+    /// <summary>What sets it apart from others of its name: a book's skill, a manual's design, a flag's map.</summary>
     public string? itemeffect;
     /// <summary>The count of a stack; 0 for a single item, which never stacks.</summary>
     public int itemnum;
+    /// <summary>0 for an item in play; any other value hides it.</summary>
     public int state;
+    /// <summary>Stored, but read by no rule.</summary>
     public string? cold;
     /// <summary>The appearance set.</summary>
     public string? tz;
+    /// <summary>The proficiency of a legendary weapon.</summary>
     public int exp;
+    /// <summary>Stored, but read by no rule.</summary>
     public bool canexp;
     /// <summary>The base attribute, or the points recorded on a flag.</summary>
     public string? jc_att;

@@ -7,6 +7,7 @@ public class labfont : TableRow
     public string path = null!, sname = null!;
     /// <summary>The label and button font sizes.</summary>
     public int labsize, butsize;
+    /// <summary>Stored, but read by no rule.</summary>
     public int lx, ly;
 }
 

@@ -3,6 +3,7 @@ namespace Cloudroad.Game;
 /// <summary>The list of activities.</summary>
 public sealed class HdListPanel(myGame game, Vector2 size) : ScrollList<huodong>(game, size)
 {
+    /// <summary>The activities listed.</summary>
     public List<huodong> fblist = [];
 
     protected override IReadOnlyList<huodong> Items => fblist;

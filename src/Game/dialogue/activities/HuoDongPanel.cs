@@ -23,6 +23,7 @@ public sealed class HuoDongPanel : Window
         hdpanel.OnClick += Fbpanel_OnClick;
     }
 
+    /// <summary>The list of activities.</summary>
     public HdListPanel hdpanel { get; }
 
     /// <summary>The selected activity.</summary>
@@ -37,6 +38,7 @@ public sealed class HuoDongPanel : Window
         selectfbc ??= data.huodonglist.FirstOrDefault();
     }
 
+    /// <summary>Selects an activity.</summary>
     public void Fbpanel_OnClick(huodong oid, object? obj) => selectfbc = oid;
 
     protected override void UpdateContent() => hdpanel.Update();

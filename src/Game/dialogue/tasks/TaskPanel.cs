@@ -17,6 +17,7 @@ public sealed class TaskPanel : Window
         tasklistpan.OnClick += Tasklistpan_OnClick;
     }
 
+    /// <summary>The list of tasks.</summary>
     public TaskListp tasklistpan { get; }
 
     /// <summary>The save's row of the task whose text is shown.</summary>

@@ -15,6 +15,7 @@ public sealed class ChengJiuPanel : Window
         chlist.OnClick += Chlist_OnClick;
     }
 
+    /// <summary>The list of titles.</summary>
     public ChList chlist { get; }
 
     /// <summary>The selected title.</summary>

@@ -6,7 +6,8 @@ public sealed class BossFighter : MapFighter
     const int SightRange = 200;
 
     public BossFighter(myGame game, afightboss act, sData data)
-        : base(game, act.loc, act.remark, ActionSheets.Idle(data.pet_sys_by.Find(row => row.petname == act.petname), variant: true), AnyFacing())
+        : base(game, act.loc, act.remark,
+            ActionSheets.Idle(data.pet_sys_by.Find(row => row.petname == act.petname), variant: true), AnyFacing())
     {
         acter = act;
         Tag = LevelMarks(act.lev);

@@ -15,6 +15,7 @@ public sealed class messageBox(myGame game)
     /// <summary>What "是" does; empty for a plain notice.</summary>
     public string cmd { get; private set; } = "";
 
+    /// <summary>The id of the item or pet that the command works on.</summary>
     public int itemid { get; private set; }
 
     /// <summary>Asks a question. One that is still open counts as declined.</summary>

@@ -115,7 +115,7 @@ public sealed class Loading(myGame game)
         var hud = game.mainScreen;
         game.maininfo.Fill(save);
         hud.rolepanel.initRole(save.rolelist, save);
-        hud.itembag.setItem(save.itemlist.FindAll(row => row.state == 0 && row.iszb_id == 0));
+        hud.itembag.setItem(save.itemlist.FindAll(row => row.InBag()));
         hud.itembag.setZBItem(save.itemlist.FindAll(row => row.state == 0 && row.iszb_id > 0), save);
         hud.petpanel.initpet(save);
         game.taskzhui.setTask(save.tasklist.Find(row => row.iszhui));

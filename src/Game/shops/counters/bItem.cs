@@ -52,7 +52,11 @@ public class bItem(myGame game, string name, ItemStat kind)
         }
 
         var clicked = mouseenter && myGame.left_clickOne;
-        myGame.left_clickOne &= !clicked;
+        if (clicked)
+        {
+            myGame.left_clickOne = false;
+        }
+
         return clicked;
     }
 

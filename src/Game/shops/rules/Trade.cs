@@ -1,11 +1,13 @@
 namespace Cloudroad.Game;
 
+/// <summary>What a trade is paid in.</summary>
 public enum Currency
 {
     Money,
     HuntingPoints,
 }
 
+/// <summary>How a trade ended.</summary>
 public enum TradeResult
 {
     Done,

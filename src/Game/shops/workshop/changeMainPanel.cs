@@ -78,7 +78,11 @@ public sealed class changeMainPanel(myGame game)
         Value(Layout.Deaths, NumberText.Of("", game.maininfo.death, "次"), gst);
         Value(Layout.Progress, NumberText.Of(counter, "/", threshold), gst);
 
-        showMore ^= Button(Layout.BonusButton, "宠物特效", game.mainScreen.buttonsty5);
+        if (Button(Layout.BonusButton, "宠物特效", game.mainScreen.buttonsty5))
+        {
+            showMore = !showMore;
+        }
+
         if (showMore)
         {
             DrawBonuses();

@@ -40,6 +40,7 @@ public abstract class Walker(myGame game)
     /// <summary>The character shown.</summary>
     public Role? rol { get; private set; }
 
+    /// <summary>Its access to the path search.</summary>
     public Nav_step ns { get; set; } = new();
 
     /// <summary>The point under the feet, in scene pixels.</summary>

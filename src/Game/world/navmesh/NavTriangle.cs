@@ -18,7 +18,9 @@ public sealed class NavTriangle : Triangle
     /// <summary>The cost of the route so far.</summary>
     public double m_dGValue;
 
+    /// <summary>The side by which the route enters, or -1.</summary>
     public int m_iInWallIndex = -1;
+    /// <summary>The side by which the route leaves, or -1.</summary>
     public int m_iOutWallIndex = -1;
 
     public int InWallIndex => m_iInWallIndex;

@@ -3,7 +3,9 @@ namespace Cloudroad.Game.NavMesh;
 // Placing the two ends of a path on the mesh.
 public sealed partial class Seeker
 {
+    /// <summary>How far beyond a start off the mesh the search for a side begins.</summary>
     public const int START_POS_ExTEND_LENGTH = 10;
+    /// <summary>The same for an end.</summary>
     public const int END_POS_ExTEND_LENGTH = 2;
 
     /// <summary>The first of the triangles that holds the point.</summary>

@@ -10,12 +10,14 @@ public class Triangle
 
     public readonly Vector2[] m_vecPoints = new Vector2[3];
     public int m_iID;
+    /// <summary>The connected piece of ground that it belongs to.</summary>
     public int m_iGroupID;
 
     /// <summary>The id of the triangle across each side, -1 for none.</summary>
     public readonly int[] m_vecNeighbors = [-1, -1, -1];
 
     public Vector2 m_cCenter;
+    /// <summary>The bounding box.</summary>
     public Rect m_cBoxCollider;
 
     /// <summary>The distance from the middle of each side to the middle of the next.</summary>
@@ -56,6 +58,7 @@ public class Triangle
         }
     }
 
+    /// <summary>The distance from the middle of a side to the middle of the next; -1 for no side.</summary>
     public double GetWallDis(int index) => IsIndex(index) ? m_vecWallDistance[index] : -1;
 
     public Line2D GetSide(int sideIndex) => sideIndex switch

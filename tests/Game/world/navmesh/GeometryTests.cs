@@ -3,7 +3,7 @@ using static Cloudroad.Game.Tests.Meshes;
 
 namespace Cloudroad.Game.Tests;
 
-public class GeometryTests
+public sealed class GeometryTests
 {
     [Theory]
     [InlineData("0,0 10,10", "0,10 10,0", LineCrossState.CROSS, "5,5")]

@@ -3,7 +3,7 @@ using static Cloudroad.Game.Tests.Meshes;
 
 namespace Cloudroad.Game.Tests;
 
-public class MeshAuthoringTests
+public sealed class MeshAuthoringTests
 {
     const string Frame = "0,0 0,300 300,300 300,0";
 

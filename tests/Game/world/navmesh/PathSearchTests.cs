@@ -3,7 +3,7 @@ using static Cloudroad.Game.Tests.Meshes;
 
 namespace Cloudroad.Game.Tests;
 
-public class PathSearchTests
+public sealed class PathSearchTests
 {
     const string Elbow = "0,0 0,300 100,300 100,100 300,100 300,0";
     const string Horseshoe = "0,0 0,300 100,300 100,100 200,100 200,300 300,300 300,0";

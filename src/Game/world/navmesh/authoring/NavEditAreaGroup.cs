@@ -3,6 +3,7 @@ namespace Cloudroad.Game.NavMesh;
 /// <summary>The outlines of one connected piece of ground: its frame and the obstacles inside.</summary>
 public sealed class NavEditAreaGroup
 {
+    /// <summary>The outline of the walkable ground.</summary>
     public NavEditArea? m_cFrameArea;
 
     /// <summary>All outlines; the frame, when there is one, comes first.</summary>

@@ -14,6 +14,7 @@ public sealed partial class NavMeshGen
     /// <summary>Every point of every outline.</summary>
     public List<Vector2> allPoints { get; } = [];
 
+    /// <summary>The edge from which the mesh grows.</summary>
     public Line2D? startEdge { get; set; }
 
     public bool NeedSplitBig { get; set; }
@@ -146,6 +147,7 @@ public sealed partial class NavMeshGen
         && IsVisibleIn2Point(edge.m_cStartPoint, point)
         && IsVisibleIn2Point(edge.m_cEndPoint, point);
 
+    /// <summary>Whether no edge lies between two points.</summary>
     public bool IsVisibleIn2Point(Vector2 sPnt, Vector2 ePnt)
     {
         var sight = new Line2D(sPnt, ePnt);

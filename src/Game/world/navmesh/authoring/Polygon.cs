@@ -20,6 +20,7 @@ public sealed class Polygon(List<Vector2> points)
 
     public void SetTag(int tag) => m_iTag = tag;
 
+    /// <summary>Whether it runs clockwise.</summary>
     public bool IsCW()
     {
         int count = m_lstPoints.Count;
@@ -45,6 +46,7 @@ public sealed class Polygon(List<Vector2> points)
     /// <summary>The rectangle that covers every point and the origin.</summary>
     public Rect GetCoverRect() => NMath.BoxAround(m_lstPoints.Append(Vector2.Zero));
 
+    /// <summary>Drops every point that repeats an earlier one.</summary>
     public void DelRepeatPoint()
     {
         for (int i = 0; i < m_lstPoints.Count; i++)
