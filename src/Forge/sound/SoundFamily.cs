@@ -14,8 +14,8 @@ public sealed class SoundFamily : IFamily
         {
             var tune = new Tune(file, sources.Text(file));
             var names = tune.Plays.SelectMany(name => name.All(char.IsAsciiLetter) ? mapsByTheme[name] : [name]);
-            yield return Clip(file, sources.Text(file), [.. names.Select(name => $"Assets/Audio/BGM/{name}.mp3")], tune.Perform)
-                with { Weight = 40 };
+            string[] paths = [.. names.Select(name => $"Assets/Audio/BGM/{name}.mp3")];
+            yield return Clip(file, sources.Text(file), paths, tune.Perform) with { Weight = 40 };
         }
 
         foreach (var row in sources.Table("sound/effects.tsv"))

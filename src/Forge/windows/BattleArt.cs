@@ -38,8 +38,10 @@ sealed class BattleArt : IWindowArt
             yield return Button(2, ButtonState.Hover);
 
             Piece Button(int number, ButtonState state) =>
-                Piece.Actual($"combtn/{name}{number}", area.Size, canvas => Command(canvas, name, motifs, state))
-                    with { Inputs = drawings };
+                Piece.Actual($"combtn/{name}{number}", area.Size, canvas => Command(canvas, name, motifs, state)) with
+                {
+                    Inputs = drawings,
+                };
         }
     }
 
