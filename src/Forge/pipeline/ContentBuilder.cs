@@ -21,7 +21,8 @@ public sealed class ContentBuilder(Workspace workspace, IReadOnlyList<IFamily> f
             return false;
         }
 
-        var jobs = new JobRunner(workspace, last).Run(families, _sources, family => only.Count == 0 || only.Contains(family.Name), progress);
+        var jobs = new JobRunner(workspace, last)
+            .Run(families, _sources, family => only.Count == 0 || only.Contains(family.Name), progress);
         var data = DataFileBuilder.Build(_sources, [.. jobs.SelectMany(job => job.Cells)]);
         var assets = ByFile(jobs);
         var digests = Destinations.Bundles.Union(assets.Select(file => file.Key)).ToDictionary(
@@ -33,8 +34,10 @@ public sealed class ContentBuilder(Workspace workspace, IReadOnlyList<IFamily> f
         Directory.CreateDirectory(workspace.Output);
         File.Delete(workspace.Built(Manifest.FileName));
         staged.ForEach(file => file.Commit());
-        var files = digests.ToDictionary(file => file.Key, file => new Manifest.BuiltFile(file.Value, new FileInfo(workspace.Built(file.Key)).Length));
-        Stage(Manifest.FileName, stream => JsonSerializer.Serialize(stream, new Manifest(only.Count == 0 ? stamp : "", files, jobs))).Commit();
+        var files = digests.ToDictionary(
+            file => file.Key, file => new Manifest.BuiltFile(file.Value, new FileInfo(workspace.Built(file.Key)).Length));
+        var manifest = new Manifest(only.Count == 0 ? stamp : "", files, jobs);
+        Stage(Manifest.FileName, stream => JsonSerializer.Serialize(stream, manifest)).Commit();
         ClearAway(keep: [.. files.Keys, Manifest.FileName]);
         return true;
     }

@@ -23,7 +23,7 @@ sealed class BagArt : IWindowArt
     {
         Scene(canvas);
         Slots(canvas, new Rect(default, ItemBagLayout.Start.Size));
-        canvas.Field("现金", ItemBagLayout.Money, Alcove.Right - ItemBagLayout.Money.X + 8);
+        canvas.Fields(new ValueWell("现金", ItemBagLayout.Money, Alcove.Right - ItemBagLayout.Money.X + 8));
         canvas.Heading("随身之物", new Vector2(Alcove.Center.X, 362), Alcove.Width);
         canvas.Cells(ItemBagLayout.Grid, BagPage.Columns, BagPage.Rows);
     }

@@ -7,7 +7,7 @@ namespace Cloudroad.Forge.Windows;
 /// <summary>The battle screen: its veil, command buttons, pickers, bars and the panel of the automatic battle.</summary>
 sealed class BattleArt : IWindowArt
 {
-    static readonly Dictionary<string, (string Motif, SKColor Ground)> Emblems = new()
+    static readonly Dictionary<string, (string Motif, SKColor Ground)> Looks = new()
     {
         ["自动"] = ("taiji", Palette.Malachite),
         ["捕抓"] = ("gourd", Palette.Rgb(0x5b4283)),
@@ -30,24 +30,23 @@ sealed class BattleArt : IWindowArt
 
     static IEnumerable<Piece> CommandButtons(Sources sources)
     {
-        var motifs = MotifBook.Read(sources);
-        string drawings = string.Concat(sources.Files("motifs", "*.txt").Select(sources.Text));
+        var emblems = new Emblems(sources);
         foreach (var (name, area) in BattleLayout.Commands)
         {
             yield return Button(1, ButtonState.Normal);
             yield return Button(2, ButtonState.Hover);
 
             Piece Button(int number, ButtonState state) =>
-                Piece.Actual($"combtn/{name}{number}", area.Size, canvas => Command(canvas, name, motifs, state)) with
+                Piece.Actual($"combtn/{name}{number}", area.Size, canvas => Command(canvas, name, emblems.Book, state)) with
                 {
-                    Inputs = drawings,
+                    Inputs = emblems.Inputs,
                 };
         }
     }
 
     static void Command(SKCanvas canvas, string name, MotifBook motifs, ButtonState state)
     {
-        var (motif, ground) = Emblems[name];
+        var (motif, ground) = Looks[name];
         canvas.Medallion(new(60, 56), 54, state, ground);
 
         canvas.Save();

@@ -6,7 +6,7 @@ namespace Cloudroad.Forge.Windows;
 /// <summary>Lends the icons' motifs (content/motifs) to the interface.</summary>
 public sealed class Emblems(Sources sources)
 {
-    readonly MotifBook _book = MotifBook.Read(sources);
+    public MotifBook Book { get; } = MotifBook.Read(sources);
 
     /// <summary>For <see cref="Piece.Inputs"/> of every piece that shows one.</summary>
     public string Inputs { get; } = string.Concat(sources.Files("motifs", "*.txt").Select(sources.Text));
@@ -14,7 +14,7 @@ public sealed class Emblems(Sources sources)
     /// <summary>Paints a motif, called as <c>name</c> or <c>name:colour,colour</c>, as large as fits an area.</summary>
     public void Paint(SKCanvas canvas, string motif, Rect area)
     {
-        var strokes = _book.Strokes(motif);
+        var strokes = Book.Strokes(motif);
         var bounds = MotifPainter.Bounds(strokes);
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(area.Center.ToSkia());

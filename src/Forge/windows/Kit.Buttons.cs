@@ -2,6 +2,7 @@ using Cloudroad.Engine;
 
 namespace Cloudroad.Forge.Windows;
 
+/// <summary>The looks of a button; the game numbers their pictures from 1 in this order.</summary>
 public enum ButtonState
 {
     Normal,

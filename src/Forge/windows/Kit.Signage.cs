@@ -17,11 +17,20 @@ public static partial class Kit
         }
     }
 
+    /// <summary>Each well, with its caption to the left of it.</summary>
     public static void Fields(this SKCanvas canvas, params ValueWell[] wells)
     {
         foreach (var well in wells)
         {
-            canvas.Field(well.Caption, well.At, well.Width);
+            canvas.Well(well.Area);
+            canvas.Caption(well.Caption, well.At + new Vector2(-16, 17));
         }
+    }
+
+    /// <summary>The faint line between two rows of a list.</summary>
+    public static void Rule(this SKCanvas canvas, float left, float right, float y, float opacity = 0.22f)
+    {
+        using var rule = Curves.Svg($"M{left} {y} H{right}");
+        canvas.Stroke(rule, Bronze.Faded(opacity), 1);
     }
 }

@@ -151,15 +151,6 @@ public static partial class Kit
         this SKCanvas canvas, string text, Vector2 at, SKTextAlign align = SKTextAlign.Right, float size = CaptionSize) =>
         Lettering.Draw(canvas, text, at.ToSkia(), size, Palette.Lacquer, align: align);
 
-    /// <summary>
-    /// A caption and, right of it, the well for one line of 28-pixel text whose top-left corner is <paramref name="value"/>.
-    /// </summary>
-    public static void Field(this SKCanvas canvas, string caption, Vector2 value, float width)
-    {
-        canvas.Well(new Rect(value.X - 8, value.Y - 2, width, 38));
-        canvas.Caption(caption, value + new Vector2(-16, 17));
-    }
-
     /// <summary>A centred heading between two gold rules that run out to the given width.</summary>
     public static void Heading(this SKCanvas canvas, string text, Vector2 center, float width)
     {

@@ -31,8 +31,7 @@ sealed class MemberArt : IWindowArt
         canvas.Stroke(rail, Kit.Bronze.Faded(0.4f), 3);
         for (var y = list.Y + 50; y < list.Bottom - 5; y += 50)
         {
-            using var rule = Curves.Svg($"M{list.X + 8} {y} H{list.Right - 4}");
-            canvas.Stroke(rule, Kit.Bronze.Faded(0.22f), 1);
+            canvas.Rule(list.X + 8, list.Right - 4, y);
         }
     }
 
@@ -43,8 +42,7 @@ sealed class MemberArt : IWindowArt
         canvas.Well(list.Inflate(6, 6));
         for (var row = 1; row < 10; row++)
         {
-            using var rule = Curves.Svg($"M{list.X + 4} {list.Y + 74 * row} H{list.Right - 4}");
-            canvas.Stroke(rule, Kit.Bronze.Faded(0.22f), 1);
+            canvas.Rule(list.X + 4, list.Right - 4, list.Y + 74 * row);
         }
 
         canvas.CloudScroll(new Vector2(list.Center.X + 10, list.Bottom - 40), 1.3f, 1.3f, Kit.Bronze.Faded(0.35f));

@@ -89,8 +89,7 @@ sealed class SkillWindowArt : IWindowArt
         canvas.Well(board.Inflate(8, 8), 12);
         for (var y = board.Y + Layout.BoardRow; y < board.Bottom; y += Layout.BoardRow)
         {
-            using var rule = Curves.Svg($"M{board.X + 8} {y} H{board.Right - 8}");
-            canvas.Stroke(rule, Kit.Bronze.Faded(0.25f), 1);
+            canvas.Rule(board.X + 8, board.Right - 8, y, opacity: 0.25f);
         }
     }
 

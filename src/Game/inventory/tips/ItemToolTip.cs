@@ -9,9 +9,6 @@ public sealed partial class ItemToolTip(myGame game)
     /// <summary>Cells ask from the fixed step or the frame, so one frame of silence means nothing.</summary>
     const int SilentFrames = 1;
 
-    /// <summary>A tip that would reach the bottom of the screen stays this far above it, clear of the HUD's buttons.</summary>
-    const float BottomMargin = 80;
-
     const string UseCommand = "使用";
 
     static readonly Rect ButtonArea = new(50, 240, 100, 50);
@@ -37,7 +34,7 @@ public sealed partial class ItemToolTip(myGame game)
         {
             var size = _description?.Size ?? default;
             var x = _cell.X + Items.Side + size.X <= Screen.Width ? _cell.X + Items.Side : _cell.X - size.X;
-            return TipFrame.KeepOnScreen(new Rect(new Vector2(x, Math.Min(_cell.Y, Screen.Height - BottomMargin - size.Y)), size));
+            return TipFrame.KeepAboveHud(new Rect(new Vector2(x, _cell.Y), size));
         }
     }
 

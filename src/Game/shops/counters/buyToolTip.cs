@@ -4,9 +4,6 @@ namespace Cloudroad.Game;
 /// <param name="titleStep">How far below its name the description of an ordinary good starts.</param>
 public class buyToolTip(myGame game, float titleStep = 104)
 {
-    /// <summary>A tip that would reach the bottom of the screen stays this far above it.</summary>
-    const float BottomMargin = 80;
-
     ItemDescription? _description;
 
     /// <summary>Whether the tip is drawn.</summary>
@@ -52,8 +49,7 @@ public class buyToolTip(myGame game, float titleStep = 104)
             return;
         }
 
-        var top = Math.Min(item.location.Y, Screen.Height - BottomMargin - _description.Size.Y);
-        var bounds = TipFrame.KeepOnScreen(new Rect(new Vector2(item.location.X + Items.Side, top), _description.Size));
+        var bounds = TipFrame.KeepAboveHud(new Rect(item.location + new Vector2(Items.Side, 0), _description.Size));
         TipFrame.Draw(bounds);
         _description.Draw(bounds.Position);
     }
