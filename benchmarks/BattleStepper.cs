@@ -11,16 +11,25 @@ static class BattleStepper
     public static bool PlayRound(FightDeal battle, Action<RoleOrder>? onAction = null)
     {
         if (!battle.turnStart)
+        {
             return false;
-        for (int place = 0; place <= battle.fdlist.Count && battle.turnStart; place++)
+        }
+
+        for (var place = 0; place <= battle.fdlist.Count && battle.turnStart; place++)
         {
             battle.Update();
             if (!battle.isHit_end)
+            {
                 onAction?.Invoke(battle.roleOrderList[battle.turnDeal.fdlist_t[place]]);
-            for (int step = 0; step == 0 || !battle.isHit_end; step++)
+            }
+
+            for (var step = 0; step == 0 || !battle.isHit_end; step++)
             {
                 if (step > MostStepsAnAction)
+                {
                     return false;
+                }
+
                 battle.fixupdate();
             }
         }

@@ -16,9 +16,9 @@ sealed class BattlesBenchmark(int seed)
     static readonly string[] Factions = [.. Saves.Tables.role_skill.Select(row => row.mname).Distinct()];
     static readonly string[] Roles = [.. PlayableRole.All.Select(role => role.Name)];
 
-    readonly Random random = new(seed);
-    readonly HashSet<string> skillsCast = [];
-    int hangs, errors, decided, rounds, actions;
+    readonly Random _random = new(seed);
+    readonly HashSet<string> _skillsCast = [];
+    int _hangs, _errors, _decided, _rounds, _actions;
 
     public static void Run()
     {
@@ -27,31 +27,33 @@ sealed class BattlesBenchmark(int seed)
         runs.ForEach(run => run.PlayAll());
 
         Console.WriteLine($"battles {Parties * BattlesEach} count");
-        Console.WriteLine($"decided {runs.Sum(run => run.decided)} count");
-        Console.WriteLine($"rounds {runs.Sum(run => run.rounds)} count");
-        Console.WriteLine($"actions {runs.Sum(run => run.actions)} count");
-        Console.WriteLine($"skills_cast {runs.SelectMany(run => run.skillsCast).Distinct().Count()} count");
-        Console.WriteLine($"hangs {runs.Sum(run => run.hangs)} count");
-        Console.WriteLine($"errors {runs.Sum(run => run.errors)} count");
+        Console.WriteLine($"decided {runs.Sum(run => run._decided)} count");
+        Console.WriteLine($"rounds {runs.Sum(run => run._rounds)} count");
+        Console.WriteLine($"actions {runs.Sum(run => run._actions)} count");
+        Console.WriteLine($"skills_cast {runs.SelectMany(run => run._skillsCast).Distinct().Count()} count");
+        Console.WriteLine($"hangs {runs.Sum(run => run._hangs)} count");
+        Console.WriteLine($"errors {runs.Sum(run => run._errors)} count");
         Console.WriteLine($"elapsed {clock.Elapsed.TotalSeconds:0} s");
     }
 
     void PlayAll()
     {
-        int level = random.Next(1, 140);
+        var level = _random.Next(1, 140);
         using var player = Player.OffMap(RandomParty(level), seed);
-        for (int battle = 1; battle <= BattlesEach; battle++)
+        for (var battle = 1; battle <= BattlesEach; battle++)
         {
             try
             {
                 if (!Play(player, level))
-                    Complain(ref hangs, battle, "hang");
+                {
+                    Complain(ref _hangs, battle, "hang");
+                }
             }
             catch (Exception error)
             {
                 player.Host.Reports.Add(error.ToString());
             }
-            player.Host.Reports.ForEach(report => Complain(ref errors, battle, report));
+            player.Host.Reports.ForEach(report => Complain(ref _errors, battle, report));
             player.Host.Reports.Clear();
             player.Host.Sounds.Clear();
         }
@@ -71,35 +73,46 @@ sealed class BattlesBenchmark(int seed)
         battle.isfight = Static_info.isfight = false;
         hud.petpanel.petList.ForEach(Teach);
         foreach (var member in hud.petpanel.petList.Concat(hud.rolepanel.rolelist))
-            (member.currentHP, member.currentMP) = (random.Next(member.HP / 4, member.HP + 1), member.MP);
+        {
+            (member.currentHP, member.currentMP) = (_random.Next(member.HP / 4, member.HP + 1), member.MP);
+        }
 
         var style = Pick([FightStyle.map_enemy, FightStyle.map_enemy, FightStyle.cwgy_fight, FightStyle.money_fight]);
-        player.BeginFight(style, [.. Enumerable.Range(0, random.Next(1, 11)).Select(_ => RandomEnemy(player.Game, level))]);
+        player.BeginFight(style, [.. Enumerable.Range(0, _random.Next(1, 11)).Select(_ => RandomEnemy(player.Game, level))]);
         while (battle.isdrawqhcj)
-            battle.fixupdate();
-
-        for (int round = 0; round < MostRounds && battle.isfight; round++, rounds++)
         {
-            for (int asked = 0; asked < battle.petcout && battle.Acting != null; asked++)
-                GiveOrder(player.Game, battle);
-            if (!BattleStepper.PlayRound(battle, Count))
-                return false;
+            battle.fixupdate();
         }
-        decided += battle.isfight ? 0 : 1;
+
+        for (var round = 0; round < MostRounds && battle.isfight; round++, _rounds++)
+        {
+            for (var asked = 0; asked < battle.petcout && battle.Acting != null; asked++)
+            {
+                GiveOrder(player.Game, battle);
+            }
+
+            if (!BattleStepper.PlayRound(battle, Count))
+            {
+                return false;
+            }
+        }
+        _decided += battle.isfight ? 0 : 1;
         return true;
     }
 
     void Count(RoleOrder action)
     {
-        actions++;
+        _actions++;
         if (action.ordername is { } skill)
-            skillsCast.Add(skill.skillname);
+        {
+            _skillsCast.Add(skill.skillname);
+        }
     }
 
     void GiveOrder(myGame game, FightDeal battle)
     {
         var actor = battle.Acting!;
-        switch (random.Next(20))
+        switch (_random.Next(20))
         {
             case 0 or 1 when battle.showCaidan2:
                 battle.autoF();
@@ -113,12 +126,18 @@ sealed class BattlesBenchmark(int seed)
             case 5 or 6:
                 battle.itemp.setItem();
                 if (battle.itemp.itemlist.Count > 0)
+                {
                     battle.itemp.setData(Pick(battle.itemp.itemlist));
+                }
+
                 break;
             case < 15:
                 battle.fashup.setSkill(actor.frole);
                 if (battle.fashup.skilllist.Count > 0)
+                {
                     battle.fashup.skill_OnClick(Pick(battle.fashup.skilllist));
+                }
+
                 break;
         }
         battle.fd_OnClick(battle.isself ? actor : Pick(battle.Side(own: !game.att_enemy)), null);
@@ -127,31 +146,40 @@ sealed class BattlesBenchmark(int seed)
     SaveList RandomParty(int level)
     {
         var save = Saves.New(Pick(Roles));
-        for (int partners = random.Next(5); partners > 0; partners--)
+        for (var partners = _random.Next(5); partners > 0; partners--)
+        {
             save.WithPartner(Pick(Roles));
+        }
+
         foreach (var row in save.rolelist)
+        {
             save.WithLevel(level, row.rid).WithFaction(Pick(Factions), level + 10, row.rid).WithEquipment(level, row.rid);
-        for (int pets = random.Next(6); pets > 0; pets--)
+        }
+
+        for (var pets = _random.Next(6); pets > 0; pets--)
+        {
             save.WithPet(Pick(Saves.Tables.pet_zizhi).pet, level);
-        Array.ForEach(Medicines, name => save.WithItem(name, random.Next(1, 60)));
-        save.maininfo.dsz = LionLevel.Threshold(random.Next(45));
+        }
+
+        Array.ForEach(Medicines, name => save.WithItem(name, _random.Next(1, 60)));
+        save.maininfo.dsz = LionLevel.Threshold(_random.Next(45));
         return save;
     }
 
     Pet RandomEnemy(myGame game, int level)
     {
-        var row = Saves.New().WithPet(Pick(Saves.Tables.pet_zizhi).pet, Math.Max(1, level + random.Next(-15, 6))).petlist[0];
+        var row = Saves.New().WithPet(Pick(Saves.Tables.pet_zizhi).pet, Math.Max(1, level + _random.Next(-15, 6))).petlist[0];
         var enemy = PetHelp.petconTopet(game, row, Saves.Tables);
-        (enemy.id, enemy.isboss) = (0, random.Next(10) == 0);
+        (enemy.id, enemy.isboss) = (0, _random.Next(10) == 0);
         Teach(enemy);
         return enemy;
     }
 
     void Teach(Pet pet) => pet.skillList =
     [
-        .. random.GetItems(Actives, random.Next(4)).Concat(random.GetItems(Passives, random.Next(12)))
+        .. _random.GetItems(Actives, _random.Next(4)).Concat(_random.GetItems(Passives, _random.Next(12)))
             .Select(name => new PetSkill(pet.game, name, Saves.Tables)),
     ];
 
-    T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+    T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
 }

@@ -23,12 +23,18 @@ static class BusyScenes
         var tables = dtData.getIt()!;
         string[] spells = [.. SkillTable.All.Select(rule => rule.Name).Intersect(tables.bb_skill.Select(row => row.name))];
         foreach (var member in game.mainScreen.petpanel.petList.Concat(game.mainScreen.rolepanel.rolelist))
+        {
             (member.currentHP, member.currentMP) = (member.HP, member.MP);
+        }
+
         game.fightdeal.StartBattle(FightStyle.map_enemy, FightDeal.getEnenyNum(enemies + 1).Select(slot => (slot, Enemy())));
 
         // The check against unattended play would wait for an answer.
         while (game.systemcheck.isVisble)
+        {
             game.systemcheck.check(game.systemcheck.datalist[^1].key);
+        }
+
         game.autofight.Start(Xi.I01);
 
         Pet Enemy()

@@ -14,23 +14,23 @@ static class CrashBenchmark
     public static void Run()
     {
         // Not among the temporary files, which many systems keep in memory.
-        string folder = Directory.CreateDirectory(Path.Combine(Checkout.Root, "build", $"crash-{Environment.ProcessId}")).FullName;
-        string file = Path.Combine(folder, SaveList.FileName);
-        string firstState = Saves.Late().With(save => Stamp(save, 0)).ToFileText(DeviceId);
+        var folder = Directory.CreateDirectory(Path.Combine(Checkout.Root, "build", $"crash-{Environment.ProcessId}")).FullName;
+        var file = Path.Combine(folder, SaveList.FileName);
+        var firstState = Saves.Late().With(save => Stamp(save, 0)).ToFileText(DeviceId);
         File.WriteAllText(file, firstState);
 
         int lost = 0, midWrite = 0, writes = 0;
-        for (int kill = 1; kill <= Kills; kill++)
+        for (var kill = 1; kill <= Kills; kill++)
         {
             using var saver = new Child("dotnet", [typeof(CrashBenchmark).Assembly.Location, SaverRole, folder]);
             saver.Until(() => !saver.Output.IsEmpty, "the first write");
             Thread.Sleep(Random.Shared.Next(50));
             saver.Kill();
 
-            int acknowledged = int.Parse(saver.Output.Last());
+            var acknowledged = int.Parse(saver.Output.Last());
             writes += saver.Output.Count;
             midWrite += File.Exists(file + ".tmp") ? 1 : 0;
-            int? stored = Load(folder);
+            var stored = Load(folder);
             if (stored != acknowledged && stored != acknowledged + 1)
             {
                 lost++;
@@ -49,8 +49,11 @@ static class CrashBenchmark
     /// <summary>The process to be killed. It prints the number of each state once the game has called it saved.</summary>
     public static int SaveUntilKilled(string folder)
     {
-        for (int? state = Load(folder) + 1; state is { } next && Save.Change(save => Stamp(save, next)); state++)
+        for (var state = Load(folder) + 1; state is { } next && Save.Change(save => Stamp(save, next)); state++)
+        {
             Console.WriteLine(next);
+        }
+
         return 1;
     }
 

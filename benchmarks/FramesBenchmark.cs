@@ -21,7 +21,7 @@ static class FramesBenchmark
         using var player = Player.From(BusyScenes.Party());
         var act = scene(player);
         var (milliseconds, kilobytes) = (new double[Frames], new double[Frames]);
-        for (int frame = 0; frame < WarmUpFrames + Frames; frame++)
+        for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
         {
             act(frame);
             long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
@@ -43,11 +43,13 @@ static class FramesBenchmark
     {
         var spots = BusyScenes.CitySpots(Saves.Tables);
         var crowd = spots.OrderBy(spot => Vector2.Distance(spot, spots[0])).Take(5).ToList();
-        int next = 0;
+        var next = 0;
         return _ =>
         {
             if (!Static_info.stepFlg)
+            {
                 player.Game.mapdraw.rolestep.WalkTo(crowd[++next % crowd.Count]);
+            }
         };
     }
 
@@ -57,7 +59,9 @@ static class FramesBenchmark
         return _ =>
         {
             if (!player.Battle.HoldsParty)
+            {
                 BusyScenes.StartBattle(player.Game, enemies: 10, random);
+            }
         };
     }
 
@@ -79,7 +83,10 @@ static class FramesBenchmark
     {
         const int FramesALine = 240;
         if (!window.isVisble)
+        {
             throw new PlayException($"{window.GetType().Name} did not open.");
+        }
+
         return frame =>
         {
             var share = new Vector2(frame % FramesALine / (float)FramesALine, frame / (float)(WarmUpFrames + Frames));

@@ -9,8 +9,8 @@ static class SavesBenchmark
     {
         using var player = Player.OffMap(Saves.Late());
         var (data, save) = (dtData.getIt()!, player.Saved);
-        Role hero = player.Game.Hero;
-        Pet pet = player.Game.mainScreen.petpanel.petList[0];
+        var hero = player.Game.Hero;
+        var pet = player.Game.mainScreen.petpanel.petList[0];
 
         double dataGuard = Microseconds(() => dtData.getIt()), dataDigest = Microseconds(() => CanonicalJson.Digest(data));
         double saveGuard = Microseconds(() => Save.getIt()), saveDigest = Microseconds(() => CanonicalJson.Digest(save));
@@ -29,9 +29,12 @@ static class SavesBenchmark
     static double Microseconds(Action call) => Enumerable.Range(0, 25).Min(_ =>
     {
         var watch = Stopwatch.StartNew();
-        int calls = 0;
+        var calls = 0;
         for (; watch.ElapsedMilliseconds < 20; calls++)
+        {
             call();
+        }
+
         return watch.Elapsed.TotalMicroseconds / calls;
     });
 

@@ -71,7 +71,7 @@ static class SoakBenchmark
         Console.Error.WriteLine($"{fault.Kind}: {fault.What}");
         Console.Error.WriteLine($"  replay: ./bench soak --seed {episode.Seed} --frames 1");
         Console.Error.WriteLine($"  screen: {episode.ScreenshotPath}");
-        foreach (string move in episode.LastMoves)
+        foreach (var move in episode.LastMoves)
         {
             Console.Error.WriteLine($"  frame {move}");
         }

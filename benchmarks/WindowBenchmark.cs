@@ -11,14 +11,16 @@ static class WindowBenchmark
 {
     public static void Run()
     {
-        bool headless = OperatingSystem.IsLinux()
+        var headless = OperatingSystem.IsLinux()
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         using var display = headless ? new VirtualDisplay(Screen.Width, Screen.Height) : null;
-        string folder = Directory.CreateTempSubdirectory("cloudroad").FullName;
+        var folder = Directory.CreateTempSubdirectory("cloudroad").FullName;
         try
         {
             using (var data = new DataFolder(folder))
+            {
                 File.WriteAllText(Path.Combine(folder, SaveList.FileName), BusyScenes.Party().ToFileText(data.DeviceId()));
+            }
 
             string[] arguments = [typeof(WindowBenchmark).Assembly.Location, WindowTour.Role, folder, $"{Stopwatch.GetTimestamp()}"];
             using var game = display?.Open(arguments) ?? new Child("dotnet", arguments);
@@ -33,16 +35,23 @@ static class WindowBenchmark
 
     static void Relay(Child game)
     {
-        for (bool ended = false; !ended; Thread.Sleep(200))
+        for (var ended = false; !ended; Thread.Sleep(200))
         {
             ended = game.HasEnded;
-            while (game.Output.TryDequeue(out string? line))
+            while (game.Output.TryDequeue(out var line))
+            {
                 Console.WriteLine(line);
-            while (game.Errors.TryDequeue(out string? line))
+            }
+
+            while (game.Errors.TryDequeue(out var line))
+            {
                 Console.Error.WriteLine(line);
+            }
         }
 
         if (game.ExitCode() != 0)
+        {
             throw new PlayException("The tour did not reach its end.");
+        }
     }
 }

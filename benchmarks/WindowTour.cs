@@ -16,14 +16,14 @@ sealed class WindowTour(long launched) : Script
 
     static readonly TimeSpan FixedWait = TimeSpan.FromSeconds(1), Patience = TimeSpan.FromMinutes(2);
 
-    readonly Random random = new(1);
+    readonly Random _random = new(1);
 
     /// <summary>How long each frame took to draw, in milliseconds.</summary>
-    readonly List<double> draws = [];
+    readonly List<double> _draws = [];
 
-    readonly List<(string Map, double Milliseconds)> mapChanges = [];
-    MapLayer? groundAlone;
-    bool finished;
+    readonly List<(string Map, double Milliseconds)> _mapChanges = [];
+    MapLayer? _groundAlone;
+    bool _finished;
 
     static myGame Game => myGame.Current;
 
@@ -31,18 +31,18 @@ sealed class WindowTour(long launched) : Script
     {
         var tour = new WindowTour(launched);
         var options = new LaunchOptions(folder, (Screen.Width, Screen.Height), Seed: 1);
-        DesktopHost.Run(options, () => [.. GameScene.Create(), tour], time => tour.draws.Add(time.TotalMilliseconds));
-        return tour.finished ? 0 : 1;
+        DesktopHost.Run(options, () => [.. GameScene.Create(), tour], time => tour._draws.Add(time.TotalMilliseconds));
+        return tour._finished ? 0 : 1;
     }
 
     public override void OnStart() => StartTask(Run());
 
     public override void OnGui()
     {
-        if (groundAlone != null)
+        if (_groundAlone != null)
         {
             Runtime.Current.Draws.Clear();
-            groundAlone.Draw(new Rect(-Game.mapdraw.maploc, Game.mapdraw.SceneSize));
+            _groundAlone.Draw(new Rect(-Game.mapdraw.maploc, Game.mapdraw.SceneSize));
         }
     }
 
@@ -56,9 +56,11 @@ sealed class WindowTour(long launched) : Script
             foreach (var condition in Start().Concat(CompareDrawing()).Concat(Hitches()).Concat(Travel()))
             {
                 for (var waiting = Stopwatch.StartNew(); !condition();)
+                {
                     yield return waiting.Elapsed < Patience ? Wait.Frame : throw new PlayException($"Stuck in {condition.Method.Name}.");
+                }
             }
-            finished = true;
+            _finished = true;
         }
         finally
         {
@@ -68,8 +70,8 @@ sealed class WindowTour(long launched) : Script
 
     Func<bool> Drawn(int frames)
     {
-        int target = draws.Count + frames;
-        return () => draws.Count >= target;
+        var target = _draws.Count + frames;
+        return () => _draws.Count >= target;
     }
 
     IEnumerable<Func<bool>> Start()
@@ -90,11 +92,11 @@ sealed class WindowTour(long launched) : Script
     {
         const int Turns = 20, FramesATurn = 10;
         List<double> city = [], ground = [];
-        for (int turn = 0; turn < 2 * Turns; turn++)
+        for (var turn = 0; turn < 2 * Turns; turn++)
         {
-            groundAlone = turn % 2 == 0 ? MapLayer.Ground(BusyScenes.City) : null;
+            _groundAlone = turn % 2 == 0 ? MapLayer.Ground(BusyScenes.City) : null;
             yield return Drawn(1 + FramesATurn);
-            (groundAlone is null ? city : ground).AddRange(draws[^FramesATurn..]);
+            (_groundAlone is null ? city : ground).AddRange(_draws[^FramesATurn..]);
         }
 
         Print("draw_ms.city", Percentile.Of(city, 50), "ms");
@@ -105,23 +107,29 @@ sealed class WindowTour(long launched) : Script
     /// <summary>The slowest frames while pictures come into view for the first time, at the pace of real play.</summary>
     IEnumerable<Func<bool>> Hitches()
     {
-        draws.Clear();
+        _draws.Clear();
         var (hero, spots) = (Game.mapdraw.rolestep, BusyScenes.CitySpots(dtData.getIt()!));
         if (!hero.WalkTo(spots.MaxBy(spot => Vector2.Distance(spot, spots[0]))))
+        {
             throw new PlayException("There is no way across the city.");
+        }
+
         yield return () => hero.m_lstFindPath.Count == 0;
         PrintDraws("walk");
 
-        BusyScenes.StartBattle(Game, enemies: 10, random);
+        BusyScenes.StartBattle(Game, enemies: 10, _random);
         foreach (var condition in FightOneRound(haste: 0))
+        {
             yield return condition;
+        }
+
         PrintDraws("battle");
 
         void PrintDraws(string scene)
         {
-            Print($"draw_ms_p50.{scene}", Percentile.Of(draws, 50), "ms");
-            Print($"draw_ms_p99.{scene}", Percentile.Of(draws, 99), "ms");
-            draws.Clear();
+            Print($"draw_ms_p50.{scene}", Percentile.Of(_draws, 50), "ms");
+            Print($"draw_ms_p99.{scene}", Percentile.Of(_draws, 99), "ms");
+            _draws.Clear();
         }
     }
 
@@ -129,17 +137,22 @@ sealed class WindowTour(long launched) : Script
     {
         var memory = new List<double>();
         var maps = dtData.getIt()!.mapwh.ConvertAll(row => row.mapname);
-        for (int lap = 1; lap <= Laps; lap++)
+        for (var lap = 1; lap <= Laps; lap++)
         {
             foreach (var (index, map) in maps.Index())
             {
                 foreach (var condition in Visit(map))
+                {
                     yield return condition;
+                }
+
                 if (index < BattlesALap)
                 {
-                    BusyScenes.StartBattle(Game, enemies: random.Next(1, 11), random);
+                    BusyScenes.StartBattle(Game, enemies: _random.Next(1, 11), _random);
                     foreach (var condition in FightOneRound(Haste))
+                    {
                         yield return condition;
+                    }
                 }
             }
 
@@ -147,9 +160,9 @@ sealed class WindowTour(long launched) : Script
             Print($"rss_mb.lap{lap}", memory[^1], "MB");
         }
 
-        var (worstMap, worst) = mapChanges.MaxBy(change => change.Milliseconds);
-        Console.Error.WriteLine($"The slowest of {mapChanges.Count} map changes was to {worstMap}.");
-        Print("map_change_ms_p50", Percentile.Of(mapChanges.ConvertAll(change => change.Milliseconds), 50), "ms");
+        var (worstMap, worst) = _mapChanges.MaxBy(change => change.Milliseconds);
+        Console.Error.WriteLine($"The slowest of {_mapChanges.Count} map changes was to {worstMap}.");
+        Print("map_change_ms_p50", Percentile.Of(_mapChanges.ConvertAll(change => change.Milliseconds), 50), "ms");
         Print("map_change_ms", worst, "ms");
         Print("rss_mb", memory[^1], "MB");
         Print("rss_growth_mb", memory[^1] - memory[0], "MB");
@@ -164,9 +177,11 @@ sealed class WindowTour(long launched) : Script
         Game.mapdraw.jumpToMapPoint(map, arrival);
         yield return () => !Static_info.startLoading;
         yield return Drawn(1);
-        mapChanges.Add((map, (change.Elapsed - FixedWait).TotalMilliseconds));
+        _mapChanges.Add((map, (change.Elapsed - FixedWait).TotalMilliseconds));
         if (Game.mapdraw.mapname != map)
+        {
             throw new PlayException($"{map} was not built.");
+        }
     }
 
     /// <summary>Lets every combatant act once, and then the enemies fall.</summary>
@@ -176,7 +191,7 @@ sealed class WindowTour(long launched) : Script
         bool RoundIsOver() => !battle.HoldsParty || battle.turn > 0;
         yield return () =>
         {
-            for (int step = 0; step < haste && !RoundIsOver(); step++)
+            for (var step = 0; step < haste && !RoundIsOver(); step++)
             {
                 battle.Update();
                 battle.fixupdate();
@@ -185,7 +200,10 @@ sealed class WindowTour(long launched) : Script
         };
 
         if (battle.isfight)
+        {
             Player.Decide(battle, losersAreOwn: false);
+        }
+
         yield return () => !Static_info.isfight && !Static_info.startLoading;
     }
 }

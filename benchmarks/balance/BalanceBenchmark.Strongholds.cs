@@ -20,7 +20,7 @@ static partial class BalanceBenchmark
         foreach (var (name, map, start) in DungeonList)
         {
             var actors = Saves.Tables.fbacter.FindAll(actor => actor.mapname == map);
-            int level = DungeonStep.Of(actors[^1])!.Value.Level;
+            var level = DungeonStep.Of(actors[^1])!.Value.Level;
             bool Clears(Effort effort, int at, int run) => actors.TrueForAll(actor =>
                 Bout.Play(new Party(effort, at, run).Save, effort, 100 * run + actor.id, game => start(game, actor)).Won);
 
@@ -29,10 +29,12 @@ static partial class BalanceBenchmark
                 [(Effort.Regular, level), (Effort.Veteran, level), (Effort.Champion, level), (Effort.Champion, LevelCap)];
             foreach (var (effort, at) in parties)
             {
-                double rate = (double)Enumerable.Range(1, DungeonRuns).Count(run => Clears(effort, at, run)) / DungeonRuns;
+                var rate = (double)Enumerable.Range(1, DungeonRuns).Count(run => Clears(effort, at, run)) / DungeonRuns;
                 Print($"{Key($"win_rate.{name}", effort)}.{at}", rate, "fraction");
                 if (rate > 0.5)
+                {
                     break;
+                }
             }
         }
     }
@@ -66,10 +68,12 @@ static partial class BalanceBenchmark
         /// <summary>The levels that a regular party must be ahead to win within a few attempts; null if it never does.</summary>
         public int? LeadNeeded()
         {
-            for (int level = Level; level <= LevelCap; level += LevelStep)
+            for (var level = Level; level <= LevelCap; level += LevelStep)
             {
                 if (FallsTo(Effort.Regular, level, Attempts))
+                {
                     return level - Level;
+                }
             }
             return null;
         }

@@ -44,8 +44,10 @@ static partial class BalanceBenchmark
     {
         foreach (var (effort, levels) in parties)
         {
-            foreach (int level in levels)
+            foreach (var level in levels)
+            {
                 Print($"{Key($"win_rate.{fight}", effort)}.{level}", WinRate(Bout.Series(Battles, effort, level, start)), "fraction");
+            }
         }
     }
 

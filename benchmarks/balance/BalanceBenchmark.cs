@@ -24,7 +24,7 @@ static partial class BalanceBenchmark
 
     static void WildFights()
     {
-        foreach (int level in Levels)
+        foreach (var level in Levels)
         {
             var bouts = Wild(WildBattles, Effort.Regular, level);
             Print($"win_rate.{level}", WinRate(bouts), "fraction");
@@ -37,7 +37,9 @@ static partial class BalanceBenchmark
             Print($"rounds.novice.{level}", bouts.Average(bout => bout.Rounds), "rounds");
         }
         foreach (var effort in (Effort[])[Effort.Veteran, Effort.Champion])
+        {
             Print($"{Key("party_cost", effort)}.{LevelCap}", new Party(effort, LevelCap, seed: 1).Cost, "money");
+        }
     }
 
     /// <summary>A hero who walks out of the first town with nothing, and then a novice on the first maps.</summary>
@@ -47,7 +49,7 @@ static partial class BalanceBenchmark
             .Select(seed => Bout.Play(Saves.New(), Effort.Novice, seed, Encounter, MapOf(1))).ToList();
         Print("win_rate.alone.1", WinRate(alone), "fraction");
         Print("wounds.alone.1", alone.Average(bout => bout.Wounds), "fraction");
-        foreach (int level in (int[])[4, 7, 9, 15, 20])
+        foreach (var level in (int[])[4, 7, 9, 15, 20])
         {
             var bouts = Wild(2 * Battles, Effort.Novice, level);
             Print($"win_rate.novice.{level}", WinRate(bouts), "fraction");

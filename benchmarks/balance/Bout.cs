@@ -19,19 +19,28 @@ sealed record Bout(bool Won, int Rounds, int Experience, float Wounds, int Felle
         // The question for a pet's picture, which now and then opens a battle, counts as answered.
         Static_info.ischeckgj = false;
         while (battle.isdrawqhcj)
+        {
             battle.fixupdate();
+        }
 
         while (battle.isfight && battle.turn < MostRounds)
         {
             if (effort == Effort.Novice)
+            {
                 battle.autoF();
+            }
             else
+            {
                 new Tactics(battle).GiveOrders();
+            }
+
             if (!BattleStepper.PlayRound(battle))
+            {
                 throw new PlayException($"A battle hangs with the seed {seed}.");
+            }
         }
 
-        bool won = !battle.isfight && player.Saved.maininfo.death == 0;
+        var won = !battle.isfight && player.Saved.maininfo.death == 0;
         var (party, enemies) = (battle.Side(own: true).ConvertAll(member => member.Pet), player.Enemies);
         return new Bout(
             won,

@@ -18,7 +18,7 @@ sealed class Glimpse
     /// <param name="pixels">Row by row, as 0xRRGGBB, of a picture as wide as the screen or a whole fraction of it.</param>
     Glimpse(ReadOnlySpan<int> pixels, int width)
     {
-        int side = width / Columns;
+        var side = width / Columns;
         for (var i = 0; i < pixels.Length; i++)
         {
             var color = new Vector3((pixels[i] >> 16) & 0xff, (pixels[i] >> 8) & 0xff, pixels[i] & 0xff);

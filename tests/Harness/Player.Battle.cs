@@ -14,7 +14,7 @@ public sealed partial class Player
     /// <summary>Starts the wipe of such a battle, without the chance of being asked for a pet's picture.</summary>
     public void BeginFight(FightStyle style, params Pet[] enemies)
     {
-        int? roll = Host.Dice.Roll;
+        var roll = Host.Dice.Roll;
         Host.Dice.Roll = Xi.I01 - 1;
         Battle.StartBattle(style, FightDeal.getEnenyNum(enemies.Length + 1).Zip(enemies));
         Host.Dice.Roll = roll;

@@ -21,22 +21,29 @@ public sealed partial class Player
     public void TalkTo(mapacter npc)
     {
         if (Game.mapdraw.mapname != npc.mapname)
+        {
             TravelTo(npc.mapname, MapSpace.ToScene(Cells.Point(npc.mappoint)));
+        }
+
         NpcActer actor = Game.mapdraw.npclist.Find(actor => actor.acter.id == npc.id)
             ?? throw new PlayException($"{npc.remark} does not stand on {npc.mapname}.");
         if (!actor.istf || !Screen.Bounds.Inflate(-330, -170).Contains(actor.BoundsAt(Game.mapdraw.maploc).Center))
+        {
             StandBeside(actor);
+        }
 
         Click(actor);
         if (!Game.npctalk.isvis || Game.npctalk.npc != actor.acter)
+        {
             throw new PlayException($"A click on {npc.remark} did not open its dialogue.");
+        }
     }
 
     /// <summary>Clicks the option of the open dialogue that has a caption; failing that, the first whose caption contains it.</summary>
     public void Choose(string caption)
     {
-        List<SelectText> options = Game.npctalk.isvis ? Game.npctalk.selectt : [];
-        SelectText chosen = options.Find(option => option.text == caption)
+        var options = Game.npctalk.isvis ? Game.npctalk.selectt : [];
+        var chosen = options.Find(option => option.text == caption)
             ?? options.Find(option => option.text.Contains(caption, StringComparison.Ordinal))
             ?? throw new PlayException($"\"{caption}\" is not among the options: {string.Join(" | ", Options)}");
         Click(chosen.Bounds.Center);

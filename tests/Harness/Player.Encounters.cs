@@ -27,8 +27,11 @@ public sealed partial class Player
     /// <summary>Fells one side of a running battle and runs the end test.</summary>
     public static void Decide(FightDeal battle, bool losersAreOwn)
     {
-        foreach (FightDraw loser in battle.Side(losersAreOwn))
+        foreach (var loser in battle.Side(losersAreOwn))
+        {
             (loser.Pet.currentHP, loser.roleState) = (0, RoleState.death);
+        }
+
         battle.dealFightRes();
     }
 

@@ -41,10 +41,13 @@ public static class SaveShaping
     /// </summary>
     public static SaveList WithItem(this SaveList save, string name, int count = 0, Action<itemcon>? edit = null)
     {
-        itemcon row = NewItem(save, name);
+        var row = NewItem(save, name);
         row.itemnum = count;
         if (row.itemcow < 0)
+        {
             throw new InvalidOperationException($"The prepared bag has no room for {name}.");
+        }
+
         edit?.Invoke(row);
         save.itemlist.Add(row);
         return save;
@@ -53,15 +56,18 @@ public static class SaveShaping
     /// <summary>Fills the bag with spare weapons until only <paramref name="freeCells"/> are left.</summary>
     public static SaveList WithFullBag(this SaveList save, int freeCells = 0)
     {
-        foreach (item_wuqi weapon in Saves.Tables.item_wuqi.Take(Bag.FreeCells(save).Count() - freeCells))
+        foreach (var weapon in Saves.Tables.item_wuqi.Take(Bag.FreeCells(save).Count() - freeCells))
+        {
             save.WithItem(weapon.name);
+        }
+
         return save;
     }
 
     /// <summary>Has a character, or with a negated id a pet, wear a piece.</summary>
     public static SaveList Wear(this SaveList save, int wearer, string name, Action<itemcon>? edit = null)
     {
-        itemcon row = NewItem(save, name);
+        var row = NewItem(save, name);
         (row.iszb_id, row.itemcow) = (wearer, 0);
         edit?.Invoke(row);
         save.itemlist.Add(row);
@@ -71,8 +77,8 @@ public static class SaveShaping
     /// <summary>Dresses a character in the best weapon, armour and ornaments up to a level.</summary>
     public static SaveList WithEquipment(this SaveList save, int level, int rid = Role.HeroId)
     {
-        string role = save.Character(rid).rolename;
-        string otherGroup = UseItem.namelist.Contains(role) ? "1" : "2";
+        var role = save.Character(rid).rolename;
+        var otherGroup = UseItem.namelist.Contains(role) ? "1" : "2";
         EquipmentRow[] wearable =
         [
             .. Saves.Tables.item_wuqi.Where(row => row.role.Contains(role)),
@@ -80,14 +86,17 @@ public static class SaveShaping
             .. Saves.Tables.item_lingshi,
         ];
         foreach (var slot in wearable.Where(row => row.lev <= level).GroupBy(SlotType))
+        {
             save.Wear(rid, slot.MaxBy(row => row.lev)!.name);
+        }
+
         return save;
     }
 
     /// <summary>Raises a character to a level, rested, with most of its points in strength.</summary>
     public static SaveList WithLevel(this SaveList save, int level, int rid = Role.HeroId)
     {
-        rolecon row = save.Character(rid);
+        var row = save.Character(rid);
         (row.level, row.curhp, row.curmp) = (level, Rested, Rested);
         (row.tizhi, row.moli, row.liliang, row.naili, row.mijie) = AttributesAt(level);
         return save;
@@ -98,9 +107,9 @@ public static class SaveShaping
     {
         save.Character(rid).menpai = faction;
         save.roleskilllist.RemoveAll(row => row.rid == rid);
-        foreach (role_skill skill in Saves.Tables.role_skill.Where(row => row.mname == faction))
+        foreach (var skill in Saves.Tables.role_skill.Where(row => row.mname == faction))
         {
-            int id = RowIds.Next(save.roleskilllist, row => row.id);
+            var id = RowIds.Next(save.roleskilllist, row => row.id);
             save.roleskilllist.Add(new() { id = id, rid = rid, name = skill.skillname, lev = skillLevel });
         }
         return save;
@@ -109,7 +118,7 @@ public static class SaveShaping
     /// <summary>Adds a partner of level 1 with the default multipliers.</summary>
     public static SaveList WithPartner(this SaveList save, string role, bool onTeam = true)
     {
-        int rid = RowIds.Next(save.rolelist, row => row.rid);
+        var rid = RowIds.Next(save.rolelist, row => row.rid);
         save.rolelist.Add(RoleHelp.NewRow(rid, role, role));
         save.rolezzlist.Add(new role_zz(null).ToRow(rid));
         return onTeam ? Seat(save, RoleSlots, rid) : save;
@@ -118,7 +127,7 @@ public static class SaveShaping
     /// <summary>Adds a perfect pet, rested. The first pet of a save gets the id 2.</summary>
     public static SaveList WithPet(this SaveList save, string species, int level = 1, bool onTeam = true, Action<petcon>? edit = null)
     {
-        petcon row = PetHelp.NewRow(save, species, by: 1);
+        var row = PetHelp.NewRow(save, species, by: 1);
         PetHelp.Inherit(row, Saves.Tables.FindSpecies(species)!);
         (row.level, row.curhp, row.curmp) = (level, Rested, Rested);
         (row.tizhi, row.moli, row.liliang, row.naili, row.mijie) = AttributesAt(level);
@@ -136,13 +145,13 @@ public static class SaveShaping
     // A level brings one point in each attribute and five to spend: three go to strength, one each to constitution and magic.
     static (int, int, int, int, int) AttributesAt(int level)
     {
-        int gained = level - 1;
+        var gained = level - 1;
         return (Xi.I02 + 2 * gained, Xi.I02 + 2 * gained, Xi.I02 + 4 * gained, Xi.I02 + gained, Xi.I02 + gained);
     }
 
     static SaveList Seat(SaveList save, int[] slots, int id)
     {
-        team slot = slots.Select(index => save.teamlist[index - 1]).First(row => row.rid == 0);
+        var slot = slots.Select(index => save.teamlist[index - 1]).First(row => row.rid == 0);
         (slot.rid, slot.islok) = (id, false);
         return save;
     }
@@ -159,7 +168,7 @@ public static class SaveShaping
         item.qhlev = described is item_baoshi ? 1 : 0;
         if (described is EquipmentRow piece)
         {
-            string[] template = zhuangBei_att.getZb_jcatt(SlotType(piece)).Split(',');
+            var template = zhuangBei_att.getZb_jcatt(SlotType(piece)).Split(',');
             item.jc_att = $"{template[0]}+{Cells.Int(template[1]) + Cells.Int(template[2]) * piece.lev / 10}";
         }
         return item;

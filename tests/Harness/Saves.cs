@@ -31,15 +31,23 @@ public static class Saves
     {
         var save = Party(120, ("剑侠客", "大唐官府"), ("玄彩娥", "普陀山"), ("龙太子", "龙宫"), ("逍遥生", "化生寺"), ("骨精灵", "魔王寨"));
         AddPets(save, 120, count: 10, onTeam: 5);
-        foreach (itemcon piece in save.itemlist.Where(row => row.itemtable is ItemTables.Weapons or ItemTables.Armour))
-            Adorn(piece);
-        foreach (petcon pet in save.petlist)
+        foreach (var piece in save.itemlist.Where(row => row.itemtable is ItemTables.Weapons or ItemTables.Armour))
         {
-            foreach (BB_zhangbei gear in Tables.bb_zhangbei.Where(row => row.lev == 115))
+            Adorn(piece);
+        }
+
+        foreach (var pet in save.petlist)
+        {
+            foreach (var gear in Tables.bb_zhangbei.Where(row => row.lev == 115))
+            {
                 save.Wear(-pet.pid, gear.name);
+            }
         }
         foreach (var talent in RecordFields.Of(typeof(tfskill_s)))
+        {
             talent.SetValue(save.tfskill, Xi.I03);
+        }
+
         save.maininfo.dsz = LionLevel.Threshold(29);
         return save.WithItem("金创药", 99).WithItem("飞行符", 99).WithFullBag();
     }
@@ -48,9 +56,15 @@ public static class Saves
     {
         var save = New(members[0].Role);
         foreach (var (role, _) in members[1..])
+        {
             save.WithPartner(role);
+        }
+
         foreach (var (row, (_, faction)) in save.rolelist.Zip(members))
+        {
             save.WithLevel(level, row.rid).WithFaction(faction, level, row.rid).WithEquipment(level, row.rid);
+        }
+
         return save;
     }
 
@@ -58,7 +72,9 @@ public static class Saves
     {
         var species = Tables.pet_zizhi.Where(row => row.id < 80 && row.canz <= level).OrderByDescending(row => row.canz).Take(count);
         foreach (var (index, row) in species.Index())
+        {
             save.WithPet(row.pet, level, onTeam: index < onTeam);
+        }
     }
 
     static void Adorn(itemcon piece)

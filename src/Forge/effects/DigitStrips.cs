@@ -12,7 +12,9 @@ static class DigitStrips
 
     static void Digits(SKCanvas canvas, string colour)
     {
-        for (int digit = 0; digit < 10; digit++)
+        for (var digit = 0; digit < 10; digit++)
+        {
             Gilding.Write(canvas, $"{digit}", new Vector2(12 + 24 * digit, 15), 28, Pigments.Parse(colour));
+        }
     }
 }

@@ -44,13 +44,13 @@ public sealed class Effect(Recipe recipe, MotifBook motifs, bool loops) : IDispo
     static readonly Vector2[] Field = [.. Enumerable.Range(0, 10)
         .Select(place => new Vector2(120 - place / 2 * 70 + place % 2 * 68, -92 + place / 2 * 40 + place % 2 * 40))];
 
-    readonly Layer[] layers = [.. recipe.Lines.Select(words => new Layer(words, Pigments.Parse(recipe.Heading[1])))];
-    readonly SpriteShelf sprites = new(motifs);
+    readonly Layer[] _layers = [.. recipe.Lines.Select(words => new Layer(words, Pigments.Parse(recipe.Heading[1])))];
+    readonly SpriteShelf _sprites = new(motifs);
 
     public void Paint(SKCanvas canvas, float time)
     {
-        int seed = recipe.Heading[0].Sum(letter => letter);
-        foreach (Layer layer in layers)
+        var seed = recipe.Heading[0].Sum(letter => letter);
+        foreach (var layer in _layers)
         {
             seed += 100;
             if (!layer.Has("field"))
@@ -58,31 +58,37 @@ public sealed class Effect(Recipe recipe, MotifBook motifs, bool loops) : IDispo
                 Paint(canvas, layer, time, Vector2.Zero, seed);
                 continue;
             }
-            for (int place = 0; place < Field.Length; place++)
+            for (var place = 0; place < Field.Length; place++)
+            {
                 Paint(canvas, layer, time + (place * 7 % 10 - 4.5f) * 0.024f, Field[place], seed + place);
+            }
         }
     }
 
-    public void Dispose() => sprites.Dispose();
+    public void Dispose() => _sprites.Dispose();
 
     void Paint(SKCanvas canvas, Layer layer, float time, Vector2 feet, int seed)
     {
-        if (!Kinds.TryGetValue(layer.Kind, out Kind? kind))
+        if (!Kinds.TryGetValue(layer.Kind, out var kind))
+        {
             throw new FormatException($"No layer \"{layer.Kind}\".");
+        }
 
-        Vector2 span = layer.Pair("t", kind.Start, kind.End);
-        float local = loops ? (time + span.X + 1) % 1 : (time - span.X) / (span.Y - span.X);
+        var span = layer.Pair("t", kind.Start, kind.End);
+        var local = loops ? (time + span.X + 1) % 1 : (time - span.X) / (span.Y - span.X);
         if (!loops && local is <= 0 or >= 1)
+        {
             return;
+        }
 
-        Vector2 centre = layer.Pair("at", 0, kind.Y);
-        for (int side = 0; side < (layer.Has("mirror") ? 2 : 1); side++)
+        var centre = layer.Pair("at", 0, kind.Y);
+        for (var side = 0; side < (layer.Has("mirror") ? 2 : 1); side++)
         {
             canvas.Save();
             canvas.Translate(feet.X, feet.Y);
             canvas.Scale(1 - 2 * side, 1);
             canvas.Translate(centre.X, centre.Y);
-            kind.Paint(new Stage(canvas, layer, sprites, local, loops, seed));
+            kind.Paint(new Stage(canvas, layer, _sprites, local, loops, seed));
             canvas.Restore();
         }
     }

@@ -20,7 +20,7 @@ public sealed class EffectsFamily : IFamily
         {
             yield return new Job($"{sheet} {reel.Name}", $"{id}\n{motifs.TextUsedBy(reel.Recipe)}", output =>
             {
-                SKBitmap[] frames = reel.Film(motifs);
+                var frames = reel.Film(motifs);
                 publish(output, reel, frames, id);
                 Array.ForEach(frames, frame => frame.Dispose());
             })
@@ -30,7 +30,9 @@ public sealed class EffectsFamily : IFamily
         yield return new Job("digits", "", output =>
         {
             foreach (var (path, width, height, paint) in DigitStrips.All)
+            {
                 output.Paint(path, width, height, paint);
+            }
         });
     }
 
@@ -48,7 +50,7 @@ public sealed class EffectsFamily : IFamily
                 "titles" => ([0.4f], new SKSizeI(440, 180)),
                 _ => ([0.3f], new SKSizeI(236, 250)),
             };
-            bool fighter = sheet.Key is "spells" or "statuses" or "hits";
+            var fighter = sheet.Key is "spells" or "statuses" or "hits";
             var previews = sheet.Select(reel => (reel.Name, Later(() => Preview(reel, motifs, shown, fighter))));
             gallery.Sheets(sheet.Key, previews, cell, ground);
         }
@@ -64,44 +66,46 @@ public sealed class EffectsFamily : IFamily
     {
         List<Recipe> Read(string sheet) => Recipe.Parse(sources.Text($"effects/{sheet}.txt"));
         int spellId = 0, statusId = 0;
-        foreach (Recipe recipe in Read("spells"))
+        foreach (var recipe in Read("spells"))
         {
             var reel = new Reel(recipe, 9, new(200, 224), new(100, 176)) { HitFrame = 4, Zoom = 1.08f, Feather = 16 };
             yield return new("spells", reel, ++spellId, PublishSpell);
         }
-        foreach (Recipe recipe in Read("group-spells"))
+        foreach (var recipe in Read("group-spells"))
         {
             var reel = new Reel(recipe, 25, new(510, 370), new(245, 215)) { HitFrame = 12, Feather = 24 };
             yield return new("group-spells", reel, ++spellId, PublishSpell);
         }
-        foreach (Recipe recipe in Read("statuses"))
+        foreach (var recipe in Read("statuses"))
         {
             var reel = new Reel(recipe, 12, new(124, 150), new(62, 116)) { Loops = true };
             yield return new("statuses", reel, ++statusId, PublishStatus);
         }
-        foreach (Recipe recipe in Read("hits"))
+        foreach (var recipe in Read("hits"))
         {
             var reel = new Reel(recipe, int.Parse(recipe.Heading[2]), new(194, 240), new(97, 160)) { Density = 1, Zoom = 2 };
             yield return new("hits", reel, 0, Whole($"Assets/SkillEffect/beigj/{reel.Name}.png"));
         }
 
-        List<Recipe> titles = Read("titles");
-        foreach (SourceRow row in sources.Table("tables/ch.tsv"))
+        var titles = Read("titles");
+        foreach (var row in sources.Table("tables/ch.tsv"))
         {
-            Recipe recipe = titles.Find(title => title.Heading[0] == row["name"])
+            var recipe = titles.Find(title => title.Heading[0] == row["name"])
                 ?? throw row.Fault("effects/titles.txt has no such title");
             yield return new("titles", new Reel(recipe, 10, new(204, 88), new(102, 46)) { Loops = true }, row.Int("id"),
                 PublishTitle);
         }
-        foreach (Recipe recipe in Read("marks"))
+        foreach (var recipe in Read("marks"))
+        {
             yield return new("marks", MarkReel(recipe), 0, Whole(recipe.Heading[0]));
+        }
     }
 
     static Reel MarkReel(Recipe recipe)
     {
         float[] numbers = [.. recipe.Heading[2..7].Select(float.Parse)];
-        bool exact = recipe.Heading.Contains("exact");
-        float zoom = exact ? 1 : Math.Min(2, WidestStrip / (numbers[0] * numbers[1]));
+        var exact = recipe.Heading.Contains("exact");
+        var zoom = exact ? 1 : Math.Min(2, WidestStrip / (numbers[0] * numbers[1]));
         var box = new SKSizeI((int)(numbers[1] * zoom), (int)(numbers[2] * zoom));
         return new Reel(recipe, (int)numbers[0], box, new SKPoint(numbers[3] * zoom, numbers[4] * zoom))
         {
@@ -114,10 +118,10 @@ public sealed class EffectsFamily : IFamily
 
     static void PublishSpell(JobOutput output, Reel reel, SKBitmap[] frames, int id)
     {
-        SKRectI part = reel.UsedPart(frames);
+        var part = reel.UsedPart(frames);
         foreach (var (index, frame) in frames.Index())
         {
-            using SKBitmap picture = reel.Strip([frame], part);
+            using var picture = reel.Strip([frame], part);
             output.Picture($"Assets/SkillEffect/skill/{reel.Name}/{reel.Name}{index + 1}.png", picture, reel.Density,
                 PictureFormat.Palette);
         }
@@ -127,8 +131,8 @@ public sealed class EffectsFamily : IFamily
 
     static void PublishStatus(JobOutput output, Reel reel, SKBitmap[] frames, int id)
     {
-        SKRectI part = reel.UsedPart(frames);
-        using SKBitmap strip = reel.Strip(frames, part);
+        var part = reel.UsedPart(frames);
+        using var strip = reel.Strip(frames, part);
         output.Picture($"Assets/SkillEffect/state/{reel.Name}.png", strip, reel.Density, PictureFormat.Palette);
         output.Cells("fashu_state", id, ("name", reel.Name), ("sys", $"{reel.Frames}-{Anchor(reel, part)}"));
     }
@@ -142,7 +146,7 @@ public sealed class EffectsFamily : IFamily
     /// <summary>For strips that the game places by their size, which therefore cannot be cropped.</summary>
     static Publisher Whole(string path) => (output, reel, frames, _) =>
     {
-        using SKBitmap strip = reel.Strip(frames, SKRectI.Create(reel.Box));
+        using var strip = reel.Strip(frames, SKRectI.Create(reel.Box));
         output.Picture(path, strip, reel.Density, PictureFormat.Palette);
     };
 
@@ -151,15 +155,18 @@ public sealed class EffectsFamily : IFamily
     /// <summary>A few frames side by side, over a stand-in that shows how large a fighter is.</summary>
     static SKBitmap Preview(Reel reel, MotifBook motifs, float[] moments, bool fighter)
     {
-        SKBitmap[] frames = reel.Film(motifs);
-        SKBitmap strip = reel.Strip([.. moments.Select(moment => frames[(int)(moment * reel.Frames)])], SKRectI.Create(reel.Box));
+        var frames = reel.Film(motifs);
+        var strip = reel.Strip([.. moments.Select(moment => frames[(int)(moment * reel.Frames)])], SKRectI.Create(reel.Box));
         Array.ForEach(frames, frame => frame.Dispose());
         using var canvas = new SKCanvas(strip);
         using var behind = new SKPaint { IsAntialias = true, Color = Palette.Ink.Faded(0.6f), BlendMode = SKBlendMode.DstOver };
         canvas.Scale(reel.Density);
-        for (int i = 0; fighter && i < moments.Length; i++)
+        for (var i = 0; fighter && i < moments.Length; i++)
+        {
             canvas.DrawOval(reel.Origin.X + i * reel.Box.Width, reel.Origin.Y - 33 * reel.Zoom, 16 * reel.Zoom, 33 * reel.Zoom,
                 behind);
+        }
+
         return strip;
     }
 }

@@ -7,9 +7,9 @@ public static class Gilding
     public static void Write(SKCanvas canvas, string text, Vector2 centre, float size, SKColor colour, float? sheen = null)
     {
         using var font = new SKFont(Lettering.Typeface, size);
-        using SKPath path = font.GetTextPath(text);
+        using var path = font.GetTextPath(text);
         path.Offset(centre.X - path.TightBounds.MidX, centre.Y - path.TightBounds.MidY);
-        SKRect box = path.TightBounds;
+        var box = path.TightBounds;
 
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         void Coat(float width)
@@ -21,7 +21,7 @@ public static class Gilding
             canvas.DrawPath(path, paint);
         }
 
-        float weight = char.IsAscii(text[0]) ? 0.1f : 0.04f;
+        var weight = char.IsAscii(text[0]) ? 0.1f : 0.04f;
         paint.Color = colour.Deeper(1).Deeper(0.6f);
         Coat(weight + 0.13f);
         paint.Shader = SKShader.CreateLinearGradient(
@@ -29,9 +29,11 @@ public static class Gilding
             SKShaderTileMode.Clamp);
         Coat(weight);
         if (sheen is null)
+        {
             return;
+        }
 
-        float x = float.Lerp(box.Left, box.Right, sheen.Value);
+        var x = float.Lerp(box.Left, box.Right, sheen.Value);
         paint.Shader = SKShader.CreateLinearGradient(
             new(x - size * 0.6f, box.MidY - size * 0.25f), new(x + size * 0.6f, box.MidY + size * 0.25f),
             [SKColors.White.Faded(0), SKColors.White, SKColors.White.Faded(0)], SKShaderTileMode.Clamp);

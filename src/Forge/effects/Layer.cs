@@ -6,23 +6,31 @@ public sealed class Layer
     static readonly string[] Keys =
         ["t", "at", "to", "size", "turn", "n", "r", "h", "squash", "veil", "bob", "tint", "field", "mirror"];
 
-    readonly Dictionary<string, float[]> options = [];
+    readonly Dictionary<string, float[]> _options = [];
 
     public Layer(string[] words, SKColor colour)
     {
         Kind = words[0];
         Colour = colour;
-        foreach (string word in words.Skip(1))
+        foreach (var word in words.Skip(1))
         {
-            string[] parts = word.Split('=', ',');
+            var parts = word.Split('=', ',');
             if (Keys.Contains(parts[0]))
-                options[parts[0]] = [.. parts.Skip(1).Select(float.Parse)];
+            {
+                _options[parts[0]] = [.. parts.Skip(1).Select(float.Parse)];
+            }
             else if (word.Contains('='))
+            {
                 throw new FormatException($"No layer option \"{parts[0]}\".");
+            }
             else if (Pigments.Knows(word))
+            {
                 Colour = Pigments.Parse(word);
+            }
             else
+            {
                 Figures.Add(word);
+            }
         }
     }
 
@@ -33,17 +41,17 @@ public sealed class Layer
     /// <summary>Motifs, or characters in quotes. Particles take them in turn, and are sparks when there are none.</summary>
     public List<string> Figures { get; } = [];
 
-    public bool Has(string key) => options.ContainsKey(key);
+    public bool Has(string key) => _options.ContainsKey(key);
 
-    public float Number(string key, float absent) => options.TryGetValue(key, out float[]? values) ? values[0] : absent;
+    public float Number(string key, float absent) => _options.TryGetValue(key, out var values) ? values[0] : absent;
 
     public Vector2 Pair(string key, float x, float y) =>
-        options.TryGetValue(key, out float[]? values) ? new(values[0], values[^1]) : new(x, y);
+        _options.TryGetValue(key, out var values) ? new(values[0], values[^1]) : new(x, y);
 
     /// <summary>An option given as one value, or as a first and a last.</summary>
     public float Between(string key, float absent, float along)
     {
-        Vector2 ends = Pair(key, absent, absent);
+        var ends = Pair(key, absent, absent);
         return float.Lerp(ends.X, ends.Y, along);
     }
 }

@@ -42,18 +42,20 @@ public sealed record Reel(Recipe Recipe, int Frames, SKSizeI Box, SKPoint Origin
     public SKRectI UsedPart(SKBitmap[] frames)
     {
         var used = SKRectI.Create((int)Origin.X, (int)Origin.Y, 1, 1);
-        foreach (SKBitmap frame in frames)
+        foreach (var frame in frames)
         {
             ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(frame.GetPixelSpan());
-            int width = frame.Width;
-            for (int y = 0; y < frame.Height; y++)
+            var width = frame.Width;
+            for (var y = 0; y < frame.Height; y++)
             {
                 const uint faint = 0x03ffffff;
-                ReadOnlySpan<uint> row = pixels.Slice(y * width, width);
+                var row = pixels.Slice(y * width, width);
                 int first = row.IndexOfAnyExceptInRange(0u, faint), last = row.LastIndexOfAnyExceptInRange(0u, faint);
                 if (first >= 0)
+                {
                     used = SKRectI.Union(used,
                         new SKRectI(first / Density - 1, y / Density - 1, last / Density + 2, y / Density + 2));
+                }
             }
         }
         return SKRectI.Intersect(used, SKRectI.Create(Box));
@@ -65,13 +67,15 @@ public sealed record Reel(Recipe Recipe, int Frames, SKSizeI Box, SKPoint Origin
     {
         var source = SKRect.Create(part.Left * Density, part.Top * Density, part.Width * Density, part.Height * Density);
         foreach (var (index, frame) in frames.Index())
+        {
             canvas.DrawBitmap(frame, source, SKRect.Create(index * part.Width, 0, part.Width, part.Height));
+        }
     }, Density);
 
     void FadeEdges(SKCanvas canvas)
     {
         using var eraser = new SKPaint { BlendMode = SKBlendMode.DstOut, Style = SKPaintStyle.Stroke, StrokeWidth = 1 };
-        for (int inset = 0; inset < Feather; inset++)
+        for (var inset = 0; inset < Feather; inset++)
         {
             eraser.Color = SKColors.Black.Faded(1 - inset / (float)Feather);
             canvas.DrawRect(inset + 0.5f, inset + 0.5f, Box.Width - 2 * inset - 1, Box.Height - 2 * inset - 1, eraser);

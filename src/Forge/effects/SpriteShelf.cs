@@ -8,34 +8,44 @@ public sealed class SpriteShelf(MotifBook motifs) : IDisposable
 
     const float Resolution = 2.25f;
 
-    readonly Dictionary<(string, SKColor, bool), SKImage> sprites = [];
+    readonly Dictionary<(string, SKColor, bool), SKImage> _sprites = [];
 
     /// <param name="tinted">Paints the motif as an apparition, in shades of <paramref name="light"/> alone.</param>
     public SKImage Get(string figure, SKColor light, bool tinted)
     {
-        if (!sprites.TryGetValue((figure, light, tinted), out SKImage? sprite))
-            sprites[(figure, light, tinted)] = sprite = Paint(figure, light, tinted);
+        if (!_sprites.TryGetValue((figure, light, tinted), out var sprite))
+        {
+            _sprites[(figure, light, tinted)] = sprite = Paint(figure, light, tinted);
+        }
+
         return sprite;
     }
 
     public void Dispose()
     {
-        foreach (SKImage sprite in sprites.Values)
+        foreach (var sprite in _sprites.Values)
+        {
             sprite.Dispose();
+        }
     }
 
     SKImage Paint(string figure, SKColor light, bool tinted)
     {
         var info = new SKImageInfo((int)(Extent * Resolution), (int)(Extent * Resolution));
         using var surface = SKSurface.Create(info);
-        SKCanvas canvas = surface.Canvas;
+        var canvas = surface.Canvas;
         canvas.Scale(Resolution);
         canvas.Translate((Extent - 100) / 2, (Extent - 100) / 2);
         if (figure.StartsWith('"'))
+        {
             Gilding.Write(canvas, figure.Trim('"'), new Vector2(50, 50), 92, light);
+        }
         else
+        {
             MotifPainter.Paint(canvas, motifs.Strokes(figure, grade: 6));
-        using SKImage plain = surface.Snapshot();
+        }
+
+        using var plain = surface.Snapshot();
 
         canvas.ResetMatrix();
         canvas.Clear();

@@ -28,7 +28,7 @@ public sealed record Stage(SKCanvas Canvas, Layer Layer, SpriteShelf Sprites, fl
     /// <summary>A number from 0 to 1 that is the same in every frame.</summary>
     public float Dice(int particle, int trait)
     {
-        uint mix = (uint)(Seed * 7919 + particle * 104729 + trait * 1299709);
+        var mix = (uint)(Seed * 7919 + particle * 104729 + trait * 1299709);
         mix = (mix ^ (mix >> 16)) * 0x7feb352d;
         mix = (mix ^ (mix >> 15)) * 0x846ca68b;
         return (mix ^ (mix >> 16)) / (float)uint.MaxValue;
@@ -38,13 +38,15 @@ public sealed record Stage(SKCanvas Canvas, Layer Layer, SpriteShelf Sprites, fl
     /// <param name="stagger">The share of the layer's time over which they are born.</param>
     public IEnumerable<(int Index, float Age)> Particles(int absentCount, float stagger)
     {
-        int count = Count(absentCount);
-        for (int i = 0; i < count; i++)
+        var count = Count(absentCount);
+        for (var i = 0; i < count; i++)
         {
-            float birth = i / (float)count;
-            float age = Loops ? (Time + birth) % 1 : (Time - birth * stagger) / (1 - stagger);
+            var birth = i / (float)count;
+            var age = Loops ? (Time + birth) % 1 : (Time - birth * stagger) / (1 - stagger);
             if (age is > 0 and < 1)
+            {
                 yield return (i, age);
+            }
         }
     }
 
@@ -53,8 +55,8 @@ public sealed record Stage(SKCanvas Canvas, Layer Layer, SpriteShelf Sprites, fl
 
     public void Glow(Vector2 at, float radius, SKColor colour, float opacity, float squash = 1)
     {
-        bool shadow = colour.Red + colour.Green + colour.Blue < 330;
-        SKColor core = shadow ? colour : colour.Lit(0.5f);
+        var shadow = colour.Red + colour.Green + colour.Blue < 330;
+        var core = shadow ? colour : colour.Lit(0.5f);
         using var paint = new SKPaint();
         paint.Shader = SKShader.CreateRadialGradient(
             default, Math.Max(radius, 0.1f),
@@ -80,8 +82,11 @@ public sealed record Stage(SKCanvas Canvas, Layer Layer, SpriteShelf Sprites, fl
     {
         profile ??= Outlines.Swell;
         if (width >= 2)
+        {
             Fill(Outlines.Ribbon(spine, t => profile(t) * (width * 1.4f + 2)), Colour.Deeper(0.1f), opacity * 0.75f,
                 1.4f + width * 0.2f);
+        }
+
         Fill(Outlines.Ribbon(spine, t => profile(t) * width), Colour.Lit(0.12f), opacity);
         Fill(Outlines.Ribbon(spine, t => profile(t) * width * 0.42f), Colour.Lit(0.9f), opacity);
     }
@@ -100,9 +105,13 @@ public sealed record Stage(SKCanvas Canvas, Layer Layer, SpriteShelf Sprites, fl
     public void Figure(int particle, Vector2 at, float size, float degrees, float opacity)
     {
         if (Layer.Figures.Count == 0)
+        {
             Spark(at, size / 2, opacity);
+        }
         else
+        {
             Sprite(Layer.Figures[particle % Layer.Figures.Count], at, size, degrees, opacity);
+        }
     }
 
     public void Sprite(string figure, Vector2 at, float size, float degrees, float opacity)
@@ -112,8 +121,8 @@ public sealed record Stage(SKCanvas Canvas, Layer Layer, SpriteShelf Sprites, fl
         Canvas.Translate(at.X, at.Y);
         Canvas.Scale(1, Layer.Number("squash", 1));
         Canvas.RotateDegrees(degrees);
-        float half = size / 100 * SpriteShelf.Extent / 2;
-        SKImage sprite = Sprites.Get(figure, Colour, Layer.Has("tint"));
+        var half = size / 100 * SpriteShelf.Extent / 2;
+        var sprite = Sprites.Get(figure, Colour, Layer.Has("tint"));
         Canvas.DrawImage(sprite, new SKRect(-half, -half, half, half),
             new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
         Canvas.Restore();

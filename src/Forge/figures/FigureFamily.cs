@@ -14,18 +14,32 @@ public sealed class FigureFamily : IFamily
         {
             yield return HeroSheets.Body(book, hero, index + 1);
             if (!HeroSheets.IsStance(hero))
+            {
                 yield return HeroPortraits(book, hero);
+            }
         }
 
         var wielded = book.OfKind("weapon").SelectMany(weapon => HeroSheets.Wielders(weapon).Select(wielder => (weapon, wielder)));
         foreach (var (index, (weapon, wielder)) in wielded.Index())
+        {
             yield return HeroSheets.Weapon(book, weapon, wielder, index + 1);
-        foreach (SourceRow row in sources.Table("tables/pet_zizhi.tsv"))
+        }
+
+        foreach (var row in sources.Table("tables/pet_zizhi.tsv"))
+        {
             yield return SpeciesSheets.Job(book, Figure(book, row, "pet"), row.Int("id"));
+        }
+
         foreach (var (index, npc) in book.OfKind("npc").Index())
+        {
             yield return Npc(book, npc, index + 1);
-        foreach (Recipe speaker in Speakers(sources, book))
+        }
+
+        foreach (var speaker in Speakers(sources, book))
+        {
             yield return DialoguePortrait(book, speaker);
+        }
+
         yield return HubLion(book);
         yield return new Job("shadow and scroll", "", SaveShared);
     }
@@ -44,7 +58,7 @@ public sealed class FigureFamily : IFamily
         var outfit = new Outfit(book, npc);
         return new Job($"npc {npc.Name}", $"{id} {npc.Heading.Text} {outfit.Source}", output =>
         {
-            SpriteAction action = SpriteAction.Stand with { Frames = (int)npc.Heading.Number("frames", 8) };
+            var action = SpriteAction.Stand with { Frames = (int)npc.Heading.Number("frames", 8) };
             var sheet = new Sheet(new Puppet(outfit, Sheet.Density), action, [View.DownRight, View.DownLeft]);
             sheet.Save(output, $"NPC/{npc.Name}");
             output.Cells("npc_sys", id, ("name", npc.Name), ("sys", sheet.Anchor));
@@ -56,7 +70,7 @@ public sealed class FigureFamily : IFamily
         Outfit outfit = Outfit.Armed(book, speaker);
         return new Job($"face {speaker.Name}", outfit.Source, output =>
         {
-            using SKBitmap portrait = Portraits.Dialogue(outfit);
+            using var portrait = Portraits.Dialogue(outfit);
             output.Picture($"face/{speaker.Name}", portrait, density: 1, PictureFormat.Palette);
         });
     }
@@ -76,14 +90,14 @@ public sealed class FigureFamily : IFamily
     {
         foreach (var (path, paint) in Portraits.OfHero(book, hero))
         {
-            using SKBitmap picture = paint();
+            using var picture = paint();
             output.Picture(path, picture, Sheet.Density);
         }
     });
 
     static void SaveShared(JobOutput output)
     {
-        using SKBitmap scroll = Portraits.EmptyScroll();
+        using var scroll = Portraits.EmptyScroll();
         output.Picture("Dat/人物/人物头像/566-1", scroll, Sheet.Density);
         output.Paint("Dat/人物/人物阴影", 68, 35, canvas =>
         {

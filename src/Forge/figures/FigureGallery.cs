@@ -14,7 +14,7 @@ sealed class FigureGallery(RecipeBook book, Gallery gallery)
         Sheets("faces", book.OfKind("npc"), " face", npc => Portraits.Dialogue(new Outfit(book, npc)), new SKSizeI(310, 320));
 
         // Every frame of every species would fill dozens of sheets, so theirs come only when asked for by name.
-        bool wantsAll = gallery.Wants("");
+        var wantsAll = gallery.Wants("");
         Sheets("poses", book.OfKind("hero").Concat(wantsAll ? [] : book.OfKind("species")), " poses", Poses, new SKSizeI(1900, 664));
     }
 
@@ -29,7 +29,10 @@ sealed class FigureGallery(RecipeBook book, Gallery gallery)
         var puppet = new Puppet(Outfit.Armed(book, figure), scale);
         List<(Puppet Puppet, View View)> shots = [(puppet, View.DownRight), (puppet, View.UpLeft)];
         if (figure.HasVariant)
+        {
             shots.Add((new Puppet(new Outfit(book, figure, variant: true), scale), View.DownRight));
+        }
+
         foreach (var (index, shot) in shots.Index())
         {
             var feet = new SKPoint((int)(width * (index + 0.5f) / shots.Count), height - 12 * scale);
@@ -50,7 +53,7 @@ sealed class FigureGallery(RecipeBook book, Gallery gallery)
         SKPoint[] places = [new(420, 0), new(510, 150), new(0, 4), new(420, 220), new(426, 324)];
         foreach (var ((_, paint), place) in Portraits.OfHero(book, hero).Zip(places))
         {
-            using SKBitmap picture = paint();
+            using var picture = paint();
             canvas.DrawBitmap(picture, place);
         }
     }, density: 1);
@@ -58,7 +61,7 @@ sealed class FigureGallery(RecipeBook book, Gallery gallery)
     /// <summary>Body and weapon painted apart and laid together, as the game shows them.</summary>
     SKBitmap Overlaid(Recipe weapon) => Easel.Paint(370, 220, canvas =>
     {
-        string hero = HeroSheets.Wielders(weapon)[0];
+        var hero = HeroSheets.Wielders(weapon)[0];
         Puppet body = new(book, hero, 2), armed = new(book, hero, 2, weapon: weapon.Name);
         foreach (var (x, action, view) in new[] { (100, "stand", View.DownRight), (260, "idle", View.Squaring) })
         {
@@ -74,7 +77,7 @@ sealed class FigureGallery(RecipeBook book, Gallery gallery)
         IEnumerable<(string Motion, float Time, View View)> Frames(View view, params string[] motions) => SpriteAction.Battle
             .Where(action => action != SpriteAction.Return && motions.Contains(action.Motion))
             .SelectMany(action => Enumerable.Range(0, action.Frames).Select(frame => (action.Motion, action.Time(frame), view)));
-        View away = figure.Kind == "hero" ? View.Squaring : View.UpLeft;
+        var away = figure.Kind == "hero" ? View.Squaring : View.UpLeft;
         var rows = new[]
         {
             Frames(View.DownRight, "attack", "cast", "hurt"),

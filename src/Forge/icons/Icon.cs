@@ -11,9 +11,9 @@ public sealed record Icon(string Sheet, string Name, string Path, SKSizeI Size, 
     /// <summary>The strokes of an icon's recipe, whose main motif is the heading's word number <paramref name="motifAt"/>.</summary>
     public static List<MotifStroke> Strokes(Recipe recipe, int motifAt, MotifBook motifs, int grade)
     {
-        string degrees = recipe.Heading.ElementAtOrDefault(motifAt + 1) ?? "0";
+        var degrees = recipe.Heading.ElementAtOrDefault(motifAt + 1) ?? "0";
         // The box's diagonal has room for a longer blade.
-        string size = Math.Abs(float.Parse(degrees)) is >= 30 and <= 60 ? "112" : "100";
+        var size = Math.Abs(float.Parse(degrees)) is >= 30 and <= 60 ? "112" : "100";
         string[][] lines =
         [
             .. recipe.Lines.Where(line => line[0] == "behind").Select(line => line[1..]),
@@ -26,7 +26,7 @@ public sealed record Icon(string Sheet, string Name, string Path, SKSizeI Size, 
     /// <summary>Paints strokes as large as fits a square, with a shadow or a halo behind them.</summary>
     public static void PaintFitted(SKCanvas canvas, List<MotifStroke> strokes, SKRect square, SKImageFilter? backing = null)
     {
-        SKRect bounds = MotifPainter.Bounds(strokes);
+        var bounds = MotifPainter.Bounds(strokes);
         using var layer = new SKPaint { ImageFilter = backing };
         canvas.SaveLayer(layer);
         canvas.Translate(square.MidX, square.MidY);

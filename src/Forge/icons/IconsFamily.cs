@@ -20,7 +20,7 @@ public sealed class IconsFamily : IFamily
     public IEnumerable<Job> Jobs(Sources sources) => All(sources).Chunk(IconsPerJob).Select(icons =>
         new Job($"from {icons[0].Path}", string.Join('\n', icons.Select(icon => icon.Path + icon.Inputs)), output =>
         {
-            foreach (Icon icon in icons)
+            foreach (var icon in icons)
             {
                 var format = icon.Path.StartsWith("item/") ? PictureFormat.Palette : PictureFormat.Png;
                 output.Paint(icon.Path, icon.Size.Width, icon.Size.Height, icon.Paint, format: format);

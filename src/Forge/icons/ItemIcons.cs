@@ -27,12 +27,12 @@ static class ItemIcons
         foreach (var (table, sheet, folder) in Tables)
         {
             var recipes = Recipe.Parse(sources.Text($"icons/{sheet}.txt")).ToDictionary(recipe => recipe.Heading[0]);
-            foreach (SourceRow row in sources.Table($"tables/{table}.tsv").OrderBy(row =>
+            foreach (var row in sources.Table($"tables/{table}.tsv").OrderBy(row =>
                 row.Optional("type"), StringComparer.Ordinal))
             {
-                string name = row["name"];
-                Recipe recipe = recipes.GetValueOrDefault(name) ?? throw row.Fault($"icons/{sheet}.txt has no line for {name}");
-                int grade = row.Optional("lev") == "" ? PlainGrade : row.Int("lev") / 10;
+                var name = row["name"];
+                var recipe = recipes.GetValueOrDefault(name) ?? throw row.Fault($"icons/{sheet}.txt has no line for {name}");
+                var grade = row.Optional("lev") == "" ? PlainGrade : row.Int("lev") / 10;
                 yield return new Icon(
                     sheet, name, $"item/{folder(row)}{name}0000", new(Side, Side), $"{grade} {motifs.TextUsedBy(recipe)}",
                     canvas => Paint(canvas, recipe, motifs, grade));
@@ -47,15 +47,18 @@ static class ItemIcons
             ? SKImageFilter.CreateDropShadow(0, 0, 2.4f, 2.4f, halo)
             : SKImageFilter.CreateDropShadow(1, 1.5f, 1.3f, 1.3f, Palette.Ink.Faded(0.55f));
         if (grade >= SparklingGrade)
+        {
             canvas.Glow(new SKPoint(Side / 2, Side / 2), Side / 2 - 1, Side / 2 - 1, halo.Faded(0.6f));
+        }
+
         Icon.PaintFitted(canvas, Icon.Strokes(recipe, 1, motifs, grade),
             new SKRect(Margin, Margin, Side - Margin, Side - Margin), backing);
 
         var dice = new Dice(recipe.Heading[0]);
-        for (int glint = 0; glint <= grade - SparklingGrade; glint++)
+        for (var glint = 0; glint <= grade - SparklingGrade; glint++)
         {
-            SKPoint at = Curves.Polar(dice.Range(24, 33), 215 + glint * 137 + dice.Spread(14)) + new SKPoint(Side / 2, Side / 2);
-            float size = dice.Range(4, 7);
+            var at = Curves.Polar(dice.Range(24, 33), 215 + glint * 137 + dice.Spread(14)) + new SKPoint(Side / 2, Side / 2);
+            var size = dice.Range(4, 7);
             Icon.PaintFitted(canvas, motifs.Strokes("glint"), new SKRect(at.X - size, at.Y - size, at.X + size, at.Y + size));
         }
     }

@@ -24,8 +24,8 @@ static class SkillIcons
         var recipes = Recipe.Parse(sources.Text($"icons/{sheet}.txt")).ToDictionary(recipe => recipe.Heading[0]);
         foreach (var (name, row) in rows.DistinctBy(skill => skill.Name))
         {
-            bool advanced = name.StartsWith(Advanced);
-            Recipe recipe = recipes.GetValueOrDefault(name)
+            var advanced = name.StartsWith(Advanced);
+            var recipe = recipes.GetValueOrDefault(name)
                 ?? recipes.GetValueOrDefault(advanced ? name[Advanced.Length..] : name)
                 ?? throw row.Fault($"icons/{sheet}.txt has no line for {name}");
             yield return new Icon(
@@ -45,7 +45,7 @@ static class SkillIcons
         canvas.ClipPath(tile, antialias: true);
         canvas.Gradient(tile, default, new SKPoint(Side * 0.6f, Side), colour.Deeper(0.35f),
             colour.Mix(Palette.Indigo, 0.5f).Deeper(0.6f));
-        for (int degrees = 0; degrees < 360; degrees += 30)
+        for (var degrees = 0; degrees < 360; degrees += 30)
         {
             using var ray = new SKPath();
             ray.AddPoly([centre, centre + Curves.Polar(Side, degrees), centre + Curves.Polar(Side, degrees + 13)]);
@@ -61,6 +61,8 @@ static class SkillIcons
         canvas.Stroke(tile, metal, advanced ? 2.1f : 1.4f);
         canvas.Stroke(tile, metal.Lit(0.6f), 0.5f);
         if (advanced)
+        {
             Icon.PaintFitted(canvas, motifs.Strokes("star"), new SKRect(Side - 12, 1, Side - 1, 12));
+        }
     }
 }

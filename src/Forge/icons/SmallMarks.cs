@@ -24,12 +24,15 @@ static class SmallMarks
 
         foreach (var (path, width, height, motif) in Signs)
         {
-            float side = height * 0.86f;
+            var side = height * 0.86f;
             var square = SKRect.Create((width - side) / 2, (height - side) / 2, side, side);
             yield return Mark(path, width, height, canvas => Icon.PaintFitted(canvas, motifs.Strokes(motif), square), motif);
         }
         foreach (var (path, side, colour) in Frames)
+        {
             yield return Mark(path, side, side, canvas => PaintFrame(canvas, side, Pigments.Parse(colour)));
+        }
+
         yield return Mark("Dat/UI图标/720-1", 52, 52, PaintBacking);
         yield return Mark("Dat/UI图标/mousepoint", 103, 13, PaintPlate);
         yield return Mark("Dat/UI图标/point", 84, 21, canvas => PaintFlagPoints(canvas, motifs), "bead");
@@ -38,7 +41,7 @@ static class SmallMarks
     /// <summary>Four columns, of which the second is shown under the pointer.</summary>
     static void PaintFlagPoints(SKCanvas canvas, MotifBook motifs)
     {
-        for (int column = 0; column < 4; column++)
+        for (var column = 0; column < 4; column++)
         {
             var bead = motifs.Strokes(column == 1 ? "bead:yellow,white" : "bead:red,gold");
             Icon.PaintFitted(canvas, bead, SKRect.Create(column * 21 + 3, 3, 15, 15));
@@ -60,8 +63,8 @@ static class SmallMarks
         edge.AddRoundRect(new SKRect(3, 3, side - 3, side - 3), 3, 3);
         canvas.Stroke(edge, colour.Faded(0.3f), 3.4f);
         canvas.Stroke(edge, colour, 1.1f);
-        using SKPath bracket = Curves.Svg("M3 13 V6 Q3 3 6 3 H13");
-        for (int corner = 0; corner < 4; corner++)
+        using var bracket = Curves.Svg("M3 13 V6 Q3 3 6 3 H13");
+        for (var corner = 0; corner < 4; corner++)
         {
             canvas.Stroke(bracket, Palette.Ink, 3.4f);
             canvas.Stroke(bracket, colour.Lit(), 2.2f);

@@ -87,16 +87,16 @@ public sealed class MapsFamily : IFamily
     /// </summary>
     sealed class SharedLayout(MapPlan plan)
     {
-        readonly WeakReference<MapLayout?> kept = new(null);
+        readonly WeakReference<MapLayout?> _kept = new(null);
 
         public MapLayout Get()
         {
-            lock (kept)
+            lock (_kept)
             {
-                if (!kept.TryGetTarget(out var layout))
+                if (!_kept.TryGetTarget(out var layout))
                 {
                     layout = new MapLayout(plan);
-                    kept.SetTarget(layout);
+                    _kept.SetTarget(layout);
                 }
 
                 return layout;

@@ -31,7 +31,7 @@ public static class MeshAudit
     static IEnumerable<string> FaultsOf(int id, IReadOnlyList<Triangle> triangles)
     {
         var triangle = triangles[id];
-        string name = $"triangle {id} at {triangle.GetCenter():F0}";
+        var name = $"triangle {id} at {triangle.GetCenter():F0}";
         if (triangle.GetID() != id)
         {
             yield return $"{name} bears the id {triangle.GetID()}";
@@ -42,7 +42,7 @@ public static class MeshAudit
             yield return $"{name} is flat or wound the wrong way";
         }
 
-        foreach (int side in Enumerable.Range(0, 3).Where(side => triangle.GetNeighbor(side) != -1))
+        foreach (var side in Enumerable.Range(0, 3).Where(side => triangle.GetNeighbor(side) != -1))
         {
             var neighbor = triangles.ElementAtOrDefault(triangle.GetNeighbor(side));
             if (neighbor == null || triangle.GetNeighborWall(neighbor) != side || neighbor.GetWallIndex(id) == -1)
@@ -60,9 +60,9 @@ public static class MeshAudit
     {
         HashSet<int> reached = [0];
         Stack<int> pending = new([0]);
-        while (pending.TryPop(out int id))
+        while (pending.TryPop(out var id))
         {
-            foreach (int neighbor in triangles[id].m_vecNeighbors.Where(neighbor => neighbor != -1 && reached.Add(neighbor)))
+            foreach (var neighbor in triangles[id].m_vecNeighbors.Where(neighbor => neighbor != -1 && reached.Add(neighbor)))
             {
                 pending.Push(neighbor);
             }

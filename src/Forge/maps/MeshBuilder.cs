@@ -18,7 +18,7 @@ public static class MeshBuilder
         var rings = outline.Holes.Prepend(outline.Shell)
             .Select(ring => new Nav.Polygon([.. ring.Coordinates.SkipLast(1).Select(c => new Vector2((float)c.X, (float)c.Y))]))
             .ToList();
-        int id = 0;
+        var id = 0;
         List<Nav.Triangle> triangles = [];
         var result = new Nav.NavMeshGen().CreateNavMesh(rings, ref id, groupid: 0, ref triangles);
         if (result != Nav.NavResCode.Success)
@@ -26,7 +26,7 @@ public static class MeshBuilder
             throw new InvalidDataException($"The ground could not be meshed: {result}.");
         }
 
-        double area = triangles.Sum(MeshAudit.Area);
+        var area = triangles.Sum(MeshAudit.Area);
         if (Math.Abs(area - outline.Area) > 0.25)
         {
             throw new InvalidDataException($"The mesh covers {area} square pixels, its outline {outline.Area}.");

@@ -37,14 +37,14 @@ public static class OutlineCleaner
         var high = new Vector2((float)Math.Floor(bounds.MaxX), (float)Math.Floor(bounds.MaxY));
         var core = Largest(walkable.Buffer(-NarrowestGap / 2, Mitred));
         var ground = Largest(TopologyPreservingSimplifier.Simplify(core.Buffer(NarrowestGap / 2, Mitred), Smoothing));
-        for (int round = 0; round < MostRounds; round++)
+        for (var round = 0; round < MostRounds; round++)
         {
             var rings = ground.Holes.Prepend(ground.Shell)
                 .Select(ring => ring.Coordinates.SkipLast(1)
                     .Select(c => Snap(new Vector2((float)c.X, (float)c.Y), low, high)).ToList())
                 .ToList();
             rings.ForEach(DropSmallCorners);
-            bool spaced = SpreadCorners(rings, low, high, round);
+            var spaced = SpreadCorners(rings, low, high, round);
             ground = new Polygon(ToRing(rings[0]), [.. rings.Skip(1).Select(ToRing)]);
             if (!ground.IsValid || MinimumClearance.GetDistance(ground) < 1)
             {
@@ -75,14 +75,14 @@ public static class OutlineCleaner
         float Prominence(int i)
         {
             Vector2 before = ring[(i + ring.Count - 1) % ring.Count], corner = ring[i], after = ring[(i + 1) % ring.Count];
-            float shorter = MathF.Min(Vector2.Distance(before, corner), Vector2.Distance(corner, after));
+            var shorter = MathF.Min(Vector2.Distance(before, corner), Vector2.Distance(corner, after));
             if (shorter >= Spacing)
             {
                 return float.PositiveInfinity;
             }
 
             // On a long wall even a slight turn sweeps much ground.
-            float area = MathF.Abs(Game.NavMesh.NMath.CrossProduct(corner - before, after - before));
+            var area = MathF.Abs(Game.NavMesh.NMath.CrossProduct(corner - before, after - before));
             return area / Math.Clamp(Vector2.Distance(before, after), 1, 4 * Spacing);
         }
 
@@ -97,10 +97,10 @@ public static class OutlineCleaner
     static bool SpreadCorners(List<List<Vector2>> rings, Vector2 low, Vector2 high, int round)
     {
         var corners = rings.SelectMany(ring => ring).ToArray();
-        bool spaced = true;
-        for (int i = 0; i < corners.Length; i++)
+        var spaced = true;
+        for (var i = 0; i < corners.Length; i++)
         {
-            for (int j = i + 1; j < corners.Length; j++)
+            for (var j = i + 1; j < corners.Length; j++)
             {
                 var apart = corners[j] - corners[i];
                 if (apart.LengthSquared() < Spacing * Spacing)
@@ -115,8 +115,8 @@ public static class OutlineCleaner
             }
         }
 
-        int first = 0;
-        for (int i = 0; i < rings.Count; first += rings[i++].Count)
+        var first = 0;
+        for (var i = 0; i < rings.Count; first += rings[i++].Count)
         {
             rings[i] = [.. corners.AsSpan(first, rings[i].Count)];
         }

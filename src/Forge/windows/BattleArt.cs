@@ -76,13 +76,16 @@ sealed class BattleArt : IWindowArt
         canvas.DrawPaint(paint);
 
         using var circle = new SKPath();
-        foreach (int radius in (int[])[880, 862, 770])
+        foreach (var radius in (int[])[880, 862, 770])
+        {
             circle.AddCircle(0, 0, radius);
+        }
+
         canvas.Stroke(circle, Palette.Gold.Faded(0.2f), 3.5f);
 
-        for (int i = 0; i < 12; i++)
+        for (var i = 0; i < 12; i++)
         {
-            foreach (int half in (int[])[1, -1])
+            foreach (var half in (int[])[1, -1])
             {
                 canvas.Save();
                 canvas.Scale(1, half);
@@ -96,8 +99,10 @@ sealed class BattleArt : IWindowArt
     static Piece Picker(string path, Vector2 size, Func<int, Rect> cell) => Piece.Doubled(path, size, canvas =>
     {
         canvas.Lacquer(new(default, size), radius: 12, line: 4);
-        for (int i = 0; i < BattleLayout.PickerCells; i++)
+        for (var i = 0; i < BattleLayout.PickerCells; i++)
+        {
             canvas.Cell(cell(i).Inflate(2, 2));
+        }
     });
 
     static void AutoPanel(SKCanvas canvas)

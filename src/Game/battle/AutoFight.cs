@@ -14,8 +14,8 @@ public sealed class AutoFight
     readonly Picture? panel = Package.Picture("mainUI/UI/238-2");
     readonly Style gst = Package.Skin("labfont/attlab_t_gold").Label;
     readonly ComBtn close = new(BattleLayout.AutoClose.Offset(BattleLayout.AutoPanelStart), "关闭", 1);
-    EncodedInt rounds;
-    Vector2? dragStart;
+    EncodedInt _rounds;
+    Vector2? _dragStart;
 
     public AutoFight(myGame game)
     {
@@ -27,11 +27,11 @@ public sealed class AutoFight
     /// <summary>The rounds left.</summary>
     public int num
     {
-        get => rounds;
-        private set => rounds = value;
+        get => _rounds;
+        private set => _rounds = value;
     }
 
-    Vector2 ShownAt => dragStart is { } start ? loction + Vector2.Truncate(game.mosPoint - start) : loction;
+    Vector2 ShownAt => _dragStart is { } start ? loction + Vector2.Truncate(game.mosPoint - start) : loction;
 
     public void Start(int count)
     {
@@ -42,15 +42,20 @@ public sealed class AutoFight
     public void CountRound()
     {
         if (--num <= 0)
+        {
             Hide();
+        }
     }
 
     public void Hide()
     {
         if (isVisble)
+        {
             Static_info.mouseStop = false;
+        }
+
         isVisble = false;
-        dragStart = null;
+        _dragStart = null;
     }
 
     public void Close_OnClick(object? sender, string name) => Hide();
@@ -58,8 +63,11 @@ public sealed class AutoFight
     public void Update()
     {
         if (!isVisble)
+        {
             return;
-        bool inside = new Rect(loction, GripSize).Contains(game.mosPoint);
+        }
+
+        var inside = new Rect(loction, GripSize).Contains(game.mosPoint);
         if (inside && myGame.right_clickOne)
         {
             myGame.right_clickOne = false;
@@ -67,16 +75,16 @@ public sealed class AutoFight
             return;
         }
 
-        bool held = Input.IsHeld(PointerButton.Left);
-        if (held && inside && dragStart == null)
+        var held = Input.IsHeld(PointerButton.Left);
+        if (held && inside && _dragStart == null)
         {
-            dragStart = game.mosPoint;
+            _dragStart = game.mosPoint;
             Static_info.mouseStop = true;
         }
-        else if (!held && dragStart != null)
+        else if (!held && _dragStart != null)
         {
             loction = ShownAt;
-            dragStart = null;
+            _dragStart = null;
             Static_info.mouseStop = false;
         }
         close.Update();
@@ -85,7 +93,10 @@ public sealed class AutoFight
     public void Draw()
     {
         if (!isVisble)
+        {
             return;
+        }
+
         var corner = ShownAt;
         Gui.Picture(new Rect(corner, BattleLayout.AutoPanelSize), panel);
         Gui.Label(new Rect(corner + BattleLayout.AutoTitle, LabelSize), "自动战斗", gst);

@@ -15,7 +15,7 @@ public static partial class DamageCal
     /// <summary>The amount of a spell, at least 1. Sets <paramref name="isfri"/> when the target absorbs it.</summary>
     public static int CalF_Damage(Pet Attact, Pet enemy, string skill, int lev, ref bool isfri)
     {
-        int amount = SpellAmount(new Spell(Attact, enemy), skill, lev);
+        var amount = SpellAmount(new Spell(Attact, enemy), skill, lev);
         amount = (int)(amount * qugui(Attact, enemy));
         amount = Math.Max(1, ReactToElement(amount, enemy, skill, ref isfri));
         return Attact.HasSkill("须弥真言") ? amount + (int)(Attact.moli * Xf.F06) : amount;
@@ -25,7 +25,7 @@ public static partial class DamageCal
     public static float getFs_xishu(Pet att)
     {
         float wave = 1;
-        int critical = 0;
+        var critical = 0;
         foreach (var skill in att.skillList)
         {
             switch (skill.skillname)
@@ -50,7 +50,7 @@ public static partial class DamageCal
     /// <summary>Whether the target dodges a normal attack.</summary>
     public static bool cal_Dubi(Pet att, Pet enemy)
     {
-        float chance = 1 - (float)(att.hit + att.level * Xi.I08) / (enemy.dubi + enemy.level * Xi.I08);
+        var chance = 1 - (float)(att.hit + att.level * Xi.I08) / (enemy.dubi + enemy.level * Xi.I08);
         return Rng.Range(0f, 1f) < chance;
     }
 
@@ -58,17 +58,23 @@ public static partial class DamageCal
     public static float qugui(Pet att, Pet enemy)
     {
         if (!enemy.IsGhost())
+        {
             return 1;
+        }
+
         if (att.HasSkill("高级驱鬼"))
+        {
             return Xf.F15;
+        }
+
         return att.HasSkill("驱鬼") ? Xf.F06 : 1;
     }
 
     static float Blow(Pet attacker, Pet target)
     {
-        int rating = attacker.shanghai;
-        int gap = rating - target.fangyu;
-        int damage = gap >= 1
+        var rating = attacker.shanghai;
+        var gap = rating - target.fangyu;
+        var damage = gap >= 1
             ? (int)(gap * Rng.Range(Xf.F03, Xf.F08) * Effect(attacker.wulixiaoguo - target.k_wuli))
             : (int)(rating * 0.1f);
         return Math.Max(damage, attacker.level) * qugui(attacker, target);
@@ -79,7 +85,7 @@ public static partial class DamageCal
 
     static int ReactToElement(int amount, Pet target, string skill, ref bool absorbed)
     {
-        (string? absorption, string weakness) = skill switch
+        (var absorption, var weakness) = skill switch
         {
             "雷击" or "奔雷咒" => ("雷属性吸收", "土属性吸收"),
             "烈火" or "地狱烈火" => ("火属性吸收", "水属性吸收"),
@@ -88,14 +94,20 @@ public static partial class DamageCal
             _ => (null, ""),
         };
         if (absorption == null || !target.HasEither(absorption))
+        {
             return amount;
+        }
+
         if (Luck.Roll() < Xi.I06)
         {
             absorbed = true;
             return amount;
         }
         if (target.HasSkill("高级" + absorption))
+        {
             return (int)(amount * Xf.F12);
+        }
+
         return target.HasSkill(weakness) ? (int)(amount * Xf.F13) : amount;
     }
 }

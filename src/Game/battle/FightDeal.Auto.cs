@@ -12,15 +12,19 @@ public sealed partial class FightDeal
         if (auto_fc.Count == 0 || dtData.getIt() is not { } data)
         {
             foreach (var actor in Side(own: true))
+            {
                 Record(actor, new RoleOrder(Order.gongji, AnyOf(own: false)));
+            }
         }
         else
         {
-            bool sameBattle = fdlist.Contains(auto_fc.GetAt(0).Key);
+            var sameBattle = fdlist.Contains(auto_fc.GetAt(0).Key);
             foreach (var (last, order) in auto_fc)
             {
                 if (Find(last.Pet.idkey) is { } actor && (sameBattle ? order : AimAnew(actor, order, data)) is { } repeated)
+                {
                     Record(actor, repeated);
+                }
             }
         }
 

@@ -16,11 +16,16 @@ public sealed partial class FightDeal
     public void initEnemy()
     {
         if (dtData.getIt() is not { } data)
+        {
             return;
+        }
+
         var slots = getEnenyNum(Rng.Range(petcout, petcout + 3));
-        int baby = Luck.Roll() < Xi.I03 && slots.Count > 0 ? Rng.Pick(slots) : -1;
-        foreach (int slot in slots.Order())
+        var baby = Luck.Roll() < Xi.I03 && slots.Count > 0 ? Rng.Pick(slots) : -1;
+        foreach (var slot in slots.Order())
+        {
             PlaceEnemy(slot, mapEnemy.creatEnemy(game, Static_info.mapName, slot == baby, data));
+        }
     }
 
     void RollForEncounters()
@@ -32,7 +37,9 @@ public sealed partial class FightDeal
         }
 
         if (gt.CheckTime() && IsWalkingOn(mapEnemy.meiPaiFightList) && IsOnPatrol() && Luck.Roll() > Xi.I08)
+        {
             TaskEnemyCreat.creatShiMenFight(game);
+        }
     }
 
     bool IsWalkingOn(IEnumerable<string> maps) => game.mapdraw.rolestep.m_lstFindPath.Count > 1 && maps.Contains(game.mapdraw.mapname);

@@ -27,7 +27,10 @@ public sealed partial class FightDeal
     public void Cb_OnClick(object? sender, string name)
     {
         if (Static_info.ischeckgj || Acting is not { } actor)
+        {
             return;
+        }
+
         switch (name)
         {
             case "法术" when fashup.showThis:
@@ -58,7 +61,10 @@ public sealed partial class FightDeal
     public void fd_OnClick(FightDraw oid, object? obj)
     {
         if (Static_info.ischeckgj || Acting is not { } actor)
+        {
             return;
+        }
+
         var order = myGame.mouse.MType switch
         {
             MouseType.Magic when fashup.selectSkill is { active: true } skill => new RoleOrder(Order.fashu, oid, skill),
@@ -67,14 +73,19 @@ public sealed partial class FightDeal
             _ => oid.ismy ? null : new RoleOrder(Order.gongji, oid),
         };
         if (order != null)
+        {
             GiveOrder(actor, order, openSpells: fashup.showThis);
+        }
     }
 
     /// <summary>Closes the command phase once every own combatant has been asked.</summary>
     public void check_turnStart()
     {
         if (roleOrderid < petcout)
+        {
             return;
+        }
+
         (turnStart, isHit_end, showCaidan1) = (true, true, false);
         ClearChoice();
         fashup.showThis = false;
@@ -82,7 +93,10 @@ public sealed partial class FightDeal
 
         auto_fc.Clear();
         foreach (var (actor, order) in roleOrderList)
+        {
             auto_fc[actor] = order;
+        }
+
         turnDeal.createEnemyOrder(petcout, fdlist, roleOrderList);
         turnDeal.initTurn(fdlist);
     }
@@ -118,10 +132,15 @@ public sealed partial class FightDeal
         foreach (var button in comlist)
         {
             if (IsOffered(button))
+            {
                 button.Update();
+            }
         }
         if (showCaidan2 && game.autofight.isVisble && !Static_info.ischeckgj)
+        {
             autoF();
+        }
+
         fashup.Update();
         itemp.Update();
     }
@@ -130,11 +149,14 @@ public sealed partial class FightDeal
 
     void ToggleCapture()
     {
-        bool withdraw = myGame.mouse.MType == MouseType.Catch;
+        var withdraw = myGame.mouse.MType == MouseType.Catch;
         ClearChoice();
         myGame.messageInfo.setInfo(withdraw ? "取消捕抓指令!" : "请选择捕抓目标,再次点击按钮取消捕抓指令!");
         if (withdraw)
+        {
             return;
+        }
+
         SetTargeting(MouseType.Catch, enemies: true);
         fashup.selectSkill = new actSkill(game, SkillTable.Capture, default, false, dtData.getIt());
     }
@@ -148,10 +170,15 @@ public sealed partial class FightDeal
         // The main character is asked first, then the others in list order.
         roleOrderid = roleOrderid == zid ? 0 : roleOrderid + 1;
         if (roleOrderid == zid)
+        {
             roleOrderid++;
+        }
+
         check_turnStart();
         if (openSpells && Acting is { } next)
+        {
             fashup.setSkill(next.frole);
+        }
     }
 
     /// <summary>A defence counts from now on, for every blow of the round.</summary>

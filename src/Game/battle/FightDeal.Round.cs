@@ -38,9 +38,12 @@ public sealed partial class FightDeal
     public bool dealFightRes()
     {
         TurnDeal.initTurnF(fdlist);
-        bool partyStands = Side(own: true).Exists(IsAlive);
+        var partyStands = Side(own: true).Exists(IsAlive);
         if (partyStands && Side(own: false).Exists(IsAlive))
+        {
             return true;
+        }
+
         Finish(won: partyStands);
         return false;
 
@@ -55,35 +58,58 @@ public sealed partial class FightDeal
             fdlist.ForEach(Regenerate);
         }
         if (!isHit_end)
+        {
             return;
+        }
+
         if (turn_num < turnDeal.fdlist_t.Count)
+        {
             turnDeal.deal(turn_num++, roleOrderList);
+        }
         else
+        {
             EndRound();
+        }
     }
 
     void Regenerate(FightDraw combatant)
     {
         if (combatant.IsFallen)
+        {
             return;
+        }
+
         var (mana, health) = (combatant.Pet.auto_mp, combatant.Pet.auto_hp);
         if (mana != 0)
+        {
             combatant.GainMana(mana);
+        }
+
         if (health != 0)
+        {
             combatant.TakeDamage(-health);
+        }
+
         if (health < 0 && combatant.Pet.currentHP <= 0)
+        {
             combatant.roleState = RoleState.death;
+        }
     }
 
     void EndRound()
     {
-        bool goesOn = initTurn();
+        var goesOn = initTurn();
         turn++;
         if (!goesOn)
+        {
             return;
+        }
+
         fdlist.ForEach(Upkeep);
         if (HasRoundLimit && turn >= Xi.I05)
+        {
             Finish(won: true);
+        }
     }
 
     static void Upkeep(FightDraw combatant)
@@ -101,7 +127,9 @@ public sealed partial class FightDeal
         }
 
         if (combatant.isyinshen && --combatant.yinshen_cout < 0)
+        {
             combatant.isyinshen = false;
+        }
     }
 
     /// <summary>The party's actors outlive the battle, so nothing of it may stay on them.</summary>
@@ -110,9 +138,14 @@ public sealed partial class FightDeal
         var party = Side(own: true);
         party.ForEach(member => member.RestoreGrowth());
         if (won)
+        {
             FightRess.dealFightSuccess(game);
+        }
         else
+        {
             FightRess.dealFightDeath(game);
+        }
+
         party.ForEach(member => member.skillStateList.Clear());
     }
 }

@@ -20,17 +20,28 @@ public sealed partial class FightDeal
     public void draw()
     {
         if (isfight)
+        {
             DrawScene();
+        }
+
         if (isdrawqhcj)
+        {
             DrawWipe();
+        }
     }
 
     void StepScene()
     {
         foreach (var strip in hertlist)
+        {
             strip.Updata();
+        }
+
         foreach (var combatant in fdlist)
+        {
             combatant.Update();
+        }
+
         fashu_many.update();
 
         // The one place that ends an action, so that a slow target can neither stall the round nor cut into the next action.
@@ -40,7 +51,10 @@ public sealed partial class FightDeal
     void StepWipe()
     {
         if (!qhgt.CheckTime())
+        {
             return;
+        }
+
         if (qhcj_index < Screen.Width)
         {
             qhcj_index += WipeStep;
@@ -54,7 +68,7 @@ public sealed partial class FightDeal
     void DrawWipe()
     {
         const float height = (float)Screen.Height / WipeStrips;
-        for (int i = 0; i < WipeStrips; i++)
+        for (var i = 0; i < WipeStrips; i++)
         {
             float x = i % 2 == 1 ? Screen.Width - qhcj_index : qhcj_index - Screen.Width;
             Gui.Picture(new Rect(x, i * height, Screen.Width, height), fightback, new Rect(0, (float)i / WipeStrips, 1, 1f / WipeStrips));
@@ -67,14 +81,21 @@ public sealed partial class FightDeal
         DrawCombatants();
         fashu_many.Draw();
         foreach (var strip in hertlist)
+        {
             strip.Draw();
+        }
+
         if (turnStart)
+        {
             return;
+        }
 
         foreach (var button in comlist)
         {
             if (IsOffered(button))
+            {
                 button.Draw();
+            }
         }
         itemp.Draw();
         fashup.Draw();
@@ -86,17 +107,26 @@ public sealed partial class FightDeal
         FightDraw? attacker = null, counterAttacker = null;
         foreach (var (own, layer) in Rows)
         {
-            for (int i = fdlist.Count - 1; i >= 0; i--)
+            for (var i = fdlist.Count - 1; i >= 0; i--)
             {
                 var combatant = fdlist[i];
                 if (combatant.ismy != own || combatant.sh != layer)
+                {
                     continue;
+                }
+
                 if (combatant.roleState == RoleState.attack)
+                {
                     attacker = combatant;
+                }
                 else if (combatant.isfj)
+                {
                     counterAttacker = combatant;
+                }
                 else
+                {
                     combatant.Draw();
+                }
             }
         }
         fdlist.ForEach(static combatant => combatant.DrawLateName());

@@ -14,7 +14,9 @@ public sealed partial class FightDeal
         initMyfirend();
         Static_info.fightstyle = style;
         foreach (var (slot, pet) in enemies)
+        {
             PlaceEnemy(slot, pet);
+        }
     }
 
     /// <summary>The formation slots of a team of <paramref name="num"/> − 1 enemies, but at least one, from the middle outwards.</summary>
@@ -36,10 +38,15 @@ public sealed partial class FightDeal
         foreach (var row in slots.Where(row => !Formation.TakesPets(row.index)))
         {
             if (PlaceMember(row, game.mainScreen.rolepanel.rolelist) && row.index < team.HeroSlot)
+            {
                 zid++;
+            }
         }
         foreach (var row in slots.Where(row => Formation.TakesPets(row.index)))
+        {
             PlaceMember(row, game.mainScreen.petpanel.petList);
+        }
+
         petcout = fdlist.Count;
         OpenCommandPhase();
 
@@ -58,15 +65,20 @@ public sealed partial class FightDeal
         game.mapdraw.rolestep.Stop();
         game.itemtooltip.showthis = false;
         foreach (var window in (Window[])[game.smallMap, game.npctalk, game.itemBuy, game.itemsell, game.jfshop])
+        {
             window.Close();
+        }
     }
 
     bool PlaceMember(team row, IEnumerable<Pet> roster)
     {
         if (roster.FirstOrDefault(member => member.id == row.rid) is not { } member)
+        {
             return false;
+        }
+
         member.isfriend = true;
-        bool isRole = member is Role;
+        var isRole = member is Role;
         return Place(member, game.vlist[row.index - 1], isRole, own: true, layer: isRole ? 1 : 0);
     }
 
@@ -77,7 +89,10 @@ public sealed partial class FightDeal
     bool Place(Pet pet, Vector2 place, bool isRole, bool own, int layer)
     {
         if (dtData.getIt() is not { } data)
+        {
             return false;
+        }
+
         pet.fd = new FightDraw(new FightRole(game, pet.name, place, pet, isRole, data), own ? 1 : 2, game) { sh = layer };
         pet.fd.OnClick += fd_OnClick;
         fdlist.Add(pet.fd);

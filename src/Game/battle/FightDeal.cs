@@ -40,8 +40,11 @@ public sealed partial class FightDeal
             button.OnClick += Cb_OnClick;
             comlist.Add(button);
         }
-        for (int i = 0; i < NumberStrips; i++)
+        for (var i = 0; i < NumberStrips; i++)
+        {
             hertlist.Add(new HertNum());
+        }
+
         turnDeal = new TurnDeal(game);
         fdatahelp = new fDataHelp(game);
         fashu_many = new Fashu_manyDraw(game);
@@ -61,22 +64,37 @@ public sealed partial class FightDeal
     public void Update()
     {
         if (!isfight)
+        {
             return;
+        }
+
         if (!turnStart)
+        {
             TakeCommands();
+        }
+
         if (turnStart)
+        {
             AdvanceRound();
+        }
+
         game.autofight.Update();
     }
 
     public void fixupdate()
     {
         if (isfight)
+        {
             StepScene();
+        }
         else if (isdrawqhcj)
+        {
             StepWipe();
+        }
         else
+        {
             RollForEncounters();
+        }
     }
 
     /// <summary>Shows a damage (<paramref name="hurt"/>) or a heal at a combatant's feet.</summary>

@@ -33,7 +33,7 @@ public readonly record struct Cast(string Skill, FightDraw Caster, FightDraw Tar
 
     public int SpellAmount()
     {
-        bool absorbed = false;
+        var absorbed = false;
         return DamageCal.CalF_Damage(Caster.Pet, Target.Pet, Skill, Level, ref absorbed);
     }
 }

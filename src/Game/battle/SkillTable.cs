@@ -175,7 +175,10 @@ public static class SkillTable
     {
         hit.isfeng = cast.Target.Pet.IsGhost();
         if (!hit.isfeng)
+        {
             return;
+        }
+
         cast.Target.Pet.currentHP = 0;
         cast.Target.roleState = RoleState.death;
     }

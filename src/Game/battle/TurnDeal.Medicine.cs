@@ -6,10 +6,15 @@ public sealed partial class TurnDeal
     public void useDaoju(FightDraw fd, FightDraw enemy, Items item)
     {
         if (item.itemstat != ItemStat.yaopin || string.IsNullOrEmpty(item.yaopin_act) || enemy.IsGone)
+        {
             return;
+        }
+
         var (rule, amount) = Effect(item.yaopin_act, enemy.Pet);
         if (Spend(item) && rule != null)
+        {
             dealSimgle_fashu_friend(fd, enemy, new hitData { skillname = rule.Name, shanghai = { amount } });
+        }
     }
 
     static (SkillRule? Rule, int Amount) Effect(string act, Pet target)
@@ -18,13 +23,25 @@ public sealed partial class TurnDeal
         int Share(int maximum) => (int)(Xf.F04 * Number() * maximum);
 
         if (act.StartsWith("hp"))
+        {
             return (Medicine.Health, Number());
+        }
+
         if (act.StartsWith("%hp"))
+        {
             return (Medicine.Health, Share(target.HP));
+        }
+
         if (act.StartsWith("mp"))
+        {
             return (Medicine.Mana, Number());
+        }
+
         if (act.StartsWith("%mp"))
+        {
             return (Medicine.Mana, Share(target.MP));
+        }
+
         return act.StartsWith("fhp") && target.currentHP <= 0 ? (Medicine.Life, Share(target.HP)) : (null, 0);
     }
 

@@ -22,7 +22,9 @@ public sealed partial class TurnDeal
     {
         Charge(att, data);
         foreach (var share in data.fashudata)
+        {
             PlayOn(Battle.Find(share.mukey)!, share, att, data);
+        }
     }
 
     /// <summary>A spell or medicine on one ally.</summary>
@@ -67,7 +69,10 @@ public sealed partial class TurnDeal
     {
         Charge(actor, result);
         if (rule.Blows?.Rest is { } rest)
+        {
             actor.skillStateList.Add(new skillState(rest, 1));
+        }
+
         actor.attack(target, result, rule.Overlay, rule.Blows?.ExtraSwings ?? 0);
     }
 
@@ -82,11 +87,18 @@ public sealed partial class TurnDeal
     {
         var rule = RuleOf(result);
         if (rule.CostIsHealth)
+        {
             actor.Pet.currentHP -= result.smp;
+        }
         else
+        {
             actor.Pet.currentMP -= result.smp;
+        }
+
         if (rule.HealthShare > 0)
+        {
             actor.Pet.currentHP -= (int)(rule.HealthShare * actor.Pet.HP);
+        }
     }
 
     static SkillRule RuleOf(hitData result) =>

@@ -19,7 +19,10 @@ public sealed partial class TurnDeal(myGame game)
         foreach (var enemy in fdlist[petcout..])
         {
             if (fDataHelp.Draw(party, pick => pick is { IsFallen: false, isshow: true, isyinshen: false }) is not { } target)
+            {
                 return;
+            }
+
             var skills = enemy.Pet.skillList.FindAll(skill => skill.isActive);
             rdlist[enemy] = skills.Count > 0 && Luck.Roll() > Xi.I08
                 ? new RoleOrder(Order.fashu, target, new actSkill(game, Rng.Pick(skills).skillname, default, false, dtData.getIt()))
@@ -36,7 +39,9 @@ public sealed partial class TurnDeal(myGame game)
         foreach (var combatant in fdlist)
         {
             if (!combatant.IsFallen && combatant.Pet.currentHP == 0)
+            {
                 combatant.roleState = RoleState.death;
+            }
         }
     }
 
@@ -58,7 +63,9 @@ public sealed partial class TurnDeal(myGame game)
         foreach (var soon in fdlist_t.Skip(turnnum).Take(3))
         {
             if (!soon.IsFallen && rdlist.TryGetValue(soon, out var coming))
+            {
                 soon.PrefetchFor(coming);
+            }
         }
 
         try
@@ -87,16 +94,24 @@ public sealed partial class TurnDeal(myGame game)
     void Attack(FightDraw actor, FightDraw? chosen)
     {
         if (getFd_skillState(actor) && Battle.fdatahelp.gongji(actor, chosen) is { } result && Battle.Find(result.mukey) is { } target)
+        {
             actor.attack(target, result, bgj_State.Default);
+        }
     }
 
     void UseSkill(FightDraw actor, FightDraw chosen, string skill)
     {
         actor.isyinshen = false;
         if (SkillLevel(actor, skill) is not { } level || !getFd_skillState_fashu(actor))
+        {
             return;
+        }
+
         if (Battle.fdatahelp.fashu(actor, chosen, skill, level) is not { } result || SkillTable.Find(result.skillname) is not { } rule)
+        {
             return;
+        }
+
         Show(rule, actor, result);
     }
 
@@ -104,7 +119,10 @@ public sealed partial class TurnDeal(myGame game)
     static int? SkillLevel(FightDraw actor, string skill)
     {
         if (!actor.frole.isRole || skill == SkillTable.Capture)
+        {
             return actor.Pet.level + Xi.I05;
+        }
+
         return Save.getIt() is { } save ? save.roleskilllist.Find(row => row.rid == actor.Pet.id && row.name == skill)?.lev : 1;
     }
 }

@@ -8,13 +8,21 @@ public sealed partial class fDataHelp
     public hitData? gongji(FightDraw fd, FightDraw? enemy)
     {
         if (fd.IsFallen)
+        {
             return null;
+        }
+
         if (getEnemy(fd, enemy, false) is not { } target)
+        {
             return new hitData();
+        }
 
         var result = Attack(fd, target, mayRetaliate: true);
         if (fd.Pet.HasSkill("嗜血追击"))
+        {
             Pursue(fd, target, result);
+        }
+
         return result;
     }
 
@@ -22,10 +30,13 @@ public sealed partial class fDataHelp
     public hitData? shanegongji(FightDraw fd, FightDraw enemy)
     {
         if (StrikeTarget(fd, enemy) is not { } target)
+        {
             return null;
+        }
+
         var hit = NewResult(fd, target, "善恶有报");
 
-        float first = Blow(hit, fd, target, 2 * Damage(fd, target), Xf.F04);
+        var first = Blow(hit, fd, target, 2 * Damage(fd, target), Xf.F04);
         hit.shanghai.Add(HarmOrHeal(first, Xi.I11));
         Retaliate(hit, fd.Pet, target.Pet, (int)first);
         Combo(hit, fd.Pet, () => HarmOrHeal(Blow(hit, fd, target, 2 * Damage(fd, target), 0.01f), Xi.I05));
@@ -36,16 +47,22 @@ public sealed partial class fDataHelp
     public hitData? jingxingongji(FightDraw fd, FightDraw enemy)
     {
         if (StrikeTarget(fd, enemy) is not { } target)
+        {
             return null;
+        }
+
         var hit = NewResult(fd, target, "惊心一剑");
 
-        int damage = Damage(fd, target) + 2 * fd.Pet.level + 50;
+        var damage = Damage(fd, target) + 2 * fd.Pet.level + 50;
         hit.lianji = skillEffect.doubleHit(fd.Pet);
-        float first = Blow(hit, fd, target, damage, Xf.F04);
+        var first = Blow(hit, fd, target, damage, Xf.F04);
         hit.shanghai.Add(hit.lianji ? (int)first : HarmOrHeal(first, Xi.I06));
         Retaliate(hit, fd.Pet, target.Pet, (int)first);
         if (hit.lianji)
+        {
             hit.shanghai.Add(PlainBlow(hit, fd, target));
+        }
+
         return hit;
     }
 
@@ -53,10 +70,13 @@ public sealed partial class fDataHelp
     public hitData? lipigongji(FightDraw fd, FightDraw enemy)
     {
         if (StrikeTarget(fd, enemy) is not { } target)
+        {
             return null;
+        }
+
         var hit = NewResult(fd, target, "力劈华山");
 
-        float factor = fd.Pet.liliang > target.Pet.liliang ? 2 : 0.5f;
+        var factor = fd.Pet.liliang > target.Pet.liliang ? 2 : 0.5f;
         hit.shanghai.Add(PlainBlow(hit, fd, target, factor));
         Retaliate(hit, fd.Pet, target.Pet, hit.shanghai[0]);
         Combo(hit, fd.Pet, () => PlainBlow(hit, fd, target, factor));
@@ -70,11 +90,16 @@ public sealed partial class fDataHelp
         var hit = NewResult(fd, target);
         hit.shanbi = DamageCal.cal_Dubi(fd.Pet, target.Pet);
         if (hit.shanbi)
+        {
             return hit;
+        }
 
         hit.shanghai.Add(PlainBlow(hit, fd, target));
         if (mayRetaliate)
+        {
             Retaliate(hit, fd.Pet, target.Pet, hit.shanghai[0]);
+        }
+
         Combo(hit, fd.Pet, () => PlainBlow(hit, fd, target));
         return hit;
     }
@@ -87,7 +112,10 @@ public sealed partial class fDataHelp
         {
             struck.Add(target.Pet.idkey);
             if (getZhuijiEnemy(fd, struck) is not { } next)
+            {
                 return;
+            }
+
             var pursuit = Attack(fd, next, mayRetaliate: false);
             hit.iszhuiji = true;
             hit.fashudata.Add(pursuit);
@@ -103,8 +131,8 @@ public sealed partial class fDataHelp
     /// <summary>Records the critical mark and the drained life of one blow, and answers its damage.</summary>
     static float Blow(hitData hit, FightDraw fd, FightDraw target, float damage, float criticalScale)
     {
-        float factor = CriticalFactor(hit, fd.Pet, target.Pet, criticalScale);
-        int drain = fd.Pet.xixue;
+        var factor = CriticalFactor(hit, fd.Pet, target.Pet, criticalScale);
+        var drain = fd.Pet.xixue;
         if (drain != 0)
         {
             hit.xixue = true;
@@ -115,7 +143,7 @@ public sealed partial class fDataHelp
 
     static float CriticalFactor(hitData hit, Pet attacker, Pet target, float scale)
     {
-        bool critical = skillEffect.baojiHit(attacker, target);
+        var critical = skillEffect.baojiHit(attacker, target);
         hit.baoji.Add(critical);
         return critical ? attacker.baoji_shanghai * scale + 2 : 1;
     }
@@ -131,11 +159,15 @@ public sealed partial class fDataHelp
     /// <summary>The target counters or else reflects. Only an advanced counter answers a sneak attack.</summary>
     static void Retaliate(hitData hit, Pet attacker, Pet target, int firstBlow)
     {
-        bool sneak = attacker.HasEither("偷袭");
+        var sneak = attacker.HasEither("偷袭");
         if ((target.HasSkill("高级反击") || (target.HasSkill("反击") && !sneak)) && Luck.Roll() < Xi.I07)
+        {
             hit.fanji = DamageCal.CalP_Damage(target, attacker) / (target.HasSkill("反击") ? 2 : 1);
+        }
         else if (target.HasEither("反震") && !sneak && Luck.Roll() < Xi.I07)
+        {
             hit.fanzhen = firstBlow / (target.HasSkill("反震") ? 2 : 1);
+        }
     }
 
     static void Combo(hitData hit, Pet attacker, Func<int> blow)
@@ -143,8 +175,13 @@ public sealed partial class fDataHelp
         hit.threadlianji = skillEffect.threadHit(attacker);
         hit.lianji = hit.threadlianji || skillEffect.doubleHit(attacker);
         if (hit.lianji)
+        {
             hit.shanghai.Add(blow());
+        }
+
         if (hit.threadlianji)
+        {
             hit.shanghai.Add(blow());
+        }
     }
 }

@@ -6,10 +6,15 @@ public sealed partial class fDataHelp
     public hitData? dealFengyao(FightDraw att, FightDraw enemy, string skillname)
     {
         if (getEnemy(att, enemy, false) is not { ismy: false } target || Static_info.fightstyle != FightStyle.map_enemy)
+        {
             return null;
-        int cost = target.Pet.level + 20;
+        }
+
+        var cost = target.Pet.level + 20;
         if (att.Pet.currentMP < cost)
+        {
             return null;
+        }
 
         var result = NewResult(att, target, skillname);
         result.smp = cost;
@@ -21,12 +26,17 @@ public sealed partial class fDataHelp
     {
         var species = dtData.getIt()?.FindSpecies(monster.name);
         if (species == null || Save.getIt() is not { } save)
+        {
             return false;
+        }
 
         var row = RowOf(monster, species);
         row.pid = RowIds.Next(save.petlist, pet => pet.pid, first: 2);
         if (!IsTameable(row, monster.chengzhang_z, species) || !Save.Change(sav => sav.petlist.Add(row)))
+        {
             return false;
+        }
+
         monster.id = row.pid;
         return true;
     }
@@ -34,9 +44,15 @@ public sealed partial class fDataHelp
     bool IsTameable(petcon row, float growth, pet_zizhi species)
     {
         if (row.tizhi + row.moli + row.liliang + row.mijie + row.naili > 5 * Xi.I02 + 10 * row.level)
+        {
             return false;
+        }
+
         if (row.by == PetHelp.Variant)
+        {
             return true;
+        }
+
         return game.Hero.level >= species.canz
             && row.gj_z <= species.gj_zz && row.fy_z <= species.fy_zz && row.tili_z <= species.tl_zz
             && row.fali_z <= species.fl_zz && row.dubi_z <= species.db_zz && row.sudu_z <= species.sd_zz

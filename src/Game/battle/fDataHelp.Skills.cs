@@ -15,10 +15,13 @@ public sealed partial class fDataHelp
     /// <summary>The seal roll.</summary>
     public static bool getGL(FightDraw att, FightDraw enemy, int lev)
     {
-        int level = enemy.Pet.level;
+        var level = enemy.Pet.level;
         if (level <= 0)
+        {
             return false;
-        int strength = (int)((float)lev / level * (lev + att.Pet.fengyin - enemy.Pet.k_fengyin));
+        }
+
+        var strength = (int)((float)lev / level * (lev + att.Pet.fengyin - enemy.Pet.k_fengyin));
         return Luck.Roll() < strength / 2;
     }
 
@@ -28,9 +31,12 @@ public sealed partial class fDataHelp
     /// <summary>Adds the caster's spell life steal to a finished result, one amount for each cast.</summary>
     public static void setFS_xixue(FightDraw att, hitData dat)
     {
-        int rate = att.Pet.fashuxixue;
+        var rate = att.Pet.fashuxixue;
         if (rate <= 0)
+        {
             return;
+        }
+
         var casts = dat.shanghai.Count > 0
             ? dat.shanghai
             : new[] { dat.fashudata, dat.fashu2data }.Where(hits => hits.Count > 0).Select(hits => hits.Sum(hit => hit.shanghai[0]));
@@ -43,25 +49,38 @@ public sealed partial class fDataHelp
     hitData? Resolve(SkillRule rule, FightDraw att, FightDraw enemy, int lev)
     {
         if (rule.Resolver != null)
+        {
             return rule.Resolver(this, att, enemy);
+        }
 
         var targets = PickTargets(rule, att, enemy, lev);
-        int cost = rule.CostIsPerTarget ? rule.Cost * targets.Count : rule.Cost;
+        var cost = rule.CostIsPerTarget ? rule.Cost * targets.Count : rule.Cost;
         if (targets.Count == 0 || (att.ismy && !CanCast(rule, att, cost)))
+        {
             return null;
+        }
 
         var result = NewResult(att, targets[0], rule.Name);
         result.smp = cost;
         var casts = targets.ConvertAll(target => new Cast(rule.Name, att, target, lev));
         if (rule.Blows != null)
+        {
             ResolveBlows(rule, rule.Blows, casts, result);
+        }
         else if (rule.Count != null)
+        {
             ResolveOnSeveral(rule, casts, enemy, result);
+        }
         else
+        {
             ResolveOnOne(rule, casts[0], enemy, result);
+        }
 
         if (rule.StealsLife)
+        {
             setFS_xixue(att, result);
+        }
+
         return result;
     }
 
@@ -69,11 +88,16 @@ public sealed partial class fDataHelp
     {
         // A ghost that is leaving the field is beyond help.
         if (rule.Aim is Aim.Chosen or Aim.Fallen)
+        {
             return chosen.IsGone || (rule.Aim == Aim.Fallen && !chosen.IsFallen) ? [] : [chosen];
-        if (rule.Count == null)
-            return getEnemy(att, chosen, rule.IsFriendly) is { } target ? [target] : [];
+        }
 
-        int count = rule.Counting switch
+        if (rule.Count == null)
+        {
+            return getEnemy(att, chosen, rule.IsFriendly) is { } target ? [target] : [];
+        }
+
+        var count = rule.Counting switch
         {
             Counting.BySkillLevel => getroleFs_num(lev, rule.Name),
             Counting.ByCasterLevel => getFs_num(att.Pet, rule.Name),
@@ -84,7 +108,7 @@ public sealed partial class fDataHelp
 
     static bool CanCast(SkillRule rule, FightDraw att, int cost)
     {
-        int purse = rule.CostIsHealth ? att.Pet.currentHP : att.Pet.currentMP;
+        var purse = rule.CostIsHealth ? att.Pet.currentHP : att.Pet.currentMP;
         return (cost == 0 || purse >= cost) && (rule.Requires == null || rule.Requires(att));
     }
 
@@ -93,7 +117,9 @@ public sealed partial class fDataHelp
         Affect(rule, cast, chosen, result);
         result.lianji = rule.MayCastTwice && skillEffect.magic_doubleHit(cast.Caster.Pet);
         if (result.lianji)
+        {
             AddAmount(rule, cast, result);
+        }
     }
 
     static void ResolveOnSeveral(SkillRule rule, List<Cast> casts, FightDraw chosen, hitData result)
@@ -101,7 +127,9 @@ public sealed partial class fDataHelp
         result.fashudata.AddRange(casts.Select(OnTarget));
         result.lianji = rule.MayCastTwice && skillEffect.magic_doubleHit(casts[0].Caster.Pet);
         if (result.lianji)
+        {
             result.fashu2data.AddRange(casts.Select(OnTarget));
+        }
 
         hitData OnTarget(Cast cast)
         {
@@ -115,14 +143,18 @@ public sealed partial class fDataHelp
     static void Affect(SkillRule rule, Cast cast, FightDraw chosen, hitData hit)
     {
         if (rule.Use != AmountUse.None)
+        {
             cast = cast with { Amount = AddAmount(rule, cast, hit) };
+        }
 
         if (rule.Seal != SealRoll.None)
         {
-            int level = rule.Seal == SealRoll.AgainstChosenAtHalfLevel ? cast.Level / 2 : cast.Level;
+            var level = rule.Seal == SealRoll.AgainstChosenAtHalfLevel ? cast.Level / 2 : cast.Level;
             hit.isfeng = getGL(cast.Caster, rule.Seal == SealRoll.AgainstTarget ? cast.Target : chosen, level);
             if (!hit.isfeng)
+            {
                 return;
+            }
         }
 
         rule.Special?.Invoke(cast, hit);
@@ -136,8 +168,8 @@ public sealed partial class fDataHelp
 
     static int AddAmount(SkillRule rule, Cast cast, hitData hit)
     {
-        bool absorbed = false;
-        int amount = rule.Amount?.Invoke(cast)
+        var absorbed = false;
+        var amount = rule.Amount?.Invoke(cast)
             ?? DamageCal.CalF_Damage(cast.Caster.Pet, cast.Target.Pet, rule.Name, cast.Level, ref absorbed);
         hit.shanghai.Add(amount);
         hit.isxishou.Add(absorbed);
@@ -149,16 +181,18 @@ public sealed partial class fDataHelp
     {
         foreach (var (_, caster, target, level) in casts)
         {
-            for (int k = 1; k <= blows.Count; k++)
+            for (var k = 1; k <= blows.Count; k++)
             {
-                int damage = (int)(Damage(caster, target) * blows.Factor(k, level));
-                float factor = CriticalFactor(result, caster.Pet, target.Pet, blows.CriticalScale);
+                var damage = (int)(Damage(caster, target) * blows.Factor(k, level));
+                var factor = CriticalFactor(result, caster.Pet, target.Pet, blows.CriticalScale);
                 result.shanghai.Add((int)(damage * (rule.Count == null ? Defended(result, target, factor) : factor)));
             }
         }
         result.fashudata.AddRange(casts.Skip(1).Select(cast => NewResult(cast.Caster, cast.Target, rule.Name)));
         result.lianji = blows.Combo;
         if (blows.Rest != null)
+        {
             (result.statename, result.stillt) = (blows.Rest, 1);
+        }
     }
 }

@@ -11,9 +11,15 @@ public sealed partial class fDataHelp(myGame game)
     public FightDraw? getEnemy(FightDraw fd, FightDraw? enemy, bool isfriend_pet)
     {
         if (!fd.ismy)
+        {
             return Draw(Battle.Side(own: !isfriend_pet), pick => pick.IsValidTarget);
+        }
+
         if (enemy is { IsFallen: false })
+        {
             return enemy;
+        }
+
         return Battle.Side(own: isfriend_pet).Find(pick => isfriend_pet ? pick.IsStanding : pick.IsValidTarget);
     }
 
@@ -26,12 +32,14 @@ public sealed partial class fDataHelp(myGame game)
     {
         var candidates = ValidTargets(own: fd.ismy == isfriend_pet);
         if (candidates.Count <= num)
+        {
             return candidates;
+        }
 
         List<FightDraw> targets = fd.ismy && candidates.Remove(enemy) ? [enemy] : [];
         while (targets.Count < num)
         {
-            int index = Rng.Range(0, candidates.Count);
+            var index = Rng.Range(0, candidates.Count);
             targets.Add(candidates[index]);
             candidates.RemoveAt(index);
         }
@@ -43,7 +51,9 @@ public sealed partial class fDataHelp(myGame game)
     {
         var candidates = ValidTargets(own: fd.ismy);
         if (candidates.Count <= num)
+        {
             return candidates;
+        }
 
         List<FightDraw> chosen = fd.ismy && enemy.ismy && enemy.IsStanding ? [enemy] : [];
         return [.. chosen.Union(candidates.OrderBy(ally => (float)ally.Pet.currentHP / ally.Pet.HP)).Take(num)];
@@ -52,11 +62,13 @@ public sealed partial class fDataHelp(myGame game)
     /// <summary>A random combatant that is usable, or none when luck or the side runs out.</summary>
     public static FightDraw? Draw(List<FightDraw> side, Predicate<FightDraw> usable)
     {
-        for (int draw = 0; draw < MostDraws && side.Count > 0; draw++)
+        for (var draw = 0; draw < MostDraws && side.Count > 0; draw++)
         {
             var pick = side[Rng.Range(0, side.Count)];
             if (usable(pick))
+            {
                 return pick;
+            }
         }
         return null;
     }

@@ -16,7 +16,7 @@ public sealed class skillState
     /// <summary>Added to MP and HP each round.</summary>
     public int smp, shp;
 
-    readonly SpriteSheet sheet = SpriteSheet.None;
+    readonly SpriteSheet _sheet = SpriteSheet.None;
     readonly gtTool gtt = new(7);
     int index;
 
@@ -32,15 +32,17 @@ public sealed class skillState
         if (dtData.getIt()?.fashu_state.Find(row => row.name == statename) is { } found)
         {
             var (frames, anchor) = Cells.Status(found.sys);
-            sheet = new SpriteSheet(assetSourse_fashu.Load($"Assets/SkillEffect/state/{statename}.png"), frames, 1, anchor);
+            _sheet = new SpriteSheet(assetSourse_fashu.Load($"Assets/SkillEffect/state/{statename}.png"), frames, 1, anchor);
         }
     }
 
     public void Update()
     {
         if (gtt.CheckTime())
-            index = sheet.Next(index);
+        {
+            index = _sheet.Next(index);
+        }
     }
 
-    public void Draw(Vector2 location) => sheet.Draw(location, index);
+    public void Draw(Vector2 location) => _sheet.Draw(location, index);
 }

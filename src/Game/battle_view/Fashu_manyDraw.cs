@@ -9,10 +9,10 @@ public sealed class Fashu_manyDraw(myGame game) : SpellAnimation(game)
     public readonly List<FightDraw> enemys = [];
 
     /// <summary>A fifth of a second between the two strikes.</summary>
-    readonly gtTool pause = new(19);
+    readonly gtTool _pause = new(19);
     /// <summary>The result whose second strike is still to come.</summary>
     hitData? fashu_many_double_data;
-    Vector2 anchor;
+    Vector2 _anchor;
 
     public bool IsPlaying => active || fashu_many_double_data != null;
 
@@ -25,11 +25,13 @@ public sealed class Fashu_manyDraw(myGame game) : SpellAnimation(game)
     public override void update()
     {
         base.update();
-        if (!active && fashu_many_double_data is { } result && !Game.fightdeal.IsAnyoneBusy && pause.CheckTime())
+        if (!active && fashu_many_double_data is { } result && !Game.fightdeal.IsAnyoneBusy && _pause.CheckTime())
+        {
             doubleMagic_many(result);
+        }
     }
 
-    public void Draw() => DrawAt(anchor);
+    public void Draw() => DrawAt(_anchor);
 
     protected override void Reel() => enemys.ForEach(target => target.roleState = RoleState.be_mageic_att);
 
@@ -41,9 +43,13 @@ public sealed class Fashu_manyDraw(myGame game) : SpellAnimation(game)
         foreach (var target in enemys)
         {
             if (target.hitdata.isxishou[0])
+            {
                 target.Heal(target.hitdata.shanghai[0]);
+            }
             else
+            {
                 target.TakeDamage(target.hitdata.shanghai[0]);
+            }
         }
     }
 
@@ -54,7 +60,9 @@ public sealed class Fashu_manyDraw(myGame game) : SpellAnimation(game)
     {
         fashu_many_double_data = null;
         if (Game.fightdeal.Find(result.sokey) is { } caster)
+        {
             Strike(caster, fsname, result.fashu2data, null);
+        }
     }
 
     void Strike(FightDraw caster, string spell, List<hitData> hits, hitData? casterResult)
@@ -63,14 +71,19 @@ public sealed class Fashu_manyDraw(myGame game) : SpellAnimation(game)
         foreach (var hit in hits)
         {
             if (Game.fightdeal.Find(hit.mukey) is not { IsStanding: true } target)
+            {
                 continue;
+            }
+
             (target.enemy, target.hitdata) = (caster, hit);
             enemys.Add(target);
         }
         if (enemys.Count == 0)
+        {
             return;
+        }
 
-        anchor = caster.ismy ? OverEnemies : OverParty;
+        _anchor = caster.ismy ? OverEnemies : OverParty;
         setFashu(spell);
         caster.magicattack(enemys[0], casterResult);
     }

@@ -11,16 +11,16 @@ public sealed partial class FightDraw
     /// <summary>It is playing its counter-attack.</summary>
     public bool isfj;
 
-    AttackPhase phase;
+    AttackPhase _phase;
     /// <summary>The blow of the result that the current swing lands.</summary>
     int hitnum;
     /// <summary>The swings still to come on this target.</summary>
-    int swingsLeft;
+    int _swingsLeft;
     /// <summary>The next swing waits for the target's reaction to end.</summary>
-    bool awaitsReaction;
+    bool _awaitsReaction;
     /// <summary>The next link of a chained skill.</summary>
-    int chainLink;
-    bool shouted, paidBack;
+    int _chainLink;
+    bool _shouted, _paidBack;
 
     /// <summary>Away from the opponents: +1 is down and to the right.</summary>
     int Backwards => ismy ? 1 : -1;
@@ -36,11 +36,16 @@ public sealed partial class FightDraw
     {
         // Its swing would wait for its own reaction.
         if (target == this)
+        {
             return;
-        (hitnum, chainLink) = (0, 0);
+        }
+
+        (hitnum, _chainLink) = (0, 0);
         RunAt(target, data, overlay);
         if (extraSwings > 0)
-            swingsLeft = extraSwings + 1;
+        {
+            _swingsLeft = extraSwings + 1;
+        }
     }
 
     /// <summary>The first enemy that has not fallen.</summary>
@@ -49,31 +54,37 @@ public sealed partial class FightDraw
     void RunAt(FightDraw target, hitData data, bgj_State overlay)
     {
         Face(target);
-        target.hitOverlay.Load(overlay);
-        (roleState, hitdata, phase) = (RoleState.attack, data, AttackPhase.Approach);
-        swingsLeft = (data.lianji ? 1 : 0) + (data.threadlianji ? 1 : 0);
+        target._hitOverlay.Load(overlay);
+        (roleState, hitdata, _phase) = (RoleState.attack, data, AttackPhase.Approach);
+        _swingsLeft = (data.lianji ? 1 : 0) + (data.threadlianji ? 1 : 0);
         frole.pq.Frame = frole.gj.Frame = frole.ph.Frame = 0;
-        shouted = awaitsReaction = paidBack = false;
+        _shouted = _awaitsReaction = _paidBack = false;
     }
 
     void StepAttack(FightDraw target)
     {
         if (!frole.pq.OnLastFrame)
         {
-            if (runTimer.CheckTime())
+            if (_runTimer.CheckTime())
+            {
                 StepApproach();
+            }
         }
         else if (!HasSwung)
         {
-            if (swingTimer.CheckTime())
+            if (_swingTimer.CheckTime())
+            {
                 StepSwing(target);
+            }
         }
         else if (hitdata.fanji >= 1)
         {
-            if (runTimer.CheckTime())
+            if (_runTimer.CheckTime())
+            {
                 StepCounterAttack(target);
+            }
         }
-        else if (!awaitsReaction && runTimer.CheckTime())
+        else if (!_awaitsReaction && _runTimer.CheckTime())
         {
             StepReturn(target);
         }
@@ -82,67 +93,87 @@ public sealed partial class FightDraw
     void StepApproach()
     {
         frole.pq.Advance();
-        if (frole.pq.Frame <= frole.pq.Frames - 3 || shouted)
+        if (frole.pq.Frame <= frole.pq.Frames - 3 || _shouted)
+        {
             return;
-        shouted = true;
+        }
+
+        _shouted = true;
         Voice(game.attAudio, "攻击");
     }
 
     void StepSwing(FightDraw target)
     {
         if (frole.gj.Frame == 0)
-            Land(target);
-        frole.gj.Advance();
-        phase = AttackPhase.Swing;
-        if (hitdata.fanzhen >= 1)
-            StepReflection();
-
-        if (HasSwung && swingsLeft > 0 && target.roleState != RoleState.dubi && target.Pet.currentHP > 0)
         {
-            swingsLeft--;
+            Land(target);
+        }
+
+        frole.gj.Advance();
+        _phase = AttackPhase.Swing;
+        if (hitdata.fanzhen >= 1)
+        {
+            StepReflection();
+        }
+
+        if (HasSwung && _swingsLeft > 0 && target.roleState != RoleState.dubi && target.Pet.currentHP > 0)
+        {
+            _swingsLeft--;
             hitnum++;
-            awaitsReaction = true;
+            _awaitsReaction = true;
         }
     }
 
     void Land(FightDraw target)
     {
-        var overlay = target.hitOverlay;
+        var overlay = target._hitOverlay;
         if (hitdata.shanbi && !overlay.IsSignature)
         {
             target.roleState = RoleState.dubi;
             return;
         }
 
-        bool critical = hitdata.baoji.ElementAtOrDefault(hitnum);
+        var critical = hitdata.baoji.ElementAtOrDefault(hitnum);
         if (hitdata.fangyu)
+        {
             overlay.Load(bgj_State.fangyu);
+        }
         else if (critical && !overlay.IsSignature)
+        {
             overlay.Load(bgj_State.baoji);
+        }
         else if (!critical && overlay.Kind == bgj_State.baoji)
+        {
             overlay.Load(bgj_State.Default);
+        }
+
         target.roleState = hitdata.fangyu ? RoleState.fangyu : RoleState.be_attack;
 
         if (hitnum < hitdata.shanghai.Count)
+        {
             target.TakeDamage(hitdata.shanghai[hitnum]);
+        }
+
         if (hitnum < hitdata.xue.Count)
+        {
             Heal(hitdata.xue[hitnum], x_pp);
+        }
     }
 
     void StepReflection()
     {
         if (TakePayback(hitdata.fanzhen))
         {
-            hitOverlay.Load(bgj_State.Default);
-            hitOverlay.Frame = 0;
+            _hitOverlay.Load(bgj_State.Default);
+            _hitOverlay.Frame = 0;
         }
         bgjindex = Math.Min(bgjindex + 1, MostDrift);
-        if (hitOverlay.IsOver)
+        if (_hitOverlay.IsOver)
         {
             frole.gj.Frame = frole.gj.Frames - 1;
             hitdata.fanzhen = 0;
         }
-        hitOverlay.Advance();
+        _hitOverlay.Advance();
     }
 
     void StepCounterAttack(FightDraw target)
@@ -154,18 +185,21 @@ public sealed partial class FightDraw
             target.frole.gj.Frame = 0;
             hitdata.fanji = 0;
         }
-        else if (target.hitOverlay.IsOver)
+        else if (target._hitOverlay.IsOver)
         {
-            target.hitOverlay.Frame = 0;
+            target._hitOverlay.Frame = 0;
         }
     }
 
     /// <summary>Takes countered or reflected damage, once.</summary>
     bool TakePayback(int damage)
     {
-        if (paidBack)
+        if (_paidBack)
+        {
             return false;
-        paidBack = true;
+        }
+
+        _paidBack = true;
         Voice(game.b_attAudio, "受击");
         TakeDamage(damage, x_pp);
         return true;
@@ -176,13 +210,13 @@ public sealed partial class FightDraw
         if (frole.ph.Frame < frole.ph.Frames - 2)
         {
             frole.ph.Frame++;
-            phase = AttackPhase.Return;
+            _phase = AttackPhase.Return;
         }
         else if (target.roleState is not (RoleState.be_attack or RoleState.fangyu or RoleState.dubi))
         {
             // Only now: the target's reaction needs the swing on its last frame, and may still send the attacker onwards.
             frole.pq.Frame = frole.gj.Frame = frole.ph.Frame = 0;
-            hitOverlay.Frame = bgjindex = 0;
+            _hitOverlay.Frame = bgjindex = 0;
             roleState = RoleState.normal;
         }
     }
@@ -190,17 +224,22 @@ public sealed partial class FightDraw
     /// <summary>Called by the target when it has taken a swing.</summary>
     void SwingAgain(bool shout)
     {
-        awaitsReaction = false;
+        _awaitsReaction = false;
         frole.gj.Frame = 0;
         if (shout)
+        {
             Voice(game.attAudio, "攻击");
+        }
     }
 
     /// <summary>Called by the target when its reaction is over: a pursuit after a kill, or the next link of a chain.</summary>
     void MoveOn(bool killed)
     {
         if (killed)
+        {
             frole.ph.Frame = 0;
+        }
+
         if (hitdata.iszhuiji)
         {
             if (killed && Battle.Find(hitdata.fashudata[0].mukey) is { } prey)
@@ -209,10 +248,10 @@ public sealed partial class FightDraw
                 RunAt(prey, hitdata.fashudata[0], bgj_State.Default);
             }
         }
-        else if (chainLink < hitdata.fashudata.Count && Battle.Find(hitdata.fashudata[chainLink].mukey) is { } next)
+        else if (_chainLink < hitdata.fashudata.Count && Battle.Find(hitdata.fashudata[_chainLink].mukey) is { } next)
         {
             hitnum++;
-            chainLink++;
+            _chainLink++;
             RunAt(next, hitdata, SkillTable.Find(hitdata.skillname)!.Overlay);
         }
     }

@@ -27,20 +27,37 @@ public sealed partial class FightDraw
     public void Draw()
     {
         if (!isshow)
+        {
             return;
+        }
+
         var (pose, feet) = CurrentPose();
-        bool marked = roleState == RoleState.normal && Battle.Acting == this;
+        var marked = roleState == RoleState.normal && Battle.Acting == this;
         if (marked)
+        {
             DrawRing();
+        }
+
         DrawStatuses(feet, above: false);
         if (IsFallen && isjifei)
+        {
             DrawFlight();
+        }
         else
+        {
             DrawFigure(pose, feet);
+        }
+
         if (marked)
+        {
             DrawArrow();
+        }
+
         if (ismy && !IsFallen)
+        {
             DrawBars(feet);
+        }
+
         DrawStatuses(feet, above: true);
         fashudraw.Draw(frole.location);
     }
@@ -49,7 +66,9 @@ public sealed partial class FightDraw
     public void DrawLateName()
     {
         if (isshow && NameComesLate)
+        {
             DrawName(frole.location, mouseenter);
+        }
     }
 
     (Pose Pose, Vector2 Feet) CurrentPose()
@@ -57,7 +76,7 @@ public sealed partial class FightDraw
         var home = frole.location;
         return roleState switch
         {
-            RoleState.attack => phase switch
+            RoleState.attack => _phase switch
             {
                 AttackPhase.Approach => (frole.pq, Vector2.Lerp(home, x_pp, (frole.pq.Frame + 1f) / frole.pq.Frames)),
                 AttackPhase.Swing when hitdata.fanzhen > 0 && !isyinshen => (frole.bjz, x_pp + Drift),
@@ -76,24 +95,37 @@ public sealed partial class FightDraw
 
     void DrawFigure(Pose pose, Vector2 feet)
     {
-        bool hovered = mouseenter && roleState == RoleState.normal;
-        bool faded = isyinshen && roleState is (RoleState.normal or RoleState.attack);
-        bool reeling = pose == frole.bjz && roleState != RoleState.be_mageic_att;
+        var hovered = mouseenter && roleState == RoleState.normal;
+        var faded = isyinshen && roleState is (RoleState.normal or RoleState.attack);
+        var reeling = pose == frole.bjz && roleState != RoleState.be_mageic_att;
         var tint = hovered ? HoverTint : faded ? HiddenTint : Rgba.Neutral;
 
         Gui.Picture(new Rect(feet.X - 68, feet.Y - 34, 136, 70), shade);
         if (reeling)
+        {
             wuqix.draw(pose.Action, pose.Frame, feet);
+        }
+
         pose.Draw(feet, pose == frole.ph ? ReturnRow : FacingRow, tint);
         if (!reeling)
+        {
             wuqix.draw(pose.Action, pose.Frame, feet);
+        }
 
         if (reeling || roleState == RoleState.fangyu)
-            hitOverlay.Draw(feet);
+        {
+            _hitOverlay.Draw(feet);
+        }
+
         if (!NameComesLate)
+        {
             DrawName(feet, hovered);
+        }
+
         if (roleState == RoleState.attack && pose == frole.gj && enemy!.isfj && !isyinshen)
-            enemy.hitOverlay.Draw(feet);
+        {
+            enemy._hitOverlay.Draw(feet);
+        }
     }
 
     void DrawName(Vector2 feet, bool hovered) =>
@@ -112,7 +144,9 @@ public sealed partial class FightDraw
         foreach (var status in skillStateList)
         {
             if (status.isdrawup == above)
+            {
                 status.Draw(feet);
+            }
         }
     }
 }

@@ -5,42 +5,52 @@ public sealed partial class FightDraw
 {
     const int MostDrift = 5, MostDodge = 10, FlightStep = 20, FlightLength = 500;
 
-    readonly HitOverlay hitOverlay = new();
-    readonly gtTool reactionTimer = new(6), dodgeTimer = new(4), fallTimer = new(6);
+    readonly HitOverlay _hitOverlay = new();
+    readonly gtTool _reactionTimer = new(6), _dodgeTimer = new(4), _fallTimer = new(6);
     /// <summary>How far a blow or a dodge has moved the body.</summary>
     int bgjindex;
     /// <summary>The steps it has flown.</summary>
     int rotent;
-    bool criedOut;
-    bool? fliesOff;
+    bool _criedOut;
+    bool? _fliesOff;
 
     /// <summary>It has left the field or is on its way out.</summary>
     public bool IsGone => !isshow || (IsFallen && isjifei);
 
     /// <summary>Whether this fall knocks it off the field. Settled once, so that a visiting healer cannot change it.</summary>
-    bool isjifei => fliesOff ??= Pet.IsGhost() ? enemy?.Pet.HasEither("驱鬼") ?? true : !ismy;
+    bool isjifei => _fliesOff ??= Pet.IsGhost() ? enemy?.Pet.HasEither("驱鬼") ?? true : !ismy;
 
     void StepReaction(FightDraw attacker)
     {
-        bool defends = roleState == RoleState.fangyu;
+        var defends = roleState == RoleState.fangyu;
         var pose = defends ? frole.fy : frole.bjz;
         if (!defends)
+        {
             bgjindex = Math.Min(bgjindex + 1, MostDrift);
-        hitOverlay.Advance();
+        }
+
+        _hitOverlay.Advance();
         if (pose.Advance())
+        {
             return;
+        }
 
-        if (!criedOut)
+        if (!_criedOut)
+        {
             Voice(game.b_attAudio, defends ? "防御" : "受击");
-        criedOut = true;
-        if (!attacker.HasSwung || (!defends && attacker.hitdata.fanji >= 1))
-            return;
+        }
 
-        bool survived = Pet.currentHP >= 1;
-        criedOut = false;
-        hitOverlay.Frame = 0;
+        _criedOut = true;
+        if (!attacker.HasSwung || (!defends && attacker.hitdata.fanji >= 1))
+        {
+            return;
+        }
+
+        var survived = Pet.currentHP >= 1;
+        _criedOut = false;
+        _hitOverlay.Frame = 0;
         StandOrFall();
-        if (attacker.awaitsReaction)
+        if (attacker._awaitsReaction)
         {
             attacker.SwingAgain(shout: !defends);
             return;
@@ -48,9 +58,15 @@ public sealed partial class FightDraw
 
         pose.Frame = bgjindex = 0;
         if (defends)
+        {
             return;
+        }
+
         if (survived && attacker.hitdata.skillname == "象形")
+        {
             Stun(attacker);
+        }
+
         attacker.MoveOn(killed: IsFallen);
     }
 
@@ -70,7 +86,10 @@ public sealed partial class FightDraw
     {
         bgjindex = Math.Min(bgjindex + 1, MostDodge);
         if (!attacker.HasSwung)
+        {
             return;
+        }
+
         bgjindex = 0;
         roleState = RoleState.normal;
     }
@@ -82,7 +101,9 @@ public sealed partial class FightDraw
         {
             Pet.currentHP = 0;
             if (RollRevival() is > 0 and var health)
+            {
                 Heal(health);
+            }
         }
         roleState = Pet.currentHP < 1 ? RoleState.death : RoleState.normal;
     }
@@ -90,21 +111,33 @@ public sealed partial class FightDraw
     int RollRevival()
     {
         if (Pet.IsGhost())
+        {
             return 0;
+        }
+
         if (Pet.HasSkill("高级神佑复生") || (frole.isRole && (int)taoZhang.get_taozhang(game, "神佑复生", Pet.id) == 1))
+        {
             return Luck.Roll() < Xi.I07 ? Pet.HP : 0;
+        }
+
         return Pet.HasSkill("神佑复生") && Luck.Roll() < Xi.I06 ? (int)(0.6f * Pet.HP) : 0;
     }
 
     void StepFall()
     {
-        bool flies = isjifei;
-        if (!fallTimer.CheckTime())
+        var flies = isjifei;
+        if (!_fallTimer.CheckTime())
+        {
             return;
+        }
+
         if (flies)
         {
             if (rotent++ == 0)
+            {
                 game.b1_attAudio.Play(assetSourse_audio.Load("Assets/Audio/ME/出局.wav"));
+            }
+
             isshow = rotent * FlightStep <= FlightLength;
         }
         else if (frole.dd.Advance() && frole.dd.Frame == 1)
@@ -115,7 +148,7 @@ public sealed partial class FightDraw
 
     void StandUp()
     {
-        fliesOff = null;
+        _fliesOff = null;
         frole.dd.Frame = rotent = 0;
     }
 }

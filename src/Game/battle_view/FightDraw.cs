@@ -37,8 +37,8 @@ public sealed partial class FightDraw
 
     readonly myGame game;
     readonly wuqiXiu wuqix;
-    readonly gtTool idleTimer = new(6), spellTimer = new(2), runTimer, swingTimer;
-    float? growthBeforeCurse;
+    readonly gtTool _idleTimer = new(6), _spellTimer = new(2), _runTimer, _swingTimer;
+    float? _growthBeforeCurse;
 
     /// <param name="po">1 for the player's side, 2 for the enemies.</param>
     public FightDraw(FightRole fr, int po, myGame game)
@@ -47,10 +47,12 @@ public sealed partial class FightDraw
         fashudraw = new FashuDraw(game, this);
         wuqix = new wuqiXiu(game);
         if (fr.isRole)
+        {
             wuqix.setWuqi(fr.pet.id, fr.pet.name);
+        }
 
-        int period = 6 - Math.Min(LionLevel.Current, 40) / 10;
-        (runTimer, swingTimer) = (new gtTool(period), new gtTool(period));
+        var period = 6 - Math.Min(LionLevel.Current, 40) / 10;
+        (_runTimer, _swingTimer) = (new gtTool(period), new gtTool(period));
         Prefetch(fr.dz);
     }
 
@@ -62,7 +64,10 @@ public sealed partial class FightDraw
         set
         {
             if (field == RoleState.death && value != field)
+            {
                 StandUp();
+            }
+
             field = value;
         }
     }
@@ -83,26 +88,44 @@ public sealed partial class FightDraw
     public void Update()
     {
         if (!isshow)
+        {
             return;
+        }
+
         TakePointer();
-        if (idleTimer.CheckTime())
+        if (_idleTimer.CheckTime())
+        {
             StepIdle();
+        }
+
         StepState();
-        if (spellTimer.CheckTime())
+        if (_spellTimer.CheckTime())
+        {
             fashudraw.update();
+        }
+
         foreach (var status in skillStateList)
+        {
             status.Update();
+        }
     }
 
     /// <summary>Asks for the sheets that an order of its own will show, on itself and on the target.</summary>
     public void PrefetchFor(RoleOrder order)
     {
         if (order.roleOrder == Order.gongji)
+        {
             Prefetch(frole.pq, frole.gj, frole.ph);
+        }
         else if (order.roleOrder == Order.fashu)
+        {
             Prefetch(frole.sf);
+        }
+
         if (order.mubiao is { } target && target.ismy != ismy)
+        {
             target.Prefetch(target.frole.bjz, target.frole.dd);
+        }
     }
 
     /// <summary>Gives back the memory of its pictures.</summary>
@@ -128,21 +151,26 @@ public sealed partial class FightDraw
     public void RemoveStatus(string name)
     {
         if (FindStatus(name) is { } status)
+        {
             skillStateList.Remove(status);
+        }
     }
 
     /// <summary>Sets the growth to 1 until <see cref="RestoreGrowth"/>.</summary>
     public void StuntGrowth()
     {
-        growthBeforeCurse ??= Pet.chengzhang_z;
+        _growthBeforeCurse ??= Pet.chengzhang_z;
         Pet.chengzhang_z = 1;
     }
 
     public void RestoreGrowth()
     {
-        if (growthBeforeCurse is { } growth)
+        if (_growthBeforeCurse is { } growth)
+        {
             Pet.chengzhang_z = growth;
-        growthBeforeCurse = null;
+        }
+
+        _growthBeforeCurse = null;
     }
 
     /// <summary>Plays one of the sounds of its role or species.</summary>
@@ -174,10 +202,13 @@ public sealed partial class FightDraw
 
     void TakePointer()
     {
-        bool eligible = ismy ? !game.att_enemy && (!Battle.isself || Battle.Acting == this) : game.att_enemy;
+        var eligible = ismy ? !game.att_enemy && (!Battle.isself || Battle.Acting == this) : game.att_enemy;
         mouseenter = eligible && !Battle.mouseDealFlg && HitBox.Contains(game.mosPoint);
         if (!mouseenter || !myGame.left_clickOne)
+        {
             return;
+        }
+
         myGame.left_clickOne = false;
         OnClick?.Invoke(this, "");
     }
@@ -186,7 +217,7 @@ public sealed partial class FightDraw
     {
         frole.dz.Frame = frole.dz.Sheet.Next(frole.dz.Frame);
         pointindex = (pointindex + 1) % RingFrames;
-        barsMeasured = false;
+        _barsMeasured = false;
     }
 
     void StepState()
@@ -196,16 +227,16 @@ public sealed partial class FightDraw
             case RoleState.attack:
                 StepAttack(enemy!);
                 break;
-            case RoleState.be_attack or RoleState.fangyu when reactionTimer.CheckTime():
+            case RoleState.be_attack or RoleState.fangyu when _reactionTimer.CheckTime():
                 StepReaction(enemy!);
                 break;
-            case RoleState.dubi when dodgeTimer.CheckTime():
+            case RoleState.dubi when _dodgeTimer.CheckTime():
                 StepDodge(enemy!);
                 break;
             case RoleState.magic_att:
                 StepCast();
                 break;
-            case RoleState.be_mageic_att when swingTimer.CheckTime():
+            case RoleState.be_mageic_att when _swingTimer.CheckTime():
                 StepSpellReaction(enemy!);
                 break;
             case RoleState.death:

@@ -18,45 +18,48 @@ public sealed class FightRole
     public readonly Vector2 location;
 
     /// <summary>One for each battle action, in the order of <see cref="wqState"/>.</summary>
-    Pose[] poses;
+    Pose[] _poses;
 
     public FightRole(myGame game, string rolenam, Vector2 location, Pet pet, bool isRole, sData data)
     {
         (rolename, this.location, this.pet, this.isRole) = (rolenam, location, pet, isRole);
-        string look = isRole && rolenam == "剑侠客" && IsSabre(WeaponOverlay.Worn(game, pet.id)?.item_name) ? "剑侠客_刀" : rolenam;
-        poses = isRole ? CharacterPoses(look, data) : SpeciesPoses(look, data);
+        var look = isRole && rolenam == "剑侠客" && IsSabre(WeaponOverlay.Worn(game, pet.id)?.item_name) ? "剑侠客_刀" : rolenam;
+        _poses = isRole ? CharacterPoses(look, data) : SpeciesPoses(look, data);
     }
 
     /// <summary>Being hit.</summary>
-    public Pose bjz => poses[(int)wqState.bjz];
+    public Pose bjz => _poses[(int)wqState.bjz];
     /// <summary>Idle.</summary>
-    public Pose dz => poses[(int)wqState.dz];
+    public Pose dz => _poses[(int)wqState.dz];
     /// <summary>Falling.</summary>
-    public Pose dd => poses[(int)wqState.dd];
+    public Pose dd => _poses[(int)wqState.dd];
     /// <summary>Defending.</summary>
-    public Pose fy => poses[(int)wqState.fy];
+    public Pose fy => _poses[(int)wqState.fy];
     /// <summary>Swinging.</summary>
-    public Pose gj => poses[(int)wqState.gj];
+    public Pose gj => _poses[(int)wqState.gj];
     /// <summary>Running back.</summary>
-    public Pose ph => poses[(int)wqState.ph];
+    public Pose ph => _poses[(int)wqState.ph];
     /// <summary>Running to the target.</summary>
-    public Pose pq => poses[(int)wqState.pq];
+    public Pose pq => _poses[(int)wqState.pq];
     /// <summary>Casting.</summary>
-    public Pose sf => poses[(int)wqState.sf];
+    public Pose sf => _poses[(int)wqState.sf];
 
     /// <summary>Whether the swordsman fights with the sabre sheets when he wields a weapon of this name.</summary>
     public static bool IsSabre(string? weapon) => weapon != null && (weapon.EndsWith('刀') || wuqij.Contains(weapon));
 
     /// <summary>Gives a pet or an enemy the look of another species.</summary>
-    public void chageRole(string rolename, sData data) => poses = SpeciesPoses(rolename, data);
+    public void chageRole(string rolename, sData data) => _poses = SpeciesPoses(rolename, data);
 
     /// <summary>Gives back the memory of the sheets.</summary>
-    public void dispos() => Array.ForEach(poses, pose => pose.Sheet.Picture?.Release());
+    public void dispos() => Array.ForEach(_poses, pose => pose.Sheet.Picture?.Release());
 
     Pose[] CharacterPoses(string look, sData data)
     {
         if (data.role_sys.Find(row => row.rolename == look) is not { } role)
+        {
             return Unlisted(look);
+        }
+
         return Array.ConvertAll(ActionSheets.Battle, action =>
         {
             var picture = ActionSheets.OfCharacter(look, action);
@@ -68,12 +71,15 @@ public sealed class FightRole
     {
         IEnumerable<pet_sys> family = pet.by == PetHelp.Variant ? data.pet_sys_by : data.pet_sys;
         if (family.FirstOrDefault(row => row.petname == look) is not { } species)
+        {
             return Unlisted(look);
+        }
+
         return Array.ConvertAll(ActionSheets.Battle, action =>
         {
             var picture = ActionSheets.OfSpecies(species, pet.by == PetHelp.Variant, action);
             var sheet = SpriteSheet.FromCell(picture, ActionSheets.CellsOf(species)[(int)action], 2).Tinted(pet.vcolor);
-            string? scale = action == wqState.gj ? species.gjbs : action == wqState.sf ? species.sfbs : null;
+            var scale = action == wqState.gj ? species.gjbs : action == wqState.sf ? species.sfbs : null;
             return new Pose(action, sheet, string.IsNullOrEmpty(scale) ? 1 : Cells.Float(scale));
         });
     }

@@ -15,7 +15,7 @@ public sealed class HertNum
     readonly Picture? numr = Package.Picture("mainUI/效果/numr");
     readonly Picture? nums = Package.Picture("mainUI/效果/nums");
     Vector2 location;
-    int age;
+    int _age;
 
     /// <summary>The number is damage, not a heal.</summary>
     public bool hurt { get; private set; }
@@ -26,25 +26,30 @@ public sealed class HertNum
     public void setData(int num, bool hurt, Vector2 point)
     {
         Digits = $"{Math.Abs((long)num)}";
-        (this.hurt, location, age, start) = (hurt, point + Offset, 0, true);
+        (this.hurt, location, _age, start) = (hurt, point + Offset, 0, true);
     }
 
     /// <summary>One fixed step.</summary>
     public void Updata()
     {
-        if (start && ++age >= Lifetime)
+        if (start && ++_age >= Lifetime)
+        {
             start = false;
+        }
     }
 
     public void Draw()
     {
         if (!start)
+        {
             return;
+        }
+
         var sheet = islan ? nums : hurt ? numr : numl;
-        for (int k = 0; k < Digits.Length; k++)
+        for (var k = 0; k < Digits.Length; k++)
         {
             // Each digit rises while the one before it comes down.
-            int lift = Math.Max(0, MostLift - Math.Abs(age / StepsPerMove - MostLift * (k + 1)));
+            var lift = Math.Max(0, MostLift - Math.Abs(_age / StepsPerMove - MostLift * (k + 1)));
             var corner = location + new Vector2(DigitSize.X * k, -LiftHeight * lift);
             Gui.Picture(new Rect(corner, DigitSize), sheet, new Rect((Digits[k] - '0') / 10f, 0, 0.1f, 1));
         }

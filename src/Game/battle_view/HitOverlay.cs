@@ -3,14 +3,14 @@ namespace Cloudroad.Game;
 /// <summary>The flash on a combatant that is hit.</summary>
 public sealed class HitOverlay
 {
-    Picture? sheet;
-    int frames = 8;
+    Picture? _sheet;
+    int _frames = 8;
 
     public bgj_State Kind { get; private set; }
     public int Frame { get; set; }
 
     /// <summary>The last frame is never shown: it stands for "over".</summary>
-    public bool IsOver => Frame >= frames - 1;
+    public bool IsOver => Frame >= _frames - 1;
 
     /// <summary>The overlays of these skills give way neither to a critical blow nor to a dodge.</summary>
     public bool IsSignature => Kind is bgj_State.hengsaoqianjun or bgj_State.shaneyoubao or bgj_State.lipihuashan;
@@ -19,8 +19,11 @@ public sealed class HitOverlay
     {
         Kind = kind;
         if (kind == bgj_State.none)
+        {
             return;
-        (string name, frames) = kind switch
+        }
+
+        (var name, _frames) = kind switch
         {
             bgj_State.baoji => ("暴击", 4),
             bgj_State.fangyu => ("防御", 10),
@@ -33,21 +36,26 @@ public sealed class HitOverlay
             bgj_State.yanyujianfa => ("烟雨剑法", 8),
             _ => ("被攻击", 8),
         };
-        sheet = assetSourse_fashu.Load($"Assets/SkillEffect/beigj/{name}.png");
+        _sheet = assetSourse_fashu.Load($"Assets/SkillEffect/beigj/{name}.png");
     }
 
     public void Advance()
     {
         if (!IsOver)
+        {
             Frame++;
+        }
     }
 
     public void Draw(Vector2 feet)
     {
-        if (IsOver || sheet == null)
+        if (IsOver || _sheet == null)
+        {
             return;
-        int width = sheet.Width / frames;
-        var area = new Rect(feet.X - width / 2, feet.Y - sheet.Height / 1.5f, width, sheet.Height);
-        Gui.Picture(area, sheet, new Rect((float)Frame / frames, 0, 1f / frames, 1));
+        }
+
+        var width = _sheet.Width / _frames;
+        var area = new Rect(feet.X - width / 2, feet.Y - _sheet.Height / 1.5f, width, _sheet.Height);
+        Gui.Picture(area, _sheet, new Rect((float)Frame / _frames, 0, 1f / _frames, 1));
     }
 }

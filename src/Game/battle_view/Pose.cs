@@ -13,7 +13,10 @@ public sealed class Pose(wqState action, SpriteSheet sheet, float scale = 1)
     public bool Advance()
     {
         if (OnLastFrame)
+        {
             return false;
+        }
+
         Frame++;
         return true;
     }

@@ -8,7 +8,7 @@ public abstract class SpellAnimation(myGame game)
 
     readonly List<Picture?> sourselist = [];
     readonly gtTool gtt = new(2);
-    SpellCell cell;
+    SpellCell _cell;
     int index;
 
     /// <summary>The animation is playing.</summary>
@@ -22,36 +22,56 @@ public abstract class SpellAnimation(myGame game)
     public virtual void update()
     {
         if (!active || !gtt.CheckTime())
+        {
             return;
+        }
+
         if (index == 0)
+        {
             Reel();
-        if (index >= cell.Frames - 1)
+        }
+
+        if (index >= _cell.Frames - 1)
         {
             active = false;
             End();
             return;
         }
 
-        if (index == cell.SoundFrame)
+        if (index == _cell.SoundFrame)
+        {
             game.fashuAudio.Play(assetSourse_audio.Load($"Assets/Audio/SK/{fsname}.wav"));
-        if (++index == cell.HitFrame)
+        }
+
+        if (++index == _cell.HitFrame)
+        {
             Hit();
+        }
     }
 
     /// <summary>Loads a spell and starts it.</summary>
     protected void setFashu(string name)
     {
         if (name != fsname)
+        {
             Release();
+        }
+
         fsname = name;
         var row = dtData.getIt()?.fashu_sys.Find(row => row.name == name);
-        cell = row == null ? Unlisted : Cells.Spell(row.sys);
+        _cell = row == null ? Unlisted : Cells.Spell(row.sys);
         sourselist.Clear();
-        for (int i = 1; row != null && i <= cell.Frames; i++)
+        for (var i = 1; row != null && i <= _cell.Frames; i++)
+        {
             sourselist.Add(assetSourse_fashu.Load($"Assets/SkillEffect/skill/{name}/{name}{i}.png"));
+        }
+
         sourselist.ForEach(frame => frame?.Prefetch());
-        if (cell.Frames <= 1)
-            cell = cell with { Frames = 1, HitFrame = 0 };
+        if (_cell.Frames <= 1)
+        {
+            _cell = _cell with { Frames = 1, HitFrame = 0 };
+        }
+
         (active, index) = (true, -1);
     }
 
@@ -59,12 +79,14 @@ public abstract class SpellAnimation(myGame game)
     public void Release() => sourselist.ForEach(frame => frame?.Release());
 
     /// <summary>Plays the same spell again, from its first frame or, if that is the hit, from just before.</summary>
-    protected void Replay() => (active, index) = (true, cell.HitFrame == 0 ? -1 : 0);
+    protected void Replay() => (active, index) = (true, _cell.HitFrame == 0 ? -1 : 0);
 
     protected void DrawAt(Vector2 anchor)
     {
         if (active && index >= 0 && index < sourselist.Count)
-            Gui.Picture(anchor - 2 * cell.Anchor, sourselist[index], scale: 2);
+        {
+            Gui.Picture(anchor - 2 * _cell.Anchor, sourselist[index], scale: 2);
+        }
     }
 
     protected abstract void Reel();

@@ -7,12 +7,12 @@ public abstract class WeaponOverlay
     static readonly IReadOnlyList<string> wqlist = ItemNames.Legends;
 
     readonly myGame game;
-    readonly wqState[] actions;
-    readonly int rows;
-    readonly SpriteSheet?[] sheets = new SpriteSheet?[(int)wqState.jl + 1];
+    readonly wqState[] _actions;
+    readonly int _rows;
+    readonly SpriteSheet?[] _sheets = new SpriteSheet?[(int)wqState.jl + 1];
 
     private protected WeaponOverlay(myGame game, wqState[] actions, int rows) =>
-        (this.game, this.actions, this.rows) = (game, actions, rows);
+        (this.game, _actions, _rows) = (game, actions, rows);
 
     /// <summary>The look that is shown: the weapon's own or the role's default; empty for none.</summary>
     public string name { get; private set; } = "";
@@ -49,30 +49,39 @@ public abstract class WeaponOverlay
     public void setWuqi(int rid, string rolen)
     {
         if (!game.mainScreen.itembag.zblist.ContainsKey(rid))
+        {
             return;
-        name = "";
-        Array.Clear(sheets);
-        if (Worn(game, rid) is not { } weapon || wqlist.Contains(weapon.item_name))
-            return;
+        }
 
-        bool hasOwnLook = assetSourse_wuqi.Load(PathOf(weapon.item_name, wqState.bjz), optional: true) != null;
+        name = "";
+        Array.Clear(_sheets);
+        if (Worn(game, rid) is not { } weapon || wqlist.Contains(weapon.item_name))
+        {
+            return;
+        }
+
+        var hasOwnLook = assetSourse_wuqi.Load(PathOf(weapon.item_name, wqState.bjz), optional: true) != null;
         name = hasOwnLook ? weapon.item_name : DefaultLook(rolen, weapon.item_name, weapon.item_level);
         // 神天兵 shares looks with another role, so its rows are marked.
-        string key = rolen == "神天兵" ? name + "1" : name;
+        var key = rolen == "神天兵" ? name + "1" : name;
         if (dtData.getIt()?.wuqi_sys.Find(row => row.name == key) is not { } found)
+        {
             return;
+        }
 
-        string[] cells = ActionSheets.CellsOf(found);
-        foreach (var action in actions)
-            sheets[(int)action] = SpriteSheet.FromCell(assetSourse_wuqi.Load(PathOf(name, action)), cells[(int)action], rows);
+        var cells = ActionSheets.CellsOf(found);
+        foreach (var action in _actions)
+        {
+            _sheets[(int)action] = SpriteSheet.FromCell(assetSourse_wuqi.Load(PathOf(name, action)), cells[(int)action], _rows);
+        }
 
         string PathOf(string look, wqState action) => ActionSheets.Path($"Assets/武器/{rolen}/{look}", action);
     }
 
     /// <inheritdoc cref="Picture.Prefetch"/>
-    public void Prefetch(wqState action) => sheets[(int)action]?.Picture?.Prefetch();
+    public void Prefetch(wqState action) => _sheets[(int)action]?.Picture?.Prefetch();
 
-    private protected void Draw(wqState action, int frame, int row, Vector2 feet) => sheets[(int)action]?.Draw(feet, frame, row);
+    private protected void Draw(wqState action, int frame, int row, Vector2 feet) => _sheets[(int)action]?.Draw(feet, frame, row);
 }
 
 /// <summary>The weapon overlay in battle.</summary>

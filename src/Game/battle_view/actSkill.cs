@@ -41,7 +41,10 @@ public sealed class actSkill
     public static (string Icon, int Targeting)? Describe(string skill, bool isrole, sData data)
     {
         if (isrole)
+        {
             return data.role_skill.Find(row => row.skillname == skill) is { } faction ? (faction.skillname, faction.at) : null;
+        }
+
         return data.bb_skill.Find(row => row.name == skill) is { } pet ? (pet.image, pet.po) : null;
     }
 
@@ -50,7 +53,10 @@ public sealed class actSkill
     {
         enter = skillsourse != null && Area.Contains(game.mosPoint);
         if (!enter || !myGame.left_clickOne)
+        {
             return;
+        }
+
         myGame.left_clickOne = false;
         OnClick?.Invoke(this);
     }
@@ -59,6 +65,8 @@ public sealed class actSkill
     {
         Gui.Picture(Area, skillsourse);
         if (enter || active)
+        {
             Gui.Picture(Area.Inflate(5, 5), shade);
+        }
     }
 }

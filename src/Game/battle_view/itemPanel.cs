@@ -15,7 +15,10 @@ public sealed class itemPanel(myGame game)
     public void setItem()
     {
         if (select != null)
+        {
             game.fightdeal.ClearChoice();
+        }
+
         itemlist.Clear();
         itemlist.AddRange(game.mainScreen.itembag.itemlist
             .Where(item => item.itemstat == ItemStat.yaopin && !item.IsEmpty).Take(BattleLayout.PickerCells));
@@ -25,25 +28,31 @@ public sealed class itemPanel(myGame game)
     public void Hide()
     {
         if (showThis)
+        {
             game.itemtooltip.showthis = false;
+        }
+
         showThis = false;
     }
 
     /// <summary>Chooses a medicine, or goes back to attacking when it is the chosen one.</summary>
     public void setData(Items oid)
     {
-        bool cancel = select == oid;
+        var cancel = select == oid;
         game.fightdeal.ClearChoice();
         myGame.messageInfo.setInfo(cancel ? "取消药品，当前为普通攻击" : $"选中药品：[{oid.item_name}]，再次点击取消");
         if (cancel)
+        {
             return;
+        }
+
         game.fightdeal.SetTargeting(MouseType.Magic, enemies: false);
         select = oid;
     }
 
     public void Update()
     {
-        for (int i = 0; showThis && i < itemlist.Count; i++)
+        for (var i = 0; showThis && i < itemlist.Count; i++)
         {
             var item = itemlist[i];
             (item.visble, item.isControlItem, item.fightitemP, item.location) = (true, false, this, Cell(i).Position);
@@ -54,15 +63,20 @@ public sealed class itemPanel(myGame game)
     public void Draw()
     {
         if (!showThis)
+        {
             return;
+        }
+
         Gui.Picture(BattleLayout.MedicinePicker, back);
-        for (int i = 0; i < itemlist.Count; i++)
+        for (var i = 0; i < itemlist.Count; i++)
         {
             var cell = Cell(i);
             Gui.Picture(cell, itemlist[i].itemsourse);
             itemlist[i].DrawCount(cell.Position);
             if (itemlist[i] == select)
+            {
                 Gui.Picture(new Rect(cell.X - 6, cell.Y - 6, 90, 90), shade);
+            }
         }
     }
 

@@ -8,9 +8,12 @@ public static class LionLevel
 
     public static int Of(int tokens)
     {
-        int level = 0;
+        var level = 0;
         while (level < Xi.I01 - 1 && tokens >= Threshold(level))
+        {
             level++;
+        }
+
         return level;
     }
 

@@ -48,7 +48,10 @@ public partial class MainInfo
     public void gettf(SaveList? sav)
     {
         if (sav?.tfskill is not { } levels)
+        {
             return;
+        }
+
         SetBonus(ref _tf_hp, levels.qs_lev, Xi.I01);
         SetBonus(ref _tf_mp, levels.mx_lev, Xi.I01);
         SetBonus(ref _tf_ahp, levels.sj_lev, Xi.I06);
@@ -72,6 +75,8 @@ public partial class MainInfo
     static void SetBonus(ref EncodedInt bonus, int level, int step)
     {
         if (level is >= 1 and <= 5)
+        {
             bonus = level * step;
+        }
     }
 }

@@ -68,7 +68,7 @@ public partial class MainInfo
     /// <summary>Follows a save that has just been written.</summary>
     internal void Mirror(SaveList sav)
     {
-        maininfo_s row = sav.maininfo;
+        var row = sav.maininfo;
         (money, dz_exp, bossn, xl) = (row.money, row.dz_exp, row.bossnum, row.xl);
         (mg, dsz, sljf, death) = (row.mg, row.dsz, row.sljf, row.death);
         (hp, chp, mp, cmp) = (row.hp, row.chp, row.mp, row.cmp);

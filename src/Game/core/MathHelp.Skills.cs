@@ -18,9 +18,9 @@ public static partial class MathHelp
     /// </summary>
     public static List<PetSkill> getDS_skill(myGame game, sData dt, List<PetSkill> skilllist, string skill, bool isadd)
     {
-        float weight = isadd && skilllist.Count != MostSkills ? Xi.I17 - 0.7f * LionLevel.Current : Xi.I01;
-        float step = weight / skilllist.Count;
-        for (int i = 0; i < skilllist.Count; i++)
+        var weight = isadd && skilllist.Count != MostSkills ? Xi.I17 - 0.7f * LionLevel.Current : Xi.I01;
+        var step = weight / skilllist.Count;
+        for (var i = 0; i < skilllist.Count; i++)
         {
             if (Luck.Roll() < (i + 1) * step)
             {

@@ -24,11 +24,11 @@ public static partial class MathHelp
 
     /// <summary>Decodes a whole number.</summary>
     public static int Dnint(string? Source) =>
-        int.TryParse(ValueCipher.OfThread.Decode(Source), CultureInfo.InvariantCulture, out int value) ? value : 0;
+        int.TryParse(ValueCipher.OfThread.Decode(Source), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     /// <summary>Decodes a float.</summary>
     public static float Dnfloat(string? Source) =>
-        float.TryParse(ValueCipher.OfThread.Decode(Source), CultureInfo.InvariantCulture, out float value) ? value : 0;
+        float.TryParse(ValueCipher.OfThread.Decode(Source), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     /// <summary>Decodes a text.</summary>
     public static string DnStr(string? Source) => Encoding.UTF8.GetString(ValueCipher.OfThread.Decode(Source));
@@ -45,15 +45,15 @@ public static partial class MathHelp
     /// <summary>The bytes of <paramref name="key"/>, each XORed with the repeated code and written in decimal.</summary>
     public static string encrypt(string code, string key)
     {
-        byte[] keyBytes = Encoding.UTF8.GetBytes(key);
-        byte[] codeBytes = Encoding.UTF8.GetBytes(code + "**" + string.Concat(Enumerable.Repeat(code, keyBytes.Length)));
+        var keyBytes = Encoding.UTF8.GetBytes(key);
+        var codeBytes = Encoding.UTF8.GetBytes(code + "**" + string.Concat(Enumerable.Repeat(code, keyBytes.Length)));
         return string.Concat(keyBytes.Zip(codeBytes, (keyByte, codeByte) => keyByte ^ codeByte));
     }
 
     /// <summary>What an enhancement level adds to a base attribute of the value <paramref name="att"/>.</summary>
     public static int getQH_count(int level, int att)
     {
-        float bonus = level <= 20 ? level * att * 0.04f : att * 0.8f + (level - 20) * att * 0.4f;
+        var bonus = level <= 20 ? level * att * 0.04f : att * 0.8f + (level - 20) * att * 0.4f;
         return Math.Max((int)bonus, level);
     }
 }

@@ -7,9 +7,12 @@ public readonly record struct DungeonStep(int Level, string Stage, bool IsLast)
     public static DungeonStep? Of(fubenacter actor)
     {
         if (actor.action1?.Split(':') is not [_, var text, ..])
+        {
             return null;
-        string[] parts = text.Split('-');
-        return Cells.TryInt(parts[0], out int level)
+        }
+
+        var parts = text.Split('-');
+        return Cells.TryInt(parts[0], out var level)
             ? new(level, parts.ElementAtOrDefault(1) ?? "", actor.action1.EndsWith("END", StringComparison.Ordinal))
             : null;
     }

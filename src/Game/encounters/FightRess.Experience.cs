@@ -22,21 +22,31 @@ public static partial class FightRess
         }
         Saturating.Gain(ref sav.maininfo.money, money);
 
-        int gain = Saturating.Multiply(exp, Xi.I03 - 1);
+        var gain = Saturating.Multiply(exp, Xi.I03 - 1);
         var recovery = new Recovery(sav.maininfo, game.maininfo);
-        foreach (Pet member in Party(game))
+        foreach (var member in Party(game))
         {
-            bool stands = member.currentHP > 0;
+            var stands = member.currentHP > 0;
             if (stands && member.isrole)
+            {
                 member.GainExperience(gain);
+            }
+
             if (MemberRow.Of(sav, member) is not { } row)
+            {
                 continue;
+            }
 
             recovery.Tend(member);
             if (stands && member.isrole)
+            {
                 Saturating.Gain(ref row.Experience, gain);
+            }
             else if (stands)
+            {
                 Train(game, sav, member, row, gain);
+            }
+
             StoreCondition(member, row);
         }
         recovery.ChargePools();
@@ -63,7 +73,9 @@ public static partial class FightRess
     static void Train(myGame game, SaveList sav, Pet pet, MemberRow row, int gain)
     {
         if (pet.level >= game.Hero.level + Xi.I05)
+        {
             return;
+        }
 
         pet.GainExperience(gain);
         while (pet.Experience >= pet.levelup_exp)

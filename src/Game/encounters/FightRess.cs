@@ -17,7 +17,9 @@ public static partial class FightRess
         EndBattle(game);
         game.mapbak_song.Play(game.mapdraw.Tune);
         if (dtData.getIt() is { } data)
+        {
             Save.Change(sav => new Victory(game, sav, data).Reward(Static_info.fightstyle));
+        }
     }
 
     /// <summary>A defeat: costs nothing, is counted, and the party wakes up healed in the underworld.</summary>
@@ -26,14 +28,16 @@ public static partial class FightRess
         game.mapbak_song.Stop();
 
         // Healed before the change begins, so that a failed write does not take it back.
-        List<Pet> party = Party(game);
+        var party = Party(game);
         party.ForEach(Restore);
         Save.Change(sav =>
         {
-            foreach (Pet member in party)
+            foreach (var member in party)
             {
                 if (MemberRow.Of(sav, member) is { } row)
+                {
                     StoreCondition(member, row);
+                }
             }
             Saturating.Gain(ref sav.maininfo.death, 1);
         });

@@ -73,21 +73,28 @@ public static class TaskEnemyCreat
     public static void creatMenpai_fight(myGame game, string fight)
     {
         if (menPaiFight.get(game, fight) is [var bodyguard, var disciple])
+        {
             game.fightdeal.StartBattle(FightStyle.menpai_fight, (LeaderSlot, disciple), (BodyguardSlot, bodyguard));
+        }
     }
 
     /// <summary>Places a team: its last member takes the middle of the rear row, and the others the slots around, in order.</summary>
     public static void Cenemy(myGame game, List<Pet> petenemylist)
     {
-        int next = 0;
-        foreach (int slot in FightDeal.getEnenyNum(petenemylist.Count + 1).Order())
+        var next = 0;
+        foreach (var slot in FightDeal.getEnenyNum(petenemylist.Count + 1).Order())
+        {
             game.fightdeal.PlaceEnemy(slot, slot == LeaderSlot ? petenemylist[^1] : petenemylist[next++]);
+        }
     }
 
     static void Start(myGame game, FightStyle style, List<Pet> team)
     {
         if (team.Count == 0)
+        {
             return;
+        }
+
         game.fightdeal.StartBattle(style);
         Cenemy(game, team);
     }

@@ -19,15 +19,15 @@ public static partial class mapEnemy
     /// <summary><see cref="getMapEnemyLevel"/> as two plain numbers.</summary>
     public static (int Level, int Experience) StrengthOf(string? mapname)
     {
-        string experience = "";
+        var experience = "";
         return (getMapEnemyLevel(mapname, ref experience), DES2.DeInt(experience));
     }
 
     /// <summary>A wild monster of a map, at the current map's level; with <paramref name="isbb"/>, a baby of level 1.</summary>
     public static Pet creatEnemy(myGame game, string mapname, bool isbb, sData data)
     {
-        string kind = getMapPet(mapname);
-        int roll = Luck.Roll();
+        var kind = getMapPet(mapname);
+        var roll = Luck.Roll();
         var wild = new EnemyRecipe(kind, roll > Xi.I10 ? kind + "头领" : kind, StrengthOf(Static_info.mapName).Level)
         {
             Aptitudes = Spread.OfAptitudes,
@@ -42,7 +42,10 @@ public static partial class mapEnemy
     {
         var baby = adult with { Caption = "", Level = 1, Look = EnemyLook.Baby };
         if (roll > Xi.I22)
+        {
             return baby with { Kind = "泡泡" };
+        }
+
         return roll < Xi.I03 ? baby with { Look = EnemyLook.Variant, Aptitudes = new(Xf.F16, Xf.F08) } : baby;
     }
 }

@@ -9,11 +9,18 @@ public partial class myGame
         yield return Wait.For(file);
 
         if (file.Error is not null)
+        {
             Diagnostics.Report(file.Error);
+        }
+
         if (file.Error is null && dtData.Load(file.Text))
+        {
             initlabfont();
+        }
         else
+        {
             Static_info.loginmess = "缺少文件" + file.Path;
+        }
     }
 
     /// <summary>The task that loads the save, once the static data is in.</summary>

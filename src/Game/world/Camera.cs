@@ -27,7 +27,7 @@ public static class Camera
     static float Follow(float view, float farthest, float offMiddle, float move)
     {
         // A hero who has crossed the band in one stride still takes the view along. From the far edge it waits for the very middle.
-        bool reached = move > 0 ? offMiddle >= -FollowBand : offMiddle < (view == farthest ? 0 : FollowBand);
+        var reached = move > 0 ? offMiddle >= -FollowBand : offMiddle < (view == farthest ? 0 : FollowBand);
         return reached && farthest > 0 ? Math.Clamp(view + move, 0, farthest) : view;
     }
 }

@@ -35,8 +35,8 @@ public sealed partial class MapDraw
             return;
         }
 
-        ground.Release();
-        mask.Release();
+        _ground.Release();
+        _mask.Release();
         var nextGround = MapLayer.Ground(Static_info.mapName);
         var size = MapSpace.ToScene(nextGround.Size);
         var area = new Rect(-Camera.Start(size, Static_info.jumploc), size);
@@ -58,8 +58,8 @@ public sealed partial class MapDraw
 
         GC.Collect();
         mapname = Static_info.mapName;
-        ground = MapLayer.Ground(mapname);
-        mask = MapLayer.Mask(mapname);
+        _ground = MapLayer.Ground(mapname);
+        _mask = MapLayer.Mask(mapname);
         rolestep.ns.jumpMapPath(mapname);
         foreach (var follower in steplist)
         {
@@ -107,7 +107,7 @@ public sealed partial class MapDraw
         var clip = Static_info.ishouse ? music.Clip : Tune;
 
         // Maps that share a tune let it play on.
-        bool playsAlready = music.IsPlaying && clip?.File == music.Clip?.File;
+        var playsAlready = music.IsPlaying && clip?.File == music.Clip?.File;
         music.Clip = clip;
         if (!playsAlready)
         {

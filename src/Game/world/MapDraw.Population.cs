@@ -10,14 +10,14 @@ public sealed partial class MapDraw
     {
         var mesh = MapPoints.Mesh(mapname);
         var size = MapPoints.Size(mapname, dt);
-        for (int attempt = 1; attempt <= AncientMonsterAttempts; attempt++)
+        for (var attempt = 1; attempt <= AncientMonsterAttempts; attempt++)
         {
             if (MapPoints.Random(mesh, size) is not { } point)
             {
                 continue;
             }
 
-            string species = mapEnemy.getMapPet(mapname);
+            var species = mapEnemy.getMapPet(mapname);
             if (dt.pet_sys_by.Exists(row => row.petname == species))
             {
                 var monster = new taskfight

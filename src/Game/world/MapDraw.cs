@@ -5,8 +5,8 @@ public sealed partial class MapDraw(myGame game)
 {
     static readonly Rgba MaskTint = Rgba.White with { A = 0.7f };
 
-    MapLayer ground = MapLayer.None;
-    MapLayer mask = MapLayer.None;
+    MapLayer _ground = MapLayer.None;
+    MapLayer _mask = MapLayer.None;
     EncodedInt cabwznumstr;
 
     /// <summary>The hero.</summary>
@@ -46,12 +46,12 @@ public sealed partial class MapDraw(myGame game)
     }
 
     /// <summary>The width of the map in map pixels.</summary>
-    public int width => (int)ground.Size.X;
+    public int width => (int)_ground.Size.X;
 
     /// <summary>The height of the map in map pixels.</summary>
-    public int height => (int)ground.Size.Y;
+    public int height => (int)_ground.Size.Y;
 
-    public Vector2 SceneSize => MapSpace.ToScene(ground.Size);
+    public Vector2 SceneSize => MapSpace.ToScene(_ground.Size);
 
     /// <summary>The per-frame step. Whoever comes first here takes a click first; the hero gets what is left.</summary>
     public void update()
@@ -80,11 +80,11 @@ public sealed partial class MapDraw(myGame game)
         }
 
         var area = new Rect(-maploc, SceneSize);
-        ground.Draw(area);
+        _ground.Draw(area);
         PrefetchParty();
         if (Static_info.isfight)
         {
-            mask.Prefetch(area);
+            _mask.Prefetch(area);
             return;
         }
 
@@ -98,7 +98,7 @@ public sealed partial class MapDraw(myGame game)
         rolestep.draw();
         chshow.draw();
         Gui.Tint = MaskTint;
-        mask.Draw(area);
+        _mask.Draw(area);
         Gui.Tint = Rgba.White;
     }
 
@@ -129,7 +129,7 @@ public sealed partial class MapDraw(myGame game)
 
         bool Clashes(IReadOnlyList<StandingActor> actors)
         {
-            for (int i = 0; i < actors.Count; i++)
+            for (var i = 0; i < actors.Count; i++)
             {
                 if (Footing.NamesClash(feet, actors[i].loc))
                 {
@@ -155,7 +155,7 @@ public sealed partial class MapDraw(myGame game)
         // By index, since a click may add or remove actors.
         void Visit(IReadOnlyList<StandingActor> actors)
         {
-            for (int i = 0; i < actors.Count; i++)
+            for (var i = 0; i < actors.Count; i++)
             {
                 visit(actors[i], maploc);
             }

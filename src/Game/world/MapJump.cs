@@ -9,7 +9,7 @@ public sealed class MapJump(myGame game)
     static readonly Rect DoorTrigger = new(-17, -70, 34, 70);
 
     readonly gtTool gt = new(10);
-    SpriteSheet strip = SpriteSheet.None;
+    SpriteSheet _strip = SpriteSheet.None;
     int index;
 
     /// <summary>Its table row.</summary>
@@ -46,7 +46,7 @@ public sealed class MapJump(myGame game)
     public void Update()
     {
         // A battle that begins on a portal is fought out first, and a defeat's own map change takes precedence.
-        bool acts = game.istem && !game.fightdeal.HoldsParty && !Static_info.startLoading;
+        var acts = game.istem && !game.fightdeal.HoldsParty && !Static_info.startLoading;
         if (acts && istf && !isf && Trigger.Contains(game.mapdraw.rolestep.ScenePosition))
         {
             isf = true;
@@ -65,7 +65,7 @@ public sealed class MapJump(myGame game)
     {
         if (istf && gt.CheckTime())
         {
-            index = strip.Next(index);
+            index = _strip.Next(index);
         }
     }
 
@@ -74,7 +74,7 @@ public sealed class MapJump(myGame game)
         istf = Screen.Bounds.Contains(loc - mloc);
         if (istf)
         {
-            strip.Draw((ishouse ? DoorTrigger : PortalPicture).Offset(loc - mloc), index);
+            _strip.Draw((ishouse ? DoorTrigger : PortalPicture).Offset(loc - mloc), index);
         }
     }
 
@@ -83,7 +83,7 @@ public sealed class MapJump(myGame game)
         mp = row;
         loc = Cells.Point(row.despoint);
         Trigger = TriggerOf(row);
-        strip = look;
+        _strip = look;
         return this;
     }
 }

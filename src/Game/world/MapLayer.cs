@@ -10,13 +10,13 @@ public sealed class MapLayer
     /// <summary>What the fastest hero can bring into view while a tile is decoded.</summary>
     static readonly Rect NearScreen = Screen.Bounds.Inflate(400, 400);
 
-    readonly Picture?[] tiles;
-    readonly int across;
+    readonly Picture?[] _tiles;
+    readonly int _across;
 
     MapLayer(Picture?[] tiles, int across)
     {
-        this.tiles = tiles;
-        this.across = across;
+        _tiles = tiles;
+        _across = across;
         Size = (Array.Find(tiles, tile => tile != null)?.Size ?? Vector2.Zero) * across;
     }
 
@@ -33,30 +33,30 @@ public sealed class MapLayer
     public void Draw(Rect area)
     {
         Prefetch(area);
-        for (int i = 0; i < tiles.Length; i++)
+        for (var i = 0; i < _tiles.Length; i++)
         {
-            Gui.Picture(PlaceOf(i, area), tiles[i]);
+            Gui.Picture(PlaceOf(i, area), _tiles[i]);
         }
     }
 
     /// <summary>Asks for the tiles that are on or near the screen when the layer covers an area. The others are never decoded.</summary>
     public void Prefetch(Rect area)
     {
-        for (int i = 0; i < tiles.Length; i++)
+        for (var i = 0; i < _tiles.Length; i++)
         {
             if (PlaceOf(i, area).Overlaps(NearScreen))
             {
-                tiles[i]?.Prefetch();
+                _tiles[i]?.Prefetch();
             }
         }
     }
 
-    public void Release() => Array.ForEach(tiles, tile => tile?.Release());
+    public void Release() => Array.ForEach(_tiles, tile => tile?.Release());
 
     Rect PlaceOf(int tile, Rect area)
     {
-        var size = area.Size / across;
-        return new Rect(area.Position + size * new Vector2(tile % across, tile / across), size);
+        var size = area.Size / _across;
+        return new Rect(area.Position + size * new Vector2(tile % _across, tile / _across), size);
     }
 
     static MapLayer Load(string wholePath, Func<int, string> tilePath)

@@ -27,7 +27,7 @@ public static class MapPoints
     /// <summary>The same from a mesh already read, for several points of one map.</summary>
     public static Vector2? Random(List<NavTriangle> mesh, Vector2 size)
     {
-        for (int draw = 0; draw < MostDraws && mesh.Count > 0; draw++)
+        for (var draw = 0; draw < MostDraws && mesh.Count > 0; draw++)
         {
             var point = new Vector2(Rng.Range(0, (int)size.X), Rng.Range(0, (int)size.Y));
             if (Seeker.TriangleAt(mesh, point) != null)

@@ -25,7 +25,7 @@ public sealed class EffectTests
                 return easel.Bitmap.Bytes;
             }
 
-            int jumps = At(0).Zip(At(0.9999f), (first, last) => Math.Abs(first - last)).Count(step => step > 90);
+            var jumps = At(0).Zip(At(0.9999f), (first, last) => Math.Abs(first - last)).Count(step => step > 90);
             Assert.True(jumps < 40, $"{reel.Name} jumps in {jumps} values");
         });
     }
@@ -34,9 +34,9 @@ public sealed class EffectTests
     public void Cropping_keeps_the_feet_and_all_that_shows()
     {
         var reel = ReelOf("spell gold; show coin at=30,-50 size=20");
-        SKBitmap[] frames = reel.Film(Motifs);
+        var frames = reel.Film(Motifs);
 
-        SKRectI part = reel.UsedPart(frames);
+        var part = reel.UsedPart(frames);
 
         Assert.True(part.Contains(100, 150));
         Assert.True(part.Contains(new SKRectI(120, 90, 140, 110)));

@@ -31,7 +31,7 @@ public sealed class FigureTests
         var view = new View(yaw);
         Cel whole = armed.Paint(action, 0.2f, view), body = new Puppet(Book, hero, 2).Paint(action, 0.2f, view);
 
-        int withOverlay = Differing([whole], [body, armed.Paint(action, 0.2f, view, weaponOnly: true)]);
+        var withOverlay = Differing([whole], [body, armed.Paint(action, 0.2f, view, weaponOnly: true)]);
 
         Assert.True(withOverlay * 5 < Differing([whole], [body]), $"{withOverlay} pixels differ");
     }
@@ -60,7 +60,7 @@ public sealed class FigureTests
     [InlineData("species 怪", "defined twice")]
     public void A_faulty_recipe_is_named_by_file_and_line(string line, string expected)
     {
-        string recipe = $"species 怪\n  on root\n{line}";
+        var recipe = $"species 怪\n  on root\n{line}";
 
         var fault = Assert.Throws<ContentException>(() => new Puppet(new RecipeBook([("new.fig", recipe)]), "怪", 1));
 
@@ -78,9 +78,9 @@ public sealed class FigureTests
     {
         using var easel = new Easel(30, 20, density: 1);
         easel.Bitmap.SetPixel(x, y, Palette.Ink);
-        using SKData file = easel.Bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = easel.Bitmap.Encode(SKEncodedImageFormat.Png, 100);
 
-        Fault? fault = FrameEdgeRule.Inspect("sheet", file.ToArray(), frames: 3, rows: 2);
+        var fault = FrameEdgeRule.Inspect("sheet", file.ToArray(), frames: 3, rows: 2);
 
         Assert.Equal(expected is null ? null : $"{expected} is cut off at its edge", fault?.Message);
     }
@@ -95,8 +95,11 @@ public sealed class FigureTests
     {
         using var easel = new Easel(400, 300, density: 1);
         easel.Canvas.Clear(SKColors.Green);
-        foreach (Cel layer in layers)
+        foreach (var layer in layers)
+        {
             layer.Draw(easel.Canvas, new SKPoint(200, 250));
+        }
+
         return easel.Bitmap.Pixels;
     }
 }

@@ -12,12 +12,14 @@ public sealed class IconTests
         Assert.All(IconsFamily.All(new Sources(Workspace.Find().Content)), icon =>
         {
             using var picture = icon.Painted();
-            string digest = Convert.ToHexString(SHA256.HashData(picture.GetPixelSpan()));
+            var digest = Convert.ToHexString(SHA256.HashData(picture.GetPixelSpan()));
             Assert.True(owners.TryAdd(digest, icon.Path), $"{icon.Path} looks like {owners[digest]}");
             if (!icon.Path.StartsWith("item/"))
+            {
                 return;
+            }
 
-            int last = picture.Width - 1;
+            var last = picture.Width - 1;
             var rim = Enumerable.Range(0, last).SelectMany(i => new[] { (i, 0), (last, i), (i + 1, last), (0, i + 1) });
             Assert.True(rim.All(at => picture.GetPixel(at.Item1, at.Item2).Alpha < 24), $"{icon.Path} touches its edge");
         });

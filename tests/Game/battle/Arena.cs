@@ -73,7 +73,9 @@ public abstract class Arena : IDisposable
         {
             save.teamlist.ForEach(slot => slot.rid = 0);
             foreach (var (index, pet) in party.Index())
+            {
                 save.teamlist[index].rid = pet.id = 100 + index;
+            }
         });
         var roster = Player.PetWindow.petList;
         roster.Clear();
@@ -88,7 +90,9 @@ public abstract class Arena : IDisposable
         Battle.check_turnStart();
         Battle.roleOrderList.Clear();
         foreach (var (actor, order) in orders)
+        {
             Battle.roleOrderList[actor.fd!] = order;
+        }
     }
 
     protected void Round(params (Pet Actor, RoleOrder Order)[] orders)

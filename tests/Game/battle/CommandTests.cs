@@ -5,39 +5,39 @@ public sealed class CommandTests : IDisposable
 {
     const string Heal = "普渡众生";
 
-    readonly Player player = Player.From(Saves.New().WithLevel(30).WithFaction("普陀山", 30).WithItem("金创药", 3).WithPartner("龙太子")
+    readonly Player _player = Player.From(Saves.New().WithLevel(30).WithFaction("普陀山", 30).WithItem("金创药", 3).WithPartner("龙太子")
         .WithPet("大海龟", 30, edit: pet => pet.skillstr = "水攻、烈火、落岩、雷击、奔雷咒、水漫金山、泰山压顶、地狱烈火"));
 
-    public CommandTests() => (player.Host.Dice.Roll, player.Host.Dice.Fraction) = (50, 0.5f);
+    public CommandTests() => (_player.Host.Dice.Roll, _player.Host.Dice.Fraction) = (50, 0.5f);
 
-    FightDeal Battle => player.Battle;
+    FightDeal Battle => _player.Battle;
     Pet Partner => Battle.fdlist[0].Pet;
     Pet Hero => Battle.fdlist[1].Pet;
     Pet OwnPet => Battle.fdlist[2].Pet;
     Pet Enemy => Battle.fdlist[3].Pet;
 
-    public void Dispose() => player.Dispose();
+    public void Dispose() => _player.Dispose();
 
     [Fact]
     public void Orders_are_asked_from_the_hero_on_and_then_carried_out()
     {
         Fight();
         Hero.currentHP = 100;
-        player.Command("道具");
-        player.Click(BattleLayout.MedicineCell(0).Offset(BattleLayout.MedicinePicker.Position).Center);
-        player.Until(toast: "选中药品：[金创药]，再次点击取消");
-        player.Click(Hero);
-        Assert.False(player.SeesPicture("combtn/自动"));
+        _player.Command("道具");
+        _player.Click(BattleLayout.MedicineCell(0).Offset(BattleLayout.MedicinePicker.Position).Center);
+        _player.Until(toast: "选中药品：[金创药]，再次点击取消");
+        _player.Click(Hero);
+        Assert.False(_player.SeesPicture("combtn/自动"));
 
-        player.Command("防御");
-        player.ClickPicture("Skill/地狱烈火");
-        player.Click(Enemy);
+        _player.Command("防御");
+        _player.ClickPicture("Skill/地狱烈火");
+        _player.Click(Enemy);
         Assert.Equal(
             [(Hero, Order.daoju), (Partner, Order.fangyu), (OwnPet, Order.fashu), (Enemy, Order.gongji)],
             Battle.roleOrderList.Select(entry => (entry.Key.Pet, entry.Value.roleOrder)));
 
-        player.WatchRound();
-        Assert.Equal((2, true, true), (player.Saved.CountOf("金创药"), Hero.currentHP > 400, Enemy.currentHP < Enemy.HP));
+        _player.WatchRound();
+        Assert.Equal((2, true, true), (_player.Saved.CountOf("金创药"), Hero.currentHP > 400, Enemy.currentHP < Enemy.HP));
     }
 
     [Theory]
@@ -47,14 +47,14 @@ public sealed class CommandTests : IDisposable
     public void Dropping_an_ally_skill_makes_the_next_click_an_attack_on_an_enemy(string buttons)
     {
         Fight();
-        player.Command("法术");
-        player.ClickPicture("Skill/" + Heal);
-        Array.ForEach(buttons.Split(' '), player.Command);
+        _player.Command("法术");
+        _player.ClickPicture("Skill/" + Heal);
+        Array.ForEach(buttons.Split(' '), _player.Command);
 
         var actor = Battle.Acting!;
-        player.Click(actor.Pet);
+        _player.Click(actor.Pet);
         Assert.Same(actor, Battle.Acting);
-        player.Click(Enemy);
+        _player.Click(Enemy);
         Assert.Equal((Order.gongji, Enemy.fd), (Battle.roleOrderList[actor].roleOrder, Battle.roleOrderList[actor].mubiao));
     }
 
@@ -62,39 +62,39 @@ public sealed class CommandTests : IDisposable
     public void A_caught_monster_joins_the_roster_as_its_saved_row()
     {
         var wild = new Dummy("反击", "神罗天征") { by = 1, level = 1, chengzhang_z = 0.4f, tizhi = 30, currentHP = 40, Speed = 0 };
-        player.Fight(FightStyle.map_enemy, wild);
-        player.Host.Dice.Roll = 19;
-        player.Command("捕抓");
-        player.Click(wild);
-        player.Command("防御");
-        player.Command("防御");
-        player.Until(toast: "捕抓成功！");
+        _player.Fight(FightStyle.map_enemy, wild);
+        _player.Host.Dice.Roll = 19;
+        _player.Command("捕抓");
+        _player.Click(wild);
+        _player.Command("防御");
+        _player.Command("防御");
+        _player.Until(toast: "捕抓成功！");
 
-        var row = player.Device.StoredSave().petlist[^1];
-        var pet = player.PetWindow.petList[^1];
+        var row = _player.Device.StoredSave().petlist[^1];
+        var pet = _player.PetWindow.petList[^1];
         Assert.Equal((3, "大海龟宝宝", 40, ""), (row.pid, row.petremark, row.curhp, row.skillstr));
         Assert.Equal((3, "大海龟宝宝", 40, true), (pet.id, pet.remarkname, pet.currentHP, pet.isfriend));
-        player.UntilOnMap();
+        _player.UntilOnMap();
     }
 
     [Fact]
     public void The_automatic_battle_repeats_the_last_orders_across_battles()
     {
         Fight();
-        player.Command("法术");
-        player.ClickPicture("Skill/" + Heal);
-        player.Click(Partner);
-        player.Command("防御");
-        player.Click(Enemy);
-        player.WatchRound();
+        _player.Command("法术");
+        _player.ClickPicture("Skill/" + Heal);
+        _player.Click(Partner);
+        _player.Command("防御");
+        _player.Click(Enemy);
+        _player.WatchRound();
 
-        player.Command("自动");
-        Assert.Equal((29, true), (player.Game.autofight.num, Partner.fd!.isfangyu));
+        _player.Command("自动");
+        Assert.Equal((29, true), (_player.Game.autofight.num, Partner.fd!.isfangyu));
         Enemy.currentHP = 0;
-        player.UntilOnMap();
+        _player.UntilOnMap();
 
         Fight();
-        player.Until(() => Battle.turnStart, frames: 2);
+        _player.Until(() => Battle.turnStart, frames: 2);
         var orders = Battle.roleOrderList;
         Assert.Equal((Heal, true), (orders[Hero.fd!].ordername!.skillname, orders[Hero.fd!].mubiao!.ismy));
         Assert.Equal((true, Enemy.fd), (Partner.fd!.isfangyu, orders[OwnPet.fd!].mubiao));
@@ -104,13 +104,13 @@ public sealed class CommandTests : IDisposable
     public void A_panel_that_runs_out_while_dragged_lets_go_of_the_pointer()
     {
         Fight();
-        player.Game.autofight.Start(2);
-        player.MoveTo(BattleLayout.AutoPanelStart + new Vector2(50, 50));
-        player.Press();
-        player.Until(() => Static_info.mouseStop, frames: 2);
-        player.Until(() => !player.Game.autofight.isVisble);
+        _player.Game.autofight.Start(2);
+        _player.MoveTo(BattleLayout.AutoPanelStart + new Vector2(50, 50));
+        _player.Press();
+        _player.Until(() => Static_info.mouseStop, frames: 2);
+        _player.Until(() => !_player.Game.autofight.isVisble);
         Assert.False(Static_info.mouseStop);
     }
 
-    void Fight() => player.Fight(FightStyle.cwgy_fight, new Dummy { Damage = 0, level = 1 });
+    void Fight() => _player.Fight(FightStyle.cwgy_fight, new Dummy { Damage = 0, level = 1 });
 }

@@ -53,8 +53,8 @@ public sealed class DamageTests : Arena
             Dice.Roll = test.Roll;
             var caster = Dummy.Champion(Words(test.Caster));
             caster.moli = 40;
-            bool absorbed = false;
-            int amount = DamageCal.CalF_Damage(caster, new Dummy(Words(test.Target)), test.Skill, 100, ref absorbed);
+            var absorbed = false;
+            var amount = DamageCal.CalF_Damage(caster, new Dummy(Words(test.Target)), test.Skill, 100, ref absorbed);
             Assert.Equal((test.Expected, test.Absorbed), (amount, absorbed));
         });
     }

@@ -16,7 +16,10 @@ public sealed class OutcomeTests
         player.Until(() =>
         {
             if (hero.m_lstFindPath.Count < 2 && !player.Battle.isdrawqhcj)
+            {
                 hero.WalkTo(MapPoints.Random("东海湾", Static_info.dtData!)!.Value);
+            }
+
             return player.Battle.isdrawqhcj;
         });
         player.Until(() => player.Battle.isfight);
@@ -43,10 +46,13 @@ public sealed class OutcomeTests
         (Static_info.isCanfight, player.Host.Dice.Roll) = (false, Xi.I08 + aboveThreshold);
 
         var hero = player.Game.mapdraw.rolestep;
-        for (int frame = 0; frame < 200 && !player.Battle.HoldsParty; frame++)
+        for (var frame = 0; frame < 200 && !player.Battle.HoldsParty; frame++)
         {
             if (hero.m_lstFindPath.Count < 2)
+            {
                 hero.WalkTo(MapPoints.Random(Faction, Static_info.dtData)!.Value);
+            }
+
             player.Frames();
         }
 
@@ -84,12 +90,15 @@ public sealed class OutcomeTests
         var tree = new Dummy { Damage = 0, level = 1 };
         player.Fight(FightStyle.money_fight, tree);
         player.Host.Sounds.Clear();
-        for (int round = 1; round <= Xi.I05; round++)
+        for (var round = 1; round <= Xi.I05; round++)
         {
             Assert.True(player.Battle.isfight);
             player.Command("防御");
             if (enemyFallsToo && round == Xi.I05)
+            {
                 tree.currentHP = 0;
+            }
+
             player.WatchRound();
         }
 

@@ -95,8 +95,11 @@ public sealed class RoundTests : Arena
         Fight([attacker], [ghost, new Dummy()]);
         Round(Attacks(attacker, ghost));
         Player.Seconds(3);
-        for (int round = 2; round < 6; round++)
+        for (var round = 2; round < 6; round++)
+        {
             Round();
+        }
+
         Assert.Equal((0, rises), (ghost.currentHP, ghost.fd!.isshow));
         Round();
         Assert.Equal(rises ? 400 : 0, ghost.currentHP);

@@ -144,8 +144,11 @@ public sealed class SkillTests : Arena
         Dummy caster = Dummy.Champion(), victim = new();
         Fight([caster], [victim]);
         Round(Casts(caster, "定身术", victim), Attacks(victim, caster));
-        for (int round = 0; round < 3; round++)
+        for (var round = 0; round < 3; round++)
+        {
             Round(Attacks(victim, caster));
+        }
+
         Assert.Equal(0, caster.Lost);
 
         Round(Attacks(victim, caster));
@@ -163,7 +166,9 @@ public sealed class SkillTests : Arena
         {
             data.fashu_sys.RemoveAll(row => row.name == skill);
             if (cell != null)
+            {
                 data.fashu_sys.Add(new fashu_sys { name = skill, sys = cell });
+            }
         });
 
         Dummy caster = Dummy.Champion(), target = new();
@@ -181,14 +186,16 @@ public sealed class SkillTests : Arena
         Array.ForEach(allies, ally => ally.fd!.skillStateList.Add(new skillState("毒", 9)));
 
         var rule = SkillTable.Find(skill)!;
-        Pet[] side = rule.IsFriendly ? [.. allies, caster] : enemies;
+        var side = rule.IsFriendly ? [.. allies, caster] : enemies;
         if (rule.Aim == Aim.Fallen)
+        {
             (side[0].currentHP, side[0].fd!.roleState) = (0, RoleState.death);
+        }
 
         var before = Battle.fdlist.ToDictionary(fd => fd.Pet, fd => new Condition(fd.Pet));
         BeginRound(Casts(caster, skill, side[0]));
         Player.Until(() => !Battle.isHit_end, frames: 2);
-        string cost = before[caster].ChangesTo(new(caster));
+        var cost = before[caster].ChangesTo(new(caster));
         before[caster] = new(caster);
 
         Player.Until(() => Battle.isHit_end);
@@ -201,13 +208,13 @@ public sealed class SkillTests : Arena
     /// <summary>What a skill can change on a combatant, at one moment.</summary>
     sealed class Condition(Pet pet)
     {
-        readonly int health = pet.currentHP, mana = pet.currentMP;
-        readonly string[] marks = [.. Marks(pet.fd!).Where(mark => mark != "")];
+        readonly int _health = pet.currentHP, _mana = pet.currentMP;
+        readonly string[] _marks = [.. Marks(pet.fd!).Where(mark => mark != "")];
 
         public string ChangesTo(Condition later) => Joined(
         [
-            Signed("hp", later.health - health), Signed("mp", later.mana - mana),
-            .. later.marks.Except(marks), .. marks.Except(later.marks).Select(mark => "no-" + mark),
+            Signed("hp", later._health - _health), Signed("mp", later._mana - _mana),
+            .. later._marks.Except(_marks), .. _marks.Except(later._marks).Select(mark => "no-" + mark),
         ]);
 
         static IEnumerable<string> Marks(FightDraw fd) =>

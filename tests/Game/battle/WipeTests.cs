@@ -10,7 +10,7 @@ public sealed class WipeTests
     {
         using var player = Player.From(Saves.Middle());
         var (map, pets) = (Static_info.mapName, player.Saved.petlist.Count);
-        Vector2 button = mainScreenLayout.PetPark.Area.Center;
+        var button = mainScreenLayout.PetPark.Area.Center;
         if (press == "to the faction's seat")
         {
             player.ToggleSkills();

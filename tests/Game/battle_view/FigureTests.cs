@@ -9,11 +9,11 @@ public sealed class FigureTests
     [InlineData("飞燕女", "环圈", 50, "飞燕女", "黄铜圈")]
     public void A_character_shows_the_body_and_the_look_of_its_weapon(string role, string kind, int level, string body, string look)
     {
-        string weapon = Saves.Tables.item_wuqi.First(row => row.type == kind && row.lev == level).name;
+        var weapon = Saves.Tables.item_wuqi.First(row => row.type == kind && row.lev == level).name;
         using var player = Player.OffMap(Saves.New(role).Wear(Role.HeroId, weapon));
         player.Fight(FightStyle.cwgy_fight, new Dummy());
 
-        bool hasOwnLook = assetSourse_wuqi.Load($"Assets/武器/{role}/{weapon}/被击中.png", optional: true) != null;
+        var hasOwnLook = assetSourse_wuqi.Load($"Assets/武器/{role}/{weapon}/被击中.png", optional: true) != null;
         Assert.True(player.SeesPicture($"Assets/人物/{body}/待战"));
         Assert.True(player.SeesPicture($"Assets/武器/{role}/{(hasOwnLook ? weapon : look)}/待战"));
     }

@@ -47,7 +47,7 @@ public sealed class FileLoadingTests
     [InlineData("wrong digest", null)]
     public void A_refused_save_is_left_as_it_is(string fault, string? toast)
     {
-        string text = fault switch
+        var text = fault switch
         {
             "empty" => "",
             "truncated" => Saves.New().ToFileText(DeviceKey)[..640],
@@ -76,8 +76,8 @@ public sealed class FileLoadingTests
     {
         using var player = Start(DeviceWith(ReferenceFiles.Save));
 
-        Role role = RoleHelp.roleconTorole(player.Game, new rolecon { rid = 1 }, player.Saved, dtData.getIt()!);
-        Pet pet = PetHelp.petconTopet(player.Game, new petcon { pid = 2 }, dtData.getIt()!);
+        var role = RoleHelp.roleconTorole(player.Game, new rolecon { rid = 1 }, player.Saved, dtData.getIt()!);
+        var pet = PetHelp.petconTopet(player.Game, new petcon { pid = 2 }, dtData.getIt()!);
 
         Assert.Equal(("", "", "", ""), (role.name, role.remarkname, pet.name, pet.remarkname));
     }
@@ -177,7 +177,10 @@ public sealed class FileLoadingTests
     static Player Start(Device device, string? dataText = null, params string[] expect)
     {
         if (dataText is not null)
+        {
             device.Files[DataPath] = dataText;
+        }
+
         var player = Player.Launch(device, expect: expect);
         player.Until(() => player.Game.IsSaveRead);
         return player;

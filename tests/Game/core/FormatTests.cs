@@ -51,7 +51,7 @@ public sealed class FormatTests
         const string Long = "一段比一个分组长得多，因而必须逐块链接，也超出了起初那块缓冲区的文字";
         using var aes = System.Security.Cryptography.Aes.Create();
         aes.Key = MathHelp.GetLegalKey();
-        byte[] enciphered = aes.EncryptCbc(System.Text.Encoding.UTF8.GetBytes(Long), MathHelp.GetLegalIV());
+        var enciphered = aes.EncryptCbc(System.Text.Encoding.UTF8.GetBytes(Long), MathHelp.GetLegalIV());
 
         Assert.Equal(Convert.ToBase64String(enciphered), MathHelp.EnStr(Long));
         Assert.Equal(Long, MathHelp.DnStr(MathHelp.EnStr(Long)));

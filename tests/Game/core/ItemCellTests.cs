@@ -5,12 +5,12 @@ public sealed class ItemCellTests : IDisposable
 {
     static readonly Vector2 Corner = new(500, 300), Inside = Corner + new Vector2(90), Outside = Corner + new Vector2(Items.Side, 0);
 
-    readonly Player player = Player.OffMap(Saves.New().WithItem("鹿茸", 3).WithItem("红玛瑙"));
-    readonly List<Items> picked = [];
+    readonly Player _player = Player.OffMap(Saves.New().WithItem("鹿茸", 3).WithItem("红玛瑙"));
+    readonly List<Items> _picked = [];
 
-    ItemToolTip Tip => player.Game.itemtooltip;
+    ItemToolTip Tip => _player.Game.itemtooltip;
 
-    public void Dispose() => player.Dispose();
+    public void Dispose() => _player.Dispose();
 
     [Theory]
     [InlineData("bag", "鹿茸", PointerButton.Right, "taken used tip")]
@@ -28,9 +28,9 @@ public sealed class ItemCellTests : IDisposable
     [InlineData("hidden", "鹿茸", PointerButton.Right, "")]
     public void A_click_does_what_the_role_of_the_cell_allows(string role, string name, PointerButton button, string outcome)
     {
-        Items cell = Show(name);
-        var picker = new ItemCollectPanel(player.Game) { actItemStat = { ItemStat.yaopin } };
-        picker.OnClick += (item, _) => picked.Add(item);
+        var cell = Show(name);
+        var picker = new ItemCollectPanel(_player.Game) { actItemStat = { ItemStat.yaopin } };
+        picker.OnClick += (item, _) => _picked.Add(item);
 
         // A cell keeps its picker when the bag shows it again.
         cell.itemCollectPanel = picker;
@@ -43,13 +43,13 @@ public sealed class ItemCellTests : IDisposable
         (string Word, bool Happened)[] observed =
         [
             ("taken", !myGame.left_clickOne && !myGame.right_clickOne),
-            ("used", player.Saved.CountOf("鹿茸") == 2),
-            ("picked", picked.SequenceEqual([cell])),
-            ("carried", player.BagWindow.select_item == cell),
+            ("used", _player.Saved.CountOf("鹿茸") == 2),
+            ("picked", _picked.SequenceEqual([cell])),
+            ("carried", _player.BagWindow.select_item == cell),
             ("tip", Tip.showthis),
         ];
         Assert.Equal(outcome, string.Join(' ', observed.Where(entry => entry.Happened).Select(entry => entry.Word)));
-        player.AssertCellsMatchFile();
+        _player.AssertCellsMatchFile();
     }
 
     [Fact]
@@ -68,14 +68,14 @@ public sealed class ItemCellTests : IDisposable
 
     Items Show(string name)
     {
-        Items cell = player.Cell(name);
+        var cell = _player.Cell(name);
         (cell.visble, cell.location) = (true, Corner);
         return cell;
     }
 
     void Point(Items cell, Vector2 at)
     {
-        player.Game.mosPoint = at;
+        _player.Game.mosPoint = at;
         cell.Update();
     }
 }

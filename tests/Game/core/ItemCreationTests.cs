@@ -77,7 +77,7 @@ public sealed class ItemCreationTests
         {
             itemlist = [new() { tid = 9 }, new() { itemcow = 1 }, new() { itemcow = 2, iszb_id = 1 }, new() { itemcow = 3 }],
         };
-        int id = 0;
+        var id = 0;
 
         Assert.Equal((2, 10), (ItemHelp.get_itemCow_ID(save, ref id), id));
         Assert.Equal((0, 2), (ItemHelp.get_itemCow_ID(new SaveList(), ref id), id));
@@ -101,7 +101,7 @@ public sealed class ItemCreationTests
     public void Rolls_fill_their_ranges_and_short_extras_come_first()
     {
         using var player = Player.OffMap(Saves.New());
-        sData data = dtData.getIt()!;
+        var data = dtData.getIt()!;
         itemcon[] Sample(Func<SaveList, itemcon?> generate)
         {
             itemcon[] pieces = [];

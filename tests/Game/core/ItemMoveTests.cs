@@ -30,7 +30,7 @@ public sealed class ItemMoveTests
         var save = Saves.New().WithLevel(20).WithItem(Sword(10)).WithItem(Sword(20), edit: row => row.itemcow = 30);
         using var player = Player.OffMap(save);
         var (slots, hero) = (player.BagWindow.zbitemlist, player.Game.Hero);
-        int bare = hero.shanghai;
+        var bare = hero.shanghai;
 
         Click(player, player.Cell(2), slots["maozi"]);
         Assert.Equal((Sword(10), bare + 190, 1), (slots["wuqi"].item_name, hero.shanghai, Static_info.wuqichange_roleid));
@@ -54,7 +54,7 @@ public sealed class ItemMoveTests
         var save = Saves.New().Wear(1, Sword(10)).WithItem(Sword(20), edit: row => row.texiao = reason == "too high" ? null : "无级别限制");
         using var player = Player.OffMap(reason == "full bag" ? save.WithFullBag() : save);
         player.Device.Files.FailsToWrite = _ => reason == "failed write";
-        ItemBag bag = player.BagWindow;
+        var bag = player.BagWindow;
 
         Click(player, player.Cell(2), bag.zbitemlist["wuqi"]);
 
@@ -74,7 +74,7 @@ public sealed class ItemMoveTests
     /// <summary>Clicks cells one after another, without a window around them.</summary>
     static void Click(Player player, params Items[] cells)
     {
-        foreach (Items cell in cells)
+        foreach (var cell in cells)
         {
             (cell.visble, cell.location) = (true, new(1500, 20));
             (player.Game.mosPoint, myGame.left_clickOne) = (new(1550, 70), true);
@@ -85,7 +85,7 @@ public sealed class ItemMoveTests
 
     static void AssertSettled(Player player)
     {
-        ItemBag bag = player.BagWindow;
+        var bag = player.BagWindow;
         Assert.Null(bag.select_item);
         Assert.DoesNotContain(bag.itemlist.Concat(bag.zbitemlist.Values), cell => cell.dragItemflg);
         player.AssertCellsMatchFile();

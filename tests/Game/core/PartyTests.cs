@@ -6,12 +6,12 @@ public sealed class PartyTests
     public void New_partners_and_pets_are_stored_or_not_made_at_all()
     {
         using var player = Player.OffMap(Saves.New());
-        pet_zizhi species = Saves.Tables.pet_zizhi.First(row => Cells.Names(row.skill).Length > 2);
+        var species = Saves.Tables.pet_zizhi.First(row => Cells.Names(row.skill).Length > 2);
 
-        Role partner = RoleHelp.CreatRole(player.Game, "龙太子", 3)!;
-        Pet perfect = PetHelp.CreatPet_prefect(player.Game, species.pet)!;
-        Pet variant = PetHelp.CreatPet_by_prefect(player.Game, species.pet)!;
-        Pet ordinary = PetHelp.CreatPet_non(player.Game, species.pet)!;
+        var partner = RoleHelp.CreatRole(player.Game, "龙太子", 3)!;
+        var perfect = PetHelp.CreatPet_prefect(player.Game, species.pet)!;
+        var variant = PetHelp.CreatPet_by_prefect(player.Game, species.pet)!;
+        var ordinary = PetHelp.CreatPet_non(player.Game, species.pet)!;
 
         Assert.Equal([2, 2, 3, 4], [partner.id, perfect.id, variant.id, ordinary.id]);
         Assert.InRange(partner.zz.moli_lan, 3 * Xf.F11, 3 * (Xf.F02 + Xf.F15));
@@ -40,8 +40,8 @@ public sealed class PartyTests
 
         Assert.Equal(fits, PetHelp.Remove(player.Game, 2));
 
-        SaveList stored = player.Device.StoredSave();
-        int left = fits ? 0 : 1;
+        var stored = player.Device.StoredSave();
+        var left = fits ? 0 : 1;
         Assert.Equal((left, left), (stored.petlist.Count, player.PetWindow.petList.Count));
         Assert.Equal(2 * left, stored.itemlist.Count(row => row.iszb_id == -2));
         Assert.Equal(fits ? [7] : [3, 7], stored.teamlist.Where(slot => slot.rid == 2).Select(slot => slot.index));
@@ -63,7 +63,7 @@ public sealed class PartyTests
         using var player = Player.OffMap(Saves.New().WithLevel(5).WithFaction("龙宫", level)
             .With(save => (save.Character().exp, save.maininfo.money) = (experience, money)));
         player.Device.Files.FailsToWrite = _ => toast == "出现致命错误。";
-        Role hero = player.Game.Hero;
+        var hero = player.Game.Hero;
 
         hero.skilllist[1].btn_OnClick(null, null);
 
@@ -97,7 +97,7 @@ public sealed class PartyTests
     public void A_skill_book_replaces_a_skill_or_with_luck_adds_one(int known, bool mayGrow, int[] counts)
     {
         using var player = Player.OffMap(Saves.New());
-        sData data = dtData.getIt()!;
+        var data = dtData.getIt()!;
         List<PetSkill> Read() => MathHelp.getDS_skill(
             player.Game, data, [.. Enumerable.Range(0, known).Select(_ => new PetSkill(player.Game, "连击", data))], "必杀", mayGrow);
 

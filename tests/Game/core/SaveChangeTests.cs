@@ -2,15 +2,15 @@ namespace Cloudroad.Game.Tests;
 
 public sealed class SaveChangeTests : IDisposable
 {
-    readonly Player player = Player.OffMap(Saves.Middle());
+    readonly Player _player = Player.OffMap(Saves.Middle());
 
     public SaveChangeTests() => Files.Writes.Clear();
 
-    MemoryFiles Files => player.Device.Files;
+    MemoryFiles Files => _player.Device.Files;
 
-    myGame Game => player.Game;
+    myGame Game => _player.Game;
 
-    public void Dispose() => player.Dispose();
+    public void Dispose() => _player.Dispose();
 
     [Fact]
     public void Nested_changes_are_one_write_which_toasts_totals_and_cells_follow()
@@ -25,13 +25,13 @@ public sealed class SaveChangeTests : IDisposable
 
             Assert.Same(save, Save.getIt());
             Assert.Empty(Files.Writes);
-            Assert.Empty(player.Toasts);
+            Assert.Empty(_player.Toasts);
         }));
 
         Assert.Equal([Device.SavePath], Files.Writes);
-        Assert.Equal(["第一", "第二"], player.Toasts);
-        Assert.Equal((40, 22), (Game.maininfo.money, player.Cell("金创药").itemnum));
-        Assert.Equal(22, player.Device.StoredSave().CountOf("金创药"));
+        Assert.Equal(["第一", "第二"], _player.Toasts);
+        Assert.Equal((40, 22), (Game.maininfo.money, _player.Cell("金创药").itemnum));
+        Assert.Equal(22, _player.Device.StoredSave().CountOf("金创药"));
     }
 
     [Theory]
@@ -40,43 +40,45 @@ public sealed class SaveChangeTests : IDisposable
     [InlineData("it backs out")]
     public void A_change_is_undone_in_place_when(string failure)
     {
-        player.Host.Expect("undone");
+        _player.Host.Expect("undone");
         Files.FailsToWrite = _ => failure == "the write fails";
         var (hero, pets) = (Game.Hero, Game.mainScreen.petpanel.petList);
-        var (pet, heroRow, kept) = (pets[0], player.Saved.Character(), new Pet(Game));
-        string State() => string.Join('|', CanonicalJson.Write(player.Saved), Game.maininfo.money, hero.level, hero.menpai, hero.HP,
-            hero.skilllist[0].level, pets.Count, pet.currentHP, kept.isfriend, player.Cell("金创药").itemnum,
+        var (pet, heroRow, kept) = (pets[0], _player.Saved.Character(), new Pet(Game));
+        string State() => string.Join('|', CanonicalJson.Write(_player.Saved), Game.maininfo.money, hero.level, hero.menpai, hero.HP,
+            hero.skilllist[0].level, pets.Count, pet.currentHP, kept.isfriend, _player.Cell("金创药").itemnum,
             Cells.NamesText(pet.skillList.Select(skill => skill.skillname)));
-        string before = State();
+        var before = State();
 
-        bool done = Save.Try(save =>
+        var done = Save.Try(save =>
         {
             (save.maininfo.money, Game.maininfo.money, heroRow.level, save.tasklist) = (1, 1, 99, [new()]);
             (hero.level, hero.menpai, hero.zz.tizhi_xue, hero.skilllist[0].level, pet.currentHP) = (99, "龙宫", 9, 0, 1);
             pet.skillList[0].refalsh(dtData.getIt()!, "高级隐身");
             pet.skillList.Add(new PetSkill(Game, "连击", dtData.getIt()));
             PetHelp.Remove(Game, pets[1].id);
-            Bag.TakeOne(save, player.Cell("金创药").id);
+            Bag.TakeOne(save, _player.Cell("金创药").id);
             Save.Toast("成功");
             Save.Change(_ =>
             {
                 Save.Keep(kept);
                 kept.isfriend = true;
                 if (failure == "a nested change throws")
+                {
                     throw new InvalidOperationException();
+                }
             });
             return failure != "it backs out";
         });
 
         Assert.False(done);
         Assert.Equal(before, State());
-        Assert.Same(heroRow, player.Saved.Character());
-        Assert.Empty(player.Toasts);
+        Assert.Same(heroRow, _player.Saved.Character());
+        Assert.Empty(_player.Toasts);
         Assert.Empty(Files.Writes);
 
         Files.FailsToWrite = _ => false;
         Assert.True(Save.Change(save => save.maininfo.money = 2));
-        Assert.Equal(2, player.Device.StoredSave().maininfo.money);
+        Assert.Equal(2, _player.Device.StoredSave().maininfo.money);
     }
 
     [Fact]
@@ -93,8 +95,8 @@ public sealed class SaveChangeTests : IDisposable
             });
         });
 
-        Assert.Equal(5, player.Device.StoredSave().maininfo.mg);
-        Assert.Empty(player.Toasts);
+        Assert.Equal(5, _player.Device.StoredSave().maininfo.mg);
+        Assert.Empty(_player.Toasts);
     }
 
     [Fact]
@@ -104,10 +106,10 @@ public sealed class SaveChangeTests : IDisposable
         Assert.Empty(Files.Writes);
 
         Files.FailsToWrite = _ => true;
-        SaveList save = player.Saved;
+        var save = _player.Saved;
         save.maininfo.mg = 5;
         Assert.False(save.Save());
-        Assert.Equal(0, player.Saved.maininfo.mg);
+        Assert.Equal(0, _player.Saved.maininfo.mg);
     }
 
     [Theory]
@@ -118,7 +120,7 @@ public sealed class SaveChangeTests : IDisposable
         (Static_info.mapName, Static_info.maploc) = (map, "8.9");
         Save.Change(save => save.maininfo.mg++);
 
-        maininfo_s stored = player.Device.StoredSave().maininfo;
+        var stored = _player.Device.StoredSave().maininfo;
         Assert.Equal((storedMap, storedPoint), (stored.mapname, stored.loc));
     }
 }

@@ -95,9 +95,9 @@ public sealed class StatTests
         using var player = Player.OffMap(Saves.New().WithPet("大海龟", 20));
         player.Fight(FightStyle.tt_fight, new Dummy());
 
-        foreach (Pet member in new[] { player.PetWindow.petList[0], player.Game.Hero })
+        foreach (var member in new[] { player.PetWindow.petList[0], player.Game.Hero })
         {
-            int change = member is Role && !ofCharacterToo ? 0 : 25;
+            var change = member is Role && !ofCharacterToo ? 0 : 25;
             int[] expected = [.. stats.Select(stat => Read(member, stat) + (stat == changed ? change : 0))];
             member.fd!.skillStateList.AddRange([new("甲", 2, status, 30), new("乙", 2, status, -5)]);
             Assert.Equal(expected, stats.Select(stat => Read(member, stat)));
@@ -117,7 +117,7 @@ public sealed class StatTests
     public void Stored_values_are_clamped_only_when_read_and_gains_saturate()
     {
         using var player = Player.OffMap(Saves.Late());
-        Role hero = player.Game.Hero;
+        var hero = player.Game.Hero;
         var (maximum, strength) = (hero.HP, hero.getliliang());
 
         (hero.currentHP, hero.currentMP) = (-5, -5);

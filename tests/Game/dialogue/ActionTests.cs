@@ -20,7 +20,7 @@ public sealed class ActionTests
         ["pet_addhp"] = new("杜郎中", "治疗宠物", () => Saves.New().WithPet("大海龟"), Toasts("治疗完成，消耗金钱0")),
         ["zhudian"] = new("杜郎中", "全队歇一歇", () => Saves.Middle().With(Wound), player =>
         {
-            Role hero = player.Game.Hero;
+            var hero = player.Game.Hero;
             Assert.Equal((hero.HP, hero.HP, 0), (hero.currentHP, player.Saved.Character().curhp, player.Game.maininfo.money));
             Assert.Equal(player.PetWindow.petList.Select(pet => pet.MP), player.Saved.petlist.Select(pet => pet.curmp));
         }),
@@ -32,7 +32,7 @@ public sealed class ActionTests
         ["cancl_task"] = new("燕天师", "取消抓鬼任务", () => Saves.New().With(Running(TaskNames.GhostCatching)), Toasts("取消成功")),
         ["baishi"] = new(Master, "我要拜师", () => Saves.New().WithLevel(10), player =>
         {
-            Role hero = player.Game.Hero;
+            var hero = player.Game.Hero;
             Assert.Equal(("大唐官府", "大唐官府"), (hero.menpai, player.Saved.Character().menpai));
             Assert.Equal(6, hero.skilllist.Count(skill => skill.level == 1));
             Assert.Equal(hero.skilllist.Select(skill => skill.skillname), player.Saved.roleskilllist.Select(skill => skill.name));
@@ -55,7 +55,7 @@ public sealed class ActionTests
         ["新年任务"] = new("福老爷", "领取新年任务", () => Saves.New(), player => Assert.Equal(2, player.Saved.RunningTask(TaskNames.NewYear)?.id)),
         ["新年任务提交"] = new("引路翁", "2018，新年快乐！！", () => Saves.New().With(Running(TaskNames.NewYear)), player =>
         {
-            int gift = player.Game.maininfo.money - Saves.New().maininfo.money;
+            var gift = player.Game.maininfo.money - Saves.New().maininfo.money;
             Assert.InRange(gift, Xi.I04, Xi.I04 * Xi.I05);
             Assert.Equal([$"获得新年红包：[{gift}]金钱！"], player.Toasts);
         }),
@@ -67,8 +67,8 @@ public sealed class ActionTests
         }),
         ["转职"] = new("换骨仙翁", "1-熊猫", () => Saves.Middle().WithPet("熊猫").With(BeatABoss), player =>
         {
-            SaveList save = player.Saved;
-            rolecon hero = save.Character();
+            var save = player.Saved;
+            var hero = save.Character();
             Assert.Equal(("", Xi.I02 + 50, Xi.I03 * 50), (hero.menpai, hero.liliang, hero.qianli));
             Assert.Equal((1, 0), (save.maininfo.bossnum, save.tfskill.bm));
             Assert.Equal([2], save.roleskilllist.Select(skill => skill.rid).Distinct());
@@ -77,7 +77,7 @@ public sealed class ActionTests
         }),
         ["神兽回收"] = new("归山老人", "1-大象", () => Saves.New().WithTokens(1).WithPet("大象", edit: pet => pet.xing = 3), player =>
         {
-            int refund = (int)(Xi.I08 * 8.0 * Xf.F16);
+            var refund = (int)(Xi.I08 * 8.0 * Xf.F16);
             Assert.Equal([$"回收完成，获得神兜兜×{refund}"], player.Toasts);
             Assert.Equal(1 + refund, player.Cell(Token).itemnum);
             Assert.Empty(player.Saved.petlist);
@@ -100,7 +100,7 @@ public sealed class ActionTests
     [MemberData(nameof(Keys))]
     public void A_shipped_NPC_offers_it(string key)
     {
-        Visit visit = Visits[key];
+        var visit = Visits[key];
         using var player = visit.Save().Before(visit.Npc);
 
         player.TalkTo(visit.Npc);
@@ -125,7 +125,7 @@ public sealed class ActionTests
     {
         using var player = Player.OffMap(Saves.Middle());
         player.Host.Expect("malformed");
-        string before = player.Saved.Possessions();
+        var before = player.Saved.Possessions();
         player.Game.npctalk.setnpc_Talk(Npc("引路翁"));
 
         player.Run("");
@@ -168,8 +168,8 @@ public sealed class ActionTests
 
     static Pet OnlyPet(Player player)
     {
-        Pet pet = Assert.Single(player.PetWindow.petList);
-        petcon row = Assert.Single(player.Device.StoredSave().petlist);
+        var pet = Assert.Single(player.PetWindow.petList);
+        var row = Assert.Single(player.Device.StoredSave().petlist);
         Assert.Equal((row.pid, row.xing, row.by, true), (pet.id, pet.xing, pet.by, pet.isfriend));
         return pet;
     }
@@ -182,7 +182,7 @@ public sealed class ActionTests
 
     static void GetsParkPet(Player player, int by, double factor)
     {
-        int price = (int)(Saves.Tables.FindSpecies("凤凰")!.n * factor);
+        var price = (int)(Saves.Tables.FindSpecies("凤凰")!.n * factor);
         Assert.Equal([$"兑换完成，获得{(by == 2 ? "变异" : "")}凤凰"], player.Toasts);
         Assert.Equal((by, 999 - price), (OnlyPet(player).by, player.Saved.CountOf(Token)));
     }

@@ -8,9 +8,9 @@ public sealed class DialogueWindowTests
     public void Every_shipped_NPC_answers_a_click_and_fits_the_window()
     {
         using var player = Saves.Middle().Before("引路翁");
-        NpcTalk dialogue = player.Game.npctalk;
-        Style greeting = Package.Skin(NpcTalkLayout.Skin).TextField;
-        foreach (mapacter npc in Saves.Tables.mapacter.OrderBy(row => row.mapname))
+        var dialogue = player.Game.npctalk;
+        var greeting = Package.Skin(NpcTalkLayout.Skin).TextField;
+        foreach (var npc in Saves.Tables.mapacter.OrderBy(row => row.mapname))
         {
             // With the parcel, which makes one option more.
             Save.Change(save => save.BeginTask(TaskNames.NewYear).fpetid = Math.Min(npc.id, 110));
@@ -95,7 +95,7 @@ public sealed class DialogueWindowTests
 
     static void AssertOptionsLieApartInside(NpcTalk dialogue)
     {
-        Rect inside = dialogue.Bounds.Inflate(-10, -10);
+        var inside = dialogue.Bounds.Inflate(-10, -10);
         Assert.True(inside.Y > 0 && inside.Bottom < Screen.Height);
         Assert.All(dialogue.selectt, option =>
         {

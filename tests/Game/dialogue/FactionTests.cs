@@ -25,10 +25,10 @@ public sealed class FactionTests
             .. Saves.Tables.shimen_petlist.Where(row => row.lev < 20).Select(row => $"pet:{row.name}"),
         ];
 
-        for (int run = 1; run <= 40; run++)
+        for (var run = 1; run <= 40; run++)
         {
             player.Run("task_shimen:师门任务");
-            task row = Assert.Single(player.Saved.tasklist);
+            var row = Assert.Single(player.Saved.tasklist);
             Assert.Equal((run, kind), (row.num, row.petname!.Split(':')[0]));
             Assert.Contains(row.petname, allowed);
             Save.Change(_ => row.isact = false);
@@ -48,7 +48,7 @@ public sealed class FactionTests
 
         player.Run(HandIn);
 
-        SaveList save = player.Device.StoredSave();
+        var save = player.Device.StoredSave();
         Assert.Equal([$"完成师门任务，获得经验：{experience}，金钱：{money}，门贡：3"], player.Toasts);
         Assert.Equal((herbs, shoes, pets), (save.CountOf("止血草"), save.CountOf("草鞋"), player.PetWindow.petList.Count));
         Assert.Equal((Saves.New().maininfo.money + money, 3), (save.maininfo.money, save.maininfo.mg));
@@ -65,7 +65,7 @@ public sealed class FactionTests
 
         player.Run(HandIn);
 
-        SaveList save = player.Device.StoredSave();
+        var save = player.Device.StoredSave();
         Assert.All(
             [save.maininfo.money, save.maininfo.mg, save.Character().exp, player.Game.Hero.Experience],
             total => Assert.Equal(Most, total));

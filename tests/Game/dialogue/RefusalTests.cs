@@ -76,7 +76,7 @@ public sealed class RefusalTests
         Assert.Empty(player.Toasts);
 
         player.Device.Files.FailsToWrite = _ => false;
-        int writes = player.Device.Files.Writes.Count;
+        var writes = player.Device.Files.Writes.Count;
         player.Run(action);
         Assert.NotEmpty(player.Toasts);
         Assert.Equal(writes + 1, player.Device.Files.Writes.Count);
@@ -88,7 +88,7 @@ public sealed class RefusalTests
     public void Healing_pets_costs_a_tenth_of_what_is_missing_but_never_more_than_is_held(int money, int charged)
     {
         using var player = Player.OffMap(Saves.New().WithPet("大海龟", level: 30).With(save => save.maininfo.money = money));
-        Pet pet = player.PetWindow.petList[0];
+        var pet = player.PetWindow.petList[0];
         (pet.currentHP, pet.currentMP) = (pet.HP - 95, pet.MP - 8);
 
         player.Run("pet_addhp:");
@@ -101,10 +101,10 @@ public sealed class RefusalTests
 
     static void AssertChangesNothing(Player player, string action)
     {
-        Role hero = player.Game.Hero;
+        var hero = player.Game.Hero;
         string State() => string.Join('|', player.Saved.Possessions(), hero.menpai, hero.Experience, hero.skilllist.Count,
             player.Game.maininfo.money, string.Join(',', player.PetWindow.petList.Select(pet => pet.currentHP)));
-        string before = State();
+        var before = State();
 
         player.Run(action);
 

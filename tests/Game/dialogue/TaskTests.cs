@@ -21,7 +21,7 @@ public sealed class TaskTests
 
         using var player = first.Restart();
         player.Host.Dice.Roll = Xi.I01 - 1;
-        task row = player.Saved.RunningTask(name)!;
+        var row = player.Saved.RunningTask(name)!;
         Assert.True(player.Sees(TaskText.Of(row)));
         Assert.Equal(row.loc is not null, player.Sees("目标："));
         Assert.False(player.SeesPicture(Stamp));
@@ -54,7 +54,7 @@ public sealed class TaskTests
         using var player = Saves.New().Before(beside);
 
         player.Run("task:治安任务&在|捣乱");
-        string taken = player.Saved.Possessions();
+        var taken = player.Saved.Possessions();
         player.Run("task:治安任务&在|捣乱");
 
         Assert.Equal(fighters, player.Game.mapdraw.figterlist.Count);
@@ -82,7 +82,7 @@ public sealed class TaskTests
         using var player = Saves.Middle().Before("燕天师");
         player.Ask("燕天师", "领取抓鬼任务");
         player.Track(TaskNames.GhostCatching);
-        task row = player.Saved.tasklist[0];
+        var row = player.Saved.tasklist[0];
         Assert.Contains($"躲着{row.remark}，", row.message);
         player.TravelTo(row.mapname!, MapSpace.ToScene(Cells.Point(row.loc)));
         Assert.Single(player.Game.mapdraw.figterlist);
@@ -100,7 +100,7 @@ public sealed class TaskTests
     {
         using var player = Saves.Middle().WithOrder("巡逻:1", run: 7).Before(Master);
         player.Track(TaskNames.Faction);
-        task row = player.Saved.tasklist[0];
+        var row = player.Saved.tasklist[0];
 
         player.Ask(Master, "取消任务");
         Assert.True(row.isact);
@@ -153,13 +153,13 @@ public sealed class TaskTests
     public void The_defence_of_the_capital_runs_to_its_boss()
     {
         using var player = Saves.Middle().Before("守城大将");
-        List<NpcFigter> fighters = player.Game.mapdraw.figterlist;
+        var fighters = player.Game.mapdraw.figterlist;
         player.Ask("守城大将", "开始长安保卫战");
         Beat(player, fighters[0]);
         player.Ask("守城大将", "开始长安保卫战");
         Assert.Equal(Enumerable.Range(1, 25).Select(number => $"入侵者{number}号"), fighters.Select(fighter => fighter.acter.remark));
 
-        for (int beaten = 0; beaten < 20; beaten++)
+        for (var beaten = 0; beaten < 20; beaten++)
         {
             Assert.DoesNotContain(fighters, IsCommander);
             Beat(player, fighters[0]);
@@ -183,7 +183,9 @@ public sealed class TaskTests
     static void Finish(Player player, task row)
     {
         if (row.loc is not null)
+        {
             WalkByTheTracker(player, row);
+        }
 
         switch (row.taskname)
         {
@@ -208,8 +210,8 @@ public sealed class TaskTests
 
     static void WalkByTheTracker(Player player, task row)
     {
-        Vector2 target = Cells.Point(row.loc);
-        Vector2 farAway = Enumerable.Range(0, 5).Select(_ => MapPoints.Random(row.mapname!, Saves.Tables)!.Value)
+        var target = Cells.Point(row.loc);
+        var farAway = Enumerable.Range(0, 5).Select(_ => MapPoints.Random(row.mapname!, Saves.Tables)!.Value)
             .MaxBy(point => Vector2.Distance(point, target));
         player.TravelTo(row.mapname!, MapSpace.ToScene(farAway));
         player.Click("目标：");
@@ -223,7 +225,10 @@ public sealed class TaskTests
         player.Until(() =>
         {
             if (!Static_info.stepFlg)
+            {
                 player.Game.mapdraw.rolestep.setVecStep(MapPoints.Random(Static_info.mapName, Saves.Tables)!.Value);
+            }
+
             return player.Battle.isdrawqhcj;
         });
         player.Win();

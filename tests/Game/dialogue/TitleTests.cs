@@ -46,11 +46,11 @@ public sealed class TitleTests
         }
 
         using var player = Player.OffMap(shortBy(0));
-        float to = bonus(raised(player.Game.Hero.zz));
+        var to = bonus(raised(player.Game.Hero.zz));
         player.Game.mainScreen.chengjiupanel.setch(name);
         player.Game.mainScreen.chengjiupanel.setch(name);
 
-        SaveList stored = player.Device.StoredSave();
+        var stored = player.Device.StoredSave();
         Assert.Equal(["激活成功！"], player.Toasts);
         Assert.Equal($".{name}", stored.maininfo.ch);
         Assert.Equal(to, raised(new role_zz(stored.rolezzlist.Single(row => row.rid == Role.HeroId))), Rounding);
@@ -67,7 +67,7 @@ public sealed class TitleTests
         Assert.Equal(["主角吃过人参果后再来"], first.Toasts);
 
         UseItem.Use(first.Game, first.Cell("人参果"));
-        int damage = first.Game.Hero.shanghai;
+        var damage = first.Game.Hero.shanghai;
         first.Device.Files.FailsToWrite = _ => true;
         first.Click("尝试激活");
         Assert.Equal(damage, first.Game.Hero.shanghai);
@@ -107,7 +107,9 @@ public sealed class TitleTests
 
     static SaveList WithFinery(string role, int pieces) => Veteran(role).WithEquipment(Xi.I15).With(save =>
     {
-        foreach (itemcon piece in save.itemlist.Where(row => row.itemtable is ItemTables.Weapons or ItemTables.Armour).Take(pieces))
+        foreach (var piece in save.itemlist.Where(row => row.itemtable is ItemTables.Weapons or ItemTables.Armour).Take(pieces))
+        {
             piece.texiao = "无级别限制";
+        }
     });
 }

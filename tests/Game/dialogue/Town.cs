@@ -8,7 +8,7 @@ static class Town
     /// <summary>Starts in front of an NPC, with dice that bring no wild fight, no ancient monster and no pet-picture check.</summary>
     public static Player Before(this SaveList save, string npc)
     {
-        mapacter row = Npc(npc);
+        var row = Npc(npc);
         var player = Player.From(save.At(row.mapname, MapSpace.ToScene(Cells.Point(row.mappoint))));
         player.Host.Dice.Roll = Xi.I01 - 1;
         return player;

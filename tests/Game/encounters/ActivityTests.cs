@@ -27,7 +27,7 @@ public sealed class ActivityTests : Expedition
     public void The_money_tree_pays_for_the_damage_of_ten_rounds_and_an_untouched_one_still_counts_the_run()
     {
         Start(Saves.Late());
-        int money = Game.maininfo.money;
+        var money = Game.maininfo.money;
         TaskEnemyCreat.creatMoneyFight(Game);
         Player.Until(() => Player.Battle.isfight);
 
@@ -40,7 +40,7 @@ public sealed class ActivityTests : Expedition
         Player.Command("自动");
         Player.Until(() => !Player.Battle.isfight, 20 * User.Patience);
 
-        Pet tree = Player.Enemies[0];
+        var tree = Player.Enemies[0];
         Assert.InRange(tree.currentHP, 1, tree.HP - 1);
         Assert.Equal(money + 4 * (tree.HP - tree.currentHP), Stored.maininfo.money);
     }

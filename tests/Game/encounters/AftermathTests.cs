@@ -26,16 +26,19 @@ public sealed class AftermathTests : Expedition
     public void A_pet_levels_as_often_as_it_can_and_follows_a_valid_plan(int[]? plan, int strength, int magic, int agility, int free)
     {
         var save = Veteran().WithPet("巨蛙", level: 49, edit: row => row.curhp = 1);
-        petcon before = save.petlist[0];
+        var before = save.petlist[0];
         save.auto_attlist.Add(new() { pid = before.pid, isrole = true, tizhi = 5 });
         if (plan is not null)
+        {
             save.auto_attlist.Add(new() { pid = before.pid, liliang = plan[0], moli = plan[1], minjie = plan[2] });
+        }
+
         Start(save);
-        int twoLevels = Pet.levelup_exp + new Pet(Game) { level = 50 }.levelup_exp;
+        var twoLevels = Pet.levelup_exp + new Pet(Game) { level = 50 }.levelup_exp;
 
-        int gain = Pay(twoLevels / 4 + 1);
+        var gain = Pay(twoLevels / 4 + 1);
 
-        petcon row = Stored.petlist[0];
+        var row = Stored.petlist[0];
         Assert.Equal((51, gain - twoLevels, free, Pet.HP), (row.level, row.exp, row.qianli, row.curhp));
         Assert.Equal(
             (before.tizhi + 2, before.liliang + 2 + strength, before.moli + 2 + magic, before.mijie + 2 + agility),
@@ -85,13 +88,15 @@ public sealed class AftermathTests : Expedition
         Assert.Equal((writable ? 1 : 0, 500), (Game.maininfo.death, Game.maininfo.hp));
         Assert.True(Player.Saved.tasklist[0].isact);
         if (writable)
+        {
             Assert.Equal((1, Hero.HP, Pet.HP), (Stored.maininfo.death, Stored.Character().curhp, Stored.petlist[0].curhp));
+        }
     }
 
     /// <summary>Settles a battle of the party as it stands, and answers a member's experience.</summary>
     int Pay(int experience, int money = 0)
     {
-        int gain = 0;
+        var gain = 0;
         Player.Battle.initMyfirend();
         Assert.True(Save.Change(sav => gain = FightRess.updateexp(Game, sav, experience, ref money)));
         return gain;

@@ -43,7 +43,7 @@ public sealed class DropTests : Expedition
     {
         Start(Veteran().WithItem("百炼精铁", 1).WithFullBag());
         EnterDungeonAt(70);
-        int level = DungeonStep.Of(Map.fubenterlist[0].acter)!.Value.Level;
+        var level = DungeonStep.Of(Map.fubenterlist[0].acter)!.Value.Level;
         Attack(Map.fubenterlist[0]);
 
         Assert.Equal($"{Bag.FullMessage}|奖励获得百炼精铁×30|获得修炼值：{level}点。", Win());
@@ -62,7 +62,10 @@ public sealed class DropTests : Expedition
             table.Give(sav);
             won.AddRange(sav.itemlist.Select(Describe));
             if (sav.maininfo.xl > 0)
+            {
                 won.Add($"xl{sav.maininfo.xl}");
+            }
+
             return false;
         });
         return string.Join(' ', won);
@@ -70,7 +73,7 @@ public sealed class DropTests : Expedition
 
     static string Describe(itemcon row)
     {
-        ItemAll info = ItemHelp.getiteminfo(row, Tables);
+        var info = ItemHelp.getiteminfo(row, Tables);
         Assert.Equal(row.itemname, info.name);
         return row switch
         {

@@ -50,10 +50,10 @@ public sealed class EnemyTeamTests : Expedition
 
         Assert.All(cases, c =>
         {
-            Pet enemy = c.Enemy;
+            var enemy = c.Enemy;
             Assert.Equal(enemy.HP, enemy.currentHP);
             enemy.skillList.Clear();
-            string resistances = $"{enemy.k_wuli},{enemy.k_mofa},{enemy.k_fengyin}";
+            var resistances = $"{enemy.k_wuli},{enemy.k_mofa},{enemy.k_fengyin}";
             Assert.Equal(c.Edge, $"{enemy.by} {enemy.jhp},{enemy.jshanghai},{enemy.jlingli} {resistances}");
         });
 
@@ -107,10 +107,10 @@ public sealed class EnemyTeamTests : Expedition
     public void One_roll_decides_what_a_wild_monster_is(int roll, bool baby, string kind, string caption, int look)
     {
         (Static_info.mapName, Dice.Roll, Dice.Fraction) = ("月宫", roll, 0);
-        int level = baby ? 1 : mapEnemy.StrengthOf("月宫").Level;
-        pet_zizhi species = Tables.FindSpecies(kind)!;
+        var level = baby ? 1 : mapEnemy.StrengthOf("月宫").Level;
+        var species = Tables.FindSpecies(kind)!;
 
-        Pet wild = mapEnemy.creatEnemy(Game, "月宫", baby, Tables);
+        var wild = mapEnemy.creatEnemy(Game, "月宫", baby, Tables);
 
         float[] attributes = [wild.tizhi, wild.moli, wild.liliang, wild.naili, wild.mijie];
         Assert.Equal((kind, caption, look, level), (wild.name, wild.remarkname, wild.by, wild.level));

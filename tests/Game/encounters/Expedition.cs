@@ -5,9 +5,9 @@ public abstract class Expedition : IDisposable
 {
     protected const string Shore = "东海湾";
 
-    Player? running;
+    Player? _running;
 
-    protected Player Player => running!;
+    protected Player Player => _running!;
     protected myGame Game => Player.Game;
     protected MapDraw Map => Game.mapdraw;
     protected LoadedDice Dice => Player.Host.Dice;
@@ -16,7 +16,7 @@ public abstract class Expedition : IDisposable
     /// <summary>The save as its file holds it.</summary>
     protected SaveList Stored => Player.Device.StoredSave();
 
-    public void Dispose() => running?.Dispose();
+    public void Dispose() => _running?.Dispose();
 
     /// <summary>A lone hero of level 40 without money, at lion level 5: rewards are half as much again.</summary>
     protected static SaveList Veteran() =>
@@ -36,10 +36,12 @@ public abstract class Expedition : IDisposable
     /// <summary>Starts the game on a map; without one, nowhere.</summary>
     protected void Start(SaveList save, string? map = null)
     {
-        running = Player.OffMap(save);
+        _running = Player.OffMap(save);
         Dice.Roll = 99;
         if (map is not null)
+        {
             Travel(map);
+        }
     }
 
     protected void Travel(string map)
@@ -71,7 +73,7 @@ public abstract class Expedition : IDisposable
     /// <summary>The toasts that an action queues, joined by bars.</summary>
     protected string ToastsOf(Action action)
     {
-        int before = Player.Toasts.Count();
+        var before = Player.Toasts.Count();
         action();
         return string.Join('|', Player.Toasts.Skip(before));
     }

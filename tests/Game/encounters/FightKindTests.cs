@@ -100,7 +100,7 @@ public sealed class FightKindTests : Expedition
     [MemberData(nameof(Styles))]
     public void Each_kind_fields_its_team_and_pays_its_reward_in_one_write(FightStyle style)
     {
-        Kind kind = Kinds[style];
+        var kind = Kinds[style];
         Start(Veteran().With(kind.Prepare), kind.Map);
 
         kind.Begin(this);
@@ -109,9 +109,9 @@ public sealed class FightKindTests : Expedition
         Assert.Matches("BGM/战斗[1-4].mp3$", Game.mapbak_song.Clip?.Path);
 
         Player.Device.Files.Writes.Clear();
-        string toasts = Win();
+        var toasts = Win();
 
-        int experience = 4 * kind.Experience;
+        var experience = 4 * kind.Experience;
         Assert.True(Player.IsOnMap);
         Assert.Equal($"Assets/Audio/BGM/{Map.mapname}.mp3", Game.mapbak_song.Clip?.Path);
         Assert.Matches($"^{kind.Toasts}$", toasts);
@@ -128,13 +128,13 @@ public sealed class FightKindTests : Expedition
     [MemberData(nameof(Styles))]
     public void A_victory_that_cannot_be_written_pays_nothing_but_ends_the_battle(FightStyle style)
     {
-        Kind kind = Kinds[style];
+        var kind = Kinds[style];
         Start(Veteran().With(kind.Prepare), kind.Map);
         kind.Begin(this);
         object State() => (
             CanonicalJson.Write(Player.Saved), Game.Hero.Experience, Game.maininfo.money, Player.Log.Count(),
             Map.figterlist.Count + Map.fubenterlist.Count + Map.bossterlist.Count + Map.npclist.Count, Map.cabwz_num);
-        object before = State();
+        var before = State();
 
         Player.Device.Files.FailsToWrite = _ => true;
 
@@ -153,7 +153,7 @@ public sealed class FightKindTests : Expedition
             test.Attack(Assert.Single(test.Map.fubenterlist));
         }
 
-        fubenacter boss = Tables.fbacter.First(actor => actor.id == actorId);
+        var boss = Tables.fbacter.First(actor => actor.id == actorId);
         int level = DungeonStep.Of(boss)!.Value.Level, worth = (int)(1.5 * (Xi.I04 + level * perLevel));
         return new(Begin, $"{minions}{level} {boss.remark}{level + 2}", worth, worth)
         {

@@ -13,9 +13,9 @@ public sealed class MapFighterTests : Expedition
         Start(Veteran());
         EnterDungeonAt(first);
 
-        for (int id = first; id <= last; id++)
+        for (var id = first; id <= last; id++)
         {
-            FubenFigter actor = Assert.Single(Map.fubenterlist);
+            var actor = Assert.Single(Map.fubenterlist);
             Attack(actor);
             Assert.Equal((id, style), (actor.acter.id, Static_info.fightstyle));
             Assert.Equal(actor.acter.remark, Player.Enemies.Single(enemy => enemy.isboss).remarkname);
@@ -49,7 +49,7 @@ public sealed class MapFighterTests : Expedition
     public void A_boss_shows_and_fights_only_while_the_hero_is_near()
     {
         Start(Veteran(), Shore);
-        BossFighter boss = Map.bossterlist.First(fighter => fighter.acter.id == 2);
+        var boss = Map.bossterlist.First(fighter => fighter.acter.id == 2);
 
         Player.StandBeside(boss, 200);
         Assert.False(Player.Sees(boss.acter.remark));
@@ -84,7 +84,7 @@ public sealed class MapFighterTests : Expedition
     public void A_click_does_not_reach_a_fighter_through(string obstacle, bool fights)
     {
         Start(Veteran(), Shore);
-        Vector2 point = Screen.Bounds.Center;
+        var point = Screen.Bounds.Center;
         switch (obstacle)
         {
             case "a window":
@@ -110,7 +110,7 @@ public sealed class MapFighterTests : Expedition
 
         var monster = Monster(TaskNames.PublicOrder, "巨蛙", "目标");
         monster.loc = Cells.PointText(MapSpace.ToMap(point + Map.maploc));
-        NpcFigter fighter = Place(monster);
+        var fighter = Place(monster);
         Player.Click(point);
 
         Assert.True(fighter.istf && fighter.BoundsAt(Map.maploc).Contains(point));

@@ -36,10 +36,10 @@ sealed partial class Adventurer
     /// <summary>The hero throws the net while the pets hold back, until a monster is caught or the mana is spent.</summary>
     public void FightToCapture()
     {
-        int owned = Stored.petlist.Count;
+        var owned = Stored.petlist.Count;
         FightOut(actor =>
         {
-            bool hopeful = Stored.petlist.Count == owned && Hero.currentHP > 0 && Hero.currentMP >= 20 + WeakestEnemy.level;
+            var hopeful = Stored.petlist.Count == owned && Hero.currentHP > 0 && Hero.currentMP >= 20 + WeakestEnemy.level;
             if (hopeful)
             {
                 _player.Command(actor == Hero ? "捕抓" : "防御");
@@ -55,7 +55,7 @@ sealed partial class Adventurer
     /// <summary>Fights one wild battle on a map that suits the hero.</summary>
     public void Hunt()
     {
-        int daring = Hero.level - _caution;
+        var daring = Hero.level - _caution;
         LookForTrouble(HuntingGrounds.LastOrDefault(map => mapEnemy.StrengthOf(map).Level <= daring, HuntingGrounds[0]));
         _caution += Fight() ? 0 : 1;
     }

@@ -92,7 +92,7 @@ sealed partial class Adventurer
         var picker = _player.Game.mainScreen.dazaoequip.itemCollectPanel;
         foreach (var material in new[] { Forging.Manual, Forging.Iron })
         {
-            int page = _player.BagWindow.itemlist.Where(cell => cell.item_name == material).Min(cell => cell.item_bag_num);
+            var page = _player.BagWindow.itemlist.Where(cell => cell.item_name == material).Min(cell => cell.item_bag_num);
             Persist(() => _player.Click(picker.index < page ? "下一页" : "上一页"), until: () => picker.index == page);
             _player.Pick(picker, material);
         }

@@ -23,7 +23,7 @@ sealed partial class Adventurer
     /// <summary>Goes to an NPC, wherever it lives, and picks an option of its dialogue.</summary>
     public void Ask(string npc, string option)
     {
-        string home = Saves.Tables.mapacter.Single(row => row.remark == npc).mapname;
+        var home = Saves.Tables.mapacter.Single(row => row.remark == npc).mapname;
         Persist(TryToTalk, until: () => _player.Game.npctalk is { isvis: true, npc.remark: var speaker } && speaker == npc);
         _player.Choose(option);
 

@@ -52,7 +52,7 @@ public sealed class PlaythroughTests
     /// <summary>The two flasks heal the party after every victory.</summary>
     static void StockUp(Adventurer player)
     {
-        int purse = player.Stored.maininfo.money;
+        var purse = player.Stored.maininfo.money;
         player.Ask("孙货郎", "看看杂货");
         player.Buy("血瓶", "蓝瓶");
         player.Reads("购买成功");
@@ -64,7 +64,7 @@ public sealed class PlaythroughTests
 
     static void KeepThePeace(Adventurer player)
     {
-        int purse = player.Stored.maininfo.money;
+        var purse = player.Stored.maininfo.money;
         player.Ask("雷捕头", "领取治安任务");
         player.Reads("附近有妖怪捣乱");
         player.Track(TaskNames.PublicOrder);
@@ -77,7 +77,7 @@ public sealed class PlaythroughTests
 
     static void WinWildFights(Adventurer player)
     {
-        int experience = player.Hero.Experience;
+        var experience = player.Hero.Experience;
         player.Persist(
             () =>
             {
@@ -106,7 +106,7 @@ public sealed class PlaythroughTests
     static void DressFor(Adventurer player, int level)
     {
         player.TrainTo(level);
-        string sword = Saves.Tables.item_wuqi.Single(row => row.lev == level && row.type == "剑").name;
+        var sword = Saves.Tables.item_wuqi.Single(row => row.lev == level && row.type == "剑").name;
         string[] armour = [.. Saves.Tables.item_zhangbei.Where(row => row.lev == level && row.role != "2").Select(row => row.name)];
 
         player.Ask("石铁匠", "买10、20级兵器");
@@ -134,7 +134,7 @@ public sealed class PlaythroughTests
     static void ClearTheRockCave(Adventurer player)
     {
         var guards = Saves.Tables.fbacter.Where(row => row.mapname == "东海岩洞").Select(row => row.remark);
-        int cultivation = player.Stored.maininfo.xl;
+        var cultivation = player.Stored.maininfo.xl;
         player.Persist(
             () =>
             {

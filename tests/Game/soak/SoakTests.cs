@@ -44,7 +44,7 @@ public class SoakTests
     {
         var reach = new Reach();
         var episodes = new List<Episode>();
-        for (int seed = 1; episodes.Sum(episode => episode.Frames) < 50_000; seed = Episode.SeedAfter(seed))
+        for (var seed = 1; episodes.Sum(episode => episode.Frames) < 50_000; seed = Episode.SeedAfter(seed))
         {
             var episode = new Episode(seed, reach);
             episode.Play();

@@ -91,7 +91,7 @@ public sealed class MapPanelTests : OnAField
         var flags = GiveFlags(Town);
         Recorder.showMapPoint(flags);
         player.Frames();
-        for (int i = 0; i < 11; i++)
+        for (var i = 0; i < 11; i++)
         {
             Scene.jumppoint(MapSpace.ToScene(new Vector2(700.7f + 150 * i, 400.7f)));
             player.Click("记录当前坐标");

@@ -41,7 +41,7 @@ public sealed class WalkerTests : OnAField
     public void A_segment_takes_a_tick_for_each_step_begun_and_one_to_close()
     {
         Hero.setVecStep(Start + new Vector2(0, 47));
-        int fixedSteps = 0;
+        var fixedSteps = 0;
         for (; Hero.m_lstFindPath.Count > 0; fixedSteps++)
         {
             Hero.fixupdate();

@@ -15,7 +15,7 @@ static class BagStock
             AddPetCare, AddFlag, AddTreasureMaps, AddJewels,
         ];
         Action<SaveList, Random>[] chosen = [.. kinds.Where(_ => random.Chance(0.5)), AddProp];
-        for (int cells = random.Next(14, 24); Bag.FreeCells(save).First() < cells;)
+        for (var cells = random.Next(14, 24); Bag.FreeCells(save).First() < cells;)
         {
             random.Pick(chosen)(save, random);
         }
@@ -29,8 +29,8 @@ static class BagStock
     static void AddProp(SaveList save, Random random)
     {
         // The curios at the end of the table have no effect.
-        int lastId = random.Chance(0.9) ? Tables.item_wupin.First(row => row.name == "百炼精铁").id : int.MaxValue;
-        string name = random.Pick(Tables.item_wupin.FindAll(row => row.id <= lastId)).name;
+        var lastId = random.Chance(0.9) ? Tables.item_wupin.First(row => row.name == "百炼精铁").id : int.MaxValue;
+        var name = random.Pick(Tables.item_wupin.FindAll(row => row.id <= lastId)).name;
         if (name is not (ItemNames.SkillBook or ItemNames.GoldenBook or Forging.Manual))
         {
             save.WithItem(name, random.Pick(1, 2, 30));
@@ -42,7 +42,7 @@ static class BagStock
 
     static void AddJewels(SaveList save, Random random)
     {
-        foreach (string jewel in Prize.Jewels)
+        foreach (var jewel in Prize.Jewels)
         {
             save.WithItem(jewel, random.Pick(1, 9));
         }
@@ -71,7 +71,7 @@ static class BagStock
 
     static void AddGems(SaveList save, Random random)
     {
-        string gem = random.Pick(ItemHelp.baolist);
+        var gem = random.Pick(ItemHelp.baolist);
         save.WithItem(gem).WithItem(gem).WithItem(AnyOf(random, ItemTables.Weapons), edit: row => row.bnum = random.Next(4));
     }
 

@@ -37,8 +37,8 @@ static class Belongings
         // Twins can be refined and starred up, and divine beasts handed in.
         if (random.Chance(0.6))
         {
-            bool divine = random.Chance(0.5);
-            string species = random.Pick(Tables.pet_zizhi.FindAll(row => DivineBeasts.IsOne(row.pet) == divine)).pet;
+            var divine = random.Chance(0.5);
+            var species = random.Pick(Tables.pet_zizhi.FindAll(row => DivineBeasts.IsOne(row.pet) == divine)).pet;
             save.WithPet(species, random.Next(1, 100), onTeam: random.Chance(0.5) && save.petlist.Count < team.PetSlots);
             save.WithPet(species, random.Next(1, 100), onTeam: false);
         }

@@ -8,7 +8,7 @@ static class Dice
 
     public static T PickWeighted<T>(this Random random, IReadOnlyList<T> choices, Func<T, double> weightOf)
     {
-        double left = random.NextDouble() * choices.Sum(weightOf);
+        var left = random.NextDouble() * choices.Sum(weightOf);
         return choices.FirstOrDefault(choice => (left -= weightOf(choice)) < 0, choices[^1]);
     }
 

@@ -31,7 +31,7 @@ public sealed class Episode(int seed, Reach reach)
         var opening = Openings.Draw(_random);
         var device = opening.Save?.OnDevice() ?? new Device();
         var temper = new Temper(_random, opening);
-        double failureRate = _random.Pick(0, 0.05, 0.2, 0.5);
+        var failureRate = _random.Pick(0, 0.05, 0.2, 0.5);
         device.Files.FailsToWrite = _ => _random.Chance(failureRate) && ++FailedWrites > 0;
 
         while (Frames < opening.Frames && Fault is null)

@@ -66,7 +66,7 @@ sealed partial class Monkey
             }
         }
 
-        for (int left = random.Pick(0, 30, 200, 600); left > 0 && Static_info.stepFlg && player.IsOnMap; left--)
+        for (var left = random.Pick(0, 30, 200, 600); left > 0 && Static_info.stepFlg && player.IsOnMap; left--)
         {
             player.Frames();
         }

@@ -12,8 +12,8 @@ sealed partial class Monkey
     public void ProveInputIsFree()
     {
         player.Release();
-        string obstacle = "";
-        for (int tries = 0; tries < MostTries && CanGoOn; tries++)
+        var obstacle = "";
+        for (var tries = 0; tries < MostTries && CanGoOn; tries++)
         {
             if (Static_info.isLogin || Static_info.iscreate || player.Battle is { isfight: true, turnStart: true })
             {

@@ -41,7 +41,7 @@ sealed partial class Monkey
     /// <summary>Most work takes one or two choices, of items or of lines in a list, and then a button.</summary>
     void PickAndPress(Rect area)
     {
-        for (int picks = random.Next(1, 4); picks > 0; picks--)
+        for (var picks = random.Next(1, 4); picks > 0; picks--)
         {
             ClickSomethingIn(area, random.Chance(0.6) ? Sight.Item : Sight.Label);
         }
@@ -83,7 +83,7 @@ sealed partial class Monkey
 
     void AnswerQuestion()
     {
-        bool yes = random.Chance(Game.messagebox.cmd == messageBox.Quit ? 0.1 : 0.6);
+        var yes = random.Chance(Game.messagebox.cmd == messageBox.Quit ? 0.1 : 0.6);
         Click(yes ? "是" : "否", Game.messagebox.Corner + (yes ? messageBoxLayout.Yes : messageBoxLayout.No).Center);
     }
 

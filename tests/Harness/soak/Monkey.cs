@@ -91,7 +91,7 @@ sealed partial class Monkey(Player player, Referee referee, Random random, Tempe
         }
         else
         {
-            string button = player.Device.Files.Exists(Device.SavePath) ? StartLoginLayout.Continue : StartLoginLayout.NewGame;
+            var button = player.Device.Files.Exists(Device.SavePath) ? StartLoginLayout.Continue : StartLoginLayout.NewGame;
             Click(button, player.FindPicture("combtn/" + button).Center);
         }
     }
@@ -123,7 +123,7 @@ sealed partial class Monkey(Player player, Referee referee, Random random, Tempe
 
     void TypeOddly()
     {
-        string text = random.Pick(OddTexts);
+        var text = random.Pick(OddTexts);
         note($"type \"{text}\"");
         if (text.Length == 0)
         {

@@ -32,7 +32,7 @@ static class Openings
         Belongings.Scatter(save, random);
         random.PickWeighted(Scenes, scene => scene.Weight).Set(save, random);
         BagStock.Fill(save, random);
-        bool indoors = random.Chance(0.4);
+        var indoors = random.Chance(0.4);
         return new(save, Minute * (indoors ? 2 : random.Pick(1, 1, 1, 1, 2, 2, 8)), indoors);
     }
 
@@ -63,12 +63,12 @@ static class Openings
 
     static void BesideTaskMonsters(SaveList save, Random random)
     {
-        string map = random.Pick(Treasure.Towns);
+        var map = random.Pick(Treasure.Towns);
         StandOn(save, map, random);
         var inView = Rect.Around(MapSpace.ToMap(Cells.Point(save.maininfo.loc)), new Vector2(400, 300));
         foreach (var (name, species) in TaskMonsters)
         {
-            string place = Cells.PointText(Vector2.Truncate(random.PointIn(inView)));
+            var place = Cells.PointText(Vector2.Truncate(random.PointIn(inView)));
             var row = Begin(save, name, random);
             (row.petname, row.remark, row.mapname, row.loc) = (species, species, map, place);
             save.taskfightlist.Add(

@@ -88,8 +88,8 @@ public sealed class Referee
         }
 
         // Each failed write leaves a report.
-        int attempts = _writesJudged + _reportsJudged;
-        bool saveWasTouched = attempts != _attemptsCompared;
+        var attempts = _writesJudged + _reportsJudged;
+        var saveWasTouched = attempts != _attemptsCompared;
         _attemptsCompared = attempts;
         return Invariants.OfRunningGame(Game, save) ?? (saveWasTouched ? Invariants.OfDetails(Game, save) : null);
     }

@@ -22,13 +22,15 @@ public sealed class FrameEdgeRule : IContentRule
         using SKBitmap sheet = SKBitmap.Decode(file, SKBitmap.DecodeBounds(file).WithColorType(SKColorType.Rgba8888));
         ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan());
         int stride = sheet.Width, width = stride / frames, height = sheet.Height / rows;
-        for (int y = 0; y < height * rows; y++)
+        for (var y = 0; y < height * rows; y++)
         {
-            bool wholeLine = y % height == 0 || y % height == height - 1;
-            for (int x = 0; x < width * frames; x += wholeLine || x % width != 0 ? 1 : Math.Max(1, width - 1))
+            var wholeLine = y % height == 0 || y % height == height - 1;
+            for (var x = 0; x < width * frames; x += wholeLine || x % width != 0 ? 1 : Math.Max(1, width - 1))
             {
                 if (pixels[y * stride + x] >> 24 >= FaintestInk)
+                {
                     return new Fault(path, $"frame {x / width + 1} of row {y / height + 1} is cut off at its edge");
+                }
             }
         }
 

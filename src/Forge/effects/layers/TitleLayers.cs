@@ -6,7 +6,7 @@ static class TitleLayers
     /// <summary>A board with a gilt edge and one of three kinds of end.</summary>
     public static void Plaque(Stage s)
     {
-        float r = s.Layer.Number("r", 52);
+        var r = s.Layer.Number("r", 52);
         SKPath Board(float inset)
         {
             float x = r - inset, y = 15 - inset;

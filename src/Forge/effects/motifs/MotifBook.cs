@@ -6,7 +6,7 @@ public sealed record MotifStroke(string Style, SKColor Colour, SKPath Path, floa
 /// <summary>The small drawings that effects and icons share, each in a box of 100 by 100 (see content/motifs/README.md).</summary>
 public sealed class MotifBook(IEnumerable<Recipe> recipes)
 {
-    readonly Dictionary<string, Recipe> motifs = recipes.ToDictionary(recipe => recipe.Heading[0]);
+    readonly Dictionary<string, Recipe> _motifs = recipes.ToDictionary(recipe => recipe.Heading[0]);
 
     public static MotifBook Read(Sources sources) =>
         new(sources.Files("motifs", "*.txt").SelectMany(file => Recipe.Parse(sources.Text(file))));
@@ -14,8 +14,8 @@ public sealed class MotifBook(IEnumerable<Recipe> recipes)
     /// <summary>The text of every motif that a recipe draws on, so that editing one repaints only its users.</summary>
     public string TextUsedBy(Recipe recipe) => string.Join('\n', recipe.Words
         .Select(word => word.Split(':')[0]).Distinct()
-        .Where(name => motifs.TryGetValue(name, out var motif) && motif != recipe)
-        .Select(name => TextUsedBy(motifs[name]))
+        .Where(name => _motifs.TryGetValue(name, out var motif) && motif != recipe)
+        .Select(name => TextUsedBy(_motifs[name]))
         .Prepend(recipe.Text));
 
     /// <summary>The strokes of a motif, called as <c>name</c> or with its own colours as <c>name:a,b,c</c>.</summary>
@@ -30,23 +30,30 @@ public sealed class MotifBook(IEnumerable<Recipe> recipes)
     public List<MotifStroke> Strokes(IEnumerable<string[]> lines, int grade)
     {
         var strokes = new List<MotifStroke>();
-        foreach (string[] line in lines)
+        foreach (var line in lines)
+        {
             AddLine(strokes, line, null, SKMatrix.Identity, grade);
+        }
+
         return strokes;
     }
 
     void AddMotif(List<MotifStroke> strokes, string call, SKColor[]? callerSlots, SKMatrix place, int grade)
     {
-        string[] words = call.Split(':', ',');
-        if (!motifs.TryGetValue(words[0], out var motif))
+        var words = call.Split(':', ',');
+        if (!_motifs.TryGetValue(words[0], out var motif))
+        {
             throw new FormatException($"No motif \"{words[0]}\".");
+        }
 
         SKColor Slot(int i) => i < words.Length
             ? Pigments.Parse(words[i], callerSlots)
             : Pigments.Parse(motif.Heading.ElementAtOrDefault(i) ?? "gold");
         SKColor[] slots = [Slot(1), Slot(2), Slot(3)];
-        foreach (string[] line in motif.Lines)
+        foreach (var line in motif.Lines)
+        {
             AddLine(strokes, line, slots, place, grade);
+        }
     }
 
     void AddLine(List<MotifStroke> strokes, string[] line, SKColor[]? slots, SKMatrix place, int grade)
@@ -57,14 +64,17 @@ public sealed class MotifBook(IEnumerable<Recipe> recipes)
         switch (line[0])
         {
             case "from" or "below" or "every":
-                bool wanted = line[0] switch
+                var wanted = line[0] switch
                 {
                     "from" => grade >= Number(1),
                     "below" => grade < Number(1),
                     _ => grade % Number(1) == Number(2),
                 };
                 if (wanted)
+                {
                     Again(line[0] == "every" ? 3 : 2, SKMatrix.Identity);
+                }
+
                 break;
             case "both":
                 Again(1, SKMatrix.Identity);
@@ -74,15 +84,21 @@ public sealed class MotifBook(IEnumerable<Recipe> recipes)
                 Again(1, SKMatrix.CreateScale(-1, 1, 50, 50));
                 break;
             case "round":
-                for (int i = 0; i < Number(1); i++)
+                for (var i = 0; i < Number(1); i++)
+                {
                     Again(2, SKMatrix.CreateRotationDegrees(360 * i / Number(1), 50, 50));
+                }
+
                 break;
             case "row":
-                for (int i = 0; i < Number(1); i++)
+                for (var i = 0; i < Number(1); i++)
+                {
                     Again(4, SKMatrix.CreateTranslation(Number(2) * i, Number(3) * i));
+                }
+
                 break;
             case "use":
-                float scale = Number(4, 100) / 100;
+                var scale = Number(4, 100) / 100;
                 var inner = SKMatrix.CreateTranslation(Number(2, 50), Number(3, 50))
                     .PreConcat(SKMatrix.CreateRotationDegrees(Number(5)))
                     .PreConcat(SKMatrix.CreateScale(scale, scale))

@@ -47,7 +47,7 @@ public static class MotifPainter
     static void Body(SKCanvas canvas, MotifStroke stroke)
     {
         var (path, colour, box) = (stroke.Path, stroke.Colour, stroke.Path.Bounds);
-        float ink = InkWidth * MathF.Sqrt(Math.Min(stroke.Scale, 1));
+        var ink = InkWidth * MathF.Sqrt(Math.Min(stroke.Scale, 1));
         using var line = new SKPaint
         {
             IsAntialias = true,
@@ -62,7 +62,7 @@ public static class MotifPainter
         canvas.DrawPath(path, fill);
         canvas.Save();
         canvas.ClipPath(path, antialias: true);
-        float shade = Math.Clamp(Thickness(path) * 0.24f, 0.4f, 5.5f);
+        var shade = Math.Clamp(Thickness(path) * 0.24f, 0.4f, 5.5f);
         fill.Shader = SKShader.CreateLinearGradient(
             new(box.Left, box.Top), new(box.Right, box.Bottom),
             [colour.Lit(0.42f), colour, colour.Deeper(0.14f)], [0.05f, 0.5f, 1], SKShaderTileMode.Clamp);
@@ -79,13 +79,16 @@ public static class MotifPainter
             canvas.Restore();
         }
         if (stroke.Style == "gloss")
+        {
             Shine(canvas, box);
+        }
+
         canvas.Restore();
     }
 
     static void Shine(SKCanvas canvas, SKRect box)
     {
-        float size = Math.Min(box.Width, box.Height);
+        var size = Math.Min(box.Width, box.Height);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.Faded(0.8f) };
         canvas.Translate(box.Left + box.Width * 0.31f, box.Top + box.Height * 0.29f);
         canvas.RotateDegrees(-45);
@@ -96,9 +99,9 @@ public static class MotifPainter
     /// <summary>Twice the area over the perimeter: the width of a strip, the radius of a disc.</summary>
     static float Thickness(SKPath path)
     {
-        SKPoint[] points = path.Points;
+        var points = path.Points;
         float area = 0, perimeter = 0;
-        for (int i = 0; i < points.Length; i++)
+        for (var i = 0; i < points.Length; i++)
         {
             SKPoint from = points[i], to = points[(i + 1) % points.Length];
             area += from.X * to.Y - to.X * from.Y;

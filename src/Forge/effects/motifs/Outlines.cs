@@ -19,12 +19,12 @@ public static class Outlines
                     Number(1) + radii.Height));
                 return path;
             case "box":
-                float corner = words.Length > 4 ? Number(4) : 1;
+                var corner = words.Length > 4 ? Number(4) : 1;
                 path.AddRoundRect(new SKRect(Number(0), Number(1), Number(2), Number(3)), corner, corner);
                 return path;
             case "ring":
                 path.FillType = SKPathFillType.EvenOdd;
-                foreach (float inset in new[] { 0, Number(4) })
+                foreach (var inset in new[] { 0, Number(4) })
                 {
                     float rx = Number(2) - inset, ry = Number(3) - inset;
                     path.AddOval(new SKRect(Number(0) - rx, Number(1) - ry, Number(0) + rx, Number(1) + ry));
@@ -67,10 +67,10 @@ public static class Outlines
     public static SKPath Ribbon(IReadOnlyList<Vector2> spine, Func<float, float> width)
     {
         var outline = new Vector2[spine.Count * 2];
-        for (int i = 0; i < spine.Count; i++)
+        for (var i = 0; i < spine.Count; i++)
         {
-            Vector2 heading = spine[Math.Min(i + 1, spine.Count - 1)] - spine[Math.Max(i - 1, 0)];
-            Vector2 side = new Vector2(-heading.Y, heading.X) / Math.Max(heading.Length(), 1e-4f) * width(i / (spine.Count - 1f)) / 2;
+            var heading = spine[Math.Min(i + 1, spine.Count - 1)] - spine[Math.Max(i - 1, 0)];
+            var side = new Vector2(-heading.Y, heading.X) / Math.Max(heading.Length(), 1e-4f) * width(i / (spine.Count - 1f)) / 2;
             outline[i] = spine[i] + side;
             outline[^(i + 1)] = spine[i] - side;
         }
@@ -90,20 +90,23 @@ public static class Outlines
         bool Sharp(int i) => At(i).Corner || (!closed && (i == 0 || i == knots.Count - 1));
 
         var points = new List<Vector2>();
-        for (int i = 0; i < knots.Count - (closed ? 0 : 1); i++)
+        for (var i = 0; i < knots.Count - (closed ? 0 : 1); i++)
         {
             Vector2 from = At(i).At, to = At(i + 1).At;
-            float reach = Vector2.Distance(from, to) * 0.36f;
-            Vector2 leave = from + Unit(Sharp(i) ? to - from : Unit(to - from) + Unit(from - At(i - 1).At)) * reach;
-            Vector2 arrive = to - Unit(Sharp(i + 1) ? to - from : Unit(to - from) + Unit(At(i + 2).At - to)) * reach;
-            for (int step = 0; step < StepsPerSpan; step++)
+            var reach = Vector2.Distance(from, to) * 0.36f;
+            var leave = from + Unit(Sharp(i) ? to - from : Unit(to - from) + Unit(from - At(i - 1).At)) * reach;
+            var arrive = to - Unit(Sharp(i + 1) ? to - from : Unit(to - from) + Unit(At(i + 2).At - to)) * reach;
+            for (var step = 0; step < StepsPerSpan; step++)
             {
                 float t = step / (float)StepsPerSpan, s = 1 - t;
                 points.Add(s * s * s * from + 3 * s * s * t * leave + 3 * s * t * t * arrive + t * t * t * to);
             }
         }
         if (!closed)
+        {
             points.Add(knots[^1].At);
+        }
+
         return points;
     }
 

@@ -48,12 +48,21 @@ public static class Pigments
     public static SKColor Parse(string word, IReadOnlyList<SKColor>? slots = null)
     {
         if (word.EndsWith('+'))
+        {
             return Parse(word[..^1], slots).Lit(0.4f);
+        }
+
         if (word.EndsWith('-'))
+        {
             return Parse(word[..^1], slots).Deeper(0.35f);
+        }
+
         if (slots is not null && word is "a" or "b" or "c")
+        {
             return slots[word[0] - 'a'];
-        return Named.TryGetValue(word, out uint rgb) ? Palette.Rgb(rgb) : throw new FormatException($"No colour \"{word}\".");
+        }
+
+        return Named.TryGetValue(word, out var rgb) ? Palette.Rgb(rgb) : throw new FormatException($"No colour \"{word}\".");
     }
 
     /// <summary>A shade that stays saturated, as glowing and jewelled things need.</summary>

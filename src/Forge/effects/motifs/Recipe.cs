@@ -24,20 +24,28 @@ public sealed record Recipe(string[] Heading, List<string[]> Lines)
     public static List<Recipe> Parse(string text)
     {
         var recipes = new List<Recipe>();
-        foreach (string line in text.Split('\n'))
+        foreach (var line in text.Split('\n'))
         {
             if (string.IsNullOrWhiteSpace(line) || line.TrimStart().StartsWith('#'))
+            {
                 continue;
+            }
 
             var parts = line.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
                 .Select(part => part.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries))
                 .ToList();
             if (!char.IsWhiteSpace(line[0]))
+            {
                 recipes.Add(new Recipe(parts[0], parts[1..]));
+            }
             else if (recipes.Count > 0)
+            {
                 recipes[^1].Lines.AddRange(parts);
+            }
             else
+            {
                 throw new ContentException($"\"{line.Trim()}\" stands under no heading.");
+            }
         }
         return recipes;
     }

@@ -16,7 +16,10 @@ public sealed record Cel(SKRectI Bounds, uint[] Pixels)
     public void Draw(SKCanvas canvas, SKPoint feet, SKPaint? paint = null)
     {
         if (IsBlank)
+        {
             return;
+        }
+
         using SKImage image = SKImage.FromPixelCopy(Format(Bounds.Width, Bounds.Height), MemoryMarshal.AsBytes(Pixels.AsSpan()));
         canvas.DrawImage(image, feet.X + Bounds.Left, feet.Y + Bounds.Top, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
@@ -24,9 +27,11 @@ public sealed record Cel(SKRectI Bounds, uint[] Pixels)
     /// <summary>Copies the pixels, unblended, into a bitmap of the same <see cref="Format"/>.</summary>
     public void CopyTo(SKBitmap sheet, SKPointI feet)
     {
-        Span<uint> target = MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan());
-        int start = (feet.Y + Bounds.Top) * sheet.Width + feet.X + Bounds.Left;
-        for (int y = 0; y < Bounds.Height; y++)
+        var target = MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan());
+        var start = (feet.Y + Bounds.Top) * sheet.Width + feet.X + Bounds.Left;
+        for (var y = 0; y < Bounds.Height; y++)
+        {
             Pixels.AsSpan(y * Bounds.Width, Bounds.Width).CopyTo(target[(start + y * sheet.Width)..]);
+        }
     }
 }

@@ -17,25 +17,34 @@ sealed partial class FacePainter
     /// <param name="side">1 or -1, so that the glints of both eyes face the light.</param>
     void PaintEye(int side)
     {
-        string style = face.Option("eyes") ?? "bold";
-        SKColor iris = Colour("iris");
+        var style = _face.Option("eyes") ?? "bold";
+        var iris = Colour("iris");
         if (style == "none")
+        {
             return;
+        }
+
         if (style == "hollow")
         {
             Outlined("M-2.4 .6C-2.4 -2 2.5 -3.4 2.6 0C2.6 3 -2.4 3.2 -2.4 .6Z", Lash, 0.1f);
-            if (mood != Mood.Out)
+            if (_mood != Mood.Out)
+            {
                 Oval(0, 0.4f, 0.95f, 1.1f, iris);
+            }
         }
-        else if (mood == Mood.Hurt)
+        else if (_mood == Mood.Hurt)
         {
             Stroke(2.1f, -1.4f, 0.2f, -0.8f, -1.7f, 0.4f, 0.75f, Lash);
             Stroke(2.1f, 1.7f, 0.2f, 0.7f, -1.7f, 0.4f, 0.65f, Lash);
         }
-        else if (mood is Mood.Shut or Mood.Out)
+        else if (_mood is Mood.Shut or Mood.Out)
+        {
             Stroke(-2, 0.5f, 0.1f, 2.2f, 2.4f, 0.3f, 0.75f, Lash);
+        }
         else if (style == "merry")
+        {
             Stroke(-2, 0.9f, 0.1f, -1.9f, 2.3f, 0.9f, 0.8f, Lash);
+        }
         else if (style == "glow")
         {
             Outlined("M-2.1 1Q0 -.9 2.7 -1.7C2.8 2 -.4 2.6 -2.1 1Z", iris, 0.4f);
@@ -49,40 +58,45 @@ sealed partial class FacePainter
             PaintGlints(side, 0, 1.7f);
         }
         else
-            PaintOpenEye(EyeShapes.GetValueOrDefault(style) ?? throw face.Error($"no eyes {style}"), iris, side);
+        {
+            PaintOpenEye(EyeShapes.GetValueOrDefault(style) ?? throw _face.Error($"no eyes {style}"), iris, side);
+        }
     }
 
     void PaintOpenEye(EyeShape eye, SKColor iris, int side)
     {
         var (inner, lid, outer, floor, radius) = eye;
-        if (mood == Mood.Fierce)
+        if (_mood == Mood.Fierce)
+        {
             lid.X = lid.X * 0.5f + 0.2f;
+        }
+
         using var white = new SKPath();
         white.MoveTo(inner);
         white.CubicTo(inner.X + 0.3f, lid.X, outer.X - 0.6f, lid.Y, outer.X, outer.Y);
         white.CubicTo(outer.X + 0.1f, floor, inner.X + 0.1f, floor + 0.1f, inner.X, inner.Y);
-        canvas.Fill(white, new SKColor(0xff, 0xfc, 0xf6));
+        _canvas.Fill(white, new SKColor(0xff, 0xfc, 0xf6));
 
         const float Gaze = -0.12f;
-        canvas.Save();
-        canvas.ClipPath(white, antialias: true);
+        _canvas.Save();
+        _canvas.ClipPath(white, antialias: true);
         using var depth = SKShader.CreateLinearGradient(new(0, -1.9f), new(0, 1.2f), [Lash, iris], SKShaderTileMode.Clamp);
         Oval(Gaze, 0.1f, radius, radius * 1.32f, Lash);
         Oval(Gaze, 0.1f, radius - 0.2f, radius * 1.32f - 0.2f, iris, depth);
         Oval(Gaze, radius * 0.9f, radius * 0.6f, radius * 0.34f, Colour("iris++").WithAlpha(210));
         Oval(Gaze, 0, radius * 0.44f, radius * 0.62f, Lash);
         Oval(0, lid.X * 0.75f - 0.7f, 3.4f, 1.5f, new SKColor(0x50, 0x38, 0x60, 50));
-        canvas.Restore();
+        _canvas.Restore();
 
-        bool lashes = face.Has("lashes");
-        float weight = lashes ? 1.05f : 0.85f;
+        var lashes = _face.Has("lashes");
+        var weight = lashes ? 1.05f : 0.85f;
         using var line = new SKPath();
         line.MoveTo(inner.X - 0.15f, inner.Y + 0.2f);
         line.CubicTo(inner.X, lid.X - weight * 0.7f, outer.X - 0.5f, lid.Y - weight, outer.X + 0.65f, outer.Y - 0.3f);
         line.LineTo(outer.X - 0.15f, outer.Y + 1.1f);
         line.LineTo(outer.X - 0.2f, outer.Y);
         line.CubicTo(outer.X - 0.7f, lid.Y + 0.25f, inner.X + 0.4f, lid.X + 0.2f, inner.X - 0.15f, inner.Y + 0.2f);
-        canvas.Fill(line, Lash);
+        _canvas.Fill(line, Lash);
         if (lashes)
         {
             var (x, y) = (outer.X, outer.Y);

@@ -9,11 +9,14 @@ sealed class FacePicture(uint[] pixels, int side)
     public Vector3 Over(Vector3 skin, Vector3 point)
     {
         // The cubic term follows the curve of the cheek, so that eyes do not smear towards the ears.
-        float across = point.X * (1 + 0.0016f * point.X * point.X);
+        var across = point.X * (1 + 0.0016f * point.X * point.X);
         int x = (int)((across + Reach) * side / (2 * Reach)), y = (int)((Reach - point.Y) * side / (2 * Reach));
         if (x < 0 || y < 0 || x >= side || y >= side)
+        {
             return skin;
-        uint pixel = pixels[y * side + x];
+        }
+
+        var pixel = pixels[y * side + x];
         return skin * (1 - (pixel >> 24) / 255f) + Tones.Unpack(pixel);
     }
 }

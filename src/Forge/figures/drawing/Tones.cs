@@ -23,15 +23,20 @@ static class Tones
     public static Vector3 Lit(Vector3 colour, Vector3 normal, Finish finish, bool covered, float strand)
     {
         if (finish == Finish.Glow)
+        {
             return Vector3.Lerp(colour, Sunlight, 0.42f * Spline.Step(0.8f, 1, normal.Z));
-        float facing = Vector3.Dot(normal, Light);
-        if (finish == Finish.Soft)
-            return Vector3.Lerp(colour * SkinShade, colour, covered ? 0.1f : Spline.Step(-0.32f, -0.08f, facing));
+        }
 
-        float lit = covered ? 0.08f : Spline.Step(0.1f, 0.3f, facing);
-        float bounce = 0.3f * Spline.Step(-0.25f, -0.7f, facing);
-        Vector3 tone = Vector3.Lerp(Darker(colour), colour, MathF.Max(lit, bounce)) * (0.96f + 0.06f * facing);
-        float shine = finish switch
+        var facing = Vector3.Dot(normal, Light);
+        if (finish == Finish.Soft)
+        {
+            return Vector3.Lerp(colour * SkinShade, colour, covered ? 0.1f : Spline.Step(-0.32f, -0.08f, facing));
+        }
+
+        var lit = covered ? 0.08f : Spline.Step(0.1f, 0.3f, facing);
+        var bounce = 0.3f * Spline.Step(-0.25f, -0.7f, facing);
+        var tone = Vector3.Lerp(Darker(colour), colour, MathF.Max(lit, bounce)) * (0.96f + 0.06f * facing);
+        var shine = finish switch
         {
             Finish.Silky => 0.6f * Spline.Step(0.085f, 0.045f, MathF.Abs(normal.Y - 0.56f + 0.05f * Spline.Zigzag(strand * 9)))
                 * Spline.Step(0.4f, 0.75f, facing),
@@ -53,7 +58,7 @@ static class Tones
 
     public static SKColor ToSkia(Vector3 colour)
     {
-        uint pixel = Pack(colour);
+        var pixel = Pack(colour);
         return new SKColor((byte)pixel, (byte)(pixel >> 8), (byte)(pixel >> 16));
     }
 }

@@ -13,26 +13,29 @@ public sealed record Pose(Dictionary<string, Vector3> Channels, Mood Mood, float
 
     public Vector3 Get(string channel) => Channels.GetValueOrDefault(channel);
 
-    public Vector3 Get(string channel, string fallback) => Channels.TryGetValue(channel, out Vector3 value) ? value : Get(fallback);
+    public Vector3 Get(string channel, string fallback) => Channels.TryGetValue(channel, out var value) ? value : Get(fallback);
 
     /// <summary>Samples an action's key frames, which are spread evenly from time 0 to time 1.</summary>
     /// <param name="away">Seen from behind, where the motion "action.away" adjusts what the body would hide.</param>
     public static Pose Sample(Outfit outfit, string action, float time, bool away = false)
     {
         var channels = new Dictionary<string, Vector3>();
-        Mood mood = Mood.Calm;
+        var mood = Mood.Calm;
         string[] names = away ? [action, $"{action}.away"] : [action];
         var headings = names.SelectMany(name => outfit.MotionSets.Select(set => $"{set} {name}"));
         Recipe[] motions = [.. headings.Select(heading => outfit.Book.Find("motion", heading)).OfType<Recipe>()];
         if (motions.Length == 0)
-            throw new ContentException($"None of the motion sets ({string.Join(", ", outfit.MotionSets)}) has the action {action}.");
-        foreach (Recipe motion in motions)
         {
-            bool loops = motion.Heading.Option("plays") != "once";
-            foreach (RecipeLine track in motion.Lines)
+            throw new ContentException($"None of the motion sets ({string.Join(", ", outfit.MotionSets)}) has the action {action}.");
+        }
+
+        foreach (var motion in motions)
+        {
+            var loops = motion.Heading.Option("plays") != "once";
+            foreach (var track in motion.Lines)
             {
-                int keys = track.Words.Length - 1;
-                float position = time * (loops ? keys : keys - 1);
+                var keys = track.Words.Length - 1;
+                var position = time * (loops ? keys : keys - 1);
                 string Key(int index) => track.Word(1 + (loops ? (index + keys) % keys : Math.Clamp(index, 0, keys - 1)));
                 if (track.Keyword == "mood")
                 {
@@ -40,7 +43,7 @@ public sealed record Pose(Dictionary<string, Vector3> Channels, Mood Mood, float
                     continue;
                 }
 
-                int at = (int)position;
+                var at = (int)position;
                 Vector3 Value(int offset) => track.Triple(Key(at + offset));
                 channels.Remove(track.Keyword + ".l");
                 channels.Remove(track.Keyword + ".r");

@@ -18,11 +18,11 @@ public readonly record struct View(float Yaw, float Pitch = 17)
 /// </summary>
 public sealed class Puppet
 {
-    readonly Outfit outfit;
-    readonly Skeleton skeleton;
-    readonly Surface[] surfaces;
-    readonly Matrix4x4[] unrest;
-    readonly Dictionary<Mood, FacePicture> faces = [];
+    readonly Outfit _outfit;
+    readonly Skeleton _skeleton;
+    readonly Surface[] _surfaces;
+    readonly Matrix4x4[] _unrest;
+    readonly Dictionary<Mood, FacePicture> _faces = [];
 
     /// <param name="scale">Pixels per unit; a person is about 72 units tall.</param>
     public Puppet(RecipeBook book, string name, float scale, bool variant = false, string? weapon = null)
@@ -32,11 +32,11 @@ public sealed class Puppet
 
     public Puppet(Outfit outfit, float scale)
     {
-        this.outfit = outfit;
+        _outfit = outfit;
         Scale = scale;
-        skeleton = new Skeleton(outfit);
-        surfaces = new Tailor(outfit, skeleton, scale).Sew();
-        unrest = [.. skeleton.Rest.Select(rest => Matrix4x4.Invert(rest, out Matrix4x4 inverse) ? inverse : Matrix4x4.Identity)];
+        _skeleton = new Skeleton(outfit);
+        _surfaces = new Tailor(outfit, _skeleton, scale).Sew();
+        _unrest = [.. _skeleton.Rest.Select(rest => Matrix4x4.Invert(rest, out var inverse) ? inverse : Matrix4x4.Identity)];
     }
 
     public float Scale { get; }
@@ -49,28 +49,31 @@ public sealed class Puppet
 
     /// <param name="weaponOnly">Paints just what shows of the weapon, to be laid over the unarmed body.</param>
     public Cel Paint(string action, float time, View view, bool weaponOnly = false) =>
-        Paint(Pose.Sample(outfit, action, time, away: MathF.Abs(view.Yaw) > 90), view, weaponOnly);
+        Paint(Pose.Sample(_outfit, action, time, away: MathF.Abs(view.Yaw) > 90), view, weaponOnly);
 
     public Cel Paint(Pose pose, View view, bool weaponOnly = false)
     {
-        if (!faces.TryGetValue(pose.Mood, out FacePicture? face))
-            faces[pose.Mood] = face = FacePainter.Paint(outfit, pose.Mood, Scale);
-        Matrix4x4[] joints = Joints(pose, view);
-        CelPainter painter = CelPainter.OfThisThread;
-        Surface[] shown = [.. surfaces.Where(surface => surface.Cue == null || pose.Get(surface.Cue).X > 0.5f)];
-        painter.Pose(shown, [.. joints.Select((joint, i) => unrest[i] * joint)], pose, Camera(view), Scale);
+        if (!_faces.TryGetValue(pose.Mood, out var face))
+        {
+            _faces[pose.Mood] = face = FacePainter.Paint(_outfit, pose.Mood, Scale);
+        }
+
+        var joints = Joints(pose, view);
+        var painter = CelPainter.OfThisThread;
+        Surface[] shown = [.. _surfaces.Where(surface => surface.Cue == null || pose.Get(surface.Cue).X > 0.5f)];
+        painter.Pose(shown, [.. joints.Select((joint, i) => _unrest[i] * joint)], pose, Camera(view), Scale);
         return painter.Paint(face, weaponOnly);
     }
 
     /// <summary>Where the middle of the head is seen, in pixels from the foot point, and the head's radius.</summary>
     public (SKPoint Centre, float Radius) Head(string action, View view)
     {
-        Matrix4x4 head = Joints(Pose.Sample(outfit, action, 0), view)[skeleton.Find("head")[0]];
+        var head = Joints(Pose.Sample(_outfit, action, 0), view)[_skeleton.Find("head")[0]];
         return (new SKPoint(head.M41 * Scale, -head.M42 * Scale), 10 * Scale * Vector3.TransformNormal(Vector3.UnitX, head).Length());
     }
 
     /// <summary>Facing up and left, a right hand would be on the far side; a mirror image keeps the weapon in sight.</summary>
-    int Handedness(View view) => view.Yaw < -90 && outfit.Lines("handed").Any() ? -1 : 1;
+    int Handedness(View view) => view.Yaw < -90 && _outfit.Lines("handed").Any() ? -1 : 1;
 
     Matrix4x4 Camera(View view) =>
         Matrix4x4.CreateScale(Handedness(view), 1, 1) * Angles.Turn(new(0, view.Yaw, 0)) * Angles.Turn(new(view.Pitch, 0, 0));
@@ -78,10 +81,10 @@ public sealed class Puppet
     Matrix4x4[] Joints(Pose pose, View view)
     {
         // As an illustrator would, turn the face a little up and towards the viewer whenever it shows.
-        bool faceShows = MathF.Abs(view.Yaw) < 135;
-        Vector3 glance = faceShows ? new Vector3(-0.6f * view.Pitch, -0.24f * view.Yaw * Handedness(view), 0) : default;
+        var faceShows = MathF.Abs(view.Yaw) < 135;
+        var glance = faceShows ? new Vector3(-0.6f * view.Pitch, -0.24f * view.Yaw * Handedness(view), 0) : default;
         var channels = new Dictionary<string, Vector3>(pose.Channels) { ["head"] = pose.Get("head") + glance };
-        Matrix4x4 camera = Camera(view);
-        return [.. skeleton.Solve(pose with { Channels = channels }).Select(joint => joint * camera)];
+        var camera = Camera(view);
+        return [.. _skeleton.Solve(pose with { Channels = channels }).Select(joint => joint * camera)];
     }
 }

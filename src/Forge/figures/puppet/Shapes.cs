@@ -11,26 +11,26 @@ static class Shapes
     /// <summary>An ellipsoid, which can be squared off, made egg-shaped, given a chin, lobed or cut down to a dome.</summary>
     public static Surface Ball(RecipeLine line, int joint, float detail)
     {
-        Vector3 centre = line.Triple(line.Word(2));
-        Vector3 radii = line.Triple(line.Word(3));
-        float power = 1 - line.Number("square", 0);
-        float egg = line.Number("egg", 0);
-        float chin = line.Number("chin", 0);
-        float extent = line.Number("dome", 1);
+        var centre = line.Triple(line.Word(2));
+        var radii = line.Triple(line.Word(3));
+        var power = 1 - line.Number("square", 0);
+        var egg = line.Number("egg", 0);
+        var chin = line.Number("chin", 0);
+        var extent = line.Number("dome", 1);
         var (lobes, lobeDepth) = Pair(line, "lobes");
-        Matrix4x4 tilt = Angles.Turn(line.Vector("tilt"));
-        int around = Math.Max(Sides(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)) * detail), (int)lobes * 4);
-        int rows = Math.Max(4, Math.Min(around, 48) * 5 / 8);
+        var tilt = Angles.Turn(line.Vector("tilt"));
+        var around = Math.Max(Sides(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)) * detail), (int)lobes * 4);
+        var rows = Math.Max(4, Math.Min(around, 48) * 5 / 8);
         float Squared(float value) => MathF.Abs(value) < 1e-5f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(value), power), value);
         return Grid(rows, around, (row, u) =>
         {
-            float v = (float)row / rows;
+            var v = (float)row / rows;
             var (ring, y) = MathF.SinCos(v * extent * MathF.PI);
             var (x, z) = MathF.SinCos(u * MathF.Tau);
-            float width = Squared(ring) * (1 - egg * y) * (1 + lobeDepth * (MathF.Abs(MathF.Sin(u * lobes * MathF.PI)) - 0.6f));
-            float jaw = y < 0 ? chin * y * y * y * y : 0;
+            var width = Squared(ring) * (1 - egg * y) * (1 + lobeDepth * (MathF.Abs(MathF.Sin(u * lobes * MathF.PI)) - 0.6f));
+            var jaw = y < 0 ? chin * y * y * y * y : 0;
             var unit = new Vector3(Squared(x) * width * (1 - 0.2f * jaw), Squared(y), Squared(z) * width + 0.34f * jaw);
-            Vector3 point = centre + Vector3.Transform(unit * radii, tilt);
+            var point = centre + Vector3.Transform(unit * radii, tilt);
             return new Vertex { Local = point, Uv = new Vector2(u, v), Joint = joint, NextJoint = joint, Slack = v };
         });
     }
@@ -38,10 +38,10 @@ static class Shapes
     /// <summary>A swelling and tapering stroke along a curve: limbs, locks of hair, horns, tails, skirts and blades.</summary>
     public static Surface Tube(RecipeLine line, Knot[] knots, float detail)
     {
-        List<Ring> rings = Rings(line, knots, detail);
+        var rings = Rings(line, knots, detail);
         if (!line.Has("open"))
         {
-            float cap = line.Number("cap", 1);
+            var cap = line.Number("cap", 1);
             rings.InsertRange(0, Cap(rings[0], -cap).Reverse());
             rings.AddRange(Cap(rings[^1], cap));
         }
@@ -49,16 +49,19 @@ static class Shapes
         var (pleats, pleatDepth) = Pair(line, "pleats");
         var (teeth, toothLength) = Pair(line, "teeth");
         var (from, to) = line.Option("arc") == null ? (0, 360) : Pair(line, "arc");
-        int around = Math.Max(Sides(knots.Max(knot => knot.Radii.X) * detail), (int)Math.Max(pleats, teeth) * (detail > 6 ? 8 : 4));
+        var around = Math.Max(Sides(knots.Max(knot => knot.Radii.X) * detail), (int)Math.Max(pleats, teeth) * (detail > 6 ? 8 : 4));
         if (teeth > 0)
+        {
             around -= around % (2 * (int)teeth);
+        }
+
         return Grid(rings.Count - 1, around, (row, u) =>
         {
-            Ring ring = rings[row];
+            var ring = rings[row];
             var (x, z) = MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, u)));
-            float swell = 1 + pleatDepth * ring.V * MathF.Cos(u * pleats * MathF.Tau);
-            Vector3 outward = Vector3.Cross(ring.Thin, ring.Along) * x * ring.Radii.X + ring.Thin * z * ring.Radii.Y;
-            Vector3 point = ring.Centre + swell * outward + ring.Along * toothLength * ring.V * ring.V * (1 - Spline.Zigzag(u * teeth));
+            var swell = 1 + pleatDepth * ring.V * MathF.Cos(u * pleats * MathF.Tau);
+            var outward = Vector3.Cross(ring.Thin, ring.Along) * x * ring.Radii.X + ring.Thin * z * ring.Radii.Y;
+            var point = ring.Centre + swell * outward + ring.Along * toothLength * ring.V * ring.V * (1 - Spline.Zigzag(u * teeth));
             return new Vertex
             {
                 Local = point,
@@ -74,20 +77,23 @@ static class Shapes
     /// <summary>A closed outline puffed into a thin cushion: wings, fins and flags. It hangs from its first knot.</summary>
     public static Surface Leaf(RecipeLine line, Knot[] knots, float detail)
     {
-        int steps = detail > 6 ? 10 : 4;
+        var steps = detail > 6 ? 10 : 4;
         Vector3[] rim =
             [.. Enumerable.Range(0, knots.Length * steps + 1).Select(i => Along(knots, i / steps, (float)(i % steps) / steps, true))];
-        Vector3 centre = line.Vector("hub", knots.Aggregate(Vector3.Zero, (sum, knot) => sum + knot.Point) / knots.Length);
+        var centre = line.Vector("hub", knots.Aggregate(Vector3.Zero, (sum, knot) => sum + knot.Point) / knots.Length);
         Vector3 normal = default;
-        for (int i = 1; i < rim.Length; i++)
+        for (var i = 1; i < rim.Length; i++)
+        {
             normal += Vector3.Cross(rim[i - 1] - centre, rim[i] - centre);
+        }
+
         normal = Vector3.Normalize(normal) * line.Number("puff", 0.6f);
-        float reach = rim.Max(point => Vector3.Distance(point, rim[0]));
-        int rows = detail > 6 ? 8 : 4;
+        var reach = rim.Max(point => Vector3.Distance(point, rim[0]));
+        var rows = detail > 6 ? 8 : 4;
         return Grid(rows, rim.Length - 1, (row, u) =>
         {
             var (outward, height) = MathF.SinCos(MathF.PI * row / rows);
-            Vector3 point = Vector3.Lerp(centre, rim[(int)MathF.Round(u * (rim.Length - 1))], outward) + normal * height;
+            var point = Vector3.Lerp(centre, rim[(int)MathF.Round(u * (rim.Length - 1))], outward) + normal * height;
             return new Vertex
             {
                 Local = point,
@@ -102,7 +108,7 @@ static class Shapes
     static List<Ring> Rings(RecipeLine line, Knot[] knots, float detail)
     {
         var rings = new List<Ring>();
-        Vector3 thin = line.Option("thin") switch
+        var thin = line.Option("thin") switch
         {
             "x" => Vector3.UnitX,
             "y" => Vector3.UnitY,
@@ -110,20 +116,23 @@ static class Shapes
             _ => MathF.Abs(Vector3.Normalize(knots[1].Point - knots[0].Point).Z) > 0.75f ? Vector3.UnitY : Vector3.UnitZ,
         };
         float length = 0;
-        for (int i = 0; i < knots.Length - 1; i++)
+        for (var i = 0; i < knots.Length - 1; i++)
         {
             Vector3 Radii(int offset) => new(knots[Math.Clamp(i + offset, 0, knots.Length - 1)].Radii, 0);
-            float span = Vector3.Distance(knots[i].Point, knots[i + 1].Point) + Vector3.Distance(Radii(0), Radii(1));
-            int steps = Math.Clamp((int)MathF.Sqrt(span * detail * 0.8f), 2, 12);
-            for (int step = 0; step < (i == knots.Length - 2 ? steps + 1 : steps); step++)
+            var span = Vector3.Distance(knots[i].Point, knots[i + 1].Point) + Vector3.Distance(Radii(0), Radii(1));
+            var steps = Math.Clamp((int)MathF.Sqrt(span * detail * 0.8f), 2, 12);
+            for (var step = 0; step < (i == knots.Length - 2 ? steps + 1 : steps); step++)
             {
-                float t = (float)step / steps;
-                Vector3 centre = Along(knots, i, t, false);
+                var t = (float)step / steps;
+                var centre = Along(knots, i, t, false);
                 Vector3 along = Vector3.Normalize(Along(knots, i, t + 0.02f, false) - Along(knots, i, t - 0.02f, false));
                 if (line.Has("polar"))
+                {
                     thin = centre;
+                }
+
                 thin = Vector3.Normalize(thin - along * Vector3.Dot(thin, along) + new Vector3(1e-5f));
-                Vector3 radii = knots[i].IsCorner || knots[i + 1].IsCorner
+                var radii = knots[i].IsCorner || knots[i + 1].IsCorner
                     ? Vector3.Lerp(Radii(0), Radii(1), t)
                     : Vector3.Max(Spline.Between(Radii(-1), Radii(0), Radii(1), Radii(2), t), Vector3.Zero);
                 length += rings.Count == 0 ? 0 : Vector3.Distance(centre, rings[^1].Centre);
@@ -144,8 +153,8 @@ static class Shapes
     {
         Knot At(int i) => knots[closed ? (i + knots.Length) % knots.Length : Math.Clamp(i, 0, knots.Length - 1)];
         Knot from = At(index), to = At(index + 1);
-        Vector3 before = from.IsCorner || (!closed && index == 0) ? 2 * from.Point - to.Point : At(index - 1).Point;
-        Vector3 after = to.IsCorner || (!closed && index == knots.Length - 2) ? 2 * to.Point - from.Point : At(index + 2).Point;
+        var before = from.IsCorner || (!closed && index == 0) ? 2 * from.Point - to.Point : At(index - 1).Point;
+        var after = to.IsCorner || (!closed && index == knots.Length - 2) ? 2 * to.Point - from.Point : At(index + 2).Point;
         return Spline.Between(before, from.Point, to.Point, after, t);
     }
 

@@ -8,7 +8,7 @@ static class Spline
 
     public static float Step(float from, float to, float value)
     {
-        float t = Math.Clamp((value - from) / (to - from), 0, 1);
+        var t = Math.Clamp((value - from) / (to - from), 0, 1);
         return t * t * (3 - 2 * t);
     }
 

@@ -42,7 +42,7 @@ sealed class Surface(Vertex[] vertices, int columns)
     public void Place(Matrix4x4 space)
     {
         Vector3 centre = default;
-        foreach (ref Vertex vertex in Vertices.AsSpan())
+        foreach (ref var vertex in Vertices.AsSpan())
         {
             vertex.Position = Vector3.Transform(vertex.Local, space);
             centre += vertex.Position / Vertices.Length;
@@ -50,28 +50,42 @@ sealed class Surface(Vertex[] vertices, int columns)
 
         var triangles = new List<int>();
         float volume = 0;
-        for (int i = 0; i < Vertices.Length - columns; i++)
+        for (var i = 0; i < Vertices.Length - columns; i++)
         {
             if (i % columns == columns - 1)
+            {
                 continue;
+            }
+
             volume += Join(triangles, i, i + 1, i + columns, centre) + Join(triangles, i + 1, i + columns + 1, i + columns, centre);
         }
 
         if (volume < 0)
+        {
             triangles.Reverse();
+        }
+
         Triangles = [.. triangles];
-        for (int row = 0; row < Vertices.Length; row += columns)
+        for (var row = 0; row < Vertices.Length; row += columns)
+        {
             Weld(Vertices.AsSpan(row, columns));
-        foreach (ref Vertex vertex in Vertices.AsSpan())
+        }
+
+        foreach (ref var vertex in Vertices.AsSpan())
+        {
             vertex.Normal = vertex.Normal == default ? Vector3.UnitY : Vector3.Normalize(volume < 0 ? -vertex.Normal : vertex.Normal);
+        }
     }
 
     float Join(List<int> triangles, int a, int b, int c, Vector3 centre)
     {
         Vector3 normal = Vector3.Cross(Vertices[b].Position - Vertices[a].Position, Vertices[c].Position - Vertices[a].Position);
         if (normal.LengthSquared() < 1e-10f)
+        {
             return 0;
-        foreach (int corner in (ReadOnlySpan<int>)[a, b, c])
+        }
+
+        foreach (var corner in (ReadOnlySpan<int>)[a, b, c])
         {
             triangles.Add(corner);
             Vertices[corner].Normal += normal;
@@ -84,14 +98,25 @@ sealed class Surface(Vertex[] vertices, int columns)
     static void Weld(Span<Vertex> row)
     {
         if (Vector3.DistanceSquared(row[0].Position, row[^1].Position) > 1e-6f)
+        {
             return;
+        }
+
         row[0].Normal = row[^1].Normal = row[0].Normal + row[^1].Normal;
         if (Vector3.DistanceSquared(row[0].Position, row[row.Length / 2].Position) > 1e-6f)
+        {
             return;
+        }
+
         Vector3 sum = default;
-        foreach (Vertex vertex in row)
+        foreach (var vertex in row)
+        {
             sum += vertex.Normal;
-        foreach (ref Vertex vertex in row)
+        }
+
+        foreach (ref var vertex in row)
+        {
             vertex.Normal = sum;
+        }
     }
 }

@@ -3,66 +3,76 @@ namespace Cloudroad.Forge.Figures;
 /// <summary>Turns the shape statements of an outfit into surfaces on a skeleton.</summary>
 sealed class Tailor(Outfit outfit, Skeleton skeleton, float detail)
 {
-    readonly List<Surface> surfaces = [];
-    readonly Dictionary<(string, bool), int> inkGroups = [];
-    int lastGroup;
+    readonly List<Surface> _surfaces = [];
+    readonly Dictionary<(string, bool), int> _inkGroups = [];
+    int _lastGroup;
 
     public Surface[] Sew()
     {
-        foreach (Statement statement in outfit.Statements)
+        foreach (var statement in outfit.Statements)
         {
-            RecipeLine line = statement.Line;
+            var line = statement.Line;
             switch (line.Keyword)
             {
                 case "ball" or "tube" or "leaf":
                     AddCopies(statement);
                     break;
                 case "drop":
-                    surfaces.RemoveAll(surface => surface.Tag != null && line.Has(surface.Tag));
+                    _surfaces.RemoveAll(surface => surface.Tag != null && line.Has(surface.Tag));
                     break;
                 case "paint":
-                    foreach (Surface surface in surfaces.Where(surface => surface.Tag != null && line.Has(surface.Tag)))
+                    foreach (var surface in _surfaces.Where(surface => surface.Tag != null && line.Has(surface.Tag)))
+                    {
                         Mark(surface, statement);
+                    }
+
                     break;
             }
         }
 
-        return [.. surfaces];
+        return [.. _surfaces];
     }
 
     void AddCopies(Statement statement)
     {
         var (line, fitting, mount) = statement;
-        string name = fitting.Joint ?? mount?.Word(1) ?? throw line.Error("a shape needs an \"on\" line before it");
-        int[] joints = skeleton.Find(name);
+        var name = fitting.Joint ?? mount?.Word(1) ?? throw line.Error("a shape needs an \"on\" line before it");
+        var joints = skeleton.Find(name);
         if (joints.Length == 0)
-            throw line.Error($"no joint {name}");
-        Matrix4x4 worn = (mount?.Placement() ?? Matrix4x4.Identity) * fitting.Placement;
-        foreach (int joint in joints)
         {
-            foreach (Matrix4x4 copy in Copies(line))
+            throw line.Error($"no joint {name}");
+        }
+
+        var worn = (mount?.Placement() ?? Matrix4x4.Identity) * fitting.Placement;
+        foreach (var joint in joints)
+        {
+            foreach (var copy in Copies(line))
+            {
                 Add(statement, joint, copy * worn * skeleton.SkinSpace(joint));
+            }
         }
     }
 
     /// <summary><c>copies=n</c> repeats a shape, each time with one more <c>spin</c>, <c>step</c> and <c>grow</c>.</summary>
     static IEnumerable<Matrix4x4> Copies(RecipeLine line)
     {
-        for (int i = 0; i < line.Number("copies", 1); i++)
+        for (var i = 0; i < line.Number("copies", 1); i++)
         {
-            Matrix4x4 copy = Matrix4x4.CreateScale(MathF.Pow(line.Number("grow", 1), i)) * Angles.Turn(line.Vector("spin") * i)
+            var copy = Matrix4x4.CreateScale(MathF.Pow(line.Number("grow", 1), i)) * Angles.Turn(line.Vector("spin") * i)
                 * Matrix4x4.CreateTranslation(line.Vector("step") * i) * line.Placement();
             yield return copy;
             if (line.Has("both"))
+            {
                 yield return copy * Matrix4x4.CreateScale(-1, 1, 1);
+            }
         }
     }
 
     void Add(Statement statement, int joint, Matrix4x4 space)
     {
-        RecipeLine line = statement.Line;
-        float fineness = detail * MathF.Cbrt(MathF.Abs(space.GetDeterminant()));
-        Surface surface = line.Keyword switch
+        var line = statement.Line;
+        var fineness = detail * MathF.Cbrt(MathF.Abs(space.GetDeterminant()));
+        var surface = line.Keyword switch
         {
             "ball" => Shapes.Ball(line, joint, fineness),
             "tube" => Shapes.Tube(line, Knots(line, joint, space), fineness),
@@ -80,24 +90,35 @@ sealed class Tailor(Outfit outfit, Skeleton skeleton, float detail)
         surface.IsOpen = line.Has("open") || line.Option("dome") != null || line.Option("arc") != null;
         surface.IsWeapon = statement.Fitting.IsWeapon;
         if (surface.Finish == Finish.Silky)
+        {
             ShadeAsOneMass(surface, Vector3.Transform(Vector3.Zero, space));
+        }
+
         Mark(surface, statement);
-        surfaces.Add(surface);
+        _surfaces.Add(surface);
     }
 
     /// <summary>Locks lit one by one look like sausages; lit as one round mass they look like drawn hair.</summary>
     static void ShadeAsOneMass(Surface surface, Vector3 centre)
     {
-        foreach (ref Vertex vertex in surface.Vertices.AsSpan())
+        foreach (ref var vertex in surface.Vertices.AsSpan())
+        {
             vertex.Normal = Vector3.Normalize(Vector3.Lerp(vertex.Normal, Vector3.Normalize(vertex.Position - centre), 0.72f));
+        }
     }
 
     int InkGroup(string? name, bool isWeapon)
     {
         if (name == null)
-            return ++lastGroup;
-        if (!inkGroups.TryGetValue((name, isWeapon), out int group))
-            inkGroups[(name, isWeapon)] = group = ++lastGroup;
+        {
+            return ++_lastGroup;
+        }
+
+        if (!_inkGroups.TryGetValue((name, isWeapon), out var group))
+        {
+            _inkGroups[(name, isWeapon)] = group = ++_lastGroup;
+        }
+
         return group;
     }
 
@@ -106,18 +127,21 @@ sealed class Tailor(Outfit outfit, Skeleton skeleton, float detail)
 
     Knot[] Knots(RecipeLine line, int joint, Matrix4x4 space)
     {
-        Matrix4x4.Invert(space, out Matrix4x4 inverse);
+        Matrix4x4.Invert(space, out var inverse);
         var knots = new List<Knot>();
-        foreach (string word in line.Words.Skip(2).Where(word => word.Contains(',')))
+        foreach (var word in line.Words.Skip(2).Where(word => word.Contains(',')))
         {
-            string[] named = word.TrimEnd('!').Split('@');
-            string[] parts = named[^1].Split(':', '/');
-            Vector3 point = line.Triple(parts[0]);
-            int own = named.Length > 1 ? skeleton.Beside(joint, named[0], line) : joint;
+            var named = word.TrimEnd('!').Split('@');
+            var parts = named[^1].Split(':', '/');
+            var point = line.Triple(parts[0]);
+            var own = named.Length > 1 ? skeleton.Beside(joint, named[0], line) : joint;
             if (own != joint)
+            {
                 point = Vector3.Transform(point, skeleton.SkinSpace(own) * inverse);
-            float radius = parts.Length > 1 ? line.Numbers(parts[1])[0] : line.Number("r", 0);
-            float thickness = parts.Length > 2 ? line.Numbers(parts[2])[0] : radius * line.Number("flat", 1);
+            }
+
+            var radius = parts.Length > 1 ? line.Numbers(parts[1])[0] : line.Number("r", 0);
+            var thickness = parts.Length > 2 ? line.Numbers(parts[2])[0] : radius * line.Number("flat", 1);
             point = line.Has("polar") ? Angles.FromPolar(point) : point;
             knots.Add(new Knot(point, new Vector2(radius, thickness), own, word.EndsWith('!')));
         }

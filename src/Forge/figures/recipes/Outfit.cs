@@ -16,8 +16,8 @@ public sealed class Outfit
     static readonly string[] Keywords =
         ["joint", "pair", "bulk", "moves", "face", "ball", "tube", "leaf", "paint", "drop", "bust", "handed"];
 
-    readonly Dictionary<string, string> slots = [];
-    readonly System.Text.StringBuilder source = new();
+    readonly Dictionary<string, string> _slots = [];
+    readonly System.Text.StringBuilder _source = new();
 
     /// <param name="weapon">A weapon look, which can then be drawn apart from the body.</param>
     public Outfit(RecipeBook book, Recipe figure, bool variant = false, string? weapon = null)
@@ -27,13 +27,15 @@ public sealed class Outfit
         Expand(figure, plain, 0);
         if (variant)
         {
-            foreach (RecipeLine line in figure.Lines.Where(line => line.Keyword == "variant"))
+            foreach (var line in figure.Lines.Where(line => line.Keyword == "variant"))
+            {
                 Wear(line, line.Tokens.Skip(1), plain, 0);
+            }
         }
 
         if (weapon != null)
         {
-            Recipe look = book.Find("weapon", weapon) ?? throw figure.Heading.Error($"no weapon {weapon}");
+            var look = book.Find("weapon", weapon) ?? throw figure.Heading.Error($"no weapon {weapon}");
             Expand(look, plain with { IsWeapon = true }, 0);
         }
 
@@ -52,7 +54,7 @@ public sealed class Outfit
         .Concat(Book.OfKind("colours"))
         .SelectMany(recipe => recipe.Lines.Prepend(recipe.Heading))
         .Select(line => line.Text)
-        .Append(source.ToString()));
+        .Append(_source.ToString()));
 
     /// <summary>A figure as it is seen on its own: a hero then holds the weapon that its heading <c>carries</c>.</summary>
     public static Outfit Armed(RecipeBook book, Recipe figure) => new(book, figure, weapon: figure.Heading.Option("carries"));
@@ -66,54 +68,81 @@ public sealed class Outfit
     Vector3 Colour(string name, Fitting? fitting, RecipeLine line, int depth)
     {
         if (depth > DeepestNesting)
-            throw line.Error($"the colour {name} is defined by itself");
-        if (name.EndsWith('+'))
-            return Tones.Lighter(Colour(name[..^1], fitting, line, depth));
-        if (name.EndsWith('-'))
-            return Tones.Darker(Colour(name[..^1], fitting, line, depth));
-        if (name.StartsWith('#') && SKColor.TryParse(name, out SKColor colour))
-            return new Vector3(colour.Red, colour.Green, colour.Blue) / 255;
-        for (; fitting != null; fitting = fitting.Outer)
         {
-            if (fitting.Colours.TryGetValue(name, out string? fitted))
-                return Colour(fitted, fitting.Outer, line, depth + 1);
+            throw line.Error($"the colour {name} is defined by itself");
         }
 
-        string value = slots.GetValueOrDefault(name) ?? Book.Colours.GetValueOrDefault(name) ?? throw line.Error($"no colour {name}");
+        if (name.EndsWith('+'))
+        {
+            return Tones.Lighter(Colour(name[..^1], fitting, line, depth));
+        }
+
+        if (name.EndsWith('-'))
+        {
+            return Tones.Darker(Colour(name[..^1], fitting, line, depth));
+        }
+
+        if (name.StartsWith('#') && SKColor.TryParse(name, out var colour))
+        {
+            return new Vector3(colour.Red, colour.Green, colour.Blue) / 255;
+        }
+
+        for (; fitting != null; fitting = fitting.Outer)
+        {
+            if (fitting.Colours.TryGetValue(name, out var fitted))
+            {
+                return Colour(fitted, fitting.Outer, line, depth + 1);
+            }
+        }
+
+        var value = _slots.GetValueOrDefault(name) ?? Book.Colours.GetValueOrDefault(name) ?? throw line.Error($"no colour {name}");
         return Colour(value, null, line, depth + 1);
     }
 
     void Expand(Recipe recipe, Fitting fitting, int depth)
     {
         if (depth > DeepestNesting)
+        {
             throw recipe.Heading.Error($"{recipe.Name} wears itself");
+        }
+
         RecipeLine? mount = null;
-        foreach (RecipeLine line in recipe.Lines.Where(line => line.Keyword != "variant"))
+        foreach (var line in recipe.Lines.Where(line => line.Keyword != "variant"))
         {
             if (line.Keyword == "on")
+            {
                 mount = line;
+            }
             else if (Keywords.Contains(line.Keyword))
+            {
                 Statements.Add(new Statement(line, fitting, mount));
+            }
             else
+            {
                 Wear(line, line.Tokens, fitting, depth);
-            source.AppendLine(line.Text);
+            }
+
+            _source.AppendLine(line.Text);
         }
     }
 
     void Wear(RecipeLine line, IEnumerable<string> items, Fitting outer, int depth)
     {
-        foreach (string item in items)
+        foreach (var item in items)
         {
-            source.AppendLine(item);
+            _source.AppendLine(item);
             var worn = new RecipeLine(item.Replace(':', ' '), line.Place);
             if (worn.Words.Length == 0)
             {
                 foreach (var (slot, colour) in worn.Options)
-                    slots[slot] = colour;
+                {
+                    _slots[slot] = colour;
+                }
+
                 continue;
             }
 
-            Recipe part = Book.Find(worn.Word(0)) ?? throw line.Error($"no part {worn.Word(0)}");
+            var part = Book.Find(worn.Word(0)) ?? throw line.Error($"no part {worn.Word(0)}");
             var fitting = new Fitting(outer, worn.Placement() * outer.Placement, worn.Option("on") ?? outer.Joint, worn.Options);
             Expand(part, fitting with { IsWeapon = outer.IsWeapon }, depth + 1);
         }

@@ -15,15 +15,20 @@ public sealed class RecipeBook
 {
     static readonly string[] Kinds = ["hero", "species", "npc", "weapon", "part", "motion", "colours"];
 
-    readonly Dictionary<string, Recipe> byName = [];
-    readonly List<Recipe> all = [];
+    readonly Dictionary<string, Recipe> _byName = [];
+    readonly List<Recipe> _all = [];
 
     public RecipeBook(IEnumerable<(string Name, string Text)> files)
     {
         foreach (var (name, text) in files)
+        {
             Read(name, text);
+        }
+
         foreach (var (name, value) in OfKind("colours").SelectMany(recipe => recipe.Lines).SelectMany(line => line.Options))
+        {
             Colours[name] = value;
+        }
     }
 
     /// <summary>Named colours, and the colour of each slot that a figure leaves unset.</summary>
@@ -32,9 +37,9 @@ public sealed class RecipeBook
     public static RecipeBook Load(Sources sources) =>
         new(sources.Files("figures", "*.fig").Select(path => ($"content/{path}", sources.Text(path))));
 
-    public IEnumerable<Recipe> OfKind(string kind) => all.Where(recipe => recipe.Kind == kind);
+    public IEnumerable<Recipe> OfKind(string kind) => _all.Where(recipe => recipe.Kind == kind);
 
-    public Recipe? Find(string kind, string name) => byName.GetValueOrDefault($"{kind} {name}");
+    public Recipe? Find(string kind, string name) => _byName.GetValueOrDefault($"{kind} {name}");
 
     /// <summary>A part or a whole figure: either can be worn by another recipe.</summary>
     public Recipe? Find(string name) =>
@@ -43,13 +48,16 @@ public sealed class RecipeBook
     void Read(string file, string text)
     {
         Recipe? current = null;
-        int number = 0;
-        foreach (string raw in text.Split('\n'))
+        var number = 0;
+        foreach (var raw in text.Split('\n'))
         {
             number++;
-            string trimmed = raw.Trim();
+            var trimmed = raw.Trim();
             if (trimmed.Length == 0 || trimmed[0] == '#')
+            {
                 continue;
+            }
+
             if (raw.StartsWith("    ") && current?.Lines is [.., var begun])
             {
                 current.Lines[^1] = new RecipeLine($"{begun.Text} {trimmed}", begun.Place);
@@ -64,11 +72,16 @@ public sealed class RecipeBook
             }
 
             if (!Kinds.Contains(line.Keyword))
+            {
                 throw line.Error($"a heading starts with one of {string.Join(", ", Kinds)}");
+            }
+
             current = new Recipe(line, []);
-            all.Add(current);
-            if (!byName.TryAdd(string.Join(' ', line.Words), current))
+            _all.Add(current);
+            if (!_byName.TryAdd(string.Join(' ', line.Words), current))
+            {
                 throw line.Error($"{current.Name} is defined twice");
+            }
         }
     }
 }

@@ -5,17 +5,20 @@ namespace Cloudroad.Forge.Figures;
 /// <summary>One statement of a recipe: words, <c>key=value</c> options, and further clauses after each "|".</summary>
 public sealed class RecipeLine
 {
-    readonly Dictionary<string, string> options = [];
+    readonly Dictionary<string, string> _options = [];
 
     public RecipeLine(string text, string place)
     {
         Text = text;
         Place = place;
-        string[] clauses = text.Split('|', StringSplitOptions.TrimEntries);
+        var clauses = text.Split('|', StringSplitOptions.TrimEntries);
         Tokens = clauses[0].Split(' ', StringSplitOptions.RemoveEmptyEntries);
         Words = [.. Tokens.Where(token => !token.Contains('='))];
-        foreach (string[] pair in Tokens.Where(token => token.Contains('=')).Select(token => token.Split('=', 2)))
-            options[pair[0]] = pair[1];
+        foreach (var pair in Tokens.Where(token => token.Contains('=')).Select(token => token.Split('=', 2)))
+        {
+            _options[pair[0]] = pair[1];
+        }
+
         Clauses = [.. clauses.Skip(1).Select(clause => new RecipeLine(clause, place))];
     }
 
@@ -28,13 +31,13 @@ public sealed class RecipeLine
     public string[] Words { get; }
     public RecipeLine[] Clauses { get; }
     public string Keyword => Tokens[0];
-    public IReadOnlyDictionary<string, string> Options => options;
+    public IReadOnlyDictionary<string, string> Options => _options;
 
     public string Word(int index) => index < Words.Length ? Words[index] : throw Error("a word is missing");
 
     public bool Has(string flag) => Array.IndexOf(Words, flag, 1) > 0;
 
-    public string? Option(string key) => options.GetValueOrDefault(key);
+    public string? Option(string key) => _options.GetValueOrDefault(key);
 
     public float Number(string key, float fallback) => Option(key) is { } text ? Numbers(text)[0] : fallback;
 
@@ -42,7 +45,7 @@ public sealed class RecipeLine
 
     public float[] Numbers(string text) =>
     [
-        .. text.Split(',').Select(part => float.TryParse(part, CultureInfo.InvariantCulture, out float value)
+        .. text.Split(',').Select(part => float.TryParse(part, CultureInfo.InvariantCulture, out var value)
             ? value
             : throw Error($"\"{text}\" is not a list of numbers")),
     ];

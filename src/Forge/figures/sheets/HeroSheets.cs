@@ -22,9 +22,9 @@ static class HeroSheets
             var puppet = new Puppet(outfit, Sheet.Density);
             output.Cells("role_sys", id, ("rolename", hero.Name));
             SpriteAction[] onMap = IsStance(hero) ? [] : [SpriteAction.Walk, SpriteAction.Stand];
-            foreach (SpriteAction action in SpriteAction.Battle.Concat(onMap))
+            foreach (var action in SpriteAction.Battle.Concat(onMap))
             {
-                View?[] views = onMap.Contains(action) ? Compass
+                var views = onMap.Contains(action) ? Compass
                     : action == SpriteAction.Return ? [View.DownRight, null, null, null]
                     : [action == SpriteAction.Idle ? View.DownRight : null, null, View.Squaring, null];
                 var sheet = new Sheet(puppet, action, views);
@@ -58,8 +58,11 @@ static class HeroSheets
                 return;
             }
 
-            foreach (SpriteAction action in SpriteAction.Battle)
+            foreach (var action in SpriteAction.Battle)
+            {
                 Save(fighter, action, [null, null, action == SpriteAction.Return ? View.DownRight : View.Squaring, null]);
+            }
+
             var walker = new Puppet(onMap, Sheet.Density);
             Save(walker, SpriteAction.Walk, Compass);
             Save(walker, SpriteAction.Stand, Compass);

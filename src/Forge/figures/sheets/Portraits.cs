@@ -9,10 +9,13 @@ static class Portraits
     public static SKBitmap Dialogue(Outfit outfit)
     {
         if (!outfit.Lines("bust").Any())
+        {
             return Easel.Paint(380, 340, canvas => Whole(canvas, outfit, SKRect.Create(4, 4, 372, 334), 1), density: 1);
-        Puppet puppet = WithHeadRadius(outfit, 92);
-        Cel cel = puppet.Paint(Pose, 0, View.Portrait);
-        int waist = Math.Min(cel.Bounds.Bottom, (int)puppet.Head(Pose, View.Portrait).Centre.Y + 228);
+        }
+
+        var puppet = WithHeadRadius(outfit, 92);
+        var cel = puppet.Paint(Pose, 0, View.Portrait);
+        var waist = Math.Min(cel.Bounds.Bottom, (int)puppet.Head(Pose, View.Portrait).Centre.Y + 228);
         var feet = new SKPoint(-cel.Bounds.Left, -cel.Bounds.Top);
         return Easel.Paint(cel.Bounds.Width, waist - cel.Bounds.Top, canvas => cel.Draw(canvas, feet), density: 1);
     }
@@ -20,7 +23,7 @@ static class Portraits
     public static IEnumerable<(string Path, Func<SKBitmap> Paint)> OfHero(RecipeBook book, Recipe hero)
     {
         Outfit bare = new(book, hero), armed = Outfit.Armed(book, hero);
-        SKColor tint = Tones.ToSkia(bare.Colour("backdrop", null, hero.Heading));
+        var tint = Tones.ToSkia(bare.Colour("backdrop", null, hero.Heading));
         yield return ($"Dat/人物/人物头像/{hero.Name}_小", () => Medallion(bare, tint, lit: false));
         yield return ($"Dat/人物/人物头像/{hero.Name}_小1", () => Medallion(bare, tint, lit: true));
         yield return ($"Dat/人物/人物头像/{hero.Name}_大",
@@ -34,7 +37,9 @@ static class Portraits
     public static SKBitmap EmptyScroll() => Scroll(Palette.Jade, canvas =>
     {
         foreach (var (index, letter) in "请选角色".Index())
+        {
             Lettering.Draw(canvas, letter.ToString(), new SKPoint(103.5f, 62 + 36 * index), 30, Palette.Lacquer);
+        }
     });
 
     static Puppet WithHeadRadius(Outfit outfit, float pixels) =>
@@ -43,9 +48,9 @@ static class Portraits
     /// <summary>Fits the whole figure into a box, standing on its bottom edge.</summary>
     static void Whole(SKCanvas canvas, Outfit outfit, SKRect box, int density)
     {
-        SKRectI small = new Puppet(outfit, 2).Paint(Pose, 0, View.Portrait).Bounds;
-        float scale = 2 * density * Math.Min(box.Width / small.Width, box.Height / small.Height);
-        Cel cel = new Puppet(outfit, scale).Paint(Pose, 0, View.Portrait);
+        var small = new Puppet(outfit, 2).Paint(Pose, 0, View.Portrait).Bounds;
+        var scale = 2 * density * Math.Min(box.Width / small.Width, box.Height / small.Height);
+        var cel = new Puppet(outfit, scale).Paint(Pose, 0, View.Portrait);
         canvas.Save();
         canvas.ResetMatrix();
         cel.Draw(canvas, new SKPoint((int)box.MidX * density - cel.Bounds.MidX, (int)box.Bottom * density - cel.Bounds.Bottom));
@@ -54,8 +59,8 @@ static class Portraits
 
     static void Face(SKCanvas canvas, Outfit outfit, SKPoint centre, float radius)
     {
-        Puppet puppet = WithHeadRadius(outfit, radius * Sheet.Density);
-        SKPoint feet = centre.Scaled(Sheet.Density) - puppet.Head(Pose, View.Portrait).Centre;
+        var puppet = WithHeadRadius(outfit, radius * Sheet.Density);
+        var feet = centre.Scaled(Sheet.Density) - puppet.Head(Pose, View.Portrait).Centre;
         canvas.Save();
         canvas.ResetMatrix();
         puppet.Draw(canvas, new SKPoint((int)feet.X, (int)feet.Y), Pose, 0, View.Portrait);
@@ -87,23 +92,23 @@ static class Portraits
 
     static SKBitmap Scroll(SKColor tint, Action<SKCanvas> subject) => Easel.Paint(207, 264, canvas =>
     {
-        using SKPath paper = Curves.Svg("M10 9H197V255H10Z");
+        using var paper = Curves.Svg("M10 9H197V255H10Z");
         canvas.Gradient(paper, default, new SKPoint(0, 264), tint.Lit(0.55f), Palette.Paper, Palette.Paper);
         canvas.Save();
         canvas.ClipPath(paper);
         canvas.Glow(new SKPoint(103, 105), 105, 105, SKColors.White.Faded(0.85f));
-        using SKPath far = Curves.Svg("M0 190Q18 108 38 150Q52 128 72 186Q110 200 138 170Q160 84 182 146Q196 128 210 170V264H0Z");
-        using SKPath near = Curves.Svg("M0 214Q22 168 50 208Q100 232 150 204Q182 164 210 212V264H0Z");
+        using var far = Curves.Svg("M0 190Q18 108 38 150Q52 128 72 186Q110 200 138 170Q160 84 182 146Q196 128 210 170V264H0Z");
+        using var near = Curves.Svg("M0 214Q22 168 50 208Q100 232 150 204Q182 164 210 212V264H0Z");
         canvas.Gradient(far, new SKPoint(0, 115), new SKPoint(0, 215), tint.Faded(0.6f), tint.Faded(0));
         canvas.Gradient(near, new SKPoint(0, 180), new SKPoint(0, 255), tint.Shaded().Faded(0.65f), tint.Faded(0.05f));
         canvas.Glow(new SKPoint(103, 243), 58, 10, Palette.Ink.Faded(0.3f));
         canvas.Restore();
         canvas.Stroke(paper, Palette.Lacquer, 4);
         canvas.Stroke(paper, Palette.Gold, 1.2f);
-        foreach (float y in (ReadOnlySpan<float>)[3, 252])
+        foreach (var y in (ReadOnlySpan<float>)[3, 252])
         {
-            using SKPath rod = Curves.Svg($"M9 {y}H198V{y + 9}H9Z");
-            using SKPath knobs = Curves.Svg($"M9 {y - 1}c-10 0 -10 11 0 11ZM198 {y - 1}c10 0 10 11 0 11Z");
+            using var rod = Curves.Svg($"M9 {y}H198V{y + 9}H9Z");
+            using var knobs = Curves.Svg($"M9 {y - 1}c-10 0 -10 11 0 11ZM198 {y - 1}c10 0 10 11 0 11Z");
             canvas.Shape(rod, Palette.Lacquer.Lit(0.1f), 0.8f);
             canvas.Shape(knobs, Palette.Gold, 0.8f);
         }

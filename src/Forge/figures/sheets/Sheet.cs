@@ -5,17 +5,17 @@ sealed class Sheet
 {
     public const int Density = 2;
 
-    readonly Cel[][] rows;
-    readonly int frames;
+    readonly Cel[][] _rows;
+    readonly int _frames;
 
     /// <param name="views">From the top; a row that the game never shows is null and stays blank.</param>
     public Sheet(Puppet puppet, SpriteAction action, View?[] views, bool weaponOnly = false)
     {
-        frames = action.Frames;
+        _frames = action.Frames;
         Cel[] Row(View view) =>
-            [.. Enumerable.Range(0, frames).Select(frame => puppet.Paint(action.Motion, action.Time(frame), view, weaponOnly))];
-        rows = [.. views.Select(view => view is null ? [] : Row(view.Value))];
-        SKRectI ink = rows.SelectMany(row => row).Aggregate(SKRectI.Empty, (all, cel) => SKRectI.Union(all, cel.Bounds));
+            [.. Enumerable.Range(0, _frames).Select(frame => puppet.Paint(action.Motion, action.Time(frame), view, weaponOnly))];
+        _rows = [.. views.Select(view => view is null ? [] : Row(view.Value))];
+        var ink = _rows.SelectMany(row => row).Aggregate(SKRectI.Empty, (all, cel) => SKRectI.Union(all, cel.Bounds));
 
         // A clear logical pixel on every side keeps filtering from bleeding one frame into the next.
         static int Outward(int pixels) => (int)Math.Ceiling((float)pixels / Density) + 1;
@@ -28,16 +28,18 @@ sealed class Sheet
     public string Anchor => $"{-Frame.Left}.{-Frame.Top}";
 
     /// <summary>The sheet's cell in a sprite table.</summary>
-    public string Cell => $"{frames},{Anchor}";
+    public string Cell => $"{_frames},{Anchor}";
 
     public SKBitmap Compose()
     {
-        var bitmap = new SKBitmap(Cel.Format(Frame.Width * frames * Density, Frame.Height * rows.Length * Density));
+        var bitmap = new SKBitmap(Cel.Format(Frame.Width * _frames * Density, Frame.Height * _rows.Length * Density));
         bitmap.GetPixelSpan().Clear();
-        foreach (var (y, row) in rows.Index())
+        foreach (var (y, row) in _rows.Index())
         {
             foreach (var (x, cel) in row.Index())
+            {
                 cel.CopyTo(bitmap, new SKPointI((x * Frame.Width - Frame.Left) * Density, (y * Frame.Height - Frame.Top) * Density));
+            }
         }
 
         return bitmap;
@@ -45,7 +47,7 @@ sealed class Sheet
 
     public void Save(JobOutput output, string path)
     {
-        using SKBitmap bitmap = Compose();
+        using var bitmap = Compose();
         output.Picture(path, bitmap, Density, PictureFormat.Palette);
     }
 }

@@ -13,18 +13,21 @@ static class SpeciesSheets
     {
         List<(string Table, string Folder, Outfit Outfit)> looks = [("pet_sys", "BB", Outfit.Armed(book, recipe))];
         if (recipe.HasVariant)
+        {
             looks.Add(("pet_sys_by", "by", new Outfit(book, recipe, variant: true)));
-        string inputs = $"{id} {recipe.Heading.Text} {string.Concat(looks.Select(look => look.Outfit.Source))}";
+        }
+
+        var inputs = $"{id} {recipe.Heading.Text} {string.Concat(looks.Select(look => look.Outfit.Source))}";
         return new Job($"species {recipe.Name}", inputs, output =>
         {
             Puppet[] puppets = [.. looks.Select(look => new Puppet(look.Outfit, Sheet.Density))];
-            foreach (SpriteAction action in SpriteAction.Battle.Where(action => action != SpriteAction.Return))
+            foreach (var action in SpriteAction.Battle.Where(action => action != SpriteAction.Return))
             {
                 Sheet[] sheets = [.. puppets.Select(puppet => new Sheet(puppet, action, Views))];
                 if (action == SpriteAction.Idle)
                 {
                     // Map monsters cut a variant's idle sheet by the ordinary row, so the two share one frame.
-                    SKRectI shared = WithHeadroom(sheets.Select(sheet => sheet.Frame).Aggregate(SKRectI.Union), recipe);
+                    var shared = WithHeadroom(sheets.Select(sheet => sheet.Frame).Aggregate(SKRectI.Union), recipe);
                     Array.ForEach(sheets, sheet => sheet.Frame = shared);
                 }
 

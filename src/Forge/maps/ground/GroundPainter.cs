@@ -8,19 +8,19 @@ sealed class GroundPainter(MapPlan plan, Terrain terrain, DistanceField toEarth)
 {
     const int Step = DistanceField.Step;
 
-    readonly int seed = (int)(Dice.Hash(plan.Name) % 1000);
-    readonly Vector4 ground = Of(plan.Colours.Ground);
-    readonly Vector4 patch = Of(plan.Colours.Patch);
-    readonly Vector4 hollow = Of(plan.Colours.Ground.Mix(plan.Colours.Leaf, 0.22f).Dimmed(0.13f));
-    readonly Vector4 wild = Of(plan.Colours.Ground.Mix(plan.Colours.Leaf, 0.3f).Dimmed(0.3f));
-    readonly Vector4 road = Of(plan.Colours.Road);
-    readonly Vector4 rut = Of(plan.Colours.Road.Mix(Pigment.Bark, 0.24f));
-    readonly Vector4 rock = Of(plan.Colours.Rock.Mix(Pigment.Bark, plan.Bank < 20 ? 0.35f : 0));
-    readonly Vector4 shallow = Of(plan.Colours.Shallow);
-    readonly Vector4 deep = Of(plan.Colours.Deep);
-    readonly Vector4 foam = Of(plan.Colours.Shallow.Lit(0.8f));
-    readonly Vector4 crust = Of(plan.Colours.Deep.Dimmed(0.6f));
-    readonly Vector4 ink = Of(Palette.Ink);
+    readonly int _seed = (int)(Dice.Hash(plan.Name) % 1000);
+    readonly Vector4 _ground = Of(plan.Colours.Ground);
+    readonly Vector4 _patch = Of(plan.Colours.Patch);
+    readonly Vector4 _hollow = Of(plan.Colours.Ground.Mix(plan.Colours.Leaf, 0.22f).Dimmed(0.13f));
+    readonly Vector4 _wild = Of(plan.Colours.Ground.Mix(plan.Colours.Leaf, 0.3f).Dimmed(0.3f));
+    readonly Vector4 _road = Of(plan.Colours.Road);
+    readonly Vector4 _rut = Of(plan.Colours.Road.Mix(Pigment.Bark, 0.24f));
+    readonly Vector4 _rock = Of(plan.Colours.Rock.Mix(Pigment.Bark, plan.Bank < 20 ? 0.35f : 0));
+    readonly Vector4 _shallow = Of(plan.Colours.Shallow);
+    readonly Vector4 _deep = Of(plan.Colours.Deep);
+    readonly Vector4 _foam = Of(plan.Colours.Shallow.Lit(0.8f));
+    readonly Vector4 _crust = Of(plan.Colours.Deep.Dimmed(0.6f));
+    readonly Vector4 _ink = Of(Palette.Ink);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Paint(SKBitmap picture)
@@ -80,21 +80,21 @@ sealed class GroundPainter(MapPlan plan, Terrain terrain, DistanceField toEarth)
         }
 
         var rim = Math.Abs(here.ToLiquid);
-        return rim < 2 ? Vector4.Lerp(colour, plan.Bank > 0 ? ink : foam, (2 - rim) * (plan.Bank > 0 ? 0.36f : 0.5f)) : colour;
+        return rim < 2 ? Vector4.Lerp(colour, plan.Bank > 0 ? _ink : _foam, (2 - rim) * (plan.Bank > 0 ? 0.36f : 0.5f)) : colour;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     Vector4 Land(Sample here, float dab)
     {
-        var colour = Vector4.Lerp(ground, patch, Ramp(0, 0.36f, here.Drifts + dab * 0.26f));
-        colour = Vector4.Lerp(colour, hollow, Ramp(0.12f, 0.46f, here.Hollows - dab * 0.24f) * 0.8f);
-        colour = Vector4.Lerp(colour, wild, Ramp(-34, 34, here.ToWild + dab * 22));
+        var colour = Vector4.Lerp(_ground, _patch, Ramp(0, 0.36f, here.Drifts + dab * 0.26f));
+        colour = Vector4.Lerp(colour, _hollow, Ramp(0.12f, 0.46f, here.Hollows - dab * 0.24f) * 0.8f);
+        colour = Vector4.Lerp(colour, _wild, Ramp(-34, 34, here.ToWild + dab * 22));
 
         var earth = here.ToEarth + dab * 9 + here.Ripple * 10;
         if (earth < 34)
         {
-            var trodden = Vector4.Lerp(road, rut, Ramp(-20, 0, earth) * 0.5f + Ramp(0.1f, 0.7f, here.Ripple + dab * 0.5f) * 0.4f);
-            colour = Vector4.Lerp(colour, patch, Ramp(34, 6, earth) * 0.7f);
+            var trodden = Vector4.Lerp(_road, _rut, Ramp(-20, 0, earth) * 0.5f + Ramp(0.1f, 0.7f, here.Ripple + dab * 0.5f) * 0.4f);
+            colour = Vector4.Lerp(colour, _patch, Ramp(34, 6, earth) * 0.7f);
             colour = Vector4.Lerp(colour, trodden, Ramp(2.5f, -1.5f, earth));
         }
 
@@ -104,10 +104,10 @@ sealed class GroundPainter(MapPlan plan, Terrain terrain, DistanceField toEarth)
             colour = plan.Liquid switch
             {
                 Liquid.Water when plan.Bank == 0 => Vector4.Lerp(
-                    Vector4.Lerp(colour, road, Ramp(170, 150, shore + here.Hollows * 50 + dab * 16)), rut, Ramp(34, 18, shore)),
-                Liquid.Water => Vector4.Lerp(colour, road, Ramp(13, 7, shore) * 0.8f),
-                Liquid.Lava => Vector4.Lerp(colour, deep, Ramp(50, -10, shore) * 0.55f),
-                _ => Vector4.Lerp(colour, rock * 1.15f, Ramp(14, 8, shore) * 0.8f),
+                    Vector4.Lerp(colour, _road, Ramp(170, 150, shore + here.Hollows * 50 + dab * 16)), _rut, Ramp(34, 18, shore)),
+                Liquid.Water => Vector4.Lerp(colour, _road, Ramp(13, 7, shore) * 0.8f),
+                Liquid.Lava => Vector4.Lerp(colour, _deep, Ramp(50, -10, shore) * 0.55f),
+                _ => Vector4.Lerp(colour, _rock * 1.15f, Ramp(14, 8, shore) * 0.8f),
             };
         }
 
@@ -121,31 +121,31 @@ sealed class GroundPainter(MapPlan plan, Terrain terrain, DistanceField toEarth)
         switch (plan.Liquid)
         {
             case Liquid.Water:
-                var water = Vector4.Lerp(shallow, deep, Ramp(-20, plan.Bank == 0 ? 230 : 110, depth + dab * 20 + here.Drifts * 26));
+                var water = Vector4.Lerp(_shallow, _deep, Ramp(-20, plan.Bank == 0 ? 230 : 110, depth + dab * 20 + here.Drifts * 26));
                 var surf = plan.Bank == 0 ? 2.4f : 1;
                 var breaker = Ramp(1.7f * surf, 0.4f * surf, Math.Abs(depth + dab * 2 - 17 * surf));
                 var broken = Ramp(-0.4f, 0.2f, here.Hollows + dab * 0.4f);
                 var lines = Ramp(5 * surf, 2 * surf, depth + dab * 3 * surf) + breaker * broken * 0.6f;
-                return Vector4.Lerp(water, foam, Math.Min(0.85f, lines));
+                return Vector4.Lerp(water, _foam, Math.Min(0.85f, lines));
             case Liquid.Lava:
                 // It is hottest along the shore and crusts over farther out.
                 var cooled = Ramp(20, 170, depth + here.Drifts * 90);
                 var vein = Math.Min(Math.Abs(here.Hollows * 0.7f + here.Ripple * 0.5f + dab * 0.05f) + cooled * 0.13f, depth / 110);
-                return Vector4.Lerp(Vector4.Lerp(shallow, deep, Ramp(0, 0.17f, vein)), crust * (1 + dab * 0.08f),
+                return Vector4.Lerp(Vector4.Lerp(_shallow, _deep, Ramp(0, 0.17f, vein)), _crust * (1 + dab * 0.08f),
                     Ramp(0.3f, 0.34f, vein + cooled * 0.08f + dab * 0.03f) * (0.35f + cooled * 0.65f));
             default:
-                return Vector4.Lerp(deep, shallow, Ramp(-0.6f, 0.7f, here.Drifts + here.Ripple * 0.3f + dab * 0.12f));
+                return Vector4.Lerp(_deep, _shallow, Ramp(-0.6f, 0.7f, here.Drifts + here.Ripple * 0.3f + dab * 0.12f));
         }
     }
 
     /// <summary>The face of the land where it drops towards the viewer.</summary>
     Vector4 Bank(int x, int y, float drop, Vector4 behind, float dab)
     {
-        var column = Noise.At(x / 15f + dab * 0.08f, y / 90f, seed);
+        var column = Noise.At(x / 15f + dab * 0.08f, y / 90f, _seed);
         var part = drop / (plan.Bank * (0.75f + 0.6f * column));
         var facet = MathF.Floor(column * 5) / 5;
         var crease = Ramp(0.035f, 0, column - facet) * 0.22f;
-        var face = rock * (0.66f + facet * 0.44f - part * 0.26f - crease - Ramp(7, 0, drop) * 0.16f + dab * 0.04f);
+        var face = _rock * (0.66f + facet * 0.44f - part * 0.26f - crease - Ramp(7, 0, drop) * 0.16f + dab * 0.04f);
         var melts = plan.Liquid == Liquid.Water ? 0.9f : 0.5f;
         return Vector4.Lerp(face, behind, Ramp(melts, 1.02f, part));
     }
@@ -160,8 +160,8 @@ sealed class GroundPainter(MapPlan plan, Terrain terrain, DistanceField toEarth)
             var depth = toLiquid < 8 ? -Math.Max(toLiquid, terrain.ToLiquid[x, y - plan.Bank]) : -8;
             row[i] = new Sample(
                 new Vector4(toLiquid, depth, toEarth[x, y], Math.Min(terrain.ToFloor[x, y], toLiquid - 40)),
-                new Vector4(Grain.Rough(x / 330, y / 190f, seed), Grain.Rough(x / 250, y / 140f, seed + 9),
-                    Grain.Rough(x / 84, y / 48f, seed + 5), 0));
+                new Vector4(Grain.Rough(x / 330, y / 190f, _seed), Grain.Rough(x / 250, y / 140f, _seed + 9),
+                    Grain.Rough(x / 84, y / 48f, _seed + 5), 0));
         }
 
         return row;

@@ -5,14 +5,14 @@ namespace Cloudroad.Forge.Maps;
 /// </summary>
 public sealed class SpriteBox(MapColours colours) : IDisposable
 {
-    readonly Dictionary<(string Kind, int Variant, string Text), (SKImage Image, SKPointI Foot)> sprites = [];
+    readonly Dictionary<(string Kind, int Variant, string Text), (SKImage Image, SKPointI Foot)> _sprites = [];
 
     public void Stamp(SKCanvas canvas, PlacedProp prop)
     {
         var key = (prop.Kind.Name, prop.Variant, prop.Text);
-        if (!sprites.TryGetValue(key, out var sprite))
+        if (!_sprites.TryGetValue(key, out var sprite))
         {
-            sprites[key] = sprite = Paint(prop with { At = default });
+            _sprites[key] = sprite = Paint(prop with { At = default });
         }
 
         canvas.DrawImage(sprite.Image, MathF.Round(prop.At.X) - sprite.Foot.X, MathF.Round(prop.At.Y) - sprite.Foot.Y);
@@ -20,7 +20,7 @@ public sealed class SpriteBox(MapColours colours) : IDisposable
 
     public void Dispose()
     {
-        foreach (var (image, _) in sprites.Values)
+        foreach (var (image, _) in _sprites.Values)
         {
             image.Dispose();
         }

@@ -8,21 +8,21 @@ public sealed class DistanceField
     public const int Step = 4;
     const float Far = 2000;
 
-    readonly float[] cells;
-    readonly int columns;
-    readonly int rows;
+    readonly float[] _cells;
+    readonly int _columns;
+    readonly int _rows;
 
     public DistanceField(Geometry area, int width, int height)
     {
-        (columns, rows) = (width / Step + 2, height / Step + 2);
-        cells = new float[columns * rows];
+        (_columns, _rows) = (width / Step + 2, height / Step + 2);
+        _cells = new float[_columns * _rows];
         if (area.IsEmpty)
         {
-            Array.Fill(cells, Far);
+            Array.Fill(_cells, Far);
             return;
         }
 
-        using var bitmap = new SKBitmap(columns, rows, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(_columns, _rows, SKColorType.Alpha8, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             using var path = Shapes.ToPath(area);
@@ -34,19 +34,19 @@ public sealed class DistanceField
         }
 
         var cover = bitmap.GetPixelSpan();
-        var inside = new float[cells.Length];
-        for (var i = 0; i < cells.Length; i++)
+        var inside = new float[_cells.Length];
+        for (var i = 0; i < _cells.Length; i++)
         {
-            var part = cover[i / columns * bitmap.RowBytes + i % columns] / 255f;
-            cells[i] = part > 0 ? (1 - part) * Step : Far;
+            var part = cover[i / _columns * bitmap.RowBytes + i % _columns] / 255f;
+            _cells[i] = part > 0 ? (1 - part) * Step : Far;
             inside[i] = part < 1 ? part * Step : Far;
         }
 
-        Spread(cells);
+        Spread(_cells);
         Spread(inside);
-        for (var i = 0; i < cells.Length; i++)
+        for (var i = 0; i < _cells.Length; i++)
         {
-            cells[i] = cells[i] > Step ? cells[i] - Step / 2f : inside[i] > Step ? Step / 2f - inside[i] : (cells[i] - inside[i]) / 2;
+            _cells[i] = _cells[i] > Step ? _cells[i] - Step / 2f : inside[i] > Step ? Step / 2f - inside[i] : (_cells[i] - inside[i]) / 2;
         }
     }
 
@@ -56,11 +56,11 @@ public sealed class DistanceField
     {
         get
         {
-            x = Math.Clamp(x / Step, 0, columns - 1.01f);
-            y = Math.Clamp(y / Step, 0, rows - 1.01f);
-            var i = (int)y * columns + (int)x;
+            x = Math.Clamp(x / Step, 0, _columns - 1.01f);
+            y = Math.Clamp(y / Step, 0, _rows - 1.01f);
+            var i = (int)y * _columns + (int)x;
             var (u, v) = (x - (int)x, y - (int)y);
-            return float.Lerp(float.Lerp(cells[i], cells[i + 1], u), float.Lerp(cells[i + columns], cells[i + columns + 1], u), v);
+            return float.Lerp(float.Lerp(_cells[i], _cells[i + 1], u), float.Lerp(_cells[i + _columns], _cells[i + _columns + 1], u), v);
         }
     }
 
@@ -86,19 +86,19 @@ public sealed class DistanceField
         const float diagonal = Step * 1.4142f;
         foreach (var way in (int[])[1, -1])
         {
-            for (var row = 0; row < rows; row++)
+            for (var row = 0; row < _rows; row++)
             {
-                var start = way > 0 ? row * columns : field.Length - 1 - row * columns;
-                for (var column = 0; column < columns; column++)
+                var start = way > 0 ? row * _columns : field.Length - 1 - row * _columns;
+                for (var column = 0; column < _columns; column++)
                 {
                     var i = start + way * column;
                     var best = column > 0 ? float.MinNative(field[i], field[i - way] + Step) : field[i];
                     if (row > 0)
                     {
-                        var above = i - way * columns;
+                        var above = i - way * _columns;
                         best = float.MinNative(best, field[above] + Step);
                         best = column > 0 ? float.MinNative(best, field[above - way] + diagonal) : best;
-                        best = column < columns - 1 ? float.MinNative(best, field[above + way] + diagonal) : best;
+                        best = column < _columns - 1 ? float.MinNative(best, field[above + way] + diagonal) : best;
                     }
 
                     field[i] = best;

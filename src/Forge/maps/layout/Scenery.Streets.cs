@@ -5,28 +5,28 @@ public sealed partial class Scenery
     /// <summary>Houses stand shoulder to shoulder on the far side of a street, so that their fronts show.</summary>
     void LineStreets()
     {
-        var houses = plan.KindsFor("houses");
-        foreach (var road in plan.Roads.Where(road => road.HasHouses && houses.Length > 0))
+        var houses = _plan.KindsFor("houses");
+        foreach (var road in _plan.Roads.Where(road => road.HasHouses && houses.Length > 0))
         {
-            var kind = dice.Pick(houses);
+            var kind = _dice.Pick(houses);
             foreach (var (at, along) in Polyline.Walk(road.Points, 14))
             {
                 var aside = road.Width / 2 + 34;
                 Vector2[] sites = Math.Abs(along.X) > 0.75f
-                    ? [new(0, -aside - Math.Abs(along.Y) * kind.Foot.X * 0.7f - dice.Int(0, 14))]
+                    ? [new(0, -aside - Math.Abs(along.Y) * kind.Foot.X * 0.7f - _dice.Int(0, 14))]
                     : [new(-aside - kind.Foot.X * 0.8f, 0), new(aside + kind.Foot.X * 0.8f, 0)];
                 foreach (var site in sites)
                 {
-                    if (TryAdd(Make(kind, at + site), terrain.ToKept, gap: 12))
+                    if (TryAdd(Make(kind, at + site), _terrain.ToKept, gap: 12))
                     {
                         var neighbour = kind;
-                        kind = dice.Pick([.. houses.Where(house => house != neighbour).DefaultIfEmpty(neighbour)]);
+                        kind = _dice.Pick([.. houses.Where(house => house != neighbour).DefaultIfEmpty(neighbour)]);
                     }
                 }
             }
         }
 
-        foreach (var house in props.Where(prop => houses.Contains(prop.Kind)).ToList())
+        foreach (var house in _props.Where(prop => houses.Contains(prop.Kind)).ToList())
         {
             Accompany(house);
         }
@@ -35,8 +35,8 @@ public sealed partial class Scenery
     /// <summary>Furniture stands with its back to the far walls.</summary>
     void Furnish()
     {
-        var furniture = plan.KindsFor("furniture");
-        var rim = Shapes.Rims(terrain.Floor).SelectMany(points => Polyline.Walk(points, 18));
+        var furniture = _plan.KindsFor("furniture");
+        var rim = Shapes.Rims(_terrain.Floor).SelectMany(points => Polyline.Walk(points, 18));
         var next = 0;
         foreach (var (at, along) in rim.Where(step => furniture.Length > 0 && step.Along.X > 0.5f))
         {
@@ -57,12 +57,12 @@ public sealed partial class Scenery
 
     void LightRoads()
     {
-        foreach (var road in plan.Roads.Where(road => road.Surface == Surface.Flags && plan.KindsFor("overhead").Length > 0))
+        foreach (var road in _plan.Roads.Where(road => road.Surface == Surface.Flags && _plan.KindsFor("overhead").Length > 0))
         {
             foreach (var (at, _) in Polyline.Walk(road.Points, 260).Where(step => Math.Abs(step.Along.Y) > 0.9f))
             {
-                var span = Make(dice.Pick(plan.KindsFor("overhead")), at);
-                var feetClear = terrain.ToKept[span.Base.Left + 8, at.Y] > 0 && terrain.ToKept[span.Base.Right - 8, at.Y] > 0;
+                var span = Make(_dice.Pick(_plan.KindsFor("overhead")), at);
+                var feetClear = _terrain.ToKept[span.Base.Left + 8, at.Y] > 0 && _terrain.ToKept[span.Base.Right - 8, at.Y] > 0;
                 if (feetClear)
                 {
                     TryAdd(span, null, gap: 4);
@@ -70,18 +70,18 @@ public sealed partial class Scenery
             }
         }
 
-        var lamps = plan.KindsFor("lamps");
-        foreach (var road in plan.Roads.Where(road => lamps.Length > 0 && (road.Surface != Surface.Earth || road.HasHouses)))
+        var lamps = _plan.KindsFor("lamps");
+        foreach (var road in _plan.Roads.Where(road => lamps.Length > 0 && (road.Surface != Surface.Earth || road.HasHouses)))
         {
             var side = 1;
-            var kind = dice.Pick(lamps);
+            var kind = _dice.Pick(lamps);
             foreach (var (at, along) in Polyline.Walk(road.Points, 230))
             {
                 side = -side;
                 var site = at + Polyline.Across(along) * side * (road.Width / 2 + 22);
-                if (!props.Any(prop => prop.Kind.Stance == Stance.Round && Vector2.Distance(prop.At, site) < 120))
+                if (!_props.Any(prop => prop.Kind.Stance == Stance.Round && Vector2.Distance(prop.At, site) < 120))
                 {
-                    TryAdd(Make(kind, site), terrain.ToKept, gap: 2);
+                    TryAdd(Make(kind, site), _terrain.ToKept, gap: 2);
                 }
             }
         }

@@ -7,13 +7,13 @@ public sealed class PlanReader
 {
     const float ArrivalDistance = 120;
 
-    readonly MapPlan plan;
-    readonly Func<string, string> readTheme;
+    readonly MapPlan _plan;
+    readonly Func<string, string> _readTheme;
 
     PlanReader(string name, Func<string, string> readTheme)
     {
-        plan = new MapPlan(name);
-        this.readTheme = readTheme;
+        _plan = new MapPlan(name);
+        _readTheme = readTheme;
     }
 
     public static MapPlan Read(string name, string text, Func<string, string> readTheme)
@@ -21,7 +21,7 @@ public sealed class PlanReader
         var reader = new PlanReader(name, readTheme);
         var file = $"maps/{name}.map";
         reader.ReadLines(file, text);
-        var plan = reader.plan;
+        var plan = reader._plan;
         if (plan.Theme == "" || plan.Width == 0 || plan.Exits.Count == 0)
         {
             throw new ContentException($"content/{file}: a plan needs a theme, a size and an exit");
@@ -58,8 +58,8 @@ public sealed class PlanReader
         switch (directive)
         {
             case "theme":
-                plan.Theme = words[0];
-                ReadLines($"maps/themes/{words[0]}.theme", readTheme(words[0]));
+                _plan.Theme = words[0];
+                ReadLines($"maps/themes/{words[0]}.theme", _readTheme(words[0]));
                 break;
             case "size":
                 SetSize(Point(words[0]));
@@ -68,74 +68,74 @@ public sealed class PlanReader
                 SetColours(words);
                 break;
             case "surround":
-                plan.Surround = Choice<Surround>(words[0]);
+                _plan.Surround = Choice<Surround>(words[0]);
                 break;
             case "liquid":
-                plan.Liquid = Choice<Liquid>(words[0]);
+                _plan.Liquid = Choice<Liquid>(words[0]);
                 break;
             case "flooring":
-                plan.Flooring = Choice<Surface>(words[0]);
+                _plan.Flooring = Choice<Surface>(words[0]);
                 break;
             case "balustrade":
-                plan.HasBalustrade = true;
+                _plan.HasBalustrade = true;
                 break;
             case "maze":
-                plan.IsMaze = true;
+                _plan.IsMaze = true;
                 break;
             case "bank":
-                plan.Bank = float.Parse(words[0]);
+                _plan.Bank = float.Parse(words[0]);
                 break;
             case "verge":
-                plan.Verge = float.Parse(words[0]);
+                _plan.Verge = float.Parse(words[0]);
                 break;
             case "spacing":
-                plan.Spacing = float.Parse(words[0]);
+                _plan.Spacing = float.Parse(words[0]);
                 break;
             case "thicket" or "fringe" or "scatter" or "beside" or "houses" or "furniture" or "lamps" or "overhead"
                 or "shore" or "afloat" or "litter" or "air":
-                plan.Kinds[directive] = [.. words.Select(PropCatalogue.Get)];
+                _plan.Kinds[directive] = [.. words.Select(PropCatalogue.Get)];
                 break;
             case "land":
-                plan.Lands.Add(Points(words));
+                _plan.Lands.Add(Points(words));
                 break;
             case "glade":
-                plan.Glades.Add(ReadOval(words) with { Surface = words.Length > 2 ? Choice<Surface>(words[2]) : default });
+                _plan.Glades.Add(ReadOval(words) with { Surface = words.Length > 2 ? Choice<Surface>(words[2]) : default });
                 break;
             case "yard":
                 var (from, to) = (Point(words[0]), Point(words[1]));
-                plan.Yards.Add(new Yard(new SKRect(from.X, from.Y, to.X, to.Y), Choice<Surface>(words[2])));
+                _plan.Yards.Add(new Yard(new SKRect(from.X, from.Y, to.X, to.Y), Choice<Surface>(words[2])));
                 break;
             case "road" or "paved" or "street" or "lane" or "bridge":
                 AddRoad(directive, float.Parse(words[0]), words[1..]);
                 break;
             case "lake":
-                plan.Lakes.Add(ReadOval(words));
+                _plan.Lakes.Add(ReadOval(words));
                 break;
             case "river":
-                plan.Rivers.Add(new Way(Polyline.Smooth(Points(words[1..])), float.Parse(words[0]), Surface.None));
+                _plan.Rivers.Add(new Way(Polyline.Smooth(Points(words[1..])), float.Parse(words[0]), Surface.None));
                 break;
             case "sea":
-                plan.Seas.Add(Points(words));
+                _plan.Seas.Add(Points(words));
                 break;
             case "wall":
-                plan.Walls.Add(new WallLine(Choice<WallStyle>(words[0]), Points(words[1..])));
+                _plan.Walls.Add(new WallLine(Choice<WallStyle>(words[0]), Points(words[1..])));
                 break;
             case "put":
                 var caption = words.Skip(1).FirstOrDefault(word => !word.Contains(',')) ?? "";
                 var places = Points([.. words.Where(word => word.Contains(','))]);
-                plan.Props.AddRange(places.Select(at => new PlannedProp(PropCatalogue.Get(words[0]), at, caption)));
+                _plan.Props.AddRange(places.Select(at => new PlannedProp(PropCatalogue.Get(words[0]), at, caption)));
                 break;
             case "grove":
-                plan.Groves.Add(new Grove(ReadOval(words), [.. words[2..].Select(PropCatalogue.Get)]));
+                _plan.Groves.Add(new Grove(ReadOval(words), [.. words[2..].Select(PropCatalogue.Get)]));
                 break;
             case "emblem":
-                plan.Emblems.Add(ReadOval(words));
+                _plan.Emblems.Add(ReadOval(words));
                 break;
             case "spot":
-                plan.Spots[words[0]] = Point(words[1]);
+                _plan.Spots[words[0]] = Point(words[1]);
                 break;
             case "route":
-                plan.Route = Points(words);
+                _plan.Route = Points(words);
                 break;
             default:
                 throw new FormatException($"unknown directive \"{directive}\"");
@@ -144,8 +144,8 @@ public sealed class PlanReader
 
     void SetSize(Vector2 size)
     {
-        (plan.Width, plan.Height) = ((int)size.X, (int)size.Y);
-        if (plan.Width < 960 || plan.Height < 540 || plan.Width % 4 != 0 || plan.Height % 4 != 0)
+        (_plan.Width, _plan.Height) = ((int)size.X, (int)size.Y);
+        if (_plan.Width < 960 || _plan.Height < 540 || _plan.Width % 4 != 0 || _plan.Height % 4 != 0)
         {
             throw new FormatException("a map is at least 960,540 and its sides are multiples of 4");
         }
@@ -158,7 +158,7 @@ public sealed class PlanReader
         {
             var slot = typeof(MapColours).GetProperty(words[i], anyCase)
                 ?? throw new FormatException($"unknown colour \"{words[i]}\"");
-            slot.SetValue(plan.Colours, SKColor.Parse(words[i + 1]));
+            slot.SetValue(_plan.Colours, SKColor.Parse(words[i + 1]));
         }
     }
 
@@ -171,12 +171,12 @@ public sealed class PlanReader
             throw new FormatException("a road needs two points");
         }
 
-        if (plan.IsMaze && points.Zip(points.Skip(1)).Any(leg => leg.Second - leg.First is { X: not 0, Y: not 0 }))
+        if (_plan.IsMaze && points.Zip(points.Skip(1)).Any(leg => leg.Second - leg.First is { X: not 0, Y: not 0 }))
         {
             throw new FormatException("the roads of a maze run straight across or straight down");
         }
 
-        if (directive is "road" or "lane" && !plan.IsIndoors && !plan.IsMaze)
+        if (directive is "road" or "lane" && !_plan.IsIndoors && !_plan.IsMaze)
         {
             points = Polyline.Smooth(points);
         }
@@ -185,11 +185,11 @@ public sealed class PlanReader
         var after = AddExit(words[^1], [.. points.Reverse()]);
         var surface = directive switch
         {
-            "paved" or "street" => plan.IsIndoors ? Surface.Carpet : Surface.Flags,
+            "paved" or "street" => _plan.IsIndoors ? Surface.Carpet : Surface.Flags,
             "bridge" => Surface.None,
-            _ => plan.IsIndoors ? Surface.None : Surface.Earth,
+            _ => _plan.IsIndoors ? Surface.None : Surface.Earth,
         };
-        plan.Roads.Add(new Way([.. before, .. points, .. after], width, surface,
+        _plan.Roads.Add(new Way([.. before, .. points, .. after], width, surface,
             HasVerge: directive != "bridge", HasHouses: directive is "street" or "lane"));
     }
 
@@ -204,22 +204,22 @@ public sealed class PlanReader
         var at = fromExit[0];
         var frame = frames is [var name] && name != "none" ? PropCatalogue.Get(name) : null;
         var arrival = Vector2.Round(Polyline.At(fromExit, ArrivalDistance));
-        plan.Exits.Add(new MapExit(target, at, arrival, frame, IsDoor: frame?.Name == "shop"));
+        _plan.Exits.Add(new MapExit(target, at, arrival, frame, IsDoor: frame?.Name == "shop"));
 
         var onward = Vector2.Normalize(at - fromExit[1]);
         var beyond = at + onward * 320;
         if (frame?.Stance == Stance.Gate)
         {
-            return [at - new Vector2(0, plan.Surround == Surround.Void ? 40 : 300)];
+            return [at - new Vector2(0, _plan.Surround == Surround.Void ? 40 : 300)];
         }
 
-        var leavesMap = beyond.X < 0 || beyond.Y < 0 || beyond.X > plan.Width || beyond.Y > plan.Height;
+        var leavesMap = beyond.X < 0 || beyond.Y < 0 || beyond.X > _plan.Width || beyond.Y > _plan.Height;
         if (frames.Length == 0 && leavesMap)
         {
             return [beyond];
         }
 
-        return frame == null ? [at + onward * (plan.IsIndoors ? 30 : 56)] : [];
+        return frame == null ? [at + onward * (_plan.IsIndoors ? 30 : 56)] : [];
     }
 
     static T Choice<T>(string word) where T : struct, Enum => Enum.Parse<T>(word, ignoreCase: true);

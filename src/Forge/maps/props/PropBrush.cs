@@ -3,9 +3,9 @@ namespace Cloudroad.Forge.Maps;
 /// <summary>Paints scenery. A prop's foot is the origin and up is negative; shapes are given as x, y, x, y…</summary>
 public sealed class PropBrush(SKCanvas canvas, MapColours colours, string seed) : IDisposable
 {
-    readonly SKPaint fill = new() { IsAntialias = true };
+    readonly SKPaint _fill = new() { IsAntialias = true };
 
-    readonly SKPaint stroke = new()
+    readonly SKPaint _stroke = new()
     {
         IsAntialias = true,
         Style = SKPaintStyle.Stroke,
@@ -116,8 +116,8 @@ public sealed class PropBrush(SKCanvas canvas, MapColours colours, string seed) 
 
     public void Fill(SKPath path, SKColor colour)
     {
-        fill.Color = colour;
-        Canvas.DrawPath(path, fill);
+        _fill.Color = colour;
+        Canvas.DrawPath(path, _fill);
     }
 
     /// <summary>Fills with a colour that changes from the top of the shape to its bottom.</summary>
@@ -126,16 +126,16 @@ public sealed class PropBrush(SKCanvas canvas, MapColours colours, string seed) 
         var box = path.Bounds;
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(box.MidX, box.Top), new SKPoint(box.MidX, box.Bottom), [top, bottom], SKShaderTileMode.Clamp);
-        fill.Shader = shader;
+        _fill.Shader = shader;
         Fill(path, SKColors.White);
-        fill.Shader = null;
+        _fill.Shader = null;
     }
 
     public void Trace(SKPath path, SKColor colour, float width)
     {
-        stroke.Color = colour;
-        stroke.StrokeWidth = width;
-        Canvas.DrawPath(path, stroke);
+        _stroke.Color = colour;
+        _stroke.StrokeWidth = width;
+        Canvas.DrawPath(path, _stroke);
     }
 
     public void Outline(SKPath path, float width = 1.2f) => Trace(path, Palette.Ink.Faded(0.88f), width);
@@ -211,16 +211,16 @@ public sealed class PropBrush(SKCanvas canvas, MapColours colours, string seed) 
 
     public void Dot(Vector2 at, float halfWidth, float halfHeight, SKColor colour)
     {
-        fill.Color = colour;
-        Canvas.DrawOval(at.X, at.Y, halfWidth, halfHeight, fill);
+        _fill.Color = colour;
+        Canvas.DrawOval(at.X, at.Y, halfWidth, halfHeight, _fill);
     }
 
     public void Dot(float x, float y, float radius, SKColor colour) => Dot(new Vector2(x, y), radius, radius, colour);
 
     public void Patch(float left, float top, float width, float height, SKColor colour)
     {
-        fill.Color = colour;
-        Canvas.DrawRect(left, top, width, height, fill);
+        _fill.Color = colour;
+        Canvas.DrawRect(left, top, width, height, _fill);
     }
 
     /// <summary>One press of the brush: a pointed leaf from a stem in a direction.</summary>
@@ -239,17 +239,17 @@ public sealed class PropBrush(SKCanvas canvas, MapColours colours, string seed) 
     {
         using var shader = SKShader.CreateRadialGradient(default, 1,
             [colour, colour.WithAlpha((byte)(colour.Alpha * 0.4f)), colour.WithAlpha(0)], SKShaderTileMode.Clamp);
-        fill.Shader = shader;
+        _fill.Shader = shader;
         Mapped(SKMatrix.CreateScaleTranslation(halfWidth, halfHeight, at.X, at.Y), () => Dot(0, 0, 1, SKColors.White));
-        fill.Shader = null;
+        _fill.Shader = null;
     }
 
     /// <summary>Writes a line centred on a point.</summary>
     public void Write(string text, float x, float y, float size, SKColor colour)
     {
         using var font = new SKFont(Lettering.Typeface, size) { Embolden = true, Subpixel = true, Hinting = SKFontHinting.None };
-        fill.Color = colour;
-        Canvas.DrawText(text, x, y + size * 0.36f, SKTextAlign.Center, font, fill);
+        _fill.Color = colour;
+        Canvas.DrawText(text, x, y + size * 0.36f, SKTextAlign.Center, font, _fill);
     }
 
     public void WriteDown(string text, float x, float top, float size, SKColor colour)
@@ -262,8 +262,8 @@ public sealed class PropBrush(SKCanvas canvas, MapColours colours, string seed) 
 
     public void Dispose()
     {
-        fill.Dispose();
-        stroke.Dispose();
+        _fill.Dispose();
+        _stroke.Dispose();
     }
 
     static Vector2[] Pairs(float[] xy) => [.. xy.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];

@@ -1,5 +1,4 @@
 using static Cloudroad.Forge.Maps.Pigment;
-using static Cloudroad.Forge.Palette;
 
 namespace Cloudroad.Forge.Maps;
 

@@ -17,9 +17,12 @@ public partial class Pet
     {
         get
         {
-            int value = (int)(liliang * 2.01f) + 30;
+            var value = (int)(liliang * 2.01f) + 30;
             if (HasSkill("高级飞行") || HasSkill("飞行"))
+            {
                 value = (int)(value * Xf.F10);
+            }
+
             return value + Gear(att_type.mizhong);
         }
     }
@@ -29,7 +32,7 @@ public partial class Pet
     {
         get
         {
-            float value = (10 * chengzhang_z + 14) * (level * (gongji_z * StarFactor)) / DamageDivisor;
+            var value = (10 * chengzhang_z + 14) * (level * (gongji_z * StarFactor)) / DamageDivisor;
             value += liliang * chengzhang_z;
             value += level * BySkill("高级强力", StrongDamagePerLevel, "强力", Xf.F09);
             value += Gear(att_type.shanghai) + Talent(Totals.tf_shanghai) + jshanghai;
@@ -42,7 +45,7 @@ public partial class Pet
     {
         get
         {
-            float value = (10 * chengzhang_z + 6) * (level * (fangyu_z * StarFactor)) / Xf.F23 + naili * chengzhang_z * 4 / 3;
+            var value = (10 * chengzhang_z + 6) * (level * (fangyu_z * StarFactor)) / Xf.F23 + naili * chengzhang_z * 4 / 3;
             value += level * BySkill("高级防御", Xf.F17, "防御", Xf.F22);
             value += Gear(att_type.fangyu) + Talent(Totals.tf_fangyu) + jfangyu;
             return (int)(value + Status(static state => state.fangyu_lin));
@@ -54,10 +57,13 @@ public partial class Pet
     {
         get
         {
-            float value = sudu_z * StarFactor * mijie / Xf.F18;
+            var value = sudu_z * StarFactor * mijie / Xf.F18;
             value *= BySkill("高级敏捷", Xf.F10, "敏捷", Xf.F08, without: 1);
             if (HasSkill("迟钝"))
+            {
                 value *= Xf.F17;
+            }
+
             return (int)(value + (Gear(att_type.sudu) + jsudu));
         }
     }
@@ -67,10 +73,13 @@ public partial class Pet
     {
         get
         {
-            float value = dubi_z * StarFactor * mijie / Xf.F18;
+            var value = dubi_z * StarFactor * mijie / Xf.F18;
             value *= BySkill("高级飞行", Xf.F13, "飞行", Xf.F10, without: 1);
             if (HasSkill("高级感知"))
+            {
                 value *= Xf.F08;
+            }
+
             value += Gear(att_type.duobi) + Talent(Totals.tf_shanbi);
             return (int)(value + Status(static state => state.shanbi_lin));
         }
@@ -81,7 +90,7 @@ public partial class Pet
     {
         get
         {
-            float value = (chengzhang_z + 1) * (level * (fali_z * StarFactor + SpellOffset)) / SpellDivisor;
+            var value = (chengzhang_z + 1) * (level * (fali_z * StarFactor + SpellOffset)) / SpellDivisor;
             value += moli * SpellMagicWeight;
             value += liliang * SpellStrengthWeight;
             value += naili * SpellEnduranceWeight;
@@ -94,7 +103,7 @@ public partial class Pet
     {
         get
         {
-            float value = level * (tili_z * StarFactor) / HpDivisor + (int)(tizhi * chengzhang_z * 6);
+            var value = level * (tili_z * StarFactor) / HpDivisor + (int)(tizhi * chengzhang_z * 6);
             return Talent(Totals.tf_hp) + (int)value + Gear(att_type.qixue) + jhp;
         }
         set { }
@@ -105,7 +114,7 @@ public partial class Pet
     {
         get
         {
-            float value = moli * chengzhang_z * 3 + level * (fali_z * StarFactor) / MpDivisor;
+            var value = moli * chengzhang_z * 3 + level * (fali_z * StarFactor) / MpDivisor;
             return Talent(Totals.tf_mp) + (int)value + Gear(att_type.mofa) + jmp;
         }
         set { }
@@ -120,10 +129,16 @@ public partial class Pet
     int Status(Func<skillState, int> amount)
     {
         if (fd is null)
+        {
             return 0;
-        int sum = 0;
-        foreach (skillState state in fd.skillStateList)
+        }
+
+        var sum = 0;
+        foreach (var state in fd.skillStateList)
+        {
             sum += amount(state);
+        }
+
         return sum;
     }
 }

@@ -112,10 +112,12 @@ public partial class Pet(myGame game)
 
     public bool HasSkill(string skillname)
     {
-        foreach (PetSkill skill in skillList)
+        foreach (var skill in skillList)
         {
             if (skill.skillname == skillname)
+            {
                 return true;
+            }
         }
         return false;
     }

@@ -14,18 +14,26 @@ public static partial class PetHelp
     /// </summary>
     public static bool Remove(myGame game, int pid) => Save.Try(sav =>
     {
-        List<itemcon> gear = sav.itemlist.FindAll(row => row.iszb_id == -pid);
+        var gear = sav.itemlist.FindAll(row => row.iszb_id == -pid);
         if (sav.FindPet(pid) is not { } pet || !Bag.HasRoom(sav, gear.Count))
+        {
             return false;
+        }
 
         sav.petlist.Remove(pet);
-        foreach (itemcon piece in gear)
+        foreach (var piece in gear)
+        {
             Bag.PutBack(sav, piece);
-        foreach (team slot in sav.teamlist.Where(slot => slot.index <= team.PetSlots && slot.rid == pid))
+        }
+
+        foreach (var slot in sav.teamlist.Where(slot => slot.index <= team.PetSlots && slot.rid == pid))
+        {
             slot.rid = 0;
+        }
+
         sav.auto_attlist.RemoveAll(plan => !plan.isrole && plan.pid == pid);
 
-        List<Pet> roster = game.mainScreen.petpanel.petList;
+        var roster = game.mainScreen.petpanel.petList;
         if (roster.Find(member => member.id == pid) is { } leaving)
         {
             roster.Remove(leaving);

@@ -108,10 +108,16 @@ public static partial class PetHelp
     static Pet? Create(myGame game, string petname, int by, Action<petcon, pet_zizhi> endow) => Save.Make(sav =>
     {
         if (dtData.getIt() is not { } dt)
+        {
             return null;
-        petcon row = NewRow(sav, petname, by);
+        }
+
+        var row = NewRow(sav, petname, by);
         if (dt.FindSpecies(petname) is { } found)
+        {
             endow(row, found);
+        }
+
         sav.petlist.Add(row);
         return petconTopet(game, row, dt);
     });

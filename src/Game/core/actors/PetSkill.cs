@@ -44,25 +44,37 @@ public class PetSkill
     {
         enter = new Rect(location.X, location.Y, Side, Side).Contains(game.mosPoint);
         if (enter && skillname != "")
+        {
             game.skilltooltip.setInfo(this);
+        }
         else if (!enter && game.skilltooltip.item == this)
+        {
             game.skilltooltip.showthis = false;
+        }
     }
 
     public void Draw()
     {
         if (skillsourse is null)
+        {
             return;
-        float shrink = Side / FullSide;
+        }
+
+        var shrink = Side / FullSide;
         Gui.Picture(location, skillsourse, scale: 2 * shrink);
         if (enter)
+        {
             Gui.Picture(location - new Vector2(10, 8) * shrink, Shade, scale: 2 * shrink);
+        }
     }
 
     void Bind(sData? dt, string name)
     {
         if (dt?.bb_skill.Find(skill => skill.name == name) is not { } row)
+        {
             return;
+        }
+
         skillid = $"{row.id}";
         remark = row.info;
         skillsourse = Package.Picture("Skill/" + row.image);

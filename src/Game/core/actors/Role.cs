@@ -26,7 +26,7 @@ public class Role(myGame game) : Pet(game)
         set
         {
             int before = _experience;
-            bool wrapped = (long)value - before < int.MinValue;
+            var wrapped = (long)value - before < int.MinValue;
             _experience = wrapped ? int.MaxValue : value;
         }
     }
@@ -51,7 +51,7 @@ public class Role(myGame game) : Pet(game)
     {
         get
         {
-            float attributes = tizhi * zz.tizhi_ling + liliang * zz.liliang_ling + moli * zz.moli_ling + naili * zz.naili_ling;
+            var attributes = tizhi * zz.tizhi_ling + liliang * zz.liliang_ling + moli * zz.moli_ling + naili * zz.naili_ling;
             return (int)(Talent(Totals.tf_lingli) + (attributes + Gear(att_type.lingli)) + Set("灵力"));
         }
     }

@@ -12,8 +12,11 @@ public static class RoleHelp
     public static Role? CreatRole(myGame game, string name, int ros) => Save.Make(sav =>
     {
         if (dtData.getIt() is not { } dt)
+        {
             return null;
-        rolecon row = NewRow(RowIds.Next(sav.rolelist, role => role.rid, first: 2), name, name);
+        }
+
+        var row = NewRow(RowIds.Next(sav.rolelist, role => role.rid, first: 2), name, name);
         sav.rolezzlist.Add(creatRolezz(row.rid, ros));
         sav.rolelist.Add(row);
         return roleconTorole(game, row, sav, dt);

@@ -8,7 +8,7 @@ public partial class rSkill
     /// <summary>What it costs to raise a skill from a level to the next.</summary>
     public static (int Experience, int Money) UpgradeCost(int level)
     {
-        int experience = (int)(Pet.ExperienceCurve(level, 60) * 0.125);
+        var experience = (int)(Pet.ExperienceCurve(level, 60) * 0.125);
         return (experience, experience / 3);
     }
 
@@ -16,25 +16,37 @@ public partial class rSkill
     public void btn_OnClick(object? oid, object? obj)
     {
         if (Save.getIt() is null || game.mainScreen.rolepanel.rolelist.Find(member => member.id == roleid) is not { } role)
+        {
             return;
+        }
 
         var (experience, money) = UpgradeCost(level);
         if (level >= role.level + LevelLead)
+        {
             myGame.messageInfo.setInfo("提示：等级不足，技能等级已满！");
+        }
         else if (role.Experience < experience)
+        {
             myGame.messageInfo.setInfo($"提示：经验不足！需要经验{experience}");
+        }
         else if (game.maininfo.money < money)
+        {
             myGame.messageInfo.setInfo($"提示：金钱不足！需要金钱{money}");
+        }
         else if (!Save.Change(sav => Upgrade(sav, role, experience, money)) && !Static_info.quit)
+        {
             myGame.messageInfo.setInfo("出现致命错误。");
+        }
     }
 
     void Upgrade(SaveList sav, Role role, int experience, int money)
     {
-        rolecon? owner = sav.FindCharacter(roleid);
-        roleskills? skill = RowIn(sav);
+        var owner = sav.FindCharacter(roleid);
+        var skill = RowIn(sav);
         if (owner is null || skill is null || sav.maininfo.money < money || skill.lev >= owner.level + LevelLead)
+        {
             return;
+        }
 
         skill.lev++;
         owner.exp -= experience;

@@ -35,7 +35,10 @@ public partial class rSkill
         btn.OnClick += btn_OnClick;
 
         if (dts.role_skill.Find(skill => skill.skillname == skillname) is not { } row)
+        {
             return;
+        }
+
         skillid = row.id;
         remark = row.info;
         effect = "效果:" + row.effect;
@@ -58,13 +61,21 @@ public partial class rSkill
     public void Update()
     {
         if (!isShow)
+        {
             return;
+        }
+
         enter = Area.Contains(game.mosPoint);
         if (!enter)
+        {
             return;
+        }
         // The click is not used up here, so that it can press the upgrade button as well.
         if (myGame.left_clickOne)
+        {
             Click(this);
+        }
+
         btn.Update();
     }
 
@@ -73,10 +84,16 @@ public partial class rSkill
     {
         location = Vector2.Truncate(rlocation) + offset;
         if (!isShow)
+        {
             return;
+        }
+
         Gui.Picture(Area, skillsourse, level <= 0 ? Unlearned : Rgba.Neutral);
         if (!enter)
+        {
             return;
+        }
+
         Gui.Picture(new Rect(location.X - 10, location.Y - 10, 98, 98), PetSkill.Shade);
         btn.MyRect = new Rect(Vector2.Truncate(location) + new Vector2(50), new Vector2(42));
         btn.isVisble = true;

@@ -25,7 +25,7 @@ public static class AES2Helper
     /// <summary>The digits that the tables pair with this device's; empty when there are none.</summary>
     public static string getidx(sData dt)
     {
-        string own = getid();
+        var own = getid();
         return dt.arolelist.Find(pair => pair.fid == own)?.mid ?? dt.arolelist.Find(pair => pair.mid == own)?.fid ?? "";
     }
 

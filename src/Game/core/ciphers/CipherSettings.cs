@@ -12,7 +12,7 @@ public sealed class CipherSettings
     public const string FileIVVariable = "CLOUDROAD_FILE_IV";
     public const string SaveSeedVariable = "CLOUDROAD_SAVE_SEED";
 
-    static CipherSettings? current;
+    static CipherSettings? _current;
 
     /// <summary>Reads the settings through <paramref name="variable"/>; an unset or empty one takes its built-in value.</summary>
     /// <exception cref="FormatException">A setting is malformed. The message is meant for the user.</exception>
@@ -22,18 +22,23 @@ public sealed class CipherSettings
 
         DataKey = Setting(DataKeyVariable, "CloudroadTables1");
         if (DataKey.Length != 16 || !Ascii.IsValid(DataKey))
+        {
             throw new FormatException($"{DataKeyVariable} must be exactly 16 ASCII characters.");
+        }
 
-        string iv = Setting(FileIVVariable, "5c1e8a7304d9b6f2e07b39a4c8612fd5");
+        var iv = Setting(FileIVVariable, "5c1e8a7304d9b6f2e07b39a4c8612fd5");
         if (iv.Length != 32 || !iv.All(char.IsAsciiHexDigit))
+        {
             throw new FormatException($"{FileIVVariable} must be exactly 32 hexadecimal digits.");
+        }
+
         FileIV = Convert.FromHexString(iv);
 
         SaveSeed = Setting(SaveSeedVariable, DES.DeStr(Enciphered.SaveSeed));
     }
 
     /// <summary>The settings of this process. Programs call <see cref="Check"/> first, to fail with a plain message.</summary>
-    public static CipherSettings Current => current ??= new(Environment.GetEnvironmentVariable);
+    public static CipherSettings Current => _current ??= new(Environment.GetEnvironmentVariable);
 
     /// <summary>The key of the static data file.</summary>
     public string DataKey { get; }

@@ -8,22 +8,28 @@ namespace Cloudroad.Game;
 sealed class ConstantCipher(string key, string iv)
 {
     readonly byte[] key = Encoding.ASCII.GetBytes(key);
-    readonly byte[] iv = Encoding.ASCII.GetBytes(iv);
+    readonly byte[] _iv = Encoding.ASCII.GetBytes(iv);
 
-    public int DecodeInt(string? data) => int.TryParse(Decode(data), CultureInfo.InvariantCulture, out int value) ? value : 0;
+    public int DecodeInt(string? data) => int.TryParse(Decode(data), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     public float DecodeFloat(string? data) =>
-        float.TryParse(Decode(data), CultureInfo.InvariantCulture, out float value) ? value : 0;
+        float.TryParse(Decode(data), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     public string Decode(string? data)
     {
         if (string.IsNullOrWhiteSpace(data))
+        {
             return "";
+        }
+
         var bytes = new byte[data.Length];
-        if (!Convert.TryFromBase64String(data, bytes, out int length) || length % iv.Length != 0)
+        if (!Convert.TryFromBase64String(data, bytes, out var length) || length % _iv.Length != 0)
+        {
             return "";
+        }
+
         using var des = Create();
-        return Encoding.UTF8.GetString(Pkcs7.Unpad(des.DecryptCbc(bytes.AsSpan(0, length), iv, PaddingMode.None), iv.Length));
+        return Encoding.UTF8.GetString(Pkcs7.Unpad(des.DecryptCbc(bytes.AsSpan(0, length), _iv, PaddingMode.None), _iv.Length));
     }
 
     public string Encode(int value) => Encode(value.ToString(CultureInfo.InvariantCulture));
@@ -31,7 +37,7 @@ sealed class ConstantCipher(string key, string iv)
     public string Encode(string text)
     {
         using var des = Create();
-        return Convert.ToBase64String(des.EncryptCbc(Encoding.UTF8.GetBytes(text), iv));
+        return Convert.ToBase64String(des.EncryptCbc(Encoding.UTF8.GetBytes(text), _iv));
     }
 
     SymmetricAlgorithm Create()

@@ -16,7 +16,7 @@ static class FileCipher
     public static string Decrypt(string fileText, string key)
     {
         using var aes = Create(key);
-        byte[] plain = aes.DecryptCbc(Convert.FromBase64String(fileText), CipherSettings.Current.FileIV);
+        var plain = aes.DecryptCbc(Convert.FromBase64String(fileText), CipherSettings.Current.FileIV);
         return Encoding.UTF8.GetString(plain).Replace("\0", "");
     }
 

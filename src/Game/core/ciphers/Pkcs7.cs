@@ -7,9 +7,12 @@ static class Pkcs7
     public static ReadOnlySpan<byte> Unpad(ReadOnlySpan<byte> padded, int blockSize)
     {
         if (padded.IsEmpty)
+        {
             return [];
-        byte count = padded[^1];
-        bool sound = count >= 1 && count <= blockSize && !padded[^count..].ContainsAnyExcept(count);
+        }
+
+        var count = padded[^1];
+        var sound = count >= 1 && count <= blockSize && !padded[^count..].ContainsAnyExcept(count);
         return sound ? padded[..^count] : [];
     }
 }

@@ -13,11 +13,11 @@ sealed class ValueCipher
     const int Block = 16;
 
     [ThreadStatic]
-    static ValueCipher? ofThread;
+    static ValueCipher? _ofThread;
 
-    readonly byte[] iv = MathHelp.GetLegalIV();
-    readonly ICryptoTransform encryptor, decryptor;
-    byte[] cipher = new byte[64], plain = new byte[64];
+    readonly byte[] _iv = MathHelp.GetLegalIV();
+    readonly ICryptoTransform _encryptor, _decryptor;
+    byte[] _cipher = new byte[64], _plain = new byte[64];
 
     ValueCipher()
     {
@@ -25,62 +25,76 @@ sealed class ValueCipher
         aes.Mode = CipherMode.ECB;
         aes.Padding = PaddingMode.None;
         aes.Key = MathHelp.GetLegalKey();
-        encryptor = aes.CreateEncryptor();
-        decryptor = aes.CreateDecryptor();
+        _encryptor = aes.CreateEncryptor();
+        _decryptor = aes.CreateDecryptor();
     }
 
-    public static ValueCipher OfThread => ofThread ??= new();
+    public static ValueCipher OfThread => _ofThread ??= new();
 
     public string Encode<T>(T number, string? format) where T : IUtf8SpanFormattable
     {
-        number.TryFormat(plain, out int length, format, CultureInfo.InvariantCulture);
+        number.TryFormat(_plain, out var length, format, CultureInfo.InvariantCulture);
         return EncodePlain(length);
     }
 
     public string Encode(string text)
     {
         Reserve(Encoding.UTF8.GetByteCount(text) + Block);
-        return EncodePlain(Encoding.UTF8.GetBytes(text, plain));
+        return EncodePlain(Encoding.UTF8.GetBytes(text, _plain));
     }
 
     /// <summary>The plain bytes, valid until the thread's next call; none for a text that does not decode.</summary>
     public ReadOnlySpan<byte> Decode(string? text)
     {
         if (string.IsNullOrEmpty(text))
+        {
             return [];
+        }
+
         Reserve(text.Length);
-        if (!Convert.TryFromBase64String(text, cipher, out int length) || length == 0 || length % Block != 0)
+        if (!Convert.TryFromBase64String(text, _cipher, out var length) || length == 0 || length % Block != 0)
+        {
             return [];
-        decryptor.TransformBlock(cipher, 0, length, plain, 0);
-        for (int at = 0; at < length; at += Block)
+        }
+
+        _decryptor.TransformBlock(_cipher, 0, length, _plain, 0);
+        for (var at = 0; at < length; at += Block)
+        {
             Chain(at);
-        return Pkcs7.Unpad(plain.AsSpan(0, length), Block);
+        }
+
+        return Pkcs7.Unpad(_plain.AsSpan(0, length), Block);
     }
 
     string EncodePlain(int length)
     {
-        int padding = Block - length % Block;
-        plain.AsSpan(length, padding).Fill((byte)padding);
-        for (int at = 0; at < length + padding; at += Block)
+        var padding = Block - length % Block;
+        _plain.AsSpan(length, padding).Fill((byte)padding);
+        for (var at = 0; at < length + padding; at += Block)
         {
             Chain(at);
-            encryptor.TransformBlock(plain, at, Block, cipher, at);
+            _encryptor.TransformBlock(_plain, at, Block, _cipher, at);
         }
-        return Convert.ToBase64String(cipher, 0, length + padding);
+        return Convert.ToBase64String(_cipher, 0, length + padding);
     }
 
     void Chain(int at)
     {
-        ReadOnlySpan<byte> previous = at == 0 ? iv : cipher.AsSpan(at - Block, Block);
-        for (int i = 0; i < Block; i++)
-            plain[at + i] ^= previous[i];
+        ReadOnlySpan<byte> previous = at == 0 ? _iv : _cipher.AsSpan(at - Block, Block);
+        for (var i = 0; i < Block; i++)
+        {
+            _plain[at + i] ^= previous[i];
+        }
     }
 
     void Reserve(int length)
     {
-        if (length <= plain.Length)
+        if (length <= _plain.Length)
+        {
             return;
-        plain = new byte[length];
-        cipher = new byte[length];
+        }
+
+        _plain = new byte[length];
+        _cipher = new byte[length];
     }
 }

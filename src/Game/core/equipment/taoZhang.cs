@@ -40,12 +40,17 @@ public static partial class taoZhang
     public static float get_taozhang(myGame game, string? shuxing, int roleid)
     {
         if (shuxing is null || !Bonuses.TryGetValue(shuxing, out var contributions))
+        {
             return 0;
+        }
+
         float sum = 0;
         foreach (var (set, pieces, amount) in contributions)
         {
             if (gettz_cout(game, roleid, set, pieces - 1))
+            {
                 sum += amount;
+            }
         }
         return sum;
     }
@@ -59,12 +64,17 @@ public static partial class taoZhang
     public static int PiecesWorn(myGame game, int roleid, string set)
     {
         if (zhuangBei_att.WornBy(game, roleid) is not { } slots)
+        {
             return 0;
-        int count = 0;
+        }
+
+        var count = 0;
         foreach (var (_, piece) in slots)
         {
             if (!piece.IsEmpty && piece.taozhang_name == set)
+            {
                 count++;
+            }
         }
         return count;
     }

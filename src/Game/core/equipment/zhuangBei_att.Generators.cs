@@ -45,7 +45,10 @@ public static partial class zhuangBei_att
     public static itemcon? creatCC_zhuangbei(SaveList? sav, sData? dts, int zig)
     {
         if (sav is null || dts?.zbcclist.Find(row => row.id == zig) is not { } template)
+        {
             return null;
+        }
+
         var piece = new itemcon
         {
             itemname = template.name,
@@ -62,9 +65,12 @@ public static partial class zhuangBei_att
         bool Fits(EquipmentRow row) => row.lev == level && row.type == style;
 
         EquipmentRow? chosen = WeaponStyles.Contains(style) ? dts.item_wuqi.Find(Fits) : AnyOf(dts.item_zhangbei, Fits);
-        itemcon? piece = Roll(chosen, fewest, most, ceiling: ceiling);
+        var piece = Roll(chosen, fewest, most, ceiling: ceiling);
         if (piece is not null && Luck.Roll() > Xi.I10)
+        {
             piece.bnum = Rng.Range(1, 4);
+        }
+
         return Store(sav, piece);
     }
 
@@ -76,9 +82,11 @@ public static partial class zhuangBei_att
     static itemcon? Roll(EquipmentRow? row, int fewest, int most, string? slotType = null, float ceiling = 1)
     {
         if (row is null || RollBase(row is item_wuqi ? "武器" : slotType ?? row.type, row.lev, ceiling) is not { } baseAttribute)
+        {
             return null;
+        }
 
-        string table = row switch
+        var table = row switch
         {
             item_wuqi => ItemTables.Weapons,
             item_lingshi => ItemTables.Ornaments,
@@ -99,17 +107,23 @@ public static partial class zhuangBei_att
     static string? RollBase(string slotType, int level, float ceiling)
     {
         if (getZb_jcatt(slotType).Split(',') is not [var name, var first, var second]
-            || !Cells.TryInt(first, out int amount) || !Cells.TryInt(second, out int step))
+            || !Cells.TryInt(first, out var amount) || !Cells.TryInt(second, out var step))
+        {
             return null;
-        int upper = (int)((amount + step * (level / 10 + 1)) * ceiling);
+        }
+
+        var upper = (int)((amount + step * (level / 10 + 1)) * ceiling);
         return $"{name}+{Rng.Range(amount + step * level / 10, upper)}";
     }
 
     static string? RollExtra(string template, int level)
     {
         if (template.Split(',') is not [var name, var first, var second]
-            || !Cells.TryInt(first.TrimEnd('%'), out int lower) || !Cells.TryInt(second, out int divisor) || divisor == 0)
+            || !Cells.TryInt(first.TrimEnd('%'), out var lower) || !Cells.TryInt(second, out var divisor) || divisor == 0)
+        {
             return null;
+        }
+
         return $"{name}+{Rng.Range(lower, level / divisor)}{(first.EndsWith('%') ? "%" : "")}";
     }
 

@@ -28,8 +28,11 @@ public static partial class zhuangBei_att
     public static string getZb_fjatt(int index)
     {
         if (index >= EquipmentPoolSize)
+        {
             return "";
-        return Enciphered.ExtraTemplate.TryGetValue($"{index}", out string? stored) ? DES2.DeStr(stored) : getZb_fjatt_lingshi(index);
+        }
+
+        return Enciphered.ExtraTemplate.TryGetValue($"{index}", out var stored) ? DES2.DeStr(stored) : getZb_fjatt_lingshi(index);
     }
 
     /// <summary>An extra template of ornaments.</summary>

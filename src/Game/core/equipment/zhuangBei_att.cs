@@ -30,7 +30,7 @@ public static partial class zhuangBei_att
     /// <summary>What one inlaid gem, given as name, hyphen and level, adds to an attribute.</summary>
     public static int getBaoshiAtt(string name, att_type att)
     {
-        int sum = 0;
+        var sum = 0;
         AddGem(name, att, ref sum);
         return sum;
     }
@@ -56,20 +56,27 @@ public static partial class zhuangBei_att
     // Each step answers false for a number that does not parse, which ends the walk with the sum so far.
     static int Total(Dictionary<string, Items>? pieces, att_type att, bool ofCharacter)
     {
-        string name = gettype(att);
+        var name = gettype(att);
         if (pieces is null || name == "")
+        {
             return 0;
+        }
 
-        int sum = 0;
-        bool withGems = ofCharacter && GemOf(att).Name is not null;
+        var sum = 0;
+        var withGems = ofCharacter && GemOf(att).Name is not null;
         foreach (var (_, piece) in pieces)
         {
             if (piece.IsEmpty || (ofCharacter && piece.tz != ""))
+            {
                 continue;
-            bool sound = AddBase(piece, name, ref sum) && AddExtras(piece, name, ref sum)
+            }
+
+            var sound = AddBase(piece, name, ref sum) && AddExtras(piece, name, ref sum)
                 && (!withGems || AddGems(piece, att, ref sum)) && AddEnchantment(piece, name, ref sum);
             if (!sound)
+            {
                 break;
+            }
         }
         return sum;
     }
@@ -77,29 +84,39 @@ public static partial class zhuangBei_att
     static bool AddBase(Items piece, string name, ref int sum)
     {
         if (!Names(piece.item_jcAtt, name, '+', out var amount))
+        {
             return true;
-        if (!Cells.TryInt(amount, out int value))
+        }
+
+        if (!Cells.TryInt(amount, out var value))
+        {
             return false;
+        }
+
         sum += value + (piece.qh_level == "" ? 0 : MathHelp.getQH_count(MathHelp.Dnint(piece.qh_level), value));
         return true;
     }
 
     static bool AddExtras(Items piece, string name, ref int sum)
     {
-        foreach (string extra in piece.item_attribute)
+        foreach (var extra in piece.item_attribute)
         {
             if (Names(extra, name, '+', out var amount) && !Add(amount.Contains('%') ? amount[..^1] : amount, 1, ref sum))
+            {
                 return false;
+            }
         }
         return true;
     }
 
     static bool AddGems(Items piece, att_type att, ref int sum)
     {
-        foreach (string encoded in piece.aocaolist)
+        foreach (var encoded in piece.aocaolist)
         {
             if (!AddGem(DecodedGems.GetOrAdd(encoded, MathHelp.DnStr), att, ref sum))
+            {
                 return false;
+            }
         }
         return true;
     }
@@ -113,13 +130,16 @@ public static partial class zhuangBei_att
     static bool AddEnchantment(Items piece, string name, ref int sum)
     {
         if (piece.fumo == "" || piece.fumo.AsSpan().Count(':') != 1)
+        {
             return true;
+        }
+
         return !Names(piece.fumo.AsSpan(piece.fumo.IndexOf(':') + 1), name, '+', out var amount) || Add(amount, 1, ref sum);
     }
 
     static bool Add(ReadOnlySpan<char> number, int factor, ref int sum)
     {
-        bool parsed = Cells.TryInt(number, out int value);
+        var parsed = Cells.TryInt(number, out var value);
         sum += value * factor;
         return parsed;
     }
@@ -127,7 +147,7 @@ public static partial class zhuangBei_att
     /// <summary>Whether a text is exactly two parts of which the first is <paramref name="name"/>.</summary>
     static bool Names(ReadOnlySpan<char> text, string name, char separator, out ReadOnlySpan<char> second)
     {
-        bool named = text.Length > name.Length && text[0] == name[0] && text[name.Length] == separator && text.StartsWith(name);
+        var named = text.Length > name.Length && text[0] == name[0] && text[name.Length] == separator && text.StartsWith(name);
         second = named ? text[(name.Length + 1)..] : [];
         return named && !second.Contains(separator);
     }

@@ -25,7 +25,10 @@ public static class Bag
     public static bool HasRoom(SaveList sav, int cells = 1)
     {
         if (FreeCells(sav).Count() >= cells)
+        {
             return true;
+        }
+
         SaveChange.Warn(FullMessage);
         return false;
     }
@@ -39,7 +42,10 @@ public static class Bag
     public static itemcon? Add(SaveList sav, itemcon row)
     {
         if (!HasRoom(sav))
+        {
             return null;
+        }
+
         row.itemcow = ItemHelp.get_itemCow_ID(sav, ref row.tid);
         sav.itemlist.Add(row);
         Refresh(sav, row);
@@ -50,7 +56,10 @@ public static class Bag
     public static bool PutBack(SaveList sav, itemcon row)
     {
         if (!HasRoom(sav))
+        {
             return false;
+        }
+
         row.itemcow = FreeCells(sav).First();
         row.iszb_id = 0;
         Refresh(sav, row);
@@ -66,9 +75,15 @@ public static class Bag
     public static bool Take(SaveList sav, int tid, int count)
     {
         if (Find(sav, tid) is not { } row || count < 0 || Math.Max(row.itemnum, 1) < count)
+        {
             return false;
+        }
+
         if (count == Math.Max(row.itemnum, 1))
+        {
             return Remove(sav, tid);
+        }
+
         row.itemnum -= count;
         Refresh(sav, row);
         return true;
@@ -78,7 +93,10 @@ public static class Bag
     public static bool Remove(SaveList sav, int tid)
     {
         if (Find(sav, tid) is not { } row)
+        {
             return false;
+        }
+
         sav.itemlist.Remove(row);
         Refresh(sav, row);
         return true;
@@ -90,22 +108,29 @@ public static class Bag
     /// </summary>
     public static void Refresh(SaveList sav, itemcon row)
     {
-        int number = row.itemcow;
+        var number = row.itemcow;
         if (row.InBag())
+        {
             Save.After(() => ShowCell(sav, number));
+        }
     }
 
     static void ShowCell(SaveList sav, int number)
     {
         if (myGame.Current is not { mainScreen.itembag: { } window } game
             || window.itemlist.Find(item => item.item_cow == number) is not { } cell)
+        {
             return;
+        }
 
         // A row that no table describes leaves its cell looking empty, so another may have been moved there.
-        Items? shown = sav.itemlist.Where(row => row.InBag() && row.itemcow == number)
+        var shown = sav.itemlist.Where(row => row.InBag() && row.itemcow == number)
             .Select(row => ItemHelp.itemSaveToitems(game, row, dtData.getIt())).FirstOrDefault(item => item is not null);
         if (window.select_item == cell && shown?.id != cell.id)
+        {
             cell.EndCarrying();
+        }
+
         if (shown is null)
         {
             cell.clear_att();

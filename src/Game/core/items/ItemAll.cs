@@ -26,13 +26,21 @@ public class ItemAll
     public static ItemAll Of(ItemRow? row)
     {
         if (row is null)
+        {
             return new();
+        }
 
         var all = new ItemAll { id = row.id, name = row.name, mulu = row.mulu ?? "", leibie = row.leibie, info = row.info };
         if (row is ShopItemRow good)
+        {
             (all.price, all.zlev) = (good.price, good.zlev);
+        }
+
         if (row is EquipmentRow piece)
+        {
             (all.lev, all.type) = (piece.lev, piece.type);
+        }
+
         switch (row)
         {
             case item_wupin prop:

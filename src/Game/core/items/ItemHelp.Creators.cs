@@ -20,7 +20,10 @@ public static partial class ItemHelp
     public static itemcon? creat_item(SaveList sav, string itemname, int num, ItemStat itemstate) => num < 0 ? null : Save.Make(_ =>
     {
         if (num == 0 || Bag.StackOf(sav, itemname) is not { } stack)
+        {
             return Bag.Add(sav, new() { itemname = itemname, itemtable = ItemTables.OfKind(itemstate), itemnum = num });
+        }
+
         Saturating.Gain(ref stack.itemnum, num);
         Bag.Refresh(sav, stack);
         return stack;

@@ -34,9 +34,11 @@ public static partial class ItemHelp
     /// <summary>The item of a save row; null when no table describes it.</summary>
     public static Items? itemSaveToitems(myGame game, itemcon its, sData? dt)
     {
-        ItemAll info = getiteminfo(its, dt);
+        var info = getiteminfo(its, dt);
         if (string.IsNullOrEmpty(info.name))
+        {
             return null;
+        }
 
         var item = new Items(game.mainScreen?.itembag, game, info.name, (ItemStat)Cells.Int(info.leibie))
         {
@@ -64,7 +66,10 @@ public static partial class ItemHelp
                 break;
         }
         if (ItemNames.IsFlag(info.name))
+        {
             item.item_jcAtt = its.jc_att ?? "";
+        }
+
         item.init();
         return item;
     }
@@ -94,9 +99,15 @@ public static partial class ItemHelp
     static string SlotOf(Items item, itemcon row)
     {
         if (row.cc == "灵·幽澜封妖")
+        {
             return "shenhua";
+        }
+
         if (!string.IsNullOrEmpty(row.tz))
+        {
             return "taozhang";
+        }
+
         return item.itemstat == ItemStat.wuqi ? Items.WeaponSlot : SlotOfStyle.GetValueOrDefault(item.item_style, "");
     }
 }

@@ -17,7 +17,7 @@ public partial class Items
     /// <summary>An icon's place: fitted into a square, keeping its aspect, in the middle of the cell at a corner.</summary>
     public static Rect IconArea(Vector2 cell, Picture? icon)
     {
-        Vector2 size = icon?.Size ?? Vector2.One;
+        var size = icon?.Size ?? Vector2.One;
         return Rect.Around(cell + new Vector2(Side / 2), size * IconSide / Math.Max(size.X, size.Y));
     }
 
@@ -45,37 +45,55 @@ public partial class Items
     public void init()
     {
         if (IsEmpty)
+        {
             return;
+        }
+
         Picture? special = null;
         if (itemstat is ItemStat.wuqi or ItemStat.zhangbei)
         {
             if (tz != "")
+            {
                 special = Package.Picture("item/套装/" + tz, optional: true);
+            }
+
             if (cc != "")
+            {
                 special ??= Package.Picture("Aitem/传承/" + item_name, optional: true);
+            }
         }
-        string style = itemstat == ItemStat.jiayuan ? remark : item_style;
+        var style = itemstat == ItemStat.jiayuan ? remark : item_style;
         itemsourse = special ?? Package.Picture(IconPath(itemstat, item_name, style, item_level));
     }
 
     public void Draw()
     {
         if (!visble || dragItemflg)
+        {
             return;
+        }
+
         if (!IsEmpty)
+        {
             DrawItem();
+        }
+
         if (mouseenter)
+        {
             DrawHoverFrame(location, selectint);
+        }
     }
 
     /// <summary>Writes the count of a stack, on its shadow, into the cell at a corner.</summary>
     public void DrawCount(Vector2 cell)
     {
-        int count = itemnum;
+        var count = itemnum;
         if (count == 0)
+        {
             return;
+        }
 
-        string text = NumberText.Of(count);
+        var text = NumberText.Of(count);
         Gui.Label(new Rect(cell.X + 5, cell.Y + 8, 200, 50), text, Package.Skin("labfont/itemnum_b").Label);
         Gui.Label(new Rect(cell.X + 4, cell.Y + 6, 200, 50), text, Package.Skin("labfont/itemtipf2").Label);
     }
@@ -86,7 +104,10 @@ public partial class Items
     {
         rectangle = getItemLocation;
         if (drawSourse)
+        {
             Gui.Picture(rectangle, itemsourse);
+        }
+
         if (cc != "")
         {
             var glow = new Rect(Vector2.Truncate(location) - new Vector2(8, 6), new Vector2(116));

@@ -7,7 +7,7 @@ public partial class Items
     /// <summary>The pointer is over the cell.</summary>
     public bool mouseenter;
 
-    readonly gtTool glowTick = new(8), hoverTick = new(8);
+    readonly gtTool _glowTick = new(8), _hoverTick = new(8);
     int eindex, selectint;
 
     bool IsBattleEntry => fightitemP is not null && Static_info.isfight;
@@ -18,14 +18,21 @@ public partial class Items
     public void Update()
     {
         if (!visble)
+        {
             return;
-        if (glowTick.CheckTime())
+        }
+
+        if (_glowTick.CheckTime())
+        {
             eindex = (eindex + 1) % GlowFrames;
+        }
 
         if (myGame.left_clickOne && IsUnderPointer(IsBattleEntry ? BattleEntrySide : Side))
+        {
             TakeLeftClick();
+        }
 
-        bool hovered = !dragItemflg && IsUnderPointer(Side);
+        var hovered = !dragItemflg && IsUnderPointer(Side);
         if (hovered && !IsEmpty && myGame.right_clickOne)
         {
             myGame.right_clickOne = false;
@@ -33,9 +40,13 @@ public partial class Items
         }
 
         if (hovered)
+        {
             Hover();
+        }
         else
+        {
             Leave();
+        }
     }
 
     bool IsUnderPointer(float side) => new Rect(location, new Vector2(side)).Contains(game.mosPoint);
@@ -67,29 +78,41 @@ public partial class Items
 
     void PickUpOrDrop(ItemBag bag)
     {
-        Items? carried = bag.select_item;
+        var carried = bag.select_item;
         if (carried is null)
         {
             dragItemflg = !IsEmpty;
             bag.select_item = IsEmpty ? null : this;
         }
         else if (carried == this)
+        {
             EndCarrying();
+        }
         else if (iszb == 1 && carried is { iszb: 0, itemstat: ItemStat.wuqi or ItemStat.zhangbei or ItemStat.lingshi })
+        {
             chagezbItem(carried);
+        }
         else if (iszb == 0 && carried.iszb == 1 && IsEmpty)
+        {
             TakeOff(carried);
+        }
         else if (iszb == 0 && carried.iszb == 0)
+        {
             chageItem();
+        }
     }
 
     /// <summary>Answers whether the tool tip may stay.</summary>
     bool TakeRightClick()
     {
         if (isControlItem && itemCollectPanel is not null)
+        {
             itemCollectPanel.setData(this);
+        }
         else if (isShop)
+        {
             shopItemCollect?.setData(this);
+        }
         else if (!isbbzb)
         {
             UseItem.Use(game, this);
@@ -101,13 +124,20 @@ public partial class Items
 
     void Hover()
     {
-        if (hoverTick.CheckTime())
+        if (_hoverTick.CheckTime())
+        {
             selectint = 1 - selectint;
+        }
+
         mouseenter = true;
         if (!IsEmpty)
+        {
             game.itemtooltip.setInfo(this);
+        }
         else if (game.itemtooltip.item == this)
+        {
             HideToolTip();
+        }
     }
 
     void Leave()

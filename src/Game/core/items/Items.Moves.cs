@@ -9,10 +9,15 @@ public partial class Items
     public void chageItem() => Save.Change(sav =>
     {
         if (roleItem?.select_item is not { } carried || carried == this || Bag.Find(sav, carried.id) is not { } from)
+        {
             return;
-        itemcon? onto = IsEmpty ? null : Bag.Find(sav, id);
+        }
+
+        var onto = IsEmpty ? null : Bag.Find(sav, id);
         if (onto is null && !IsEmpty)
+        {
             return;
+        }
 
         if (onto is not null && CanMerge(from, onto))
         {
@@ -42,21 +47,29 @@ public partial class Items
     public void chagezbItem(Items item)
     {
         if (Save.getIt() is null || dtData.getIt() is not { } dt || roleItem is not { role: { } wearer } bag)
+        {
             return;
+        }
+
         if ((wearer.level < item.item_level && item.texiao != "无级别限制") || !UseItem.isCanZb(game, item, dt))
         {
             myGame.messageInfo.setInfo("提示：无法装备，等级不足或类型不符！");
             return;
         }
-        if (!bag.zbitemlist.TryGetValue(item.zb_buwei, out Items? slot))
+        if (!bag.zbitemlist.TryGetValue(item.zb_buwei, out var slot))
+        {
             return;
-        Items? spare = slot.IsEmpty ? null : bag.emptyItem;
-        if (spare is null && !slot.IsEmpty)
-            return;
+        }
 
-        int rearmed = 0;
-        bool isWeapon = item.zb_buwei == WeaponSlot;
-        bool written = spare is null
+        var spare = slot.IsEmpty ? null : bag.emptyItem;
+        if (spare is null && !slot.IsEmpty)
+        {
+            return;
+        }
+
+        var rearmed = 0;
+        var isWeapon = item.zb_buwei == WeaponSlot;
+        var written = spare is null
             ? changzbsx($"{item.id}", $"{wearer.id}", PuttingOn, isWeapon, ref rearmed)
             : changzbsx($"{item.id},{wearer.id}", $"{slot.id},{spare.item_cow}", Replacing, isWeapon, ref rearmed);
         if (written)
@@ -79,11 +92,14 @@ public partial class Items
     /// </remarks>
     public bool changzbsx(string id1, string id2, int help, bool es, ref int rid)
     {
-        int character = 0;
+        var character = 0;
         bool PutOn(SaveList sav, string tid, string wearer)
         {
             if (Bag.Find(sav, Cells.Int(tid)) is not { } row)
+            {
                 return false;
+            }
+
             character = row.iszb_id = Cells.Int(wearer);
             return true;
         }
@@ -91,12 +107,15 @@ public partial class Items
         bool PutAway(SaveList sav, string tid, string cell)
         {
             if (Bag.Find(sav, Cells.Int(tid)) is not { } row)
+            {
                 return false;
+            }
+
             (character, row.iszb_id, row.itemcow) = (row.iszb_id, 0, Cells.Int(cell));
             return true;
         }
 
-        bool written = dtData.getIt() is not null && Save.Try(sav => (help, id1.Split(','), id2.Split(',')) switch
+        var written = dtData.getIt() is not null && Save.Try(sav => (help, id1.Split(','), id2.Split(',')) switch
         {
             (TakingOff, [var tid], [var cell]) => PutAway(sav, tid, cell),
             (PuttingOn, [var tid], [var wearer]) => PutOn(sav, tid, wearer),
@@ -104,7 +123,10 @@ public partial class Items
             _ => false,
         });
         if (written && es)
+        {
             rid = character;
+        }
+
         return written;
     }
 
@@ -123,9 +145,12 @@ public partial class Items
 
     void TakeOff(Items worn)
     {
-        int disarmed = 0;
+        var disarmed = 0;
         if (!changzbsx($"{worn.id}", $"{item_cow}", TakingOff, worn.zb_buwei == WeaponSlot, ref disarmed))
+        {
             return;
+        }
+
         copyItem(worn);
         worn.clear_att();
         EndCarrying();

@@ -64,7 +64,7 @@ public static class CanonicalJson
     {
         var fields = RecordFields.Of(record.GetType());
         json.Append('{');
-        for (int i = 0; i < fields.Length; i++)
+        for (var i = 0; i < fields.Length; i++)
         {
             json.Append(i == 0 ? "\"" : ",\"").Append(fields[i].Name).Append("\":");
             Append(json, fields[i].GetValue(record));
@@ -75,10 +75,13 @@ public static class CanonicalJson
     static void AppendList(StringBuilder json, IList list)
     {
         json.Append('[');
-        for (int i = 0; i < list.Count; i++)
+        for (var i = 0; i < list.Count; i++)
         {
             if (i > 0)
+            {
                 json.Append(',');
+            }
+
             Append(json, list[i]);
         }
         json.Append(']');
@@ -87,23 +90,32 @@ public static class CanonicalJson
     static void AppendDouble(StringBuilder json, double number)
     {
         if (!double.IsFinite(number))
+        {
             throw new JsonException($"{number} has no JSON form, so the file could not be read again.");
-        string text = number.ToString("G15", CultureInfo.InvariantCulture);
+        }
+
+        var text = number.ToString("G15", CultureInfo.InvariantCulture);
         json.Append(text).Append(text.AsSpan().ContainsAny('.', 'E') ? "" : ".0");
     }
 
     static void AppendText(StringBuilder json, string text)
     {
         json.Append('"');
-        foreach (char c in text)
+        foreach (var c in text)
         {
-            int escape = "\"\\\b\t\n\f\r".IndexOf(c);
+            var escape = "\"\\\b\t\n\f\r".IndexOf(c);
             if (escape >= 0)
+            {
                 json.Append('\\').Append("\"\\btnfr"[escape]);
+            }
             else if (c is >= ' ' and <= '~')
+            {
                 json.Append(c);
+            }
             else
+            {
                 json.Append($"\\u{(int)c:X4}");
+            }
         }
         json.Append('"');
     }

@@ -20,9 +20,12 @@ public static class Cells
     public static bool TryPoint(string? cell, out Vector2 point)
     {
         point = default;
-        int stop = cell?.IndexOf('.') ?? -1;
-        if (stop < 0 || !TryInt(cell.AsSpan(0, stop), out int x) || !TryInt(cell.AsSpan(stop + 1), out int y))
+        var stop = cell?.IndexOf('.') ?? -1;
+        if (stop < 0 || !TryInt(cell.AsSpan(0, stop), out var x) || !TryInt(cell.AsSpan(stop + 1), out var y))
+        {
             return false;
+        }
+
         point = new(x, y);
         return true;
     }
@@ -39,7 +42,7 @@ public static class Cells
     /// <summary>"frames*hit*x.y*sound", the cell of a spell animation.</summary>
     public static SpellCell Spell(string? cell)
     {
-        string[] parts = Split(cell, '*', 4);
+        var parts = Split(cell, '*', 4);
         return new(Int(parts[0]), Int(parts[1]), Point(parts[2]), Int(parts[3]));
     }
 
@@ -58,7 +61,7 @@ public static class Cells
 
     static SheetCell Strip(string? cell, char separator)
     {
-        string[] parts = Split(cell, separator, 2);
+        var parts = Split(cell, separator, 2);
         return new(Int(parts[0]), Point(parts[1]));
     }
 

@@ -6,32 +6,40 @@ namespace Cloudroad.Game;
 /// </summary>
 sealed class DigestGuard
 {
-    object? record;
-    string? encodedDigest;
-    Shadow? shadow;
+    object? _record;
+    string? _encodedDigest;
+    Shadow? _shadow;
 
     public bool Passes(object record, string encodedDigest)
     {
-        if (Knows(record, encodedDigest) && shadow!.Matches())
+        if (Knows(record, encodedDigest) && _shadow!.Matches())
+        {
             return true;
+        }
+
         if (CanonicalJson.Digest(record) != MathHelp.DnStr(encodedDigest))
+        {
             return false;
+        }
+
         Accept(record, encodedDigest);
         return true;
     }
 
     /// <summary>Notes that the record has that digest at this moment.</summary>
     public void Accept(object record, string encodedDigest) =>
-        (this.record, this.encodedDigest, shadow) = (record, encodedDigest, Shadow.OfRecord(record));
+        (_record, _encodedDigest, _shadow) = (record, encodedDigest, Shadow.OfRecord(record));
 
     /// <summary>Puts the record back to the state in which it had that digest.</summary>
     public void Restore(object record, string? encodedDigest)
     {
         if (Knows(record, encodedDigest))
-            shadow!.Restore();
+        {
+            _shadow!.Restore();
+        }
     }
 
-    public void Reset() => (record, encodedDigest, shadow) = (null, null, null);
+    public void Reset() => (_record, _encodedDigest, _shadow) = (null, null, null);
 
-    bool Knows(object record, string? encodedDigest) => this.record == record && this.encodedDigest == encodedDigest;
+    bool Knows(object record, string? encodedDigest) => _record == record && _encodedDigest == encodedDigest;
 }

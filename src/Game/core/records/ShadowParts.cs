@@ -15,57 +15,69 @@ interface IShadowPart
 
 sealed class ObjectShadow<T>(T live) : IShadowPart where T : class
 {
-    readonly T copy = FieldCopy.Clone(live);
+    readonly T _copy = FieldCopy.Clone(live);
 
-    public bool Matches() => FieldComparer<T>.Same(live, copy);
+    public bool Matches() => FieldComparer<T>.Same(live, _copy);
 
-    public void Restore() => FieldCopy.Assign(live, copy);
+    public void Restore() => FieldCopy.Assign(live, _copy);
 }
 
 sealed class ListShadow<T>(List<T> live) : IShadowPart where T : class
 {
-    readonly (T Row, T Copy)[] rows = [.. live.Select(row => (row, FieldCopy.Clone(row)))];
+    readonly (T Row, T Copy)[] _rows = [.. live.Select(row => (row, FieldCopy.Clone(row)))];
 
     public bool Matches()
     {
         var now = CollectionsMarshal.AsSpan(live);
-        if (now.Length != rows.Length)
-            return false;
-        var same = FieldComparer<T>.Same;
-        for (int i = 0; i < now.Length; i++)
+        if (now.Length != _rows.Length)
         {
-            if (now[i] != rows[i].Row || !same(now[i], rows[i].Copy))
+            return false;
+        }
+
+        var same = FieldComparer<T>.Same;
+        for (var i = 0; i < now.Length; i++)
+        {
+            if (now[i] != _rows[i].Row || !same(now[i], _rows[i].Copy))
+            {
                 return false;
+            }
         }
         return true;
     }
 
     public void Restore()
     {
-        if (!live.SequenceEqual(rows.Select(entry => entry.Row)))
+        if (!live.SequenceEqual(_rows.Select(entry => entry.Row)))
         {
             live.Clear();
-            live.AddRange(rows.Select(entry => entry.Row));
+            live.AddRange(_rows.Select(entry => entry.Row));
         }
-        foreach (var (row, copy) in rows)
+        foreach (var (row, copy) in _rows)
+        {
             FieldCopy.Assign(row, copy);
+        }
     }
 }
 
 sealed class MembersShadow<T>(ICollection<T> live) : IShadowPart
 {
-    readonly T[] members = [.. live];
+    readonly T[] _members = [.. live];
 
-    public bool Matches() => live.SequenceEqual(members);
+    public bool Matches() => live.SequenceEqual(_members);
 
     public void Restore()
     {
         // A caller may be walking the collection, so it is left alone unless it has changed.
         if (Matches())
+        {
             return;
+        }
+
         live.Clear();
-        foreach (T member in members)
+        foreach (var member in _members)
+        {
             live.Add(member);
+        }
     }
 }
 
@@ -76,8 +88,10 @@ static class FieldCopy
 
     public static void Assign(object target, object source)
     {
-        foreach (FieldInfo field in RecordFields.All(target.GetType()))
+        foreach (var field in RecordFields.All(target.GetType()))
+        {
             field.SetValue(target, field.GetValue(source));
+        }
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = nameof(MemberwiseClone))]

@@ -52,9 +52,13 @@ public static class Save
     public static void After(Action update)
     {
         if (SaveChange.Current is { } change)
+        {
             change.Defer(update);
+        }
         else
+        {
             update();
+        }
     }
 
     /// <summary>A success toast, shown <see cref="After"/> the write. Refusals go straight to the toast queue.</summary>

@@ -3,20 +3,22 @@ namespace Cloudroad.Game;
 /// <summary>One running change of the save, with all that is needed to undo it. <see cref="Save"/> is its public face.</summary>
 sealed class SaveChange
 {
-    readonly SaveChange? outer;
-    readonly Shadow rows;
-    readonly Shadow live = new();
-    readonly List<Action> deferred = [];
-    readonly HashSet<string> warnings;
+    readonly SaveChange? _outer;
+    readonly Shadow _rows;
+    readonly Shadow _live = new();
+    readonly List<Action> _deferred = [];
+    readonly HashSet<string> _warnings;
 
     SaveChange(SaveList record, SaveChange? outer)
     {
-        this.outer = outer;
+        _outer = outer;
         Record = record;
-        rows = Shadow.OfRecord(record);
-        warnings = outer?.warnings ?? [];
+        _rows = Shadow.OfRecord(record);
+        _warnings = outer?._warnings ?? [];
         if (myGame.Current is { } game)
+        {
             KeepParty(game);
+        }
     }
 
     /// <summary>The innermost running change.</summary>
@@ -29,31 +31,38 @@ sealed class SaveChange
         var change = new SaveChange(record, Current);
         if (!change.Perform(operation) || !change.Commit())
         {
-            change.rows.Restore();
-            change.live.Restore();
+            change._rows.Restore();
+            change._live.Restore();
             return false;
         }
 
-        if (change.outer is null)
+        if (change._outer is null)
+        {
             change.Publish();
+        }
         else
-            change.outer.deferred.AddRange(change.deferred);
+        {
+            change._outer._deferred.AddRange(change._deferred);
+        }
+
         return true;
     }
 
     /// <summary>Toasts at once, whatever becomes of the running change, but only once in it.</summary>
     public static void Warn(string text)
     {
-        if (Current?.warnings.Add(text) ?? true)
+        if (Current?._warnings.Add(text) ?? true)
+        {
             myGame.messageInfo.setInfo(text);
+        }
     }
 
-    public void Defer(Action update) => deferred.Add(update);
+    public void Defer(Action update) => _deferred.Add(update);
 
     public void Keep(object target)
     {
-        live.AddObject(target);
-        outer?.Keep(target);
+        _live.AddObject(target);
+        _outer?.Keep(target);
     }
 
     bool Perform(Func<SaveList, bool> operation)
@@ -64,32 +73,34 @@ sealed class SaveChange
             return operation(Record);
         }
         // An error in a nested change is left to the outermost one, so that no operation is written half done.
-        catch (Exception error) when (outer is null)
+        catch (Exception error) when (_outer is null)
         {
             Diagnostics.Report("a change of the save was undone", error);
             return false;
         }
         finally
         {
-            Current = outer;
+            Current = _outer;
         }
     }
 
     // Once a consistency guard has failed, nothing more reaches the file.
-    bool Commit() => !Static_info.quit && (outer is not null || rows.Matches() || Record.Save());
+    bool Commit() => !Static_info.quit && (_outer is not null || _rows.Matches() || Record.Save());
 
     void Publish()
     {
-        bool written = !rows.Matches();
+        var written = !_rows.Matches();
         // The row has the last word on the totals: the updates see the new ones, and cannot count a change twice.
         void MirrorTotals()
         {
             if (written)
+            {
                 myGame.Current?.maininfo.Mirror(Record);
+            }
         }
 
         MirrorTotals();
-        foreach (Action update in deferred)
+        foreach (var update in _deferred)
         {
             try
             {
@@ -105,21 +116,23 @@ sealed class SaveChange
 
     void KeepParty(myGame game)
     {
-        live.AddObject(game.maininfo);
+        _live.AddObject(game.maininfo);
         if (game.mainScreen is not { } hud)
+        {
             return;
-
-        live.AddList(hud.rolepanel.rolelist);
-        foreach (Role role in hud.rolepanel.rolelist)
-        {
-            live.AddObject(role.zz);
-            live.AddList(role.skilllist);
         }
-        live.AddList(hud.petpanel.petList);
-        foreach (Pet pet in hud.petpanel.petList)
+
+        _live.AddList(hud.rolepanel.rolelist);
+        foreach (var role in hud.rolepanel.rolelist)
         {
-            live.AddList(pet.skillList);
-            live.AddMembers(pet.zblist);
+            _live.AddObject(role.zz);
+            _live.AddList(role.skilllist);
+        }
+        _live.AddList(hud.petpanel.petList);
+        foreach (var pet in hud.petpanel.petList)
+        {
+            _live.AddList(pet.skillList);
+            _live.AddMembers(pet.zblist);
         }
     }
 }

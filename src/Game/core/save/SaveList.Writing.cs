@@ -20,10 +20,16 @@ public partial class SaveList
     public bool Creat(string rolename, string remark)
     {
         if (Files.Exists(GetPersistentDataPath(FileName)))
+        {
             return false;
+        }
+
         FillNewGame(rolename, remark);
         if (Write(FileName) is not { } digest)
+        {
             return false;
+        }
+
         Adopt(digest);
         return true;
     }
@@ -35,11 +41,19 @@ public partial class SaveList
     public bool Save()
     {
         if (Static_info.save != this)
+        {
             return false;
+        }
+
         if (Static_info.mapName is not (null or "" or myGame.AbyssMap))
+        {
             (maininfo.mapname, maininfo.loc) = (Static_info.mapName, Static_info.maploc);
+        }
+
         if (SaveChange.Current is not null)
+        {
             return true;
+        }
 
         if (Write(FileName) is not { } digest)
         {
@@ -62,7 +76,7 @@ public partial class SaveList
     {
         try
         {
-            Files.WriteText(GetPersistentDataPath(fileName), AES2Helper.AESEncrypt(StampedJson(out string digest)));
+            Files.WriteText(GetPersistentDataPath(fileName), AES2Helper.AESEncrypt(StampedJson(out var digest)));
             return digest;
         }
         catch (Exception error) when (error is IOException || FileCipher.IsBadContent(error))
@@ -85,7 +99,7 @@ public partial class SaveList
         md.md5 = null;
         digest = CanonicalJson.Digest(this);
         md.md5 = digest;
-        string json = CanonicalJson.Write(this);
+        var json = CanonicalJson.Write(this);
         md.md5 = null;
         return json;
     }

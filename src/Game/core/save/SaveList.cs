@@ -43,7 +43,7 @@ public partial class SaveList
     /// <summary>The load-time check: takes the stored digest out of the record and compares it with the record's own.</summary>
     public bool checkMd5()
     {
-        string? stored = md.md5;
+        var stored = md.md5;
         md.md5 = null;
         return checkMd5(stored);
     }

@@ -16,26 +16,42 @@ public static class SaveLoader
 {
     public static SaveLoadResult Load(bool mayUpgrade = true)
     {
-        string path = SaveList.GetPersistentDataPath(SaveList.FileName);
+        var path = SaveList.GetPersistentDataPath(SaveList.FileName);
         if (!Files.Exists(path))
+        {
             return SaveLoadResult.NoFile;
-        if (Read(path) is not { } save)
-            return SaveLoadResult.Damaged;
+        }
 
-        bool upgrade = mayUpgrade && save.ver == SaveList.FirstVersion;
-        if (!upgrade && save.ver != SaveList.CheckedVersion)
-            return SaveLoadResult.UnknownVersion;
-        if (!upgrade && !save.checkMd5())
-            return SaveLoadResult.WrongDigest;
-        if (!IsPlayable(save))
+        if (Read(path) is not { } save)
+        {
             return SaveLoadResult.Damaged;
+        }
+
+        var upgrade = mayUpgrade && save.ver == SaveList.FirstVersion;
+        if (!upgrade && save.ver != SaveList.CheckedVersion)
+        {
+            return SaveLoadResult.UnknownVersion;
+        }
+
+        if (!upgrade && !save.checkMd5())
+        {
+            return SaveLoadResult.WrongDigest;
+        }
+
+        if (!IsPlayable(save))
+        {
+            return SaveLoadResult.Damaged;
+        }
 
         // Neither write is needed to play, so a failure of either is only reported.
         save.ver = SaveList.CheckedVersion;
         save.md.md5 = null;
         if (upgrade)
+        {
             save.Write(SaveList.FileName);
-        DateTime today = Clock.Now;
+        }
+
+        var today = Clock.Now;
         save.Write($"{SaveList.FileName}备份-{today.Month}-{today.Day}");
 
         save.Adopt(CanonicalJson.Digest(save));
@@ -55,11 +71,17 @@ public static class SaveLoader
             return null;
         }
 
-        if (Decipher(text, out string? cause) is { } own)
+        if (Decipher(text, out var cause) is { } own)
+        {
             return own;
+        }
+
         AES2Helper.ist = false;
         if (Decipher(text, out _) is { } paired)
+        {
             return paired;
+        }
+
         Diagnostics.Report($"{SaveList.FileName} is damaged, or was made on another device: {cause}");
         return null;
     }

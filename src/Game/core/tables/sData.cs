@@ -77,7 +77,7 @@ public class sData
     /// <summary>The load-time check: takes the stored digest out of the record and compares it with the record's own.</summary>
     public bool checkMd5()
     {
-        string? stored = mdsr.md5;
+        var stored = mdsr.md5;
         mdsr.md5 = null;
         return checkMd5(stored);
     }
@@ -93,7 +93,7 @@ public class sData
     {
         mdsr.md5 = null;
         setmd5();
-        string json = CanonicalJson.Write(this);
+        var json = CanonicalJson.Write(this);
         mdsr.md5 = null;
         return AESHelper.AESEncrypt(json);
     }

@@ -33,7 +33,10 @@ public sealed class HuoDongPanel : Window
     public void setd()
     {
         if (dtData.getIt() is not { } data)
+        {
             return;
+        }
+
         hdpanel.fblist = data.huodonglist;
         selectfbc ??= data.huodonglist.FirstOrDefault();
     }
@@ -47,11 +50,15 @@ public sealed class HuoDongPanel : Window
     {
         hdpanel.Draw(At(Layout.List.Position));
         if (selectfbc is null)
+        {
             return;
+        }
 
         Label(Layout.Text, selectfbc.hdinfo, g2);
         if (Button(Layout.Challenge, "挑战", game.mainScreen.buttonsty2))
+        {
             Challenge(selectfbc);
+        }
     }
 
     void Challenge(huodong activity)
@@ -59,10 +66,16 @@ public sealed class HuoDongPanel : Window
         Close();
         // A battle whose wipe is still running counts: a second one would take its place.
         if (game.fightdeal.HoldsParty || game.Hero.level < LeastLevel)
+        {
             myGame.messageInfo.setInfo("等级不足，30级以上");
+        }
         else if (myGame.GetTime().Length == 0)
+        {
             myGame.messageInfo.setInfo("网络异常，请等待");
+        }
         else
+        {
             Fights.GetValueOrDefault(activity.hdname)?.Invoke(game);
+        }
     }
 }

@@ -14,10 +14,12 @@ sealed class MonsterSpots(string map, sData data)
     /// <summary>A random spot in map pixels. Null, which is reported, when none is found.</summary>
     public Vector2? Draw()
     {
-        for (int draw = 0; draw < MostDraws && MapPoints.Random(_mesh, MapPoints.Size(map, data)) is { } spot; draw++)
+        for (var draw = 0; draw < MostDraws && MapPoints.Random(_mesh, MapPoints.Size(map, data)) is { } spot; draw++)
         {
-            if (!_npcs.Exists(npc => Cells.TryPoint(npc.mappoint, out Vector2 feet) && Vector2.Distance(feet, spot) < Clearance))
+            if (!_npcs.Exists(npc => Cells.TryPoint(npc.mappoint, out var feet) && Vector2.Distance(feet, spot) < Clearance))
+            {
                 return spot;
+            }
         }
 
         Diagnostics.Report($"{map} has no ground for a task's monster");

@@ -8,7 +8,7 @@ public sealed partial class SelectText
 
     static mapacter? DrawNpc((int First, int Last) ids)
     {
-        int id = Rng.Range(ids.First, ids.Last + 1);
+        var id = Rng.Range(ids.First, ids.Last + 1);
         return dtData.getIt()?.mapacter.Find(row => row.id == id);
     }
 
@@ -16,7 +16,10 @@ public sealed partial class SelectText
     static bool Remind(SaveList sav, string name)
     {
         if (sav.RunningTask(name) is not { } running)
+        {
             return false;
+        }
+
         Say(TaskText.Of(running));
         return true;
     }
@@ -24,12 +27,14 @@ public sealed partial class SelectText
     void GiveDelivery() => Save.Change(sav =>
     {
         if (Remind(sav, TaskNames.NewYear) || DrawNpc(Recipients) is not { } recipient)
+        {
             return;
+        }
 
-        Vector2 place = Cells.Point(recipient.mappoint);
+        var place = Cells.Point(recipient.mappoint);
         string Wording(string pair) => $"请前往{recipient.mapname}{pair}给{recipient.remark}送去我的新年礼包及新年祝福。";
 
-        task row = sav.BeginTask(TaskNames.NewYear);
+        var row = sav.BeginTask(TaskNames.NewYear);
         (row.fpetid, row.mapname, row.loc) = (recipient.id, recipient.mapname, recipient.mappoint);
         row.petname ??= "0";
         row.message = Wording(TaskText.StoredPair(place));
@@ -40,9 +45,11 @@ public sealed partial class SelectText
     void HandInDelivery() => Save.Change(sav =>
     {
         if (sav.RunningTask(TaskNames.NewYear) is not { } row)
+        {
             return;
+        }
 
-        int gift = Rng.Range(Xi.I04, Xi.I04 * Xi.I05);
+        var gift = Rng.Range(Xi.I04, Xi.I04 * Xi.I05);
         Saturating.Gain(ref sav.maininfo.money, gift);
         row.isact = false;
         game.taskzhui.Follow(row);
@@ -60,9 +67,11 @@ public sealed partial class SelectText
         Save.Change(sav =>
         {
             if (Remind(sav, TaskNames.Hunt) || DrawNpc(Quarries) is not { } quarry)
+            {
                 return;
+            }
 
-            task row = sav.BeginTask(TaskNames.Hunt);
+            var row = sav.BeginTask(TaskNames.Hunt);
             (row.mapname, row.petname, row.remark) = (quarry.mapname, quarry.name, quarry.remark);
             row.message = $"请前往{quarry.mapname}击杀{quarry.remark}";
             game.taskzhui.Follow(row);
@@ -73,7 +82,10 @@ public sealed partial class SelectText
     void AttackQuarry()
     {
         if (Save.getIt()?.RunningTask(TaskNames.Hunt) is not { } hunt)
+        {
             return;
+        }
+
         TaskEnemyCreat.creatSL_Fight(game, hunt);
     }
 }

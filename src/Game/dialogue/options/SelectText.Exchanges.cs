@@ -10,7 +10,10 @@ public sealed partial class SelectText
     {
         List<itemcon?> stones = [.. Prize.Jewels.Select(name => sav.itemlist.Find(row => row.itemname == name && row.itemnum > 0))];
         if (stones.Contains(null))
+        {
             return Refusal.Tell("请带齐再来！");
+        }
+
         return stones.TrueForAll(stone => Spend(sav, stone!, 1))
             && Prize.Item(HighTreasureMap, count: 0).Toast("兑换成功，获得[", "]!!").Give(sav) == PrizeResult.Given;
     });
@@ -19,10 +22,15 @@ public sealed partial class SelectText
     public void duihuanshenshou(string petname) => Save.Try(sav =>
     {
         if (!DivineBeasts.IsOne(petname))
+        {
             return false;
-        int price = DivineBeasts.Worth(petname);
+        }
+
+        var price = DivineBeasts.Worth(petname);
         if (sav.itemlist.Find(row => row.itemname == ItemNames.Token && row.itemnum >= price) is not { } tokens)
+        {
             return Refusal.Tell("神兜兜数量不足");
+        }
 
         Save.Toast("兑换获得", petname, $"，消耗神兜兜×{price}");
         return Spend(sav, tokens, price) && Adopt(PetHelp.CreatPet_prefect(game, petname)) is not null;
@@ -32,10 +40,15 @@ public sealed partial class SelectText
     public void duihuanPet(string act, bool isby) => Save.Try(sav =>
     {
         if (dtData.getIt()?.FindSpecies(act) is not { } species)
+        {
             return false;
-        float price = isby ? species.n * Xf.F06 : species.n;
+        }
+
+        var price = isby ? species.n * Xf.F06 : species.n;
         if (sav.itemlist.Find(row => row.itemname == ItemNames.Token) is not { } tokens || tokens.itemnum < price)
+        {
             return Refusal.Tell("神兜兜数量不足！！");
+        }
 
         Save.Toast("兑换完成，获得", isby ? $"变异{act}" : act, "");
         return Spend(sav, tokens, (int)price)
@@ -45,18 +58,20 @@ public sealed partial class SelectText
     /// <summary>Takes back the divine beast whose id is <paramref name="act"/>, for tokens.</summary>
     public void shenshouhuishou(string act) => Save.Try(sav =>
     {
-        if (!Cells.TryInt(act, out int id) || sav.FindPet(id) is not { } pet
+        if (!Cells.TryInt(act, out var id) || sav.FindPet(id) is not { } pet
             || !DivineBeasts.IsTakenBack(pet.petname))
+        {
             return false;
+        }
 
-        int refund = DivineBeasts.Refund(pet);
+        var refund = DivineBeasts.Refund(pet);
         Save.Toast("回收完成，获得", $"神兜兜×{refund}", "");
         return PetHelp.Remove(game, id) && ItemHelp.creat_item(sav, ItemNames.Token, refund, ItemStat.wupin) is not null;
     });
 
     static bool Spend(SaveList sav, itemcon stack, int count)
     {
-        int before = stack.itemnum;
+        var before = stack.itemnum;
         return Bag.Take(sav, stack.tid, count) && Guard.Paid(before, count, Bag.Find(sav, stack.tid)?.itemnum ?? 0);
     }
 }

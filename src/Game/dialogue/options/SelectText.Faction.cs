@@ -25,10 +25,13 @@ public sealed partial class SelectText
         Save.Change(sav =>
         {
             if (dtData.getIt() is not { } data || Remind(sav, TaskNames.Faction))
+            {
                 return;
+            }
+
             if (DrawOrder(data) is var (order, message))
             {
-                task row = sav.BeginTask(TaskNames.Faction);
+                var row = sav.BeginTask(TaskNames.Faction);
                 (row.petname, row.message) = (order, message);
                 Save.Toast(message);
                 game.taskzhui.Follow(row);
@@ -45,9 +48,11 @@ public sealed partial class SelectText
     public void tijiaoshimentask() => Save.Change(sav =>
     {
         if (sav.RunningTask(TaskNames.Faction) is not { } row || sav.FindHero() is not { } heroRow || !HandOver(sav, row))
+        {
             return;
+        }
 
-        int run = row.num;
+        var run = row.num;
         int money = Hero.level * Xi.I15 + run * Xi.I04, experience = Hero.level * Xi.I15 + run * Xi.I04 * Xi.I03;
         Saturating.Gain(ref sav.maininfo.money, money);
         Saturating.Gain(ref sav.maininfo.mg, run);
@@ -69,7 +74,10 @@ public sealed partial class SelectText
     {
         int held = sav.maininfo.mg, cost = Xi.I01;
         if (held < cost)
+        {
             return Refusal.Tell("门贡不足100");
+        }
+
         sav.maininfo.mg -= cost;
         return Guard.Paid(held, cost, sav.maininfo.mg) && Lottery(sav.FindHero()?.menpai).Give(sav) != PrizeResult.NoRoom;
     });
@@ -96,7 +104,7 @@ public sealed partial class SelectText
     /// <summary>Null when the kind of order that was drawn has nothing for a hero of this level.</summary>
     (string Order, string Message)? DrawOrder(sData data)
     {
-        int roll = Luck.Roll();
+        var roll = Luck.Roll();
         if (roll < Xi.I07)
         {
             return DrawWanted(data.shimen_wupinlist.Select(row => (row.name, row.lev))) is { } item

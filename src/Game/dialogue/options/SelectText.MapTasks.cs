@@ -51,15 +51,19 @@ public sealed partial class SelectText
     public void ca_bwz_task()
     {
         if (dtData.getIt() is not { } data)
+        {
             return;
+        }
 
         DismissFighters(TaskNames.CityDefence);
         game.mapdraw.cabwz_num = 0;
         var spots = new MonsterSpots(Capital, data);
-        for (int number = 1; number <= Invaders; number++)
+        for (var number = 1; number <= Invaders; number++)
         {
             if (spots.Draw() is not { } place)
+            {
                 return;
+            }
 
             var invader = new taskfight
             {
@@ -87,10 +91,15 @@ public sealed partial class SelectText
         Save.Change(sav =>
         {
             if (dtData.getIt() is not { } data || Remind(sav, kind.Name))
+            {
                 return;
-            string map = Rng.Pick(kind.Maps);
+            }
+
+            var map = Rng.Pick(kind.Maps);
             if (new MonsterSpots(map, data).Draw() is not { } place)
+            {
                 return;
+            }
 
             var monster = new taskfight
             {
@@ -106,24 +115,31 @@ public sealed partial class SelectText
             game.taskzhui.Follow(Begin(sav, kind, monster, TaskText.Word(wording, map + TaskText.StoredPair(place))));
             Save.Toast(TaskText.Word(wording, map + TaskText.ShownPair(place)));
             if (map == game.mapdraw.mapname)
+            {
                 Save.After(() => game.mapdraw.figterlist.Add(new NpcFigter(game, monster, data)));
+            }
         });
     }
 
     static task Begin(SaveList sav, MapTask kind, taskfight monster, string message)
     {
-        task row = sav.BeginTask(kind.Name);
+        var row = sav.BeginTask(kind.Name);
         (row.petname, row.remark, row.mapname, row.loc) = (monster.petname, monster.remark, monster.mapname, monster.loc);
         row.message = kind.Placeholder is null ? message : message.Replace(kind.Placeholder, monster.remark);
         if (row.num > kind.LastRun)
+        {
             row.num = 1;
+        }
+
         return row;
     }
 
     void CancelGhostTask() => Save.Change(sav =>
     {
         if (sav.FindTask(TaskNames.GhostCatching) is not { } row)
+        {
             return;
+        }
 
         (row.num, row.isact) = (0, false);
         sav.taskfightlist.RemoveAll(monster => monster.taskname == row.taskname);

@@ -8,8 +8,8 @@ public sealed partial class SelectText
     /// <summary>Heals every pet, for a tenth of the HP and MP that were missing or for all the money there is.</summary>
     public void petallHP() => Save.Change(sav =>
     {
-        long missing = game.mainScreen.petpanel.petList.Sum(pet => Heal(sav, pet));
-        int price = (int)Math.Min(missing / 10, Math.Max(sav.maininfo.money, 0));
+        var missing = game.mainScreen.petpanel.petList.Sum(pet => Heal(sav, pet));
+        var price = (int)Math.Min(missing / 10, Math.Max(sav.maininfo.money, 0));
         sav.maininfo.money -= price;
         Save.Toast($"治疗完成，消耗金钱{price}");
     });
@@ -18,9 +18,15 @@ public sealed partial class SelectText
     public void roleallHP() => Save.Change(sav =>
     {
         if (sav.maininfo.money < InnPrice)
+        {
             return;
-        foreach (Pet member in game.mainScreen.rolepanel.rolelist.Concat(game.mainScreen.petpanel.petList))
+        }
+
+        foreach (var member in game.mainScreen.rolepanel.rolelist.Concat(game.mainScreen.petpanel.petList))
+        {
             Heal(sav, member);
+        }
+
         sav.maininfo.money -= Xi.I04;
         Save.Toast($"治疗完成，消耗金钱{InnPrice}");
     });
@@ -29,7 +35,10 @@ public sealed partial class SelectText
     public void baishi(string meipai) => Save.Change(sav =>
     {
         if (meipai.Length == 0 || dtData.getIt() is not { } data)
+        {
             return;
+        }
+
         if (sav.FindHero() is not { level: >= ApprenticeLevel } row)
         {
             Say("等你到10级再来吧");
@@ -43,7 +52,7 @@ public sealed partial class SelectText
         }
 
         UseItem.ForgetSkills(sav, Hero, row);
-        int id = RowIds.Next(sav.roleskilllist, skill => skill.id);
+        var id = RowIds.Next(sav.roleskilllist, skill => skill.id);
         sav.roleskilllist.AddRange(data.role_skill.Where(skill => skill.mname == meipai)
             .Select(skill => new roleskills { id = id, rid = row.rid, name = skill.skillname, lev = 1 }));
         Hero.menpai = row.menpai = meipai;
@@ -56,8 +65,11 @@ public sealed partial class SelectText
     static long Heal(SaveList sav, Pet member)
     {
         if (MemberRow.Of(sav, member) is not { } row)
+        {
             return 0;
-        long missing = (long)member.HP - member.currentHP + member.MP - member.currentMP;
+        }
+
+        var missing = (long)member.HP - member.currentHP + member.MP - member.currentMP;
         row.HP = member.currentHP = member.HP;
         row.MP = member.currentMP = member.MP;
         return missing;
@@ -94,7 +106,9 @@ public sealed partial class SelectText
     {
         if (sav.FindHero() is not { } row || !sav.petlist.Exists(pet => pet.pid == petId && DivineBeasts.IsOne(pet.petname))
             || !PetHelp.Remove(game, petId))
+        {
             return;
+        }
 
         row.menpai = "";
         UseItem.ResetAttributes(sav, Hero, row);
@@ -107,8 +121,12 @@ public sealed partial class SelectText
     void Challenge(string disciple)
     {
         if (disciple.Length > 0 && game.maininfo.mg >= Xi.I01)
+        {
             TaskEnemyCreat.creatMenpai_fight(game, disciple);
+        }
         else
+        {
             Say("门派贡献不足！");
+        }
     }
 }

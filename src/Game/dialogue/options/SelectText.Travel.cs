@@ -18,7 +18,7 @@ public sealed partial class SelectText
     /// <summary>"map、x-y", the point in map pixels.</summary>
     Action? Journey(string place) =>
         place.Split('、') is [{ Length: > 0 } map, var point]
-        && point.Split('-') is [var across, var down] && Cells.TryInt(across, out int x) && Cells.TryInt(down, out int y)
+        && point.Split('-') is [var across, var down] && Cells.TryInt(across, out var x) && Cells.TryInt(down, out var y)
             ? () => game.mapdraw.jumpToMapPoint(map, new Vector2(x, y))
             : null;
 
@@ -30,7 +30,10 @@ public sealed partial class SelectText
         {
             // Its map is never stored as the party's place, so the place to come back to is written now.
             if (Save.getIt() is not { } sav)
+            {
                 return;
+            }
+
             sav.Save();
             Static_info.fubenCanfight = false;
         }
@@ -44,6 +47,8 @@ public sealed partial class SelectText
     void TeleportToGhostDomain()
     {
         if (Save.getIt() is { maininfo.wmgy: true })
+        {
             game.mapdraw.jumpMap(myGame.AbyssMap, Dungeons[GhostDomain].Arrival);
+        }
     }
 }

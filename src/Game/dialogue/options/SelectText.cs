@@ -26,7 +26,7 @@ public sealed partial class SelectText(myGame game, string text, string action) 
         ["新年兜兜"] = (_, _) => JustClose,
         ["task_shimen"] = (option, step) => option.FactionTaskStep(step),
         ["抽奖"] = (option, lottery) => lottery == "师门" ? option.shimenlott : null,
-        ["转职"] = (option, pet) => Cells.TryInt(pet, out int id) ? () => option.LeaveFaction(id) : null,
+        ["转职"] = (option, pet) => Cells.TryInt(pet, out var id) ? () => option.LeaveFaction(id) : null,
         ["神兽回收"] = (option, pet) => Cells.TryInt(pet, out _) ? () => option.shenshouhuishou(pet) : null,
         ["ca_bwz"] = (option, _) => option.ca_bwz_task,
         ["menpai_fight"] = (option, disciple) => () => option.Challenge(disciple),
@@ -48,12 +48,19 @@ public sealed partial class SelectText(myGame game, string text, string action) 
     public override void Click()
     {
         if (action.Length == 0)
+        {
             return;
+        }
 
         if (action.Split(':') is [var key, var argument, ..] && Actions.GetValueOrDefault(key)?.Invoke(this, argument) is { } run)
+        {
             run();
+        }
         else
+        {
             Diagnostics.Report($"the dialogue option \"{text}\" has the malformed action code \"{action}\"");
+        }
+
         game.npctalk.setVis();
     }
 

@@ -13,7 +13,9 @@ public sealed partial class NpcTalk
     public void initNEwyear(mapacter acter)
     {
         if (Running(TaskNames.NewYear)?.fpetid == acter.id)
+        {
             Offer("2018，新年快乐！！", "新年任务提交:1");
+        }
     }
 
     static task? Running(string name) => Static_info.save?.RunningTask(name);
@@ -21,7 +23,7 @@ public sealed partial class NpcTalk
     /// <summary>Fills the options and answers the greeting.</summary>
     string GatherOptions(mapacter npc)
     {
-        string greeting = npc.message;
+        var greeting = npc.message;
         switch (npc.doname)
         {
             case "掌门" when !HasFaction:
@@ -41,16 +43,27 @@ public sealed partial class NpcTalk
         }
 
         if (npc.mapname == "宠物公园")
+        {
             greeting += OfferParkPet(npc.name);
+        }
+
         if (npc.doname == "无名鬼域副本" && Static_info.save is { maininfo.wmgy: true })
+        {
             Offer("传送无名鬼域！！！", "传送:无名鬼域");
+        }
+
         if (sl.Contains(npc.remark) && Running(TaskNames.Hunt)?.remark == npc.remark)
+        {
             Offer("击杀！！！", $"狩猎:{npc.remark}");
+        }
 
         (string? Caption, string? Action)[] listed =
             [(npc.select1, npc.action1), (npc.select2, npc.action2), (npc.select3, npc.action3), (npc.select4, npc.action4)];
         foreach (var (caption, action) in listed.TakeWhile(option => !string.IsNullOrEmpty(option.Caption)))
+        {
             Offer(caption!, action ?? "");
+        }
+
         initNEwyear(npc);
         return greeting;
     }
@@ -59,7 +72,9 @@ public sealed partial class NpcTalk
     void Offer(string caption, string action)
     {
         if (!selectt.Exists(option => option.text == caption))
+        {
             selectt.Add(new SelectText(game, caption, action));
+        }
     }
 
     void OfferFactionWork()
@@ -81,7 +96,9 @@ public sealed partial class NpcTalk
     void OfferPets(string key, Func<string, bool> accepts)
     {
         foreach (var (index, pet) in game.mainScreen.petpanel.petList.Where(pet => accepts(pet.name)).Index())
+        {
             Offer($"{index + 1}-{pet.remarkname}", $"{key}:{pet.id}");
+        }
     }
 
     /// <summary>Answers what the pet adds to its greeting.</summary>
@@ -89,11 +106,16 @@ public sealed partial class NpcTalk
     {
         Offer("切磋一下！！！", $"切磋:{species}");
         if (dtData.getIt() is not { } data || data.FindSpecies(species) is not { } kind)
+        {
             return "";
+        }
 
         Offer($"兑换【{species}】({kind.n}兜兜)", $"宠物兑换:{species}");
         if (data.pet_sys_by.Exists(row => row.petname == species))
+        {
             Offer($"兑换【变异{species}】({kind.n * 1.5}兜兜)(全资质+50%)", $"变异宠物兑换:{species}");
+        }
+
         return $"（资质：{kind.gj_zz},{kind.fy_zz},{kind.tl_zz},{kind.fl_zz},{kind.sd_zz},{kind.db_zz},{kind.cz} 技能：{kind.skill}）";
     }
 }

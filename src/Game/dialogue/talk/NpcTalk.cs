@@ -32,7 +32,7 @@ public sealed partial class NpcTalk(myGame game) : Window(game, "", Layout.Start
         selectt.Clear();
         drawRemark(GatherOptions(npc), 10, message);
 
-        Rect area = TipFrame.KeepOnScreen(Layout.Start with { Height = Layout.HeightFor(message.Count, selectt.Count) });
+        var area = TipFrame.KeepOnScreen(Layout.Start with { Height = Layout.HeightFor(message.Count, selectt.Count) });
         (loction, size) = (area.Position, area.Size);
         Static_info.talkstate = true;
         Open();
@@ -53,29 +53,38 @@ public sealed partial class NpcTalk(myGame game) : Window(game, "", Layout.Start
     public new void update()
     {
         if (game.OverlayUnderPointer is null)
+        {
             UpdateOnTop();
+        }
     }
 
     public void draw() => Draw();
 
     protected override void UpdateContent()
     {
-        foreach (SelectText option in selectt)
+        foreach (var option in selectt)
+        {
             option.Update();
+        }
     }
 
     protected override void DrawBackdrop()
     {
         if (face is not null)
+        {
             Gui.Picture(At(new Vector2(Layout.PortraitIndent, -face.Height)), face);
+        }
+
         Gui.NineSlice(Bounds, backg, Layout.Rim);
     }
 
     protected override void DrawContent()
     {
         LineBreaker.Draw(At(Layout.Greeting), message, g2, Layout.LineStep);
-        for (int i = 0; i < selectt.Count; i++)
+        for (var i = 0; i < selectt.Count; i++)
+        {
             selectt[i].Draw(At(Layout.Option(i, message.Count)));
+        }
     }
 
     protected override void OnClosed() => Static_info.talkstate = false;

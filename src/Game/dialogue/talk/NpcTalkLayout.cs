@@ -27,7 +27,7 @@ public static class NpcTalkLayout
 
     public static float HeightFor(int greetingLines, int options)
     {
-        int rows = Math.Max(Math.Min(options, OptionsInAColumn), options - LastColumn * OptionsInAColumn);
+        var rows = Math.Max(Math.Min(options, OptionsInAColumn), options - LastColumn * OptionsInAColumn);
         return Math.Max(Start.Height, Option(0, greetingLines).Y + OptionStep * rows + 8);
     }
 }

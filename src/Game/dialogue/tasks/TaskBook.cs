@@ -14,7 +14,10 @@ public static class TaskBook
     public static task BeginTask(this SaveList sav, string name)
     {
         if (sav.FindTask(name) is not { } row)
+        {
             sav.tasklist.Add(row = new() { id = RowIds.Next(sav.tasklist, other => other.id, first: 2), taskname = name });
+        }
+
         row.isact = true;
         Saturating.Gain(ref row.num, 1);
         return row;

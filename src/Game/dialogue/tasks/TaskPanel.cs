@@ -27,7 +27,10 @@ public sealed class TaskPanel : Window
     public void inittask()
     {
         if (Save.getIt() is not { } sav)
+        {
             return;
+        }
+
         tasklistpan.tslist = sav.tasklist.FindAll(row => row.isact);
         tasklistpan.Select(0);
         select = tasklistpan.tslist.FirstOrDefault(select);
@@ -37,9 +40,15 @@ public sealed class TaskPanel : Window
     public void setzhui(bool isz) => Save.Change(sav =>
     {
         if (sav.tasklist.Find(row => row.id == select?.id) is not { } chosen)
+        {
             return;
+        }
+
         if (isz)
+        {
             sav.tasklist.ForEach(row => row.iszhui = false);
+        }
+
         chosen.iszhui = isz;
         Save.Toast("操作成功");
         Save.After(() => game.taskzhui.setTask(chosen));
@@ -53,7 +62,9 @@ public sealed class TaskPanel : Window
     {
         tasklistpan.Draw(At(Layout.List.Position));
         if (select is null)
+        {
             return;
+        }
 
         Label(Layout.Text, _text.Of((select, select.message, select.num)), g2);
         if (Button(Layout.TrackButton, select.iszhui ? "取消追踪" : "追踪任务", game.mainScreen.buttonsty2))

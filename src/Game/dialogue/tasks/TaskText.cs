@@ -13,7 +13,7 @@ public static class TaskText
 
     public static string Word(string wording, string place)
     {
-        string[] pieces = wording.Split('|');
+        var pieces = wording.Split('|');
         return pieces[0] + place + pieces[1];
     }
 
@@ -21,7 +21,7 @@ public static class TaskText
 
     public static string ShownPair(Vector2 mapPoint)
     {
-        Vector2 shown = MapSpace.ToScene(mapPoint) / Unit;
+        var shown = MapSpace.ToScene(mapPoint) / Unit;
         return $"[{(int)shown.X},{(int)shown.Y}]";
     }
 
@@ -33,7 +33,7 @@ public static class TaskText
 
     static (string Before, string Pair, string After)? Cut(task row) =>
         !string.IsNullOrEmpty(row.loc) && row.message?.Split('[', ']') is [var before, var stored, var after]
-        && Cells.TryPoint(stored, out Vector2 tens)
+        && Cells.TryPoint(stored, out var tens)
             ? (before, ShownPair(tens * Unit), after)
             : null;
 }

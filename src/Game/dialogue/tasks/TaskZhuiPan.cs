@@ -29,10 +29,15 @@ public sealed class TaskZhuiPan(myGame game)
     public void setTask(task? tsk)
     {
         if (tsk is null)
+        {
             return;
+        }
+
         isshow = tsk.iszhui;
         if (!isshow)
+        {
             return;
+        }
 
         (select, iscomp) = (tsk, !tsk.isact);
         strlist.Clear();
@@ -45,11 +50,18 @@ public sealed class TaskZhuiPan(myGame game)
     public void updateTask_com(task ts)
     {
         if (select?.taskname != ts.taskname)
+        {
             return;
+        }
+
         if (ts.isact)
+        {
             setTask(ts);
+        }
         else
+        {
             iscomp = true;
+        }
     }
 
     /// <summary>Inside a change of the save: <see cref="updateTask_com"/>, once that is written.</summary>
@@ -63,28 +75,38 @@ public sealed class TaskZhuiPan(myGame game)
     public void Lb_OnClick(string txt, string act)
     {
         if (select?.mapname != Static_info.mapName)
+        {
             myGame.messageInfo.setInfo("任务目标不在当前地图！");
-        else if (Cells.TryPoint(select.loc, out Vector2 place))
+        }
+        else if (Cells.TryPoint(select.loc, out var place))
+        {
             game.mapdraw.rolestep.setVecStep(place);
+        }
     }
 
     public void update()
     {
         // Under a battle or a window, the line must not take the clicks that are meant for those.
-        bool covered = game.fightdeal.HoldsParty || Gui.IsControlAt(game.mosPoint);
+        var covered = game.fightdeal.HoldsParty || Gui.IsControlAt(game.mosPoint);
         if (isshow && !covered)
+        {
             lb.Update();
+        }
     }
 
     public void draw()
     {
         if (!isshow)
+        {
             return;
+        }
 
         TipFrame.Draw(rect);
         Gui.Picture(Layout.Heading, ztext);
         lb.Draw(LineBreaker.Draw(Layout.Text, strlist, gst, Layout.LineStep) + new Vector2(0, Layout.TargetGap));
         if (iscomp)
+        {
             Gui.Picture(Layout.Stamp, compltx);
+        }
     }
 }

@@ -37,7 +37,9 @@ public sealed class ChengJiuPanel : Window
     public void Chlist_OnClick(ch? oid, object? obj)
     {
         if (oid is not null)
+        {
             (selectfbc, tux, index) = (oid, CHShow.SheetOf(oid), 0);
+        }
     }
 
     /// <summary>Tries to earn a title.</summary>
@@ -48,23 +50,34 @@ public sealed class ChengJiuPanel : Window
     protected override void FixedStep()
     {
         if (gt.CheckTime())
+        {
             index = tux.Next(index);
+        }
     }
 
     protected override void DrawContent()
     {
         chlist.Draw(At(Layout.List.Position));
         if (selectfbc is not { name: var name })
+        {
             return;
+        }
 
         tux.Draw(Rect.Around(At(Layout.PictureCenter), tux.FrameSize * 2), index);
         Label(Layout.Text, selectfbc.info, g2);
         bool earned = Titles.IsAmong(game.maininfo.ch, name), shown = game.maininfo.show_ch == name;
         if (!Button(Layout.Button, !earned ? "尝试激活" : shown ? "隐藏称号" : "显示称号", game.mainScreen.buttonsty4))
+        {
             return;
+        }
+
         if (earned)
+        {
             Titles.Show(name, !shown);
+        }
         else
+        {
             setch(name);
+        }
     }
 }

@@ -10,8 +10,11 @@ public static partial class Titles
     public static void Earn(myGame game, string name) => Save.Change(sav =>
     {
         if (dtData.getIt() is null)
+        {
             return;
-        int place = sav.rolezzlist.FindIndex(row => row.rid == Role.HeroId);
+        }
+
+        var place = sav.rolezzlist.FindIndex(row => row.rid == Role.HeroId);
         if (place < 0)
         {
             myGame.messageInfo.setInfo("主角吃过人参果后再来");
@@ -19,7 +22,10 @@ public static partial class Titles
         }
 
         if (!Rules.TryGetValue(name, out var rule) || IsAmong(sav.maininfo.ch, name))
+        {
             return;
+        }
+
         if (!rule.IsMet(sav))
         {
             myGame.messageInfo.setInfo("不满足条件");
@@ -36,7 +42,10 @@ public static partial class Titles
     public static void Show(string name, bool shown) => Save.Change(sav =>
     {
         if (!IsAmong(sav.maininfo.ch, name))
+        {
             return;
+        }
+
         sav.maininfo.show_ch = shown ? name : "";
         Save.Toast("操作成功");
     });

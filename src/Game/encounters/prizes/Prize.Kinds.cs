@@ -26,15 +26,15 @@ public sealed partial class Prize
     public static Prize GoldenBook(string? faction, bool calledBySkill = false) => new((sav, data) =>
         OneOf(data.role_skill.FindAll(skill => skill.mname == faction), skill =>
         {
-            Prize book = Inscribed(ItemNames.GoldenBook, ItemNames.SkillPrefix + skill.skillname);
+            var book = Inscribed(ItemNames.GoldenBook, ItemNames.SkillPrefix + skill.skillname);
             return calledBySkill ? book.Called(skill.skillname) : book;
-        }).give(sav, data));
+        })._give(sav, data));
 
     /// <summary>A forging manual whose level is drawn below <paramref name="belowLevel"/> and rounded down to tens.</summary>
     /// <param name="sabresToo">Draws from all equipment kinds; most sources give no manual for the first, 刀.</param>
     public static Prize Manual(int fromLevel, int belowLevel, bool sabresToo = false) => Drawn(() =>
     {
-        string kind = FightRess.nsn[Rng.Range(sabresToo ? 0 : 1, FightRess.nsn.Count)];
+        var kind = FightRess.nsn[Rng.Range(sabresToo ? 0 : 1, FightRess.nsn.Count)];
         return Inscribed("制造指南书", $"种类:{kind},等级:{Rng.Range(fromLevel, belowLevel) / 10 * 10}");
     });
 
@@ -45,7 +45,7 @@ public sealed partial class Prize
     public static Prize SetPiece(IReadOnlyList<string> sets, IReadOnlyList<int> levels, int fewest, int most) =>
         OneOf(sets, set => Made((sav, data) =>
         {
-            itemcon? piece = Forge(sav, data, Rng.Pick(levels), fewest, most);
+            var piece = Forge(sav, data, Rng.Pick(levels), fewest, most);
             piece?.taozhang = set;
             return piece;
         }).Called(set));
@@ -67,7 +67,7 @@ public sealed partial class Prize
     /// <summary>Between half and all of a rate times the hero's level. Toasts name the amount.</summary>
     public static Prize MoneyByLevel(int rate) => new((sav, _) =>
     {
-        int amount = (int)(Rng.Range(0.5f, 1f) * (rate * myGame.Current.Hero.level));
+        var amount = (int)(Rng.Range(0.5f, 1f) * (rate * myGame.Current.Hero.level));
         Saturating.Gain(ref sav.maininfo.money, amount);
         return new Award(PrizeResult.Given, $"{amount}");
     });

@@ -14,16 +14,16 @@ public sealed partial class Prize
     /// <summary>The threshold of a ladder's last rung, which every roll lies below.</summary>
     public const int Otherwise = int.MaxValue;
 
-    readonly Func<SaveList, sData, Award> give;
+    readonly Func<SaveList, sData, Award> _give;
 
-    Prize(Func<SaveList, sData, Award> give) => this.give = give;
+    Prize(Func<SaveList, sData, Award> give) => _give = give;
 
     public static Prize Nothing { get; } = new((_, _) => default);
 
     /// <summary>One roll picks the first rung whose threshold lies above it; past the last rung there is nothing.</summary>
     public static Prize Ladder(params (int Below, Prize Prize)[] rungs) => Drawn(() =>
     {
-        int roll = Luck.Roll();
+        var roll = Luck.Roll();
         return Array.Find(rungs, rung => roll < rung.Below).Prize ?? Nothing;
     });
 
@@ -32,7 +32,7 @@ public sealed partial class Prize
 
     /// <summary>Each prize in turn. One that finds no room is skipped, and the rest are still given.</summary>
     public static Prize List(params Prize[] prizes) => new((sav, data) =>
-        new Award(prizes.Aggregate(PrizeResult.Nothing, (worst, prize) => Worse(worst, prize.give(sav, data).Result))));
+        new Award(prizes.Aggregate(PrizeResult.Nothing, (worst, prize) => Worse(worst, prize._give(sav, data).Result))));
 
     /// <summary>The prize of one of the choices, each equally likely.</summary>
     public static Prize OneOf<T>(IReadOnlyList<T> choices, Func<T, Prize> prizeOf) =>
@@ -42,7 +42,7 @@ public sealed partial class Prize
     /// Gives the prize; call it inside a <see cref="Save.Change"/>. A paid draw that must be refused with a full bag
     /// answers <c>prize.Give(sav) != PrizeResult.NoRoom</c> from a <see cref="Save.Try"/>.
     /// </summary>
-    public PrizeResult Give(SaveList sav) => dtData.getIt() is { } data ? give(sav, data).Result : PrizeResult.Nothing;
+    public PrizeResult Give(SaveList sav) => dtData.getIt() is { } data ? _give(sav, data).Result : PrizeResult.Nothing;
 
     /// <summary>Announces the prize, once it is written, with its name or amount highlighted between two texts.</summary>
     public Prize Toast(string before, string after = "") => Then(award => Save.Toast(before, award.Label, after));
@@ -51,17 +51,20 @@ public sealed partial class Prize
     public Prize PlainToast(string before, string after = "") => Then(award => Save.Toast(before + award.Label + after));
 
     /// <summary>Has the toasts that follow call the prize by another name.</summary>
-    public Prize Called(string label) => new((sav, data) => give(sav, data) with { Label = label });
+    public Prize Called(string label) => new((sav, data) => _give(sav, data) with { Label = label });
 
-    static Prize Drawn(Func<Prize> draw) => new((sav, data) => draw().give(sav, data));
+    static Prize Drawn(Func<Prize> draw) => new((sav, data) => draw()._give(sav, data));
 
     static PrizeResult Worse(PrizeResult one, PrizeResult other) => one > other ? one : other;
 
     Prize Then(Action<Award> whenGiven) => new((sav, data) =>
     {
-        Award award = give(sav, data);
+        var award = _give(sav, data);
         if (award.Result == PrizeResult.Given)
+        {
             whenGiven(award);
+        }
+
         return award;
     });
 

@@ -31,7 +31,7 @@ public static partial class Drops
 
     public static Prize BurningCity(int level)
     {
-        Prize petGear = ForPets([11, 3, 5, 7, 9], 2, 6);
+        var petGear = ForPets([11, 3, 5, 7, 9], 2, 6);
         return level switch
         {
             < 71 => Nothing,
@@ -51,7 +51,7 @@ public static partial class Drops
 
     public static Prize GhostDomain(int level)
     {
-        Prize gem = Gem.Toast("辛苦了，获得[", "]!!");
+        var gem = Gem.Toast("辛苦了，获得[", "]!!");
         static Prize GhostSet(int[] levels, int fewest) => SetPiece(["封岳", "鬼斩", "变身"], levels, fewest, 6).Toast("获得套装：", "!!");
 
         return level switch

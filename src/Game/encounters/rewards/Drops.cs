@@ -44,7 +44,7 @@ public static partial class Drops
     {
         const int Rare = 5;
 
-        int[] ornamentLevels = Array.FindAll([60, 80, 100], ornament => level > ornament);
+        var ornamentLevels = Array.FindAll([60, 80, 100], ornament => level > ornament);
         return List(
             Chance(Rare, PetGear(Xi.I03 + level / 10 * 10, 2, 5).Toast("辛苦了，获得宝宝装备[", "]!!")),
             Chance(Rare, OneOf(ornamentLevels, ornament => Ornament(ornament, 2, 5)).Toast("辛苦了，获得灵饰[", "]!!")),

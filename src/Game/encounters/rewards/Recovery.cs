@@ -6,36 +6,39 @@ namespace Cloudroad.Game;
 /// </summary>
 sealed class Recovery(maininfo_s pools, MainInfo talents)
 {
-    readonly bool hasHp = pools.hp > 0 || pools.chp > 0, hasMp = pools.mp > 0 || pools.cmp > 0;
-    int hpOwed, mpOwed;
+    readonly bool _hasHp = pools.hp > 0 || pools.chp > 0, _hasMp = pools.mp > 0 || pools.cmp > 0;
+    int _hpOwed, _mpOwed;
 
     public void Tend(Pet member)
     {
-        bool fallen = member.currentHP <= 0;
+        var fallen = member.currentHP <= 0;
 
         // Answers the new value. The fallen have nothing without a pool, and a fallen character is billed from zero.
         int Refill(int current, int most, int talent, bool hasPool, ref int owed)
         {
-            int healed = Math.Min(most, current + (int)((float)most * talent / 100));
+            var healed = Math.Min(most, current + (int)((float)most * talent / 100));
             if (!hasPool)
+            {
                 return fallen ? 0 : healed;
+            }
+
             Saturating.Gain(ref owed, fallen && member.isrole ? most : most - healed);
             return most;
         }
 
-        member.currentHP = Refill(member.currentHP, member.HP, talents.tf_ahp, hasHp, ref hpOwed);
-        member.currentMP = Refill(member.currentMP, member.MP, talents.tf_amp, hasMp, ref mpOwed);
+        member.currentHP = Refill(member.currentHP, member.HP, talents.tf_ahp, _hasHp, ref _hpOwed);
+        member.currentMP = Refill(member.currentMP, member.MP, talents.tf_amp, _hasMp, ref _mpOwed);
     }
 
     public void ChargePools()
     {
-        Charge(ref pools.hp > 0 ? ref pools.hp : ref pools.chp, hpOwed);
-        Charge(ref pools.mp > 0 ? ref pools.mp : ref pools.cmp, mpOwed);
+        Charge(ref pools.hp > 0 ? ref pools.hp : ref pools.chp, _hpOwed);
+        Charge(ref pools.mp > 0 ? ref pools.mp : ref pools.cmp, _mpOwed);
     }
 
     static void Charge(ref int pool, int owed)
     {
-        int before = pool;
+        var before = pool;
         pool -= owed;
         Guard.Paid(before, owed, pool);
     }

@@ -11,12 +11,14 @@ sealed partial class Victory
     void Dungeon(Func<int, Prize> drops, int perLevel, string headline = Won, Action<DungeonStep>? also = null)
     {
         if (data.fbacter.Find(row => row.id == Static_info.fubenact_id) is not { } actor || DungeonStep.Of(actor) is not { } step)
+        {
             return;
+        }
 
         Save.After(() => Advance(step));
         also?.Invoke(step);
         drops(step.Level).Give(sav);
-        int worth = Scaled(Xi.I04 + step.Level * perLevel);
+        var worth = Scaled(Xi.I04 + step.Level * perLevel);
         Pay(worth, worth, headline);
     }
 
@@ -24,17 +26,24 @@ sealed partial class Victory
     {
         Map.fubenterlist.Clear();
         if (beaten.IsLast)
+        {
             return;
-        int next = ++Static_info.fubenact_id;
+        }
+
+        var next = ++Static_info.fubenact_id;
         if (data.fbacter.Find(row => row.id == next && row.mapname == Static_info.mapName) is { } actor)
+        {
             Map.fubenterlist.Add(new FubenFigter(game, actor, data));
+        }
     }
 
     static void CountFires(DungeonStep step)
     {
         Save.Toast(step.IsLast ? "恭喜，击杀幕后BOSS，副本结束" : $"当前第{step.Stage}/20个");
         if (step is { Stage: "20", IsLast: false })
+        {
             Save.Toast(BossAppears);
+        }
     }
 
     void NoteGhostDomainCleared(DungeonStep step) => sav.maininfo.wmgy |= step.Level >= Drops.WitchGodLevel;

@@ -6,7 +6,10 @@ sealed partial class Victory
     void AncientMonster()
     {
         if (FindFighter(row => row.taskname == TaskNames.AncientMonster && row.id == Static_info.yg_id) is not { } fighter)
+        {
             return;
+        }
+
         Dismiss(fighter);
 
         var (level, experience) = mapEnemy.StrengthOf(Map.mapname);
@@ -17,9 +20,11 @@ sealed partial class Victory
 
     void MapBoss()
     {
-        int id = Static_info.yishou_id;
+        var id = Static_info.yishou_id;
         if (id < 1 || sav.bossfidlist.Exists(beaten => beaten.bid == id) || !data.afightbosslist.Exists(boss => boss.id == id))
+        {
             return;
+        }
 
         sav.bossfidlist.Add(new() { bid = id });
         Saturating.Gain(ref sav.maininfo.bossnum, 1);
@@ -31,23 +36,31 @@ sealed partial class Victory
     void CityDefence()
     {
         if (FindFighter(row => row.taskname == TaskNames.CityDefence && row.remark == Static_info.cabwz_n) is not { } fighter)
+        {
             return;
+        }
+
         Dismiss(fighter);
 
-        bool isCommander = fighter.acter.remark == cabwzFight.Commander;
+        var isCommander = fighter.acter.remark == cabwzFight.Commander;
         (isCommander ? Drops.Commander : Drops.Invader).Give(sav);
         if (!isCommander)
+        {
             Save.After(CountInvader);
-        int worth = Scaled(Xi.I04, Xi.I05, isCommander ? 5 : 1);
+        }
+
+        var worth = Scaled(Xi.I04, Xi.I05, isCommander ? 5 : 1);
         Pay(worth, worth);
     }
 
     void CountInvader()
     {
-        int beaten = ++Map.cabwz_num;
+        var beaten = ++Map.cabwz_num;
         Save.Toast($"当前第{beaten}/25个，BOSS出现倒计时{20 - beaten}");
         if (beaten != Xi.I06)
+        {
             return;
+        }
 
         var commander = new taskfight
         {

@@ -8,16 +8,25 @@ sealed partial class Victory
     void PublicOrder()
     {
         if (CloseTaskFight(TaskNames.PublicOrder, RoundsInACycle) is not { } round)
+        {
             return;
+        }
+
         if (round >= RoundsInACycle)
+        {
             Drops.PublicOrder.Give(sav);
+        }
+
         Pay(Scaled(Xi.I04 + 2 * Xi.I01 * round), Scaled(Xi.I01, round));
     }
 
     void TreasureMapTask()
     {
         if (CloseTaskFight(TaskNames.TreasureMap, RoundsInATreasureCycle) is not { } round)
+        {
             return;
+        }
+
         Drops.Robber.Give(sav);
         Pay(Scaled(Xi.I01 + 2 * Xi.I05 * round), Scaled(Xi.I05, round));
     }
@@ -25,21 +34,30 @@ sealed partial class Victory
     void GhostCatching()
     {
         if (CloseTaskFight(TaskNames.GhostCatching, RoundsInACycle) is not { } round)
+        {
             return;
-        int heroLevel = game.Hero.level;
+        }
+
+        var heroLevel = game.Hero.level;
         Drops.Ghost.Give(sav);
         if (round >= RoundsInACycle)
+        {
             Drops.TenthGhost(heroLevel).Give(sav);
+        }
+
         Tally.Task(sav, TaskNames.GhostCatching);
 
-        int worth = Xi.I04 + Xi.I08 * round * heroLevel;
+        var worth = Xi.I04 + Xi.I08 * round * heroLevel;
         Pay(Scaled(worth), Scaled(worth / Xi.I05));
     }
 
     void Patrol()
     {
         if (sav.RunningTask(TaskNames.Faction) is not { } errand)
+        {
             return;
+        }
+
         Rest();
         if (Luck.Roll() <= Xi.I18)
         {
@@ -55,15 +73,17 @@ sealed partial class Victory
 
     void Hunt()
     {
-        string quarry = Static_info.slrw;
+        var quarry = Static_info.slrw;
         if (sav.RunningTask(TaskNames.Hunt) is not { } hunt || hunt.remark != quarry
             || Map.npclist.Find(npc => npc.acter.remark == quarry) is not { } beaten)
+        {
             return;
+        }
 
-        int round = CloseRound(hunt, RoundsInACycle);
+        var round = CloseRound(hunt, RoundsInACycle);
         Save.After(() => Map.npclist.Remove(beaten));
         Saturating.Gain(ref sav.maininfo.sljf, round);
-        int worth = Scaled(Xi.I04, Xi.I05, round);
+        var worth = Scaled(Xi.I04, Xi.I05, round);
         Pay(worth, worth);
         Save.Toast($"获得狩猎积分+{round}，总积分:{sav.maininfo.sljf}");
     }
@@ -72,11 +92,14 @@ sealed partial class Victory
     {
         int contribution = sav.maininfo.mg, price = Xi.I01;
         if (contribution < price || menPaiFight.FindDisciple(data, Static_info.menpaifightname) is not { } disciple)
+        {
             return;
+        }
+
         sav.maininfo.mg -= price;
         Guard.Paid(contribution, price, sav.maininfo.mg);
 
-        string faction = disciple.mapname switch
+        var faction = disciple.mapname switch
         {
             "盘丝岭" => "盘丝洞",
             "地府" => "阴曹地府",
@@ -91,20 +114,29 @@ sealed partial class Victory
     int? CloseTaskFight(string name, int cycle)
     {
         if (sav.RunningTask(name) is not { } running || sav.taskfightlist.Find(row => row.taskname == name) is not { } monster)
+        {
             return null;
+        }
+
         sav.taskfightlist.Remove(monster);
         if (FindFighter(row => row.taskname == name) is { } fighter)
+        {
             Dismiss(fighter);
+        }
+
         return CloseRound(running, cycle);
     }
 
     // The giver counts the rounds up; only the return to the start of a cycle happens here.
     int CloseRound(task running, int cycle)
     {
-        int round = running.num;
+        var round = running.num;
         running.isact = false;
         if (round >= cycle)
+        {
             running.num = 0;
+        }
+
         game.taskzhui.Follow(running);
         return round;
     }

@@ -8,11 +8,16 @@ sealed partial class Victory
     void MoneyTree()
     {
         if (CountRun("金钱树妖", static now => $"{now.Month}.{now.Day}.{now.Hour}") is null)
+        {
             return;
-        Pet tree = game.fightdeal.fdlist[^1].Pet;
-        int damage = tree.HP - tree.currentHP;
+        }
+
+        var tree = game.fightdeal.fdlist[^1].Pet;
+        var damage = tree.HP - tree.currentHP;
         if (damage < 1 || damage > Xi.I04 * Xi.I04)
+        {
             return;
+        }
 
         Tally.Activity(sav, "金钱");
         Save.Toast("恭喜，获得金钱", $"{Rest(Scaled(damage))}", "!!");
@@ -21,13 +26,22 @@ sealed partial class Victory
     void FruitTrees(string activity, string fruit)
     {
         if (CountRun(activity, static now => $"{now.Month}.{now.Day}") is not { } run)
+        {
             return;
-        int felled = game.fightdeal.Side(own: false).Count(tree => tree.IsFallen && tree.Pet.currentHP < 1);
-        bool harvested = felled >= 1 && felled <= Xi.I05;
+        }
+
+        var felled = game.fightdeal.Side(own: false).Count(tree => tree.IsFallen && tree.Pet.currentHP < 1);
+        var harvested = felled >= 1 && felled <= Xi.I05;
         if (harvested)
+        {
             Harvest(fruit, felled);
+        }
+
         if (harvested || (fruit == GinsengFruit && run > 1))
+        {
             Tally.Activity(sav, fruit);
+        }
+
         Rest();
     }
 
@@ -35,7 +49,10 @@ sealed partial class Victory
     {
         Prize.Item(fruit, count).Called($"{fruit}×{count}").Toast("恭喜，获得", "!!").Give(sav);
         if (fruit != LionFruit)
+        {
             return;
+        }
+
         Saturating.Gain(ref sav.maininfo.dsz, count);
         Save.Toast("大狮子经验+", $"{count}", "");
     }
@@ -53,11 +70,17 @@ sealed partial class Victory
         }
 
         if (sav.huodonglist.Find(row => row.hdname == activity) is not { } record)
+        {
             sav.huodonglist.Add(record = new() { hdname = activity });
-        string period = periodOf(now);
-        int earlier = record.time == period && Cells.TryInt(record.num, out int runs) ? runs : 0;
-        if (earlier > lionLevel / 10)
+        }
+
+        var period = periodOf(now);
+        var earlier = record.time == period && Cells.TryInt(record.num, out var runs) ? runs : 0;
+        if (earlier > _lionLevel / 10)
+        {
             return null;
+        }
+
         (record.time, record.num) = (period, $"{earlier + 1}");
         return earlier + 1;
     }

@@ -8,7 +8,7 @@ sealed partial class Victory(myGame game, SaveList sav, sData data)
 {
     const string Won = "战斗胜利";
 
-    readonly int lionLevel = LionLevel.Current;
+    readonly int _lionLevel = LionLevel.Current;
 
     MapDraw Map => game.mapdraw;
 
@@ -42,17 +42,17 @@ sealed partial class Victory(myGame game, SaveList sav, sData data)
 
     void WildEncounter()
     {
-        int money = 0;
-        int gain = FightRess.updateexp(game, sav, Scaled(mapEnemy.StrengthOf(Map.mapname).Experience), ref money);
+        var money = 0;
+        var gain = FightRess.updateexp(game, sav, Scaled(mapEnemy.StrengthOf(Map.mapname).Experience), ref money);
         Log($"{Won}，经验获得{gain}");
     }
 
     /// <summary>A product of amounts that grows by a tenth with each lion level. The cast saturates.</summary>
-    int Scaled(params int[] factors) => (int)factors.Aggregate(lionLevel / 10f + 1, (product, factor) => product * factor);
+    int Scaled(params int[] factors) => (int)factors.Aggregate(_lionLevel / 10f + 1, (product, factor) => product * factor);
 
     void Pay(int experience, int money, string headline = Won)
     {
-        int gain = FightRess.updateexp(game, sav, experience, ref money);
+        var gain = FightRess.updateexp(game, sav, experience, ref money);
         Log($"{headline}，经验获得{gain},金钱{money}");
     }
 

@@ -6,9 +6,12 @@ public static class yandongFight
     public static List<Pet> get(myGame game, fubenacter task)
     {
         if (DungeonStep.Of(task) is not { Level: var level })
+        {
             return [];
+        }
+
         var minion = new EnemyRecipe("", "小喽啰", level);
-        int minions = level switch
+        var minions = level switch
         {
             < 20 => 2,
             < 26 => 3,
@@ -25,7 +28,10 @@ public static class shuiliandongFight
     public static List<Pet> get(myGame game, fubenacter task)
     {
         if (DungeonStep.Of(task) is not { Level: var level })
+        {
             return [];
+        }
+
         var minion = new EnemyRecipe("", "小喽啰", level);
         var leader = minion.Leader(task.name, task.remark, variant: task.name != "灵猴") with { Edge = new(Hp: Xi.I01, Damage: Xi.I03) };
         return EnemyTeam.creatpetEnemys(game, level < 40 ? 4 : 5, () => minion.AnyOf("老虎", "古代瑞兽", "小龙女"), leader);
@@ -38,8 +44,11 @@ public static class chechiFight
     public static List<Pet> get(myGame game, fubenacter task)
     {
         if (DungeonStep.Of(task) is not { Level: var level })
+        {
             return [];
-        bool divine = task.name is "灵羊" or "灵鹿" or "超级神虎";
+        }
+
+        var divine = task.name is "灵羊" or "灵鹿" or "超级神虎";
         var minion = new EnemyRecipe(divine ? "超级泡泡" : "泡泡", "喽啰", level);
         var leader = minion.Leader(task.name, task.remark, variant: !divine) with { Edge = Edge.Fierce(Xi.I03, Xi.I09) };
         return EnemyTeam.creatpetEnemys(game, level <= 70 ? 5 : 7, () => minion, leader);
@@ -57,7 +66,10 @@ public static class LYFCFight
     public static List<Pet> get(myGame game, fubenacter task)
     {
         if (DungeonStep.Of(task) is not { Level: var level })
+        {
             return [];
+        }
+
         var flame = new EnemyRecipe("", "火", level)
         {
             PointsPerLevel = 10,

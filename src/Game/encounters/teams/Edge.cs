@@ -15,7 +15,7 @@ readonly record struct Edge(
 
     public void GiveTo(Pet pet)
     {
-        int level = pet.level;
+        var level = pet.level;
         (pet.jhp, pet.jshanghai, pet.jlingli) = (level * Hp, level * Damage, level * Power);
         (pet.jfangyu, pet.jsudu) = (level * Defence, level * Speed);
         (pet.k_wuli, pet.k_mofa, pet.k_fengyin) = (PhysicalResistance, MagicResistance, SealResistance);

@@ -55,9 +55,12 @@ sealed record EnemyRecipe(string Kind, string Caption, int Level)
             by = (int)Look,
         };
 
-        pet_zizhi? species = Species ?? data.FindSpecies(Kind);
+        var species = Species ?? data.FindSpecies(Kind);
         if (species is not null)
+        {
             Inherit(pet, species);
+        }
+
         var inborn = Cells.Names(species?.skill).Where(_ => Luck.Roll() < KindSkillChance);
         var taught = species is null && SkillsNeedSpecies ? [] : Skills;
         pet.skillList.AddRange(inborn.Concat(taught).Select(skill => new PetSkill(game, skill, data)));
@@ -86,7 +89,7 @@ sealed record EnemyRecipe(string Kind, string Caption, int Level)
         int least = Level + Xi.I02, pool = PointsPerLevel * Level;
         int Draw()
         {
-            int share = Rng.Range(0, pool);
+            var share = Rng.Range(0, pool);
             pool -= share;
             return least + share;
         }

@@ -6,7 +6,7 @@ public static class cwgyFight
     public static List<Pet> get(myGame game, string pet)
     {
         var member = new EnemyRecipe(pet, pet, game.Hero.level);
-        bool hasVariant = dtData.getIt()?.pet_sys_by.Exists(row => row.petname == pet) ?? false;
+        var hasVariant = dtData.getIt()?.pet_sys_by.Exists(row => row.petname == pet) ?? false;
         var leader = member.Leader(pet, hasVariant ? "变异" + pet : pet + "头领", variant: hasVariant);
         return EnemyTeam.creatpetEnemys(game, 4, () => member, leader);
     }

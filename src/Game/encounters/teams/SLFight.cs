@@ -35,7 +35,7 @@ public static class SLFight
 
     public static List<Pet> get(myGame game, task tk)
     {
-        string caption = Static_info.slrw = tk.remark ?? "";
+        var caption = Static_info.slrw = tk.remark ?? "";
         var boss = new EnemyRecipe(tk.petname ?? "", caption, game.Hero.level)
         {
             IsBoss = true,
@@ -45,7 +45,10 @@ public static class SLFight
             Edge = new(SealResistance: 300),
         };
         if (Quarries.TryGetValue(caption, out var quarry))
+        {
             boss = boss with { Skills = quarry.Skills, Edge = boss.Edge + quarry.Edge with { Hp = Xi.I04 * Xi.I05 } };
+        }
+
         return EnemyTeam.creatpetEnemys(game, boss);
     }
 }

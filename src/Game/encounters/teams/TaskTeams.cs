@@ -60,11 +60,13 @@ public static class shimenFight
     {
         var henchman = TaskTeams.Henchman(game) with { Caption = "喽啰", Growth = Spread.OfAptitudes };
         List<EnemyRecipe> gang = [];
-        for (int left = Rng.Range(1, 5); left >= 0; left--)
+        for (var left = Rng.Range(1, 5); left >= 0; left--)
         {
-            int id = Rng.Range(1, FirstRareSpeciesId);
+            var id = Rng.Range(1, FirstRareSpeciesId);
             if (dtData.getIt()?.pet_zizhi.Find(row => row.id == id)?.pet is { } kind)
+            {
                 gang.Add(left > 0 ? henchman with { Kind = kind } : henchman.Leader(kind, kind + "头领", variant: false));
+            }
         }
         return EnemyTeam.creatpetEnemys(game, gang);
     }

@@ -7,7 +7,7 @@ static class TreeTeams
 
     public static List<Pet> Plant(myGame game, int count, string caption, Edge resistances, Func<int, int> hpAtLevel)
     {
-        int level = (Static_info.save?.rolelist ?? []).Select(row => row.level).Append(game.Hero.level).Max();
+        var level = (Static_info.save?.rolelist ?? []).Select(row => row.level).Append(game.Hero.level).Max();
         var tree = new EnemyRecipe("树怪", caption, level)
         {
             IsBoss = true,

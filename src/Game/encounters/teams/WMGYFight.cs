@@ -31,13 +31,18 @@ public static class WMGYFight
     public static List<Pet> get(myGame game, fubenacter task)
     {
         if (DungeonStep.Of(task) is not { Level: var level })
+        {
             return [];
+        }
+
         var minion = new EnemyRecipe(task.name, "喽啰", level) { PointsPerLevel = 20 };
         var leader = minion.Leader(task.name, task.remark, variant: task.name != WitchGod);
         if (task.name == WitchGod)
+        {
             return EnemyTeam.creatpetEnemys(game, Minions, () => AsGuard(minion), leader with { Edge = God });
+        }
 
-        Edge ofKind = EdgeOfKind.GetValueOrDefault(task.name);
+        var ofKind = EdgeOfKind.GetValueOrDefault(task.name);
         var follower = minion with { Edge = ofKind + new Edge(Hp: Xi.I09) };
         return EnemyTeam.creatpetEnemys(game, Minions, () => follower, leader with { Edge = ofKind + Captain });
     }

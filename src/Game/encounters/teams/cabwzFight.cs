@@ -15,7 +15,9 @@ public static class cabwzFight
         Static_info.cabwz_n = task.remark;
         var soldier = new EnemyRecipe(task.petname, "入侵者", Xi.I01) { PointsPerLevel = 10, Edge = new(Hp: Xi.I01, Damage: 2) };
         if (task.remark != Commander)
+        {
             return EnemyTeam.creatpetEnemys(game, 7, () => soldier, soldier.Leader(task.petname, task.remark) with { Edge = Officer });
+        }
 
         var officer = soldier with { Caption = "入侵头领", Look = EnemyLook.Variant, Edge = Officer };
         var commander = soldier.Leader(task.petname, Commander, 5, variant: false) with

@@ -22,10 +22,15 @@ public static class menPaiFight
     public static List<Pet> get(myGame game, string petname)
     {
         if (dtData.getIt() is not { } data)
+        {
             return [];
+        }
+
         Static_info.menpaifightname = petname;
         if (FindDisciple(data, petname) is not { } npc)
+        {
             return [];
+        }
 
         var bodyguard = new EnemyRecipe("战神", "神罗宝宝", Xi.I15)
         {

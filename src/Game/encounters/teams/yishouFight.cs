@@ -17,7 +17,10 @@ public static class yishouFight
     public static List<Pet> get(myGame game, afightboss task)
     {
         if (dtData.getIt()?.afightbosslist.Find(row => row.id == task.id) is not { } boss)
+        {
             return [];
+        }
+
         Static_info.yishou_id = boss.id;
 
         var minion = new EnemyRecipe(boss.petname, "小喽啰", boss.lev) { Edge = Edge.Fierce(Xi.I03, 3 * Xi.I01) };

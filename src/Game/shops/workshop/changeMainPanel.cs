@@ -53,9 +53,12 @@ public sealed class changeMainPanel(myGame game)
     public static int getlv(ref int sm, ref int su)
     {
         if (Static_info.save is not { } save)
+        {
             return 0;
+        }
+
         sm = save.maininfo.dsz;
-        int level = LionLevel.Of(sm);
+        var level = LionLevel.Of(sm);
         su = LionLevel.Threshold(level);
         return level;
     }

@@ -32,7 +32,7 @@ public sealed class CHShow(myGame game)
             index = tux.Next(index);
         }
 
-        string chosen = game.maininfo.show_ch ?? "";
+        var chosen = game.maininfo.show_ch ?? "";
         if (chosen != ch)
         {
             initch(chosen);

@@ -73,7 +73,7 @@ public sealed class RoleStep : Walker
     protected override void Animate()
     {
         base.Animate();
-        for (int i = moulist.Count - 1; i >= 0; i--)
+        for (var i = moulist.Count - 1; i >= 0; i--)
         {
             if (++moulist[i].index == moutx.Frames)
             {

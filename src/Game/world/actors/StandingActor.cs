@@ -14,7 +14,7 @@ public abstract class StandingActor(myGame game, string point, string name, Spri
     protected readonly myGame game = game;
 
     readonly gtTool gt = new(5);
-    readonly Footing footing = new();
+    readonly Footing _footing = new();
     readonly Skin gst = Package.Skin("guiskin/npcname");
     readonly SpriteSheet figshade = new(Package.Picture("mainUI/效果/战斗图"), 15);
     int index;
@@ -64,7 +64,7 @@ public abstract class StandingActor(myGame game, string point, string name, Spri
             return;
         }
 
-        footing.DrawShadow(feet);
+        _footing.DrawShadow(feet);
         sheet.Draw(feet, index, Rows - 1 - po);
         Gui.Label(Footing.NameArea(feet), name, gst.Label);
         Gui.Label(Footing.NameArea(feet).Offset(0, -35), Tag, gst.Button);

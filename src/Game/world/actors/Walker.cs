@@ -14,11 +14,11 @@ public abstract class Walker(myGame game)
 
     readonly gtTool gt = new(5);
     readonly gtTool stgt = new(2);
-    readonly Footing footing = new();
+    readonly Footing _footing = new();
     readonly Style gst = Package.Skin("guiskin/rolename").Label;
     readonly wuqiXiu_step wuqi_step = new(game);
-    SpriteSheet walkSheet = SpriteSheet.None;
-    SpriteSheet standSheet = SpriteSheet.None;
+    SpriteSheet _walkSheet = SpriteSheet.None;
+    SpriteSheet _standSheet = SpriteSheet.None;
     int index_xz;
     int index_jl;
 
@@ -82,8 +82,8 @@ public abstract class Walker(myGame game)
     public bool WalkTo(Vector2 mapPoint)
     {
         ns.step_role(MapSpace.ToMap(ScenePosition), mapPoint);
-        bool found = ns.m_lstFindPath.Count > 1;
-        bool keepsWalking = IsWalking && found;
+        var found = ns.m_lstFindPath.Count > 1;
+        var keepsWalking = IsWalking && found;
         Stop();
         IsWalking = keepsWalking;
         m_lstFindPath.AddRange(found ? ns.m_lstFindPath : []);
@@ -127,8 +127,8 @@ public abstract class Walker(myGame game)
     public virtual void draw()
     {
         var feet = DrawnAt;
-        var (sheet, frame, action) = IsWalking ? (walkSheet, index_xz, wqState.xz) : (standSheet, index_jl, wqState.jl);
-        footing.DrawShadow(feet);
+        var (sheet, frame, action) = IsWalking ? (_walkSheet, index_xz, wqState.xz) : (_standSheet, index_jl, wqState.jl);
+        _footing.DrawShadow(feet);
         sheet.Draw(feet, frame, Directions - 1 - role_po);
         wuqi_step.draw(action, frame, role_po, feet);
         if (game.mapdraw.HasRoomForName(this))
@@ -140,9 +140,9 @@ public abstract class Walker(myGame game)
     /// <summary>Keeps the sheets for standing and for walking at hand, whichever of them is drawn.</summary>
     public void Prefetch()
     {
-        standSheet.Picture?.Prefetch();
+        _standSheet.Picture?.Prefetch();
         wuqi_step.Prefetch(wqState.jl);
-        walkSheet.Picture?.Prefetch();
+        _walkSheet.Picture?.Prefetch();
         wuqi_step.Prefetch(wqState.xz);
     }
 
@@ -153,15 +153,15 @@ public abstract class Walker(myGame game)
     {
         var row = dtData.getIt()?.role_sys.Find(row => row.rolename == character.name);
         rol = character;
-        walkSheet = SpriteSheet.FromCell(ActionSheets.OfCharacter(character.name, wqState.xz), row?.xz, Directions);
-        standSheet = SpriteSheet.FromCell(ActionSheets.OfCharacter(character.name, wqState.jl), row?.jl, Directions);
+        _walkSheet = SpriteSheet.FromCell(ActionSheets.OfCharacter(character.name, wqState.xz), row?.xz, Directions);
+        _standSheet = SpriteSheet.FromCell(ActionSheets.OfCharacter(character.name, wqState.jl), row?.jl, Directions);
         wuqi_step.setWuqi(character.id, character.name);
     }
 
     protected virtual void Animate()
     {
-        index_xz = walkSheet.Next(index_xz);
-        index_jl = standSheet.Next(index_jl);
+        index_xz = _walkSheet.Next(index_xz);
+        index_jl = _standSheet.Next(index_jl);
     }
 
     protected virtual void MoveTo(Vector2 scenePoint) => ScenePosition = scenePoint;

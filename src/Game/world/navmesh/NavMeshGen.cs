@@ -63,13 +63,13 @@ public sealed partial class NavMeshGen
             return NavResCode.Failed;
         }
 
-        int count = reader.ReadInt32();
+        var count = reader.ReadInt32();
         if (map == MazeMap && count != MazeTriangleCount)
         {
             return NavResCode.VersionNotMatch;
         }
 
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             if (!Holds(Triangle.RecordSize))
             {

@@ -68,7 +68,7 @@ public sealed class NavTriangle : Triangle
     /// <summary>The cost of crossing from the entry wall to the given neighbour.</summary>
     public double GetCost(int neighborID)
     {
-        int exit = GetWallIndex(neighborID);
+        var exit = GetWallIndex(neighborID);
         if (m_iInWallIndex == -1 || exit == -1 || exit == m_iInWallIndex)
         {
             return 0;

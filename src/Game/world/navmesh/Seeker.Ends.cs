@@ -69,7 +69,7 @@ public sealed partial class Seeker
         var fixingLine = new Line2D(NMath.ExtendPos(otherPos, wanted, extendLength), otherPos);
         var reach = NMath.LineRect(fixingLine);
         NavTriangle? found = null;
-        float nearest = float.PositiveInfinity;
+        var nearest = float.PositiveInfinity;
         foreach (var triangle in NavMeshData)
         {
             if (!NMath.CheckCross(triangle.m_cBoxCollider, reach)
@@ -78,7 +78,7 @@ public sealed partial class Seeker
                 continue;
             }
 
-            for (int side = 0; side < 3; side++)
+            for (var side = 0; side < 3; side++)
             {
                 if (fixingLine.Intersection(triangle.GetSide(side), out var crossing) == LineCrossState.CROSS
                     && Vector2.DistanceSquared(crossing, wanted) < nearest)

@@ -6,7 +6,7 @@ public sealed partial class Seeker
     static PathResCode CreateWayPoints(Vector2 startPos, Vector2 endPos, List<NavTriangle> triPathList, out List<Vector2> wayPoints)
     {
         triPathList.Reverse();
-        for (int i = 0; i < triPathList.Count - 1; i++)
+        for (var i = 0; i < triPathList.Count - 1; i++)
         {
             triPathList[i].m_iOutWallIndex = triPathList[i].GetWallIndex(triPathList[i + 1].m_iID);
         }
@@ -55,7 +55,7 @@ public sealed partial class Seeker
         var exit = from.GetSide(from.m_iOutWallIndex);
         var left = new WayPoint(exit.m_cStartPoint, from);
         var right = new WayPoint(exit.m_cEndPoint, from);
-        for (int i = triPathList.IndexOf(from) + 1; i < triPathList.Count; i++)
+        for (var i = triPathList.IndexOf(from) + 1; i < triPathList.Count; i++)
         {
             var triangle = triPathList[i];
             var (a, b) = (endPos, endPos);

@@ -14,7 +14,7 @@ public sealed partial class Seeker
     static readonly Seeker s_cInstance = new();
     static readonly Comparer<NavTriangle> FarthestFirst = Comparer<NavTriangle>.Create(CompareTriWithGValue);
 
-    readonly List<NavTriangle> open = [];
+    readonly List<NavTriangle> _open = [];
 
     /// <summary>The triangles of the current map; the id of each is its position in the list.</summary>
     public List<NavTriangle> NavMeshData { get; set; } = [];
@@ -41,7 +41,7 @@ public sealed partial class Seeker
 
     void ResetData()
     {
-        open.Clear();
+        _open.Clear();
         foreach (var triangle in NavMeshData)
         {
             triangle.Reset();
@@ -63,17 +63,17 @@ public sealed partial class Seeker
         }
 
         startTri!.m_iSessionID = Reached;
-        open.Add(startTri);
-        while (open.Count > 0)
+        _open.Add(startTri);
+        while (_open.Count > 0)
         {
-            var current = open[^1];
-            open.RemoveAt(open.Count - 1);
+            var current = _open[^1];
+            _open.RemoveAt(_open.Count - 1);
             if (current.m_iID == endTri!.m_iID)
             {
                 return TraceBack(current, pathList);
             }
 
-            foreach (int id in current.m_vecNeighbors)
+            foreach (var id in current.m_vecNeighbors)
             {
                 if (id < 0)
                 {
@@ -99,15 +99,15 @@ public sealed partial class Seeker
     {
         if (neighbor.m_iSessionID != Reached)
         {
-            int wall = neighbor.GetNeighborWall(current);
+            var wall = neighbor.GetNeighborWall(current);
             if (wall != -1 && offset <= neighbor.GetSide(wall).GetLength())
             {
                 neighbor.m_iSessionID = Reached;
                 neighbor.m_bIsOpen = true;
                 neighbor.CalcHeuristic(endPos);
                 RouteThrough(current, neighbor);
-                int place = open.BinarySearch(neighbor, FarthestFirst);
-                open.Insert(place < 0 ? ~place : place, neighbor);
+                var place = _open.BinarySearch(neighbor, FarthestFirst);
+                _open.Insert(place < 0 ? ~place : place, neighbor);
             }
         }
         else if (neighbor.m_bIsOpen && current.m_dGValue > neighbor.m_dGValue + neighbor.GetCost(current.m_iID))
@@ -125,7 +125,7 @@ public sealed partial class Seeker
 
     PathResCode TraceBack(NavTriangle last, List<NavTriangle> pathList)
     {
-        for (NavTriangle? triangle = last; triangle != null; triangle = WithId(triangle.m_iParentID))
+        for (var triangle = last; triangle != null; triangle = WithId(triangle.m_iParentID))
         {
             pathList.Add(triangle);
             if (triangle.m_iParentID == -1)

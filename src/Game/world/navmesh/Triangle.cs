@@ -92,7 +92,7 @@ public class Triangle
     /// <summary>The side that this triangle shares with another, judged by the vertices; -1 for none.</summary>
     public int GetNeighborWall(Triangle triNext)
     {
-        for (int wall = 0; wall < 3; wall++)
+        for (var wall = 0; wall < 3; wall++)
         {
             var side = GetSide(wall);
             if (side.Equals(triNext.GetSide(0)) || side.Equals(triNext.GetSide(1)) || side.Equals(triNext.GetSide(2)))
@@ -113,7 +113,7 @@ public class Triangle
         float DistanceTo(int vertex) => (float)NMath.Distance(pt, m_vecPoints[vertex]);
 
         float d0 = DistanceTo(0), d1 = DistanceTo(1), d2 = DistanceTo(2);
-        int nearest = d0 < d1 && d0 < d2 ? 0 : d1 < d2 && d1 < d0 ? 1 : 2;
+        var nearest = d0 < d1 && d0 < d2 ? 0 : d1 < d2 && d1 < d0 ? 1 : 2;
         return new(m_vecPoints[nearest], DistanceTo(nearest));
     }
 
@@ -136,18 +136,18 @@ public class Triangle
     public virtual void Read(BinaryReader reader)
     {
         m_iID = reader.ReadInt32();
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             m_vecPoints[i] = new Vector2(reader.ReadSingle(), reader.ReadSingle());
         }
 
         CalcCollider();
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             m_vecNeighbors[i] = reader.ReadInt32();
         }
 
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             m_vecWallDistance[i] = reader.ReadDouble();
         }

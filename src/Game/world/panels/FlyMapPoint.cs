@@ -34,7 +34,7 @@ public sealed class FlyMapPoint(myGame game) : MapPanel(game)
 
         pbtnlist.Clear();
         var mapSize = MapPoints.Size(mapname, dtData.getIt());
-        foreach (string text in item.item_jcAtt.Split(Separator))
+        foreach (var text in item.item_jcAtt.Split(Separator))
         {
             if (!Cells.TryPoint(text, out var point))
             {
@@ -63,14 +63,14 @@ public sealed class FlyMapPoint(myGame game) : MapPanel(game)
             return;
         }
 
-        string[] points = item.item_jcAtt.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+        var points = item.item_jcAtt.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
         if (points.Length >= MostPoints)
         {
             myGame.messageInfo.setInfo("坐标记录已满10个，请清空记录后再试！");
             return;
         }
 
-        string here = Cells.PointText(MapSpace.ToMap(game.mapdraw.rolestep.ScenePosition));
+        var here = Cells.PointText(MapSpace.ToMap(game.mapdraw.rolestep.ScenePosition));
         Store(item, string.Join(Separator, points.Append(here)), "添加成功");
     }
 

@@ -24,15 +24,15 @@ public sealed class SmallMap : MapPanel
     readonly Picture? mouse_point_item = Package.Picture("Dat/UI图标/0044");
     readonly Picture? role_step_item = Package.Picture("Dat/UI图标/0045");
     readonly Style smallnpcstyle = Package.Skin("guiskin/smallnpc").Label;
-    readonly Style positionStyle = Package.Skin("guiskin/smallmap").Label;
-    readonly Dictionary<NpcActer, Rect> namePlaces = [];
-    Vector2 sceneSize;
+    readonly Style _positionStyle = Package.Skin("guiskin/smallmap").Label;
+    readonly Dictionary<NpcActer, Rect> _namePlaces = [];
+    Vector2 _sceneSize;
 
     /// <summary>Where the last click on the picture fell, for as long as the walk to it lasts.</summary>
-    Vector2? destination;
+    Vector2? _destination;
 
     /// <summary>Paths are dotted once the player has walked by the mini-map.</summary>
-    bool showsPath;
+    bool _showsPath;
 
     public SmallMap(myGame game) : base(game) => smallnpcstyle.FontSize = 30;
 
@@ -45,7 +45,7 @@ public sealed class SmallMap : MapPanel
 
     RoleStep Hero => game.mapdraw.rolestep;
 
-    Vector2 SceneUnderPointer => (game.mosPoint - MapArea.Position) * sceneSize / MapArea.Size;
+    Vector2 SceneUnderPointer => (game.mosPoint - MapArea.Position) * _sceneSize / MapArea.Size;
 
     /// <summary>Takes the picture of the map just built, whose size in scene pixels is given.</summary>
     public bool jumpMap(Vector2 wh)
@@ -53,7 +53,7 @@ public sealed class SmallMap : MapPanel
         Background?.Release();
         var picture = MiniMap(Static_info.mapName);
         ShowCentered(picture, picture?.Size ?? Vector2.Zero, CloseFromRight);
-        sceneSize = wh;
+        _sceneSize = wh;
         PlaceNames();
         return true;
     }
@@ -65,14 +65,14 @@ public sealed class SmallMap : MapPanel
     {
         if (Hero.m_lstFindPath.Count == 0)
         {
-            destination = null;
+            _destination = null;
         }
 
         update();
     }
 
     /// <summary>A scene point's place on the picture, from the corner of the area that shows the map.</summary>
-    public Vector2 getnpcLoc(Vector2 loc) => loc / sceneSize * MapArea.Size;
+    public Vector2 getnpcLoc(Vector2 loc) => loc / _sceneSize * MapArea.Size;
 
     /// <summary>The point at a distance from one point towards another.</summary>
     public static Vector2 getStepPoint(float distance, Vector2 from, Vector2 to) => from + Walker.getStepPoint(distance, from, to);
@@ -85,8 +85,8 @@ public sealed class SmallMap : MapPanel
         if (myGame.left_clickOne && MapArea.Contains(game.mosPoint))
         {
             myGame.left_clickOne = false;
-            destination = game.mosPoint;
-            showsPath = true;
+            _destination = game.mosPoint;
+            _showsPath = true;
             Hero.WalkTo(MapSpace.ToMap(SceneUnderPointer));
         }
     }
@@ -94,13 +94,13 @@ public sealed class SmallMap : MapPanel
     protected override void DrawBackdrop()
     {
         Gui.Picture(OnPicture(Hero.ScenePosition) - (smallitem?.Size ?? Vector2.Zero), smallitem, 2);
-        if (destination is { } tip)
+        if (_destination is { } tip)
         {
             Gui.Picture(tip - MarkerTip, mouse_point_item, 2);
         }
 
         var path = Hero.m_lstFindPath;
-        for (int i = path.Count - 1; showsPath && i > Hero.stepindex; i--)
+        for (var i = path.Count - 1; _showsPath && i > Hero.stepindex; i--)
         {
             DrawDots(MapSpace.ToScene(path[i]), i == Hero.stepindex + 1 ? Hero.ScenePosition : MapSpace.ToScene(path[i - 1]));
         }
@@ -110,15 +110,15 @@ public sealed class SmallMap : MapPanel
     {
         foreach (var npc in game.mapdraw.npclist)
         {
-            Gui.Label(namePlaces.TryGetValue(npc, out var place) ? place : NameOver(npc), npc.acter.remark, smallnpcstyle);
+            Gui.Label(_namePlaces.TryGetValue(npc, out var place) ? place : NameOver(npc), npc.acter.remark, smallnpcstyle);
         }
 
         if (MapArea.Contains(game.mosPoint))
         {
             var position = SceneUnderPointer / PositionUnit;
-            string text = NumberText.Of((int)position.X, ",", (int)position.Y);
+            var text = NumberText.Of((int)position.X, ",", (int)position.Y);
             Gui.Picture(game.mosPoint + PlateFromPointer, mousep, 2);
-            Gui.Label(PositionFromPointer.Offset(game.mosPoint), text, positionStyle);
+            Gui.Label(PositionFromPointer.Offset(game.mosPoint), text, _positionStyle);
         }
     }
 
@@ -130,7 +130,7 @@ public sealed class SmallMap : MapPanel
     /// <summary>People who stand close together, or by a gate, would have their names written over each other.</summary>
     void PlaceNames()
     {
-        namePlaces.Clear();
+        _namePlaces.Clear();
         if (!issmallmap)
         {
             return;
@@ -139,21 +139,21 @@ public sealed class SmallMap : MapPanel
         var taken = game.mapdraw.mplist.ConvertAll(exit => SmallMapLayout.ExitPlate(exit.mp.souname, OnPicture(exit.loc), MapArea));
         foreach (var npc in game.mapdraw.npclist)
         {
-            namePlaces[npc] = SmallMapLayout.FreePlace(NameOver(npc), taken, Bounds);
-            taken.Add(namePlaces[npc].Inflate(NameGap, 0));
+            _namePlaces[npc] = SmallMapLayout.FreePlace(NameOver(npc), taken, Bounds);
+            taken.Add(_namePlaces[npc].Inflate(NameGap, 0));
         }
     }
 
     /// <summary>Dots one segment, counting back from its end so that the dots stay put while the hero comes nearer.</summary>
     void DrawDots(Vector2 end, Vector2 start)
     {
-        float length = Vector2.Distance(end, start);
+        var length = Vector2.Distance(end, start);
         if (length <= DotSpacing)
         {
             DrawDot(end);
         }
 
-        for (float back = DotSpacing; back < length; back += DotSpacing)
+        for (var back = DotSpacing; back < length; back += DotSpacing)
         {
             DrawDot(getStepPoint(back, end, start));
         }

@@ -16,8 +16,8 @@ public static class SmallMapLayout
     public static Rect ExitPlate(string target, Vector2 at, Rect mapArea)
     {
         float half = target.Length * 9 + 7;
-        float x = Math.Clamp(at.X, mapArea.X + half + 2, mapArea.Right - half - 2);
-        float y = at.Y + 36 > mapArea.Bottom ? at.Y - 22 : at.Y + 22;
+        var x = Math.Clamp(at.X, mapArea.X + half + 2, mapArea.Right - half - 2);
+        var y = at.Y + 36 > mapArea.Bottom ? at.Y - 22 : at.Y + 22;
         return Rect.Around(new Vector2(x, y), new Vector2(2 * half, 24));
     }
 

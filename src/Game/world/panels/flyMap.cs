@@ -3,7 +3,7 @@ namespace Cloudroad.Game;
 /// <summary>The world teleport map that a flying talisman opens: a click on a city spends one and flies there.</summary>
 public sealed class flyMap : MapPanel
 {
-    readonly (WorldCity City, Picture? Highlight)[] cities =
+    readonly (WorldCity City, Picture? Highlight)[] _cities =
         [.. flyMapLayout.Cities.Select(city => (city, Package.Picture(city.Highlight)))];
 
     public flyMap(myGame game) : base(game)
@@ -75,7 +75,7 @@ public sealed class flyMap : MapPanel
 
     (WorldCity City, Picture? Highlight)? UnderPointer()
     {
-        foreach (var entry in cities)
+        foreach (var entry in _cities)
         {
             if (entry.Highlight != null && new Rect(entry.City.HitAt, entry.Highlight.Size * 2).Contains(LocalPointer))
             {

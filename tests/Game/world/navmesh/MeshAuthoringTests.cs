@@ -31,7 +31,7 @@ public sealed class MeshAuthoringTests
     [InlineData("50,50 150,50 150,150 50,150|100,100 200,100 200,200 100,200|250,100 350,100 350,200 250,200")]
     public void An_obstacle_across_the_frame_is_refused(string obstacles)
     {
-        int id = 7;
+        var id = 7;
         List<Triangle> made = [];
 
         var result = new NavMeshGen().CreateNavMesh([.. $"{Frame}|{obstacles}".Split('|').Select(Outline)], ref id, 0, ref made);

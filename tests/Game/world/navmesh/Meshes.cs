@@ -18,7 +18,7 @@ static class Meshes
     public static List<Triangle> Of(string plan)
     {
         List<Triangle> all = [];
-        int id = 0;
+        var id = 0;
         foreach (var (group, outlines) in plan.Split("||").Index())
         {
             List<Triangle> made = [];

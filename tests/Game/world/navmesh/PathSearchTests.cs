@@ -52,10 +52,10 @@ public sealed class PathSearchTests
         var sound = NavMeshGen.ToBytes(Of("0,0 0,300 300,300 300,0|60,60 120,60 120,120 60,120|180,160 240,160 240,220 180,220"));
         var random = new Random(1);
         HashSet<PathResCode> results = [];
-        for (int trial = 0; trial < 5000; trial++)
+        for (var trial = 0; trial < 5000; trial++)
         {
             byte[] file = [.. sound];
-            for (int hits = random.Next(1, 30); hits > 0; hits--)
+            for (var hits = random.Next(1, 30); hits > 0; hits--)
             {
                 file[random.Next(12, file.Length)] = (byte)random.GetItems([0, 1, 5, 0x7f, 0xc2, 0xff], 1)[0];
             }

@@ -42,9 +42,9 @@ public sealed class NavEditArea
     public bool CheckLineCross()
     {
         var edges = Line2D.Outline(ToPolygon().m_lstPoints);
-        for (int i = 0; i < edges.Length - 2; i++)
+        for (var i = 0; i < edges.Length - 2; i++)
         {
-            int end = i == 0 ? edges.Length - 1 : edges.Length;
+            var end = i == 0 ? edges.Length - 1 : edges.Length;
             if (edges[(i + 2)..end].Any(edges[i].Meets))
             {
                 return false;

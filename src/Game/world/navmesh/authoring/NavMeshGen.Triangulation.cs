@@ -6,7 +6,7 @@ namespace Cloudroad.Game.NavMesh;
 public sealed partial class NavMeshGen
 {
     /// <summary>The inner edges made so far. They block the view as outlines do, which settles four points on one circle.</summary>
-    readonly List<Line2D> madeEdges = [];
+    readonly List<Line2D> _madeEdges = [];
 
     /// <summary>Every edge of every outline.</summary>
     public List<Line2D> allEdges { get; } = [];
@@ -33,7 +33,7 @@ public sealed partial class NavMeshGen
             return NavResCode.Failed;
         }
 
-        int mostTriangles = allPoints.Count + 2 * (polyAll.Count - 1);
+        var mostTriangles = allPoints.Count + 2 * (polyAll.Count - 1);
         List<Line2D> work = startEdge is { } first ? [first] : [];
         while (work.Count > 0)
         {
@@ -66,7 +66,7 @@ public sealed partial class NavMeshGen
     {
         allEdges.Clear();
         allPoints.Clear();
-        madeEdges.Clear();
+        _madeEdges.Clear();
         startEdge = null;
         if (NavUtil.UnionAllPolygon(ref polyAll) != PolyResCode.Success)
         {
@@ -151,7 +151,7 @@ public sealed partial class NavMeshGen
     public bool IsVisibleIn2Point(Vector2 sPnt, Vector2 ePnt)
     {
         var sight = new Line2D(sPnt, ePnt);
-        return !Blocks(allEdges, sight) && !Blocks(madeEdges, sight);
+        return !Blocks(allEdges, sight) && !Blocks(_madeEdges, sight);
     }
 
     static bool Blocks(List<Line2D> edges, Line2D sight)
@@ -177,14 +177,14 @@ public sealed partial class NavMeshGen
             return;
         }
 
-        if (Line2D.CheckLineIn(work, edge, out int index))
+        if (Line2D.CheckLineIn(work, edge, out var index))
         {
             work.RemoveAt(index);
             return;
         }
 
         work.Add(edge);
-        madeEdges.Add(edge);
+        _madeEdges.Add(edge);
     }
 
     static void LinkNeighbors(List<Triangle> triangles)

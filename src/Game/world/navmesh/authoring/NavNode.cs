@@ -24,7 +24,7 @@ public sealed class NavNode(Vector2 point, bool isin, bool bMain)
     public static List<NavNode> Chain(List<Vector2> points, bool isMain)
     {
         var chain = points.ConvertAll(point => new NavNode(point, false, isMain));
-        for (int i = 1; i < chain.Count; i++)
+        for (var i = 1; i < chain.Count; i++)
         {
             chain[i - 1].next = chain[i];
         }

@@ -12,8 +12,8 @@ public static class NavUtil
     public static PolyResCode UnionAllPolygon(ref List<Polygon> polys)
     {
         polys.ForEach(outline => outline.CW());
-        int tag = 1;
-        int mergesLeft = polys.Count * polys.Count;
+        var tag = 1;
+        var mergesLeft = polys.Count * polys.Count;
         while (MergeOnePair(polys) is { } merged)
         {
             // Outlines that only touch can come out of a union still touching, for ever.
@@ -91,9 +91,9 @@ public static class NavUtil
     static List<Polygon>? MergeOnePair(List<Polygon> polys)
     {
         var boxes = polys.ConvertAll(outline => NMath.BoxAround(outline.m_lstPoints.DefaultIfEmpty()));
-        for (int i = 1; i < polys.Count; i++)
+        for (var i = 1; i < polys.Count; i++)
         {
-            for (int j = 1; j < polys.Count; j++)
+            for (var j = 1; j < polys.Count; j++)
             {
                 Polygon p = polys[i], q = polys[j];
                 if (p != q && NMath.CheckCross(boxes[i], boxes[j]) && p.Union(q, out var merged) == PolyResCode.Success)
@@ -120,7 +120,7 @@ public static class NavUtil
                 continue;
             }
 
-            bool comesOut = mainEdge.ClassifyPoint(subEdge.m_cEndPoint) == PointSide.RIGHT_SIDE;
+            var comesOut = mainEdge.ClassifyPoint(subEdge.m_cEndPoint) == PointSide.RIGHT_SIDE;
             main.next = new NavNode(crossing, true, true) { o = comesOut, next = main.next };
             sub.next = new NavNode(crossing, true, false) { o = comesOut, next = sub.next, other = main.next };
             main.next.other = sub.next;

@@ -23,13 +23,13 @@ public sealed class Polygon(List<Vector2> points)
     /// <summary>Whether it runs clockwise.</summary>
     public bool IsCW()
     {
-        int count = m_lstPoints.Count;
+        var count = m_lstPoints.Count;
         if (count < 3)
         {
             return false;
         }
 
-        int lowest = Enumerable.Range(0, count).MinBy(i => (m_lstPoints[i].Y, m_lstPoints[i].X));
+        var lowest = Enumerable.Range(0, count).MinBy(i => (m_lstPoints[i].Y, m_lstPoints[i].X));
         Vector2 before = m_lstPoints[(lowest + count - 1) % count], after = m_lstPoints[(lowest + 1) % count];
         return NMath.CrossProduct(before - m_lstPoints[lowest], after - m_lstPoints[lowest]) > 0;
     }
@@ -49,9 +49,9 @@ public sealed class Polygon(List<Vector2> points)
     /// <summary>Drops every point that repeats an earlier one.</summary>
     public void DelRepeatPoint()
     {
-        for (int i = 0; i < m_lstPoints.Count; i++)
+        for (var i = 0; i < m_lstPoints.Count; i++)
         {
-            for (int later = m_lstPoints.Count - 1; later > i; later--)
+            for (var later = m_lstPoints.Count - 1; later > i; later--)
             {
                 if (NMath.IsEqual(m_lstPoints[i], m_lstPoints[later]))
                 {
@@ -79,7 +79,7 @@ public sealed class Polygon(List<Vector2> points)
 
         var main = NavNode.Chain(m_lstPoints, isMain: true);
         var sub = NavNode.Chain(other.m_lstPoints, isMain: false);
-        NavUtil.NavNodeIntersectPoint(main, sub, out int crossings);
+        NavUtil.NavNodeIntersectPoint(main, sub, out var crossings);
         return crossings == 0 || crossings % 2 == 1 ? PolyResCode.ErrCrossNum : NavUtil.LinkToPolygon(main, sub, ref polyRes);
     }
 }

@@ -39,7 +39,7 @@ public readonly struct Line2D(Vector2 ps, Vector2 pe)
             return PointSide.ON_LINE;
         }
 
-        float cross = NMath.CrossProduct(GetDirection(), point - m_cStartPoint);
+        var cross = NMath.CrossProduct(GetDirection(), point - m_cStartPoint);
         if (NMath.IsEqualZero(cross))
         {
             return PointSide.ON_LINE;
@@ -59,7 +59,7 @@ public readonly struct Line2D(Vector2 ps, Vector2 pe)
 
         var (a1, b1, c1) = Coefficients();
         var (a2, b2, c2) = other.Coefficients();
-        double determinant = b1 * a2 - a1 * b2;
+        var determinant = b1 * a2 - a1 * b2;
         if (NMath.IsEqualZero(determinant))
         {
             return NMath.IsEqualZero((a1 + b1) * c2 - c1 * (a2 + b2)) ? LineCrossState.COLINE : LineCrossState.PARALLEL;

@@ -8,7 +8,7 @@ public static partial class NMath
     public static bool CheckCross(Line2D line, Vector2 pos, float radius)
     {
         var offset = pos - line.m_cStartPoint;
-        double along = Vector2.Dot(offset, line.GetDirection()) / Distance(line.m_cStartPoint, line.m_cEndPoint);
+        var along = Vector2.Dot(offset, line.GetDirection()) / Distance(line.m_cStartPoint, line.m_cEndPoint);
         return !(radius * radius - offset.LengthSquared() + along * along < 0);
     }
 
@@ -16,7 +16,7 @@ public static partial class NMath
     public static Circle CreateCircle(Vector2 p1, Vector2 p2, Vector2 p3)
     {
         double ax = p1.X - p2.X, ay = p1.Y - p2.Y, bx = p3.X - p2.X, by = p3.Y - p2.Y;
-        double cross = ax * by - ay * bx;
+        var cross = ax * by - ay * bx;
         if (IsEqualZero(cross))
         {
             return default;
@@ -33,10 +33,10 @@ public static partial class NMath
     /// <summary>The two points at which the tangents from an outside point touch the circle.</summary>
     public static Vector2[] CalCircleTangency(Circle c, Vector2 st)
     {
-        float distance = Vector2.Distance(c.center, st);
+        var distance = Vector2.Distance(c.center, st);
         var towards = (st - c.center) / distance;
         var chordMiddle = c.center + towards * (c.radius * c.radius / distance);
-        float halfChord = c.radius * MathF.Sqrt(distance * distance - c.radius * c.radius) / distance;
+        var halfChord = c.radius * MathF.Sqrt(distance * distance - c.radius * c.radius) / distance;
         var across = new Vector2(-towards.Y, towards.X) * halfChord;
         return [chordMiddle + across, chordMiddle - across];
     }

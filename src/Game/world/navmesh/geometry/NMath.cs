@@ -61,7 +61,7 @@ public static partial class NMath
     public static double LineRadian(Vector2 s, Vector2 o, Vector2 e)
     {
         double ux = s.X - o.X, uy = s.Y - o.Y, vx = e.X - o.X, vy = e.Y - o.Y;
-        double cos = (ux * vx + uy * vy) / Math.Sqrt((ux * ux + uy * uy) * (vx * vx + vy * vy));
+        var cos = (ux * vx + uy * vy) / Math.Sqrt((ux * ux + uy * uy) * (vx * vx + vy * vy));
         return cos switch
         {
             >= 1 => 0,
@@ -88,7 +88,7 @@ public static partial class NMath
             return tarPos + direction * new Vector2(length, 0);
         }
 
-        float slope = MathF.Abs(away.Y / away.X);
+        var slope = MathF.Abs(away.Y / away.X);
         return tarPos + direction * (slope < 1 ? new Vector2(length / slope, length) : new Vector2(length, length * slope));
     }
 
