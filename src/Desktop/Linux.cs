@@ -43,7 +43,8 @@ static unsafe class Linux
     }
 
     static nint Find(string library, string function) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, function, out var address)
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(library, out var handle)
+        && NativeLibrary.TryGetExport(handle, function, out var address)
             ? address
             : 0;
 }

@@ -11,7 +11,9 @@ static unsafe partial class Sdl
     const uint Video = 0x20;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, search) => NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, search));
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
+        assembly,
+        search));
 
     public delegate int EventWatch(nint context, byte* sdlEvent);
 
@@ -38,7 +40,8 @@ static unsafe partial class Sdl
     public static void SetIcon(nint window, Picture icon)
     {
         using var bitmap = icon.ToBitmap(SKAlphaType.Unpremul);
-        var surface = SDL_CreateRGBSurfaceFrom(bitmap.GetPixels(), bitmap.Width, bitmap.Height, 32, bitmap.RowBytes, 0xff, 0xff00, 0xff0000, 0xff000000);
+        var surface = SDL_CreateRGBSurfaceFrom(
+            bitmap.GetPixels(), bitmap.Width, bitmap.Height, 32, bitmap.RowBytes, 0xff, 0xff00, 0xff0000, 0xff000000);
         SDL_SetWindowIcon(window, surface);
         SDL_FreeSurface(surface);
     }
@@ -65,7 +68,8 @@ static unsafe partial class Sdl
     private static partial int SDL_GetDisplayUsableBounds(int display, int* bounds);
 
     [LibraryImport(Library)]
-    private static partial nint SDL_CreateRGBSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
+    private static partial nint SDL_CreateRGBSurfaceFrom(
+        nint pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
 
     [LibraryImport(Library)]
     private static partial void SDL_SetWindowIcon(nint window, nint surface);

@@ -97,8 +97,14 @@ sealed unsafe class SdlInput : IDisposable
                 _input.PostText(Marshal.PtrToStringUTF8((nint)(&sdlEvent->Text))!);
                 break;
             case EventType.FingerDown or EventType.FingerUp or EventType.FingerMotion:
-                var phase = sdlEvent->Type switch { EventType.FingerDown => TouchPhase.Began, EventType.FingerUp => TouchPhase.Ended, _ => TouchPhase.Moved };
-                _input.PostTouch(sdlEvent->Finger, phase, box.ToScreen(sdlEvent->FingerX * box.WindowWidth, sdlEvent->FingerY * box.WindowHeight));
+                var phase = sdlEvent->Type switch
+                {
+                    EventType.FingerDown => TouchPhase.Began,
+                    EventType.FingerUp => TouchPhase.Ended,
+                    _ => TouchPhase.Moved,
+                };
+                var place = box.ToScreen(sdlEvent->FingerX * box.WindowWidth, sdlEvent->FingerY * box.WindowHeight);
+                _input.PostTouch(sdlEvent->Finger, phase, place);
                 break;
         }
 
