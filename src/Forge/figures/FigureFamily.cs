@@ -9,7 +9,7 @@ public sealed class FigureFamily : IFamily
 
     public IEnumerable<Job> Jobs(Sources sources)
     {
-        RecipeBook book = RecipeBook.Load(sources);
+        var book = RecipeBook.Load(sources);
         foreach (var (index, hero) in book.OfKind("hero").Index())
         {
             yield return HeroSheets.Body(book, hero, index + 1);
@@ -67,7 +67,7 @@ public sealed class FigureFamily : IFamily
 
     static Job DialoguePortrait(RecipeBook book, Recipe speaker)
     {
-        Outfit outfit = Outfit.Armed(book, speaker);
+        var outfit = Outfit.Armed(book, speaker);
         return new Job($"face {speaker.Name}", outfit.Source, output =>
         {
             using var portrait = Portraits.Dialogue(outfit);

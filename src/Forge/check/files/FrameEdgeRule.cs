@@ -19,7 +19,7 @@ public sealed class FrameEdgeRule : IContentRule
     /// <summary>Names the first frame that has ink on one of its outermost pixels.</summary>
     public static Fault? Inspect(string path, byte[] file, int frames, int rows)
     {
-        using SKBitmap sheet = SKBitmap.Decode(file, SKBitmap.DecodeBounds(file).WithColorType(SKColorType.Rgba8888));
+        using var sheet = SKBitmap.Decode(file, SKBitmap.DecodeBounds(file).WithColorType(SKColorType.Rgba8888));
         ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan());
         int stride = sheet.Width, width = stride / frames, height = sheet.Height / rows;
         for (var y = 0; y < height * rows; y++)

@@ -20,7 +20,7 @@ public sealed record Cel(SKRectI Bounds, uint[] Pixels)
             return;
         }
 
-        using SKImage image = SKImage.FromPixelCopy(Format(Bounds.Width, Bounds.Height), MemoryMarshal.AsBytes(Pixels.AsSpan()));
+        using var image = SKImage.FromPixelCopy(Format(Bounds.Width, Bounds.Height), MemoryMarshal.AsBytes(Pixels.AsSpan()));
         canvas.DrawImage(image, feet.X + Bounds.Left, feet.Y + Bounds.Top, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 

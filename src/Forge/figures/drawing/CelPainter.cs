@@ -40,9 +40,9 @@ sealed partial class CelPainter
         var count = figure.Sum(surface => surface.Vertices.Length);
         Reserve(ref _points, count);
         Reserve(ref _normals, count);
-        Vector3 wind = Vector3.TransformNormal(pose.Get("wind"), camera);
-        Vector3 ripple = Vector3.TransformNormal(new Vector3(0.8f, 0.25f, 0.5f), camera);
-        Vector3 up = Vector3.TransformNormal(Vector3.UnitY, camera);
+        var wind = Vector3.TransformNormal(pose.Get("wind"), camera);
+        var ripple = Vector3.TransformNormal(new Vector3(0.8f, 0.25f, 0.5f), camera);
+        var up = Vector3.TransformNormal(Vector3.UnitY, camera);
         var floored = pose.Get("floor").X > 0;
         var toPixels = new Vector3(PixelsPerUnit, -PixelsPerUnit, 1);
         var next = 0;
@@ -52,8 +52,8 @@ sealed partial class CelPainter
             var sway = figure[s].Sway;
             foreach (ref var vertex in figure[s].Vertices.AsSpan())
             {
-                Vector3 point = Vector3.Transform(vertex.Position, joints[vertex.Joint]);
-                Vector3 normal = Vector3.TransformNormal(vertex.Normal, joints[vertex.Joint]);
+                var point = Vector3.Transform(vertex.Position, joints[vertex.Joint]);
+                var normal = Vector3.TransformNormal(vertex.Normal, joints[vertex.Joint]);
                 if (vertex.NextJoint != vertex.Joint)
                 {
                     point = Vector3.Lerp(point, Vector3.Transform(vertex.Position, joints[vertex.NextJoint]), vertex.Blend);
@@ -203,7 +203,7 @@ sealed partial class CelPainter
             int a = surface.Triangles[hit.Triangle], b = surface.Triangles[hit.Triangle + 1], c = surface.Triangles[hit.Triangle + 2];
             var first = _firstVertex[hit.Surface];
             var towardsA = 1 - hit.TowardsB - hit.TowardsC;
-            Vector3 normal = Vector3.Normalize(
+            var normal = Vector3.Normalize(
                 _normals[first + a] * towardsA + _normals[first + b] * hit.TowardsB + _normals[first + c] * hit.TowardsC);
             var vertices = surface.Vertices;
             var uv = vertices[a].Uv * towardsA + vertices[b].Uv * hit.TowardsB + vertices[c].Uv * hit.TowardsC;

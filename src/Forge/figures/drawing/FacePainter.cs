@@ -152,7 +152,7 @@ sealed partial class FacePainter
     void OpenMouth(string outline, bool teeth)
     {
         Outlined(outline, Lip, 0.3f);
-        using SKPath path = SKPath.ParseSvgPathData(outline);
+        using var path = SKPath.ParseSvgPathData(outline);
         _canvas.Save();
         _canvas.ClipPath(path, antialias: true);
         Oval(0, 1.45f, 1.15f, 0.9f, Tongue);
@@ -174,7 +174,7 @@ sealed partial class FacePainter
 
     void Outlined(string outline, SKColor colour, float line)
     {
-        using SKPath path = SKPath.ParseSvgPathData(outline);
+        using var path = SKPath.ParseSvgPathData(outline);
         _canvas.Stroke(path, Lash, 2 * line);
         _canvas.Fill(path, colour);
     }

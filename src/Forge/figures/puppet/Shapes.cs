@@ -125,7 +125,7 @@ static class Shapes
             {
                 var t = (float)step / steps;
                 var centre = Along(knots, i, t, false);
-                Vector3 along = Vector3.Normalize(Along(knots, i, t + 0.02f, false) - Along(knots, i, t - 0.02f, false));
+                var along = Vector3.Normalize(Along(knots, i, t + 0.02f, false) - Along(knots, i, t - 0.02f, false));
                 if (line.Has("polar"))
                 {
                     thin = centre;

@@ -79,7 +79,7 @@ sealed class Surface(Vertex[] vertices, int columns)
 
     float Join(List<int> triangles, int a, int b, int c, Vector3 centre)
     {
-        Vector3 normal = Vector3.Cross(Vertices[b].Position - Vertices[a].Position, Vertices[c].Position - Vertices[a].Position);
+        var normal = Vector3.Cross(Vertices[b].Position - Vertices[a].Position, Vertices[c].Position - Vertices[a].Position);
         if (normal.LengthSquared() < 1e-10f)
         {
             return 0;

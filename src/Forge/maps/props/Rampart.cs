@@ -19,8 +19,8 @@ static class Rampart
         b.Fill(Quad(far, near, EastFoot, EastBrow), brick.Dimmed(0.55f));
         for (var course = 0; course < courses; course++)
         {
-            Vector2 low = Vector2.Lerp(EastFoot, EastBrow, (float)course / courses);
-            Vector2 high = Vector2.Lerp(EastFoot, EastBrow, (course + 0.88f) / courses);
+            var low = Vector2.Lerp(EastFoot, EastBrow, (float)course / courses);
+            var high = Vector2.Lerp(EastFoot, EastBrow, (course + 0.88f) / courses);
             var stone = brick.Dimmed(0.42f - course * 0.025f).Mix(b.Colours.Leaf.Dimmed(0.5f), Math.Max(0, 0.3f - course * 0.1f));
             for (var along = course % 2 * -0.25f; along < 0.7f; along += 0.5f)
             {
