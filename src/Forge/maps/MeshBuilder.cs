@@ -10,7 +10,8 @@ public sealed record BuiltMesh(byte[] Bytes, Polygon Outline, int TriangleCount)
 public static class MeshBuilder
 {
     /// <summary>Meshes the largest piece of the ground, after <see cref="OutlineCleaner"/> has tidied it.</summary>
-    public static BuiltMesh Build(Geometry walkable) => Triangulate(OutlineCleaner.Clean(walkable));
+    public static BuiltMesh Build(Geometry walkable, Geometry? forbidden = null) =>
+        Triangulate(OutlineCleaner.Clean(walkable, forbidden ?? Polygon.Empty));
 
     /// <summary>Meshes an outline that is tidy already. The triangles use its corners and no others.</summary>
     public static BuiltMesh Triangulate(Polygon outline)

@@ -1,4 +1,5 @@
 using NetTopologySuite.Geometries;
+using NetTopologySuite.Geometries.Prepared;
 using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Buffer;
 using NetTopologySuite.Precision;
@@ -26,12 +27,17 @@ public static class OutlineCleaner
     /// <summary>A crowded corner that sticks out less than this is dropped instead of being moved.</summary>
     const float SmallCorner = 7;
 
+    /// <summary>How far a side that touches forbidden ground draws back in one round.</summary>
+    const float Retreat = 2;
+
     const int MostRounds = 40;
 
     static readonly BufferParameters Mitred = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = 2 };
 
-    public static Polygon Clean(Geometry walkable)
+    /// <summary>The outline may stray a few pixels from <paramref name="walkable"/>, but never onto the forbidden ground.</summary>
+    public static Polygon Clean(Geometry walkable, Geometry forbidden)
     {
+        var offLimits = PreparedGeometryFactory.Prepare(forbidden);
         var bounds = walkable.EnvelopeInternal;
         var low = new Vector2((float)Math.Ceiling(bounds.MinX), (float)Math.Ceiling(bounds.MinY));
         var high = new Vector2((float)Math.Floor(bounds.MaxX), (float)Math.Floor(bounds.MaxY));
@@ -44,6 +50,7 @@ public static class OutlineCleaner
                     .Select(c => Snap(new Vector2((float)c.X, (float)c.Y), low, high)).ToList())
                 .ToList();
             rings.ForEach(DropSmallCorners);
+            var clear = DrawBack(rings, offLimits, low, high);
             var spaced = SpreadCorners(rings, low, high, round);
             ground = new Polygon(ToRing(rings[0]), [.. rings.Skip(1).Select(ToRing)]);
             if (!ground.IsValid || MinimumClearance.GetDistance(ground) < 1)
@@ -51,7 +58,7 @@ public static class OutlineCleaner
                 // Moved corners have brought two outlines together: let the obstacles grow into one.
                 ground = Largest(GeometryFixer.Fix(ground).Buffer(-1, Mitred));
             }
-            else if (spaced)
+            else if (spaced && clear)
             {
                 return ground;
             }
@@ -91,6 +98,29 @@ public static class OutlineCleaner
         {
             ring.RemoveAt(flattest);
         }
+    }
+
+    /// <summary>Moves inwards the sides that touch forbidden ground. Answers true when none had to move.</summary>
+    static bool DrawBack(List<List<Vector2>> rings, IPreparedGeometry forbidden, Vector2 low, Vector2 high)
+    {
+        var clear = true;
+        foreach (var ring in rings)
+        {
+            var inwards = ToRing(ring).IsCCW == (ring == rings[0]) ? Retreat : -Retreat;
+            for (var i = 0; i < ring.Count; i++)
+            {
+                var next = (i + 1) % ring.Count;
+                if (ring[i] != ring[next] && forbidden.Intersects(Shapes.Line([ring[i], ring[next]])))
+                {
+                    var step = Polyline.Across(Vector2.Normalize(ring[next] - ring[i])) * inwards;
+                    ring[i] = Snap(ring[i] + step, low, high);
+                    ring[next] = Snap(ring[next] + step, low, high);
+                    clear = false;
+                }
+            }
+        }
+
+        return clear;
     }
 
     /// <summary>Pushes crowded corners apart. Answers true when none had to move.</summary>

@@ -54,6 +54,17 @@ public sealed class MapPlanTests
         Assert.Equal(new Vector2(1200, 500), plan.ArrivalFrom("地府"));
     }
 
+    [Theory]
+    [InlineData("none", true)]
+    [InlineData("unmarked", false)]
+    public void A_signpost_names_an_exit_unless_it_is_unmarked(string ending, bool hasSign)
+    {
+        var layout = new MapLayout(Read($"theme wood\nsize 1200,900\nroad 80 300,600>西村:{ending} 900,600"));
+
+        Assert.Equal("西村", Assert.Single(layout.Plan.Exits).Target);
+        Assert.Equal(hasSign, layout.Props.Exists(prop => prop.Text == "西村"));
+    }
+
     [Fact]
     public void A_maze_is_meshed_from_its_roads_alone()
     {

@@ -3,7 +3,7 @@ using Cloudroad.Game;
 
 namespace Cloudroad.Forge.Maps;
 
-/// <summary>The small picture of a map in its frame, with the map's name above and every way out labelled.</summary>
+/// <summary>The small picture of a map in its frame, with the map's name above and every marked way out labelled.</summary>
 public static class MiniMapPainter
 {
     const int Frame = 35;
@@ -24,7 +24,7 @@ public static class MiniMapPainter
             // The game writes names over this, which read better on a quieter picture.
             b.Patch(inner.Left, inner.Top, width, height, Palette.Indigo.Faded(0.16f));
             Lettering.Draw(canvas, plan.Name, new SKPoint(inner.MidX, Frame / 2f + 1), 23, Palette.Gold.Lit(0.4f));
-            foreach (var exit in plan.Exits)
+            foreach (var exit in plan.Exits.Where(exit => exit.IsMarked))
             {
                 Label(b, exit.Target, new Vector2(Frame) + exit.At * plan.MiniMapScale, inner);
             }

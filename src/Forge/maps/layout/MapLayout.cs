@@ -54,7 +54,7 @@ public sealed class MapLayout
     {
         try
         {
-            return Plan.IsMaze ? MeshBuilder.Triangulate(MazeOutline.Of(Plan)) : MeshBuilder.Build(OpenGround());
+            return Plan.IsMaze ? MeshBuilder.Triangulate(MazeOutline.Of(Plan)) : MeshBuilder.Build(OpenGround(), Terrain.OpenLiquid);
         }
         catch (InvalidDataException fault)
         {

@@ -59,7 +59,7 @@ public sealed partial class Scenery
     void MarkExits()
     {
         var signpost = PropCatalogue.Get("signpost");
-        foreach (var exit in _plan.Exits)
+        foreach (var exit in _plan.Exits.Where(exit => exit.IsMarked))
         {
             if (exit.Frame is { } frame)
             {

@@ -24,6 +24,7 @@ public sealed class Terrain
         Bridges = [.. plan.Roads.SelectMany(road => Shapes.Lines(Shapes.Line(road.Points).Intersection(spanned))
             .Where(span => Polyline.Length(span) > 2 * BridgeFooting + 8)
             .Select(span => road with { Points = span, Width = Math.Clamp(road.Width, 66, 110) }))];
+        OpenLiquid = Liquid.Difference(Shapes.Union(Bridges.Select(bridge => Shapes.Band(bridge.Points, bridge.Width))));
 
         var roads = Shapes.Union(plan.Roads.Select(road => Shapes.Line(road.Points).Buffer(road.Width / 2, 3)));
         Walls = [.. plan.Walls.SelectMany(wall => Breach(wall, roads))];
@@ -48,6 +49,10 @@ public sealed class Terrain
     public Geometry Floor { get; }
 
     public Geometry Liquid { get; }
+
+    /// <summary>The liquid that no bridge covers.</summary>
+    public Geometry OpenLiquid { get; }
+
     public Geometry WallFeet { get; }
     public List<Way> Bridges { get; }
 

@@ -28,7 +28,11 @@ public sealed record PlannedProp(PropKind Kind, Vector2 At, string Text = "");
 public sealed record Grove(Oval Area, PropKind[] Kinds);
 
 /// <summary>A portal at the end of a road. Those who come the other way appear at <paramref name="Arrival"/>.</summary>
-public sealed record MapExit(string Target, Vector2 At, Vector2 Arrival, PropKind? Frame, bool IsDoor);
+public sealed record MapExit(string Target, Vector2 At, Vector2 Arrival, PropKind? Frame, bool IsDoor)
+{
+    /// <summary>Whether a sign and the mini-map announce it. A dungeon's portal is mostly absent, so nothing may promise it.</summary>
+    public bool IsMarked { get; init; } = true;
+}
 
 /// <summary>One map as its plan and theme describe it, in map pixels. Picture and mesh are both made from this.</summary>
 public sealed class MapPlan(string name)

@@ -202,9 +202,9 @@ public sealed class PlanReader
         }
 
         var at = fromExit[0];
-        var frame = frames is [var name] && name != "none" ? PropCatalogue.Get(name) : null;
+        var frame = frames is [var name] && name is not ("none" or "unmarked") ? PropCatalogue.Get(name) : null;
         var arrival = Vector2.Round(Polyline.At(fromExit, ArrivalDistance));
-        _plan.Exits.Add(new MapExit(target, at, arrival, frame, IsDoor: frame?.Name == "shop"));
+        _plan.Exits.Add(new MapExit(target, at, arrival, frame, IsDoor: frame?.Name == "shop") { IsMarked = frames is not ["unmarked"] });
 
         var onward = Vector2.Normalize(at - fromExit[1]);
         var beyond = at + onward * 320;
