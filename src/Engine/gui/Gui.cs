@@ -96,6 +96,9 @@ public static partial class Gui
     /// <summary>Whether a character is a mark that must not open a line.</summary>
     public static bool IsClosingMark(char character) => TextLayout.Closers.Contains(character);
 
+    /// <summary>Whether a line break between two characters would split a number.</summary>
+    public static bool IsInsideNumber(char before, char after) => IsNumeric(before) && IsNumeric(after);
+
     /// <summary>The size of a text; with a width, as a wrapping style would break it.</summary>
     public static Vector2 Measure(string text, Style style, float width = float.MaxValue)
     {
@@ -108,6 +111,8 @@ public static partial class Gui
 
         return new Vector2(widest, lines.Length * style.Size * TextLayout.LineHeight);
     }
+
+    static bool IsNumeric(char character) => char.IsAsciiDigit(character) || character is '.' or '%';
 
     static void DrawBackground(Rect area, Picture? background, Style style)
     {

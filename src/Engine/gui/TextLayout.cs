@@ -35,6 +35,18 @@ sealed class TextLayout(IFont font)
         return lines;
     }
 
+    /// <summary>Where a line that began at <paramref name="start"/> ends: not inside a number, unless that fills the line.</summary>
+    static int CutBefore(string text, int overflowing, int start)
+    {
+        var cut = overflowing;
+        while (cut > start && Gui.IsInsideNumber(text[cut - 1], text[cut]))
+        {
+            cut--;
+        }
+
+        return cut > start ? cut : overflowing;
+    }
+
     TextLine[] Break(string text, int size, float widest)
     {
         var lines = new List<TextLine>(1);
@@ -52,7 +64,9 @@ sealed class TextLayout(IFont font)
                 var advance = font.Width(text.AsSpan(i, length), size);
                 if (i > start && width + advance > widest + 0.5f && !Closers.Contains(text[i]))
                 {
-                    EndLine(i, next: i);
+                    var cut = CutBefore(text, i, start);
+                    EndLine(cut, next: cut);
+                    width = font.Width(text.AsSpan(cut..i), size);
                 }
 
                 width += advance;

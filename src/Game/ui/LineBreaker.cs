@@ -67,7 +67,5 @@ public static class LineBreaker
     // A Chinese mark leaves half of its square empty, so it can pass the margin unnoticed.
     static bool Hangs(char character) => Gui.IsClosingMark(character) && !char.IsAscii(character);
 
-    static bool ClingsTo(char before, char character) => Gui.IsClosingMark(character) || (IsNumeric(before) && IsNumeric(character));
-
-    static bool IsNumeric(char character) => char.IsAsciiDigit(character) || character is '.' or '%';
+    static bool ClingsTo(char before, char character) => Gui.IsClosingMark(character) || Gui.IsInsideNumber(before, character);
 }

@@ -78,10 +78,12 @@ public sealed class GuiTests
     [InlineData(true, 60, "一二三|四五，|六|七")]
     [InlineData(true, 100, "一二三四五，|六|七")] // a comma never opens a line
     [InlineData(true, 5, "一|二|三|四|五，|六|七")]
-    public void Labels_break_at_line_feeds_and_wrap_only_when_asked(bool wrap, int width, string expected)
+    [InlineData(true, 80, "一二三|2140四|五六", "一二三2140四五六")]
+    [InlineData(true, 30, "12|34|5", "12345")]
+    public void Labels_break_at_line_feeds_and_wrap_only_when_asked(bool wrap, int width, string expected, string text = "一二三四五，六\n七")
     {
         var style = new Style { FontSize = 20, Wrap = wrap };
-        using var user = new Scene { Draw = () => Gui.Label(new Rect(10, 10, width, 0), "一二三四五，六\n七", style) }.Open();
+        using var user = new Scene { Draw = () => Gui.Label(new Rect(10, 10, width, 0), text, style) }.Open();
         Assert.Equal(expected, string.Join('|', user.Host.Runtime.Draws.Commands.ToArray().Select(line => line.Text)));
     }
 }
