@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Cloudroad.Game.Tests;
 
 public sealed class FileLoadingTests
@@ -33,6 +36,29 @@ public sealed class FileLoadingTests
         using var player = Start(device);
         Assert.Equal(("1.1.6", "云舟"), (device.StoredSave().ver, player.Saved.Character().roleremark));
         Assert.True(device.StoredSave().checkMd5());
+    }
+
+    [Fact]
+    public void Both_files_hold_exactly_the_canonical_texts_of_the_format()
+    {
+        static string Digest(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+        static string Stamped(string text, string digest) => text.Replace("\"md5\":null", $"\"md5\":\"{digest}\"");
+        var device = new Device();
+        using (Start(device, ReferenceFiles.Data))
+        {
+            Assert.Equal(ReferenceFiles.DataText, CanonicalJson.Write(Static_info.dtData));
+            Assert.Equal(ReferenceFiles.DataDigest, Digest(ReferenceFiles.DataText));
+            Assert.True(new SaveList().Creat("剑侠客", "云舟"));
+            Assert.Equal(ReferenceFiles.NewGameDigest, Digest(ReferenceFiles.NewGameText));
+            Assert.Equal(Stamped(ReferenceFiles.NewGameText, ReferenceFiles.NewGameDigest), Decipher(device.Files[Device.SavePath]!));
+        }
+
+        var checkedText = ReferenceFiles.NewGameText.Replace("\"ver\":\"1.1.5\"", "\"ver\":\"1.1.6\"");
+        device.Files[Device.SavePath] = Encipher(Stamped(checkedText, ReferenceFiles.CheckedNewGameDigest));
+        using var player = Start(device, ReferenceFiles.Data);
+
+        Assert.Equal(ReferenceFiles.CheckedNewGameDigest, MathHelp.DnStr(Static_info.skey));
+        Assert.Equal(checkedText, CanonicalJson.Write(player.Saved));
     }
 
     [Theory]
@@ -155,6 +181,27 @@ public sealed class FileLoadingTests
             test.Mend();
             Assert.NotNull(test.Guard());
         });
+    }
+
+    static string Encipher(string text)
+    {
+        using var aes = SaveCipher();
+        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(text), CipherSettings.Current.FileIV));
+    }
+
+    static string Decipher(string fileText)
+    {
+        using var aes = SaveCipher();
+        return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(fileText), CipherSettings.Current.FileIV));
+    }
+
+    /// <summary>The cipher of a save on this device, made only from the format's description.</summary>
+    static Aes SaveCipher()
+    {
+        var aes = Aes.Create();
+        var seeded = MD5.HashData(Encoding.UTF8.GetBytes(CipherSettings.Current.SaveSeed + DeviceKey));
+        aes.Key = Encoding.UTF8.GetBytes(Convert.ToHexStringLower(seeded)[..16]);
+        return aes;
     }
 
     static string EditedByHand(string version)

@@ -30,4 +30,48 @@ static class ReferenceFiles
 
     /// <summary>The digest of the new game of 剑侠客 named 云舟, and the MD5 of its whole file.</summary>
     public const string NewGameDigest = "c564e02655e75fc489be15654e11a36e", NewGameFileMd5 = "f5e81256d0b4edf49aa71a731eb2da61";
+
+    /// <summary>
+    /// The canonical text of <see cref="Data"/>, written from the format's description alone: every field in declaration
+    /// order, the digest null. Its lines join without separators.
+    /// </summary>
+    public static readonly string DataText = Joined("""
+        {"ch":[],"bb_skill":[],"bb_zhangbei":[],"fashu_state":[],"fashu_sys":[],"item_baoshi":[],"item_lingshi":[],
+        "item_pengreng":[],"item_wupin":[],"item_wuqi":[{"id":0,"name":null,"mulu":null,"leibie":null,"info":null,"price":0,
+        "zlev":0,"lev":10,"type":null,"role":null}],"item_yaopin":[],"item_yueqi":[],"item_zhangbei":[],"maphouseJump":[],
+        "mapJump":[],"mapwh":[],"pet_sys":[],"pet_sys_by":[],"pet_zizhi":[],"role_skill":[],"role_tfskill":[{"id":0,
+        "skillname":"\u5F3A\u8EAB","info":null,"effect":null,"maxlev":0,"first":null,"num":100.0}],"role_sys":[],
+        "wuqi_sys":[],"mapacter":[],"fbacter":[],"npc_sys":[],"lablist":[],"shimen_petlist":[],"shimen_wupinlist":[],
+        "afightbosslist":[],"arolelist":[{"id":1,"mid":"24680","fid":"13579"}],"huodonglist":[],"zbcclist":[],
+        "jfshoplist":[],"mdsr":{"md5":null}}
+        """);
+
+    /// <summary>The canonical text of the new game of 剑侠客 named 云舟, in the same way.</summary>
+    public static readonly string NewGameText = Joined("""
+        {"maininfo":{"id":1,"money":100000000,"death":0,"loc":"1534.790","mapname":"\u5EFA\u90BA\u57CE","dz_exp":0,"mg":0,
+        "xl":0,"hp":0,"chp":0,"mp":0,"cmp":0,"exp2":0,"exp3":0,"bossnum":0,"sljf":0,"ch":null,"show_ch":null,"wmgy":false,
+        "dsz":0,"xl_gj":0,"xl_fy":0,"xl_kf":0,"xl_fs":0,"xl_ls":0,"xl_pgj":0,"xl_pfy":0,"xl_pkf":0,"xl_pfs":0},
+        "itemlist":[{"tid":1,"itemcow":0,"itemname":"\u5C01\u795E\u8BB0","itemtable":"item_wupin","itemeffect":null,
+        "itemnum":0,"state":0,"cold":null,"tz":null,"exp":0,"canexp":false,"jc_att":null,"att1":null,"att2":null,"att3":null,
+        "att4":null,"att5":null,"att6":null,"iszb_id":0,"qhlev":0,"bnum":0,"k1":null,"k2":null,"k3":null,"taozhang":null,
+        "fumo":null,"texiao":null,"cc":null,"cans":0},{"tid":2,"itemcow":1,"itemname":"\u795E\u515C\u515C",
+        "itemtable":"item_wupin","itemeffect":null,"itemnum":1000,"state":0,"cold":null,"tz":null,"exp":0,"canexp":false,
+        "jc_att":null,"att1":null,"att2":null,"att3":null,"att4":null,"att5":null,"att6":null,"iszb_id":0,"qhlev":0,"bnum":0,
+        "k1":null,"k2":null,"k3":null,"taozhang":null,"fumo":null,"texiao":null,"cc":null,"cans":0}],"rolelist":[{"rid":1,
+        "idkey":null,"rolename":"\u5251\u4FA0\u5BA2","roleremark":"\u4E91\u821F","level":1,"tizhi":25,"moli":25,"liliang":25,
+        "naili":25,"mijie":25,"qianli":0,"exp":0,"curhp":300,"curmp":300,"skillnum":0,"menpai":null,"isz":1,"dujie":0,
+        "vcolor":null}],"petlist":[],"teamlist":[{"index":1,"rid":0,"islok":true},{"index":2,"rid":0,"islok":true},
+        {"index":3,"rid":0,"islok":false},{"index":4,"rid":0,"islok":true},{"index":5,"rid":0,"islok":true},{"index":6,
+        "rid":0,"islok":true},{"index":7,"rid":0,"islok":true},{"index":8,"rid":1,"islok":false},{"index":9,"rid":0,
+        "islok":true},{"index":10,"rid":0,"islok":true}],"roleskilllist":[],"tasklist":[],"taskfightlist":[],
+        "bossfidlist":[],"huodonglist":[],"auto_attlist":[],"rolezzlist":[],"task_numlist":[],"hd_numlist":[],
+        "tfskill":{"bm":0,"qs_lev":0,"mx_lev":0,"sj_lev":0,"nq_lev":0,"wl_lev":0,"wt_lev":0,"xs_lev":0,"sx_lev":0,"qh_lev":0,
+        "sb_lev":0,"qk_lev":0,"tl_lev":0,"jf_lev":0,"jl_lev":0,"jg_lev":0,"xx_lev":0,"gh_lev":0,"sd_lev":0},
+        "md":{"md5":null},"ver":"1.1.5"}
+        """);
+
+    /// <summary>The digest of <see cref="NewGameText"/> once its version is "1.1.6".</summary>
+    public const string CheckedNewGameDigest = "7ba6e33d1ad7186d33650c91dee9b28d";
+
+    static string Joined(string lines) => lines.ReplaceLineEndings("");
 }
