@@ -22,7 +22,11 @@ static class SavesBenchmark
         Print("save_ms", Microseconds(() => Save.Change(sav => sav.maininfo.mg++)) / 1000, "ms");
 
         Func<Pet, int>[] stats = [it => it.currentHP, it => it.shanghai, it => it.sudu, it => it.lingli, it => it.k_mofa];
-        Print("stat_read_us", stats.Max(stat => Math.Max(Microseconds(() => stat(hero)), Microseconds(() => stat(pet)))), "us");
+        double Read(Func<Pet, int> stat) => Math.Max(Microseconds(() => stat(hero)), Microseconds(() => stat(pet)));
+        // A first pass leaves the compiler time to finish the optimised code, which on a busy machine takes longer than
+        // the batches of one measurement; the cost of compiling is no part of the cost of a read.
+        _ = stats.Max(Read);
+        Print("stat_read_us", stats.Max(Read), "us");
     }
 
     /// <summary>The time of one call in the fastest of several batches, which leaves out warm-up and other programs' turns.</summary>
