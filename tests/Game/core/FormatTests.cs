@@ -68,6 +68,16 @@ public sealed class FormatTests
         Assert.Equal(42, DES2.DeInt(DES2.EnInt(42)));
     }
 
+    [Theory]
+    [InlineData(0, 10, 0)]
+    [InlineData(5, 1, 5)]
+    [InlineData(10, 50, 20)]
+    [InlineData(20, 100, 80)]
+    [InlineData(21, 10, 21)]
+    [InlineData(25, 100, 280)]
+    public void Enhancement_adds_a_share_of_the_base_and_never_less_than_its_level(int level, int baseValue, int bonus) =>
+        Assert.Equal(bonus, MathHelp.getQH_count(level, baseValue));
+
     [Fact]
     public void Every_tuning_constant_has_the_value_of_its_line_in_the_table()
     {
