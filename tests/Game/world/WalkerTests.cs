@@ -99,19 +99,24 @@ public sealed class WalkerTests : OnAField
     }
 
     [Fact]
-    public void A_follower_with_no_way_to_its_leader_stands_still()
+    public void A_follower_walks_onto_its_leader_and_stands_still_without_a_way()
     {
         Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 600)));
         var follower = new friRoleStep(Game);
         follower.initStep(Game.mainScreen.rolepanel.rolelist[1], null, isfri: true);
         Scene.steplist.Add(follower);
-        Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 400)));
+        Scene.jumppoint(MapSpace.ToScene(new Vector2(703.3f, 400.6f)));
+        player.Until(() => follower.isStep);
+        player.Until(() => !follower.isStep);
+        Assert.Equal(Hero.ScenePosition, follower.loc);
+
+        Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 600)));
         player.Until(() => follower.isStep);
 
         Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 200)));
         player.Until(() => !follower.isStep, frames: 120);
 
-        Assert.Equal(new Vector2(700, 400), MapSpace.ToMap(follower.loc));
+        Assert.Equal(new Vector2(700, 600), MapSpace.ToMap(follower.loc));
     }
 
     [Fact]
