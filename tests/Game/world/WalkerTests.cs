@@ -78,6 +78,20 @@ public sealed class WalkerTests : OnAField
     }
 
     [Fact]
+    public void A_mesh_that_leads_off_the_map_gives_no_walk()
+    {
+        // A hairpin whose bend lies beyond the map's right edge.
+        var (bend, end) = (Scene.width + 100, Scene.width + 200);
+        Seeker.GetInstance().NavMeshData = Meshes.SeekerOn(Meshes.Of(
+            $"900,700 900,850 {bend},850 {bend},880 900,880 900,1000 {end},1000 {end},700")).NavMeshData;
+
+        Hero.setVecStep(Start + new Vector2(0, 150));
+        Assert.Empty(Hero.m_lstFindPath);
+        Hero.setVecStep(Start + new Vector2(100, 0));
+        Assert.Equal(2, Hero.m_lstFindPath.Count);
+    }
+
+    [Fact]
     public void Followers_trail_in_roster_order_and_catch_up_when_lost()
     {
         Save.Change(save => (save.teamlist[5].rid, save.teamlist[6].rid, save.teamlist[0].rid) = (4, 2, 3));
