@@ -30,7 +30,7 @@ public sealed class MeshAuthoringTests
     [Theory]
     [InlineData("250,100 350,100 350,200 250,200")]
     [InlineData("50,50 150,50 150,150 50,150|100,100 200,100 200,200 100,200|250,100 350,100 350,200 250,200")]
-    // Touching along part of a side, they are not joined, and the ground would grow into one of them.
+    // Touching along part of a side, they are not merged soundly, and the ground would grow into one of them.
     [InlineData("50,50 100,50 100,100 50,100|100,60 150,60 150,90 100,90")]
     [InlineData("50,50 100,50 100,100 50,100|70,100 90,100 90,150 70,150")]
     public void An_obstacle_across_the_frame_or_against_part_of_another_is_refused(string obstacles)

@@ -57,7 +57,7 @@ public sealed partial class NavMeshGen
             Advance(work, new Line2D(apex, edge.m_cEndPoint));
         }
 
-        // Obstacles that only touch along part of a side are not joined into one, and the mesh can grow into them.
+        // Obstacles that touch along part of a side are not merged soundly, and the mesh can grow into one of them.
         if (triAll.Exists(triangle => obstacles.Exists(obstacle => Encloses(obstacle, triangle.m_cCenter))))
         {
             DEBUG.ERROR("The mesh runs into an obstacle.");
