@@ -53,6 +53,9 @@ public sealed partial class MapDraw(myGame game)
 
     public Vector2 SceneSize => MapSpace.ToScene(_ground.Size);
 
+    /// <summary>Whether a point in map pixels lies on the map's picture.</summary>
+    public bool Holds(Vector2 mapPoint) => mapPoint.X >= 0 && mapPoint.Y >= 0 && mapPoint.X <= width && mapPoint.Y <= height;
+
     /// <summary>The per-frame step. Whoever comes first here takes a click first; the hero gets what is left.</summary>
     public void update()
     {

@@ -52,6 +52,24 @@ public sealed class MapPanelTests : OnAField
     }
 
     [Fact]
+    public void A_battle_closes_the_mini_map_and_after_the_victory_the_ground_takes_clicks_again()
+    {
+        var enemy = new Dummy();
+        player.ClickPicture(MiniMapButton);
+
+        player.Fight(FightStyle.cwgy_fight, enemy);
+        Assert.False(Game.smallMap.showthis || Static_info.mouseStop);
+        enemy.currentHP = 0;
+        player.Command("防御");
+        player.Until(() => !player.Battle.HoldsParty);
+        player.Frames();
+        ClickGround(Start + new Vector2(0, 200));
+
+        Assert.False(player.SeesPicture(MiniMap));
+        Assert.True(Hero.m_lstFindPath.Count > 1);
+    }
+
+    [Fact]
     public void The_names_on_the_mini_map_of_the_capital_keep_clear_of_each_other()
     {
         Travel("长安", new Vector2(7155, 683));

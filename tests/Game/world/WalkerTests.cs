@@ -78,6 +78,20 @@ public sealed class WalkerTests : OnAField
     }
 
     [Fact]
+    public void A_mesh_that_leads_off_the_map_gives_no_walk()
+    {
+        // A hairpin whose bend lies beyond the map's right edge.
+        var (bend, end) = (Scene.width + 100, Scene.width + 200);
+        Seeker.GetInstance().NavMeshData = Meshes.SeekerOn(Meshes.Of(
+            $"900,700 900,850 {bend},850 {bend},880 900,880 900,1000 {end},1000 {end},700")).NavMeshData;
+
+        Hero.setVecStep(Start + new Vector2(0, 150));
+        Assert.Empty(Hero.m_lstFindPath);
+        Hero.setVecStep(Start + new Vector2(100, 0));
+        Assert.Equal(2, Hero.m_lstFindPath.Count);
+    }
+
+    [Fact]
     public void Followers_trail_in_roster_order_and_catch_up_when_lost()
     {
         Save.Change(save => (save.teamlist[5].rid, save.teamlist[6].rid, save.teamlist[0].rid) = (4, 2, 3));
@@ -99,19 +113,24 @@ public sealed class WalkerTests : OnAField
     }
 
     [Fact]
-    public void A_follower_with_no_way_to_its_leader_stands_still()
+    public void A_follower_walks_onto_its_leader_and_stands_still_without_a_way()
     {
         Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 600)));
         var follower = new friRoleStep(Game);
         follower.initStep(Game.mainScreen.rolepanel.rolelist[1], null, isfri: true);
         Scene.steplist.Add(follower);
-        Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 400)));
+        Scene.jumppoint(MapSpace.ToScene(new Vector2(703.3f, 400.6f)));
+        player.Until(() => follower.isStep);
+        player.Until(() => !follower.isStep);
+        Assert.Equal(Hero.ScenePosition, follower.loc);
+
+        Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 600)));
         player.Until(() => follower.isStep);
 
         Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 200)));
         player.Until(() => !follower.isStep, frames: 120);
 
-        Assert.Equal(new Vector2(700, 400), MapSpace.ToMap(follower.loc));
+        Assert.Equal(new Vector2(700, 600), MapSpace.ToMap(follower.loc));
     }
 
     [Fact]

@@ -82,7 +82,9 @@ public abstract class Walker(myGame game)
     public bool WalkTo(Vector2 mapPoint)
     {
         ns.step_role(MapSpace.ToMap(ScenePosition), mapPoint);
-        var found = ns.m_lstFindPath.Count > 1;
+
+        // A damaged mesh can lead off the map, where a walk would never end and the position kept for the save would be lost.
+        var found = ns.m_lstFindPath.Count > 1 && ns.m_lstFindPath.TrueForAll(game.mapdraw.Holds);
         var keepsWalking = IsWalking && found;
         Stop();
         IsWalking = keepsWalking;

@@ -14,6 +14,7 @@ public sealed class MeshAuthoringTests
     [InlineData(Frame + "|60,60 120,60 120,120 60,120|180,60 240,60 240,120 180,120"
         + "|60,180 120,180 120,240 60,240|180,180 240,180 240,240 180,240", 26, 75600)]
     [InlineData(Frame + "|50,50 150,50 150,150 50,150|100,100 200,100 200,200 100,200", 12, 72500)]
+    [InlineData(Frame + "|100,100 150,100 150,150 100,150|150,150 200,150 200,200 150,200", 12, 85000)]
     // A bar across a U shuts in a pocket, which is left out.
     [InlineData(Frame + "|50,50 100,50 100,200 200,200 200,50 250,50 250,250 50,250|40,80 260,80 260,100 40,100", 20, 52600)]
     public void The_mesh_covers_the_frame_less_the_obstacles(string plan, int triangles, float area)
@@ -29,7 +30,10 @@ public sealed class MeshAuthoringTests
     [Theory]
     [InlineData("250,100 350,100 350,200 250,200")]
     [InlineData("50,50 150,50 150,150 50,150|100,100 200,100 200,200 100,200|250,100 350,100 350,200 250,200")]
-    public void An_obstacle_across_the_frame_is_refused(string obstacles)
+    // Touching along part of a side, they are not merged soundly, and the ground would grow into one of them.
+    [InlineData("50,50 100,50 100,100 50,100|100,60 150,60 150,90 100,90")]
+    [InlineData("50,50 100,50 100,100 50,100|70,100 90,100 90,150 70,150")]
+    public void An_obstacle_across_the_frame_or_against_part_of_another_is_refused(string obstacles)
     {
         var id = 7;
         List<Triangle> made = [];

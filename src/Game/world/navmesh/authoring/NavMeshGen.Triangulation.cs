@@ -28,6 +28,7 @@ public sealed partial class NavMeshGen
     public NavResCode CreateNavMesh(List<Polygon> polyAll, ref int id, int groupid, ref List<Triangle> triAll)
     {
         triAll.Clear();
+        List<Polygon> obstacles = [.. polyAll.Skip(1).Select(outline => new Polygon(outline.GetPoints()))];
         if (InitData(polyAll) != NavResCode.Success)
         {
             return NavResCode.Failed;
@@ -54,6 +55,14 @@ public sealed partial class NavMeshGen
             triAll.Add(new Triangle(edge.m_cStartPoint, edge.m_cEndPoint, apex, id + triAll.Count, groupid));
             Advance(work, new Line2D(edge.m_cStartPoint, apex));
             Advance(work, new Line2D(apex, edge.m_cEndPoint));
+        }
+
+        // Obstacles that touch along part of a side are not merged soundly, and the mesh can grow into one of them.
+        if (triAll.Exists(triangle => obstacles.Exists(obstacle => Encloses(obstacle, triangle.m_cCenter))))
+        {
+            DEBUG.ERROR("The mesh runs into an obstacle.");
+            triAll.Clear();
+            return NavResCode.Failed;
         }
 
         id += triAll.Count;
@@ -185,6 +194,23 @@ public sealed partial class NavMeshGen
 
         work.Add(edge);
         _madeEdges.Add(edge);
+    }
+
+    /// <summary>Whether a point lies inside an outline, by the number of its sides that a ray from the point crosses.</summary>
+    static bool Encloses(Polygon outline, Vector2 point)
+    {
+        var points = outline.m_lstPoints;
+        var inside = false;
+        for (int i = 0, j = points.Count - 1; i < points.Count; j = i++)
+        {
+            Vector2 a = points[i], b = points[j];
+            if ((a.Y > point.Y) != (b.Y > point.Y) && point.X < a.X + (point.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y))
+            {
+                inside = !inside;
+            }
+        }
+
+        return inside;
     }
 
     static void LinkNeighbors(List<Triangle> triangles)
