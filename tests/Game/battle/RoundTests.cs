@@ -119,6 +119,18 @@ public sealed class RoundTests : Arena
         Assert.Equal((health, health == 0, left), (ghost.currentHP, ghost.fd!.IsFallen, Player.Saved.CountOf(medicine)));
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("驱鬼", false)]
+    public void A_revival_raises_a_fallen_ghost_but_costs_nothing_on_one_that_flies_off(string enemySkills, bool rises)
+    {
+        Dummy enemy = Dummy.Champion(Words(enemySkills)), ghost = new("鬼魂术") { MaxHp = 400 }, healer = new();
+        Fight([ghost, healer], [enemy]);
+        healer.fd!.isyinshen = true;
+        Round(Attacks(enemy, ghost), Casts(healer, "杨柳甘露", ghost));
+        Assert.Equal((rises, !rises, rises ? 100 : 0), (ghost.currentHP > 0, ghost.fd!.IsFallen, healer.MaxMp - healer.currentMP));
+    }
+
     [Fact]
     public void A_failed_write_spends_no_medicine_and_catches_nothing()
     {
