@@ -139,6 +139,7 @@ public sealed class RoundTests : Arena
         (Dice.Roll, Player.Device.Files.FailsToWrite) = (0, _ => true);
         Round(Casts(own, SkillTable.Capture, wild), Gives(medic, "金创药", medic));
         Assert.Equal((1, 2, 0, true), (medic.currentHP, Player.Saved.CountOf("金创药"), Player.Saved.petlist.Count, wild.fd!.isshow));
+        Assert.Equal(own.MaxMp, own.currentMP);
     }
 
     [Fact]
