@@ -41,14 +41,24 @@ public sealed class CommandTests : IDisposable
     }
 
     [Theory]
-    [InlineData("防御")]
-    [InlineData("法术 法术")]
-    [InlineData("捕抓 捕抓")]
-    public void Dropping_an_ally_skill_makes_the_next_click_an_attack_on_an_enemy(string buttons)
+    [InlineData("法术", "防御")]
+    [InlineData("法术", "法术 法术")]
+    [InlineData("法术", "捕抓 捕抓")]
+    [InlineData("道具", "道具 道具")]
+    [InlineData("道具", "防御")]
+    public void Dropping_an_ally_skill_or_medicine_makes_the_next_click_an_attack_on_an_enemy(string picker, string buttons)
     {
         Fight();
-        _player.Command("法术");
-        _player.ClickPicture("Skill/" + Heal);
+        _player.Command(picker);
+        if (picker == "法术")
+        {
+            _player.ClickPicture("Skill/" + Heal);
+        }
+        else
+        {
+            _player.Click(BattleLayout.MedicineCell(0).Offset(BattleLayout.MedicinePicker.Position).Center);
+        }
+
         Array.ForEach(buttons.Split(' '), _player.Command);
 
         var actor = Battle.Acting!;
