@@ -45,11 +45,22 @@ public sealed class RoundTests : Arena
     public void An_attacker_felled_by_a_reflection_loses_the_battle()
     {
         Dummy attacker = Dummy.Champion(), enemy = new("高级反震");
-        attacker.currentHP = 400;
+        // The slowest, so that no later order comes to mark it fallen before the end test.
+        (attacker.currentHP, attacker.Speed) = (400, 1);
         Fight([attacker], [enemy]);
         Round(Attacks(attacker, enemy));
         Assert.False(Battle.isfight);
         Assert.True(attacker.fd!.IsFallen);
+    }
+
+    [Fact]
+    public void An_attacker_felled_by_a_reflection_counts_as_fallen_for_the_next_order()
+    {
+        Dummy attacker = Dummy.Champion(), healer = new(), enemy = new("高级反震");
+        attacker.currentHP = 400;
+        Fight([attacker, healer], [enemy]);
+        Round(Attacks(attacker, enemy), Casts(healer, "杨柳甘露", attacker));
+        Assert.Equal((false, 850), (attacker.fd!.IsFallen, attacker.currentHP));
     }
 
     [Theory]
