@@ -30,6 +30,7 @@ public sealed class CommandTests : IDisposable
         Assert.False(_player.SeesPicture("combtn/自动"));
 
         _player.Command("防御");
+        // The pet's eighth skill, in a column of its own clear of the command buttons.
         _player.ClickPicture("Skill/地狱烈火");
         _player.Click(Enemy);
         Assert.Equal(
