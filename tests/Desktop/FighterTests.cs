@@ -3,6 +3,7 @@ using Cloudroad.Game;
 namespace Cloudroad.Desktop.Tests;
 
 /// <summary>The monsters and bosses that stand on a map, clicked in the real window.</summary>
+[Collection(TwinCollection.Name)]
 public sealed class FighterTests
 {
     const string Shore = "东海湾";
