@@ -3,6 +3,7 @@ using Cloudroad.Game;
 namespace Cloudroad.Desktop.Tests;
 
 /// <summary>The first minute of the built game, in its real window.</summary>
+[Collection(TwinCollection.Name)]
 public sealed class OpeningTests
 {
     const string Role = "玄彩娥", Name = "云舟";
