@@ -117,6 +117,18 @@ public sealed class BagWindowTests
     }
 
     [Fact]
+    public void A_count_of_any_length_stays_in_its_cell()
+    {
+        using var player = Player.From(Saves.New().WithItem("鹿茸", int.MaxValue));
+        player.ToggleBag();
+
+        var cell = player.BagCell(2).X - Items.Side / 2;
+        var counts = player.Host.Runtime.Draws.Texts.Where(text => text.Text == NumberText.Of(int.MaxValue)).ToList();
+        Assert.NotEmpty(counts);
+        Assert.All(counts, count => Assert.True(count.Area.X >= cell && count.Area.Right <= cell + Items.Side, $"{count.Area}"));
+    }
+
+    [Fact]
     public void The_bag_takes_no_input_under_the_world_map()
     {
         using var player = Player.From(Saves.Middle());
