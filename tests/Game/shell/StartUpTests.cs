@@ -100,7 +100,8 @@ public sealed class StartUpTests
 
         Assert.Equal(0.5f, turns[^1].Weapon);
 
-        float Frame(string sheet) => player.Host.Runtime.Draws.Commands.ToArray().Single(drawn => drawn.Picture?.Path.Contains(sheet) == true).Source.X;
+        float Frame(string sheet) =>
+            player.Host.Runtime.Draws.Commands.ToArray().Single(drawn => drawn.Picture?.Path.Contains(sheet) == true).Source.X;
     }
 
     [Theory]
