@@ -62,6 +62,29 @@ public sealed class TaskTests
         Assert.Equal($"在{TaskText.PlaceOf(player.Saved.tasklist[0])}捣乱", player.Toasts.Last());
     }
 
+    [Theory]
+    [InlineData(TaskNames.TreasureMap)]
+    [InlineData(TaskNames.GhostCatching)]
+    public void A_monster_drawn_on_the_heros_map_stands_there_at_once(string name)
+    {
+        using var player = Saves.Middle().WithLevel(100).With(save => save.maininfo.money = 1_000_000).Before("雷捕头");
+        var fighters = player.Game.mapdraw.figterlist;
+        var outcomes = new HashSet<bool>();
+        for (var draw = 0; draw < 60 && outcomes.Count < 2; draw++)
+        {
+            player.Run($"task:{name}&在|。");
+
+            var row = player.Saved.RunningTask(name)!;
+            var here = row.mapname == player.Game.mapdraw.mapname;
+            Assert.Equal(here ? [row.loc!] : [], fighters.Select(fighter => fighter.acter.loc));
+            outcomes.Add(here);
+            Save.Change(save => (save.tasklist, save.taskfightlist) = ([], []));
+            fighters.Clear();
+        }
+
+        Assert.Equal(2, outcomes.Count);
+    }
+
     [Fact]
     public void The_treasure_task_has_a_fee_and_its_count_starts_again_after_a_hundred()
     {
@@ -93,6 +116,31 @@ public sealed class TaskTests
         Assert.Equal((0, false, true), (row.num, row.isact, player.SeesPicture(Stamp)));
         Assert.Empty(player.Saved.taskfightlist);
         Assert.Empty(player.Game.mapdraw.figterlist);
+    }
+
+    [Theory]
+    [InlineData(TaskNames.GhostCatching, "cancl_task:抓鬼任务")]
+    [InlineData(TaskNames.Faction, "task_shimen:取消师门任务")]
+    public void A_cancellation_that_is_not_written_leaves_the_task_running_on_the_map_and_in_the_tracker(string name, string action)
+    {
+        using var player = Saves.Middle().WithOrder("巡逻:1").Before("燕天师");
+        player.Run("task:抓鬼任务&在|。");
+        var ghost = player.Saved.RunningTask(TaskNames.GhostCatching)!;
+        player.TravelTo(ghost.mapname!, MapSpace.ToScene(Cells.Point(ghost.loc)));
+        player.Track(name);
+        player.Device.Files.FailsToWrite = _ => true;
+
+        player.Run(action);
+        player.Frames();
+        if (player.Game.messagebox.isVisble)
+        {
+            player.Click("是");
+        }
+
+        Assert.NotNull(player.Saved.RunningTask(name));
+        Assert.Equal(ghost.loc, Assert.Single(player.Game.mapdraw.figterlist).acter.loc);
+        Assert.False(player.SeesPicture(Stamp));
+        Assert.DoesNotContain(player.Toasts, toast => toast.Contains("取消", StringComparison.Ordinal));
     }
 
     [Fact]
