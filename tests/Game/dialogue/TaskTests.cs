@@ -181,6 +181,44 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void The_tracker_keeps_every_faction_order_and_every_delivery_inside_its_box()
+    {
+        const float Rim = 4;
+        using var player = Player.OffMap(Saves.New());
+        var tracker = player.Game.taskzhui;
+        var style = Package.Skin("guiskin/taskzhui").Label;
+        task Order(string message) => new() { taskname = TaskNames.Faction, message = message };
+        task Delivery(mapacter npc) => new()
+        {
+            taskname = TaskNames.NewYear, mapname = npc.mapname, loc = npc.mappoint,
+            message = $"请前往{npc.mapname}{TaskText.StoredPair(Cells.Point(npc.mappoint))}给{npc.remark}送去我的新年礼包及新年祝福。",
+        };
+        task[] tasks =
+        [
+            .. Saves.Tables.shimen_wupinlist.Select(row => Order($"最近师门物资匮乏，给师傅找一个[{row.name}]吧！")),
+            .. Saves.Tables.shimen_petlist.Select(row =>
+                Order($"最近师门物资匮乏，给师傅抓一只[{row.name}]吧！快去快回（注意把宠物名字改为任务所需宠物才能提交任务）")),
+            Order("最近师门附近有宵小之辈骚扰，去收拾一番吧（已完成）"),
+            .. Saves.Tables.mapacter.Where(npc => npc.id <= 110).Select(Delivery),
+        ];
+
+        // A closing mark may pass the width, since it leaves the right half of its square empty.
+        float Ink(string line) => line is [.., var last] && Gui.IsClosingMark(last) && !char.IsAscii(last)
+            ? Gui.Measure(line[..^1], style).X + Gui.Measure($"{last}", style).X / 2
+            : Gui.Measure(line, style).X;
+
+        foreach (var shown in tasks)
+        {
+            (shown.isact, shown.iszhui) = (true, true);
+            tracker.setTask(shown);
+            var room = tracker.rect.Right - Rim - TaskZhuiPanLayout.Text.X;
+            Assert.All(tracker.strlist, line => Assert.InRange(Ink(line), 0, room));
+            Assert.InRange(tracker.lb.textleght, shown.loc is null ? 0 : 1, room);
+            Assert.DoesNotContain(tracker.strlist, line => line.EndsWith('['));
+        }
+    }
+
+    [Fact]
     public void The_target_line_takes_no_click_on_another_maps_behalf_or_under_a_battle()
     {
         using var player = Saves.Middle().Before("燕天师");
