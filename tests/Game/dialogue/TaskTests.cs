@@ -190,7 +190,9 @@ public sealed class TaskTests
         task Order(string message) => new() { taskname = TaskNames.Faction, message = message };
         task Delivery(mapacter npc) => new()
         {
-            taskname = TaskNames.NewYear, mapname = npc.mapname, loc = npc.mappoint,
+            taskname = TaskNames.NewYear,
+            mapname = npc.mapname,
+            loc = npc.mappoint,
             message = $"请前往{npc.mapname}{TaskText.StoredPair(Cells.Point(npc.mappoint))}给{npc.remark}送去我的新年礼包及新年祝福。",
         };
         task[] tasks =
