@@ -3,6 +3,7 @@ namespace Cloudroad.Game;
 /// <summary>The complete result of one action. The rules fill it before any animation starts; the scene applies it hit by hit.</summary>
 public sealed class hitData
 {
+    /// <summary>The kind of action.</summary>
     public OrderCont order;
     /// <summary>The <c>idkey</c> of the actor.</summary>
     public string? sokey;

@@ -3,7 +3,9 @@ namespace Cloudroad.Game;
 /// <summary>The spell picker: the acting combatant's skills at the right edge of the screen.</summary>
 public sealed class fashupanel(myGame game)
 {
+    /// <summary>The picker is shown.</summary>
     public bool showThis;
+    /// <summary>The acting combatant's skills, an icon each.</summary>
     public readonly List<actSkill> skilllist = [];
     /// <summary>The chosen skill, or the capture.</summary>
     public actSkill? selectSkill;

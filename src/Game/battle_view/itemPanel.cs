@@ -3,7 +3,9 @@ namespace Cloudroad.Game;
 /// <summary>The medicine picker: the first six medicines of the bag. They are the bag's own items and take their own clicks.</summary>
 public sealed class itemPanel(myGame game)
 {
+    /// <summary>The picker is shown.</summary>
     public bool showThis;
+    /// <summary>The medicines shown.</summary>
     public readonly List<Items> itemlist = [];
     /// <summary>The chosen medicine.</summary>
     public Items? select;

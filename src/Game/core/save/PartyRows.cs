@@ -5,6 +5,7 @@ public class rolecon
 {
     /// <summary>The character's id; 1 is the hero.</summary>
     public int rid;
+    /// <summary>Stored, but read by no rule: the identity in battle is made anew at every load.</summary>
     public string? idkey;
     /// <summary>The playable character, and the name shown.</summary>
     public string rolename = null!, roleremark = null!;
@@ -12,6 +13,7 @@ public class rolecon
     public int level, tizhi, moli, liliang, naili, mijie;
     /// <summary>Unspent attribute points.</summary>
     public int qianli;
+    /// <summary>Experience toward the next level, the HP and MP at the last write, and a stored count of skills.</summary>
     public int exp, curhp, curmp, skillnum;
     /// <summary>The faction.</summary>
     public string? menpai;
@@ -28,6 +30,7 @@ public class petcon
 {
     /// <summary>The pet's id.</summary>
     public int pid;
+    /// <summary>The identity in battle of a caught monster; stored, but read by no rule.</summary>
     public string? idkey;
     /// <summary>The species, and the name shown.</summary>
     public string petname = null!, petremark = null!;
@@ -35,6 +38,7 @@ public class petcon
     public int level, tizhi, moli, liliang, naili, mijie;
     /// <summary>Unspent attribute points.</summary>
     public int qianli;
+    /// <summary>Experience toward the next level, and the HP and MP at the last write.</summary>
     public int exp, curhp, curmp;
     /// <summary>The skills, as a list cell.</summary>
     public string? skillstr;
@@ -48,6 +52,7 @@ public class petcon
     public int by;
     /// <summary>Stored, but read by no rule.</summary>
     public string? cold;
+    /// <summary>Stored, but read by no rule.</summary>
     public bool isboss, isshowHp;
     /// <summary>Locked against release.</summary>
     public int islock;

@@ -9,9 +9,11 @@ public class task
     public int fpetid;
     /// <summary>The target.</summary>
     public string? petname;
+    /// <summary>The target's name as shown, and its map.</summary>
     public string? remark, mapname;
     /// <summary>A point cell in half design pixels.</summary>
     public string? loc;
+    /// <summary>The task's text, with its place as a stored pair; see <see cref="TaskText"/>.</summary>
     public string? message;
     /// <summary>The round counter.</summary>
     public int num;
