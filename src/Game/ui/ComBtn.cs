@@ -23,6 +23,7 @@ public sealed class ComBtn : PictureButton
 
     public event DeleClick? OnClick;
 
+    /// <summary>The caption in its pictures' names, which its click hands on.</summary>
     public string name { get; }
 
     /// <summary>How much the hit area is grown about its centre: 0 not at all, 1 to double.</summary>

@@ -92,6 +92,7 @@ public class zb_cc : TableRow
     public string table = null!;
     /// <summary>The base attribute.</summary>
     public string jc_att = null!;
+    /// <summary>The extra attributes that the piece is made with.</summary>
     public string? att1, att2, att3, att4, att5, att6;
     public string info = null!;
 }

@@ -20,6 +20,7 @@ public class maphouseJump : mapJump
 public class mapwh : TableRow
 {
     public string mapname = null!;
+    /// <summary>The width and height of its picture, in map pixels.</summary>
     public int w, h;
 }
 
@@ -74,5 +75,6 @@ public class afightboss : TableRow
     public string petname = null!;
     /// <summary>The name shown.</summary>
     public string remark = null!;
+    /// <summary>The level of the boss and of its minions.</summary>
     public int lev;
 }

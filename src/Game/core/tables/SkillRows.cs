@@ -47,6 +47,7 @@ public class role_skill : TableRow
 public class role_tfskill : TableRow
 {
     public string skillname = null!, info = null!, effect = null!;
+    /// <summary>Read by no rule: every talent stops at <see cref="Talent.Cap"/>.</summary>
     public int maxlev;
     /// <summary>The talents that open this one.</summary>
     public string? first;

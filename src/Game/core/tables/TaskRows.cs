@@ -19,6 +19,7 @@ public class huodong : TableRow
 {
     /// <summary>Its name and description.</summary>
     public string hdname = null!, hdinfo = null!;
+    /// <summary>Read by no rule.</summary>
     public string? point;
 }
 

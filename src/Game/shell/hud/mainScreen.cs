@@ -95,8 +95,11 @@ public sealed partial class mainScreen
         _buttons = CreateButtons();
     }
 
+    /// <summary>The small button of most windows.</summary>
     public Style buttonsty2 => g2.Button;
+    /// <summary>The wide button, as of 确认加点.</summary>
     public Style buttonsty4 => g4.Button;
+    /// <summary>The large button, as of 查看资质.</summary>
     public Style buttonsty5 => g5.Button;
 
     static bool IsHidden => Static_info.startLoading || Static_info.isLogin;

@@ -7,6 +7,7 @@ namespace Cloudroad.Game.NavMesh;
 /// </summary>
 public sealed partial class NavMeshGen
 {
+    /// <summary>The magic at the start of every mesh file.</summary>
     public const string NAVMESH_VERSION = "QZNAVMESH_01";
 
     /// <summary>
@@ -22,6 +23,7 @@ public sealed partial class NavMeshGen
     /// <summary>Another source of mesh files: answers the bytes of the named file, or null.</summary>
     public delegate object? GetResources(string fileName);
 
+    /// <summary>The one instance.</summary>
     public static NavMeshGen sInstance { get; } = new();
 
     public NavResCode LoadNavMeshFromFile(string map, string filePath, out List<Triangle> navTriangles) =>

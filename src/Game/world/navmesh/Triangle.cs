@@ -8,7 +8,9 @@ public class Triangle
     /// <summary>The bytes of one triangle in a mesh file.</summary>
     public const int RecordSize = 76;
 
+    /// <summary>The three vertices.</summary>
     public readonly Vector2[] m_vecPoints = new Vector2[3];
+    /// <summary>Its index in the mesh.</summary>
     public int m_iID;
     /// <summary>The connected piece of ground that it belongs to.</summary>
     public int m_iGroupID;
@@ -16,6 +18,7 @@ public class Triangle
     /// <summary>The id of the triangle across each side, -1 for none.</summary>
     public readonly int[] m_vecNeighbors = [-1, -1, -1];
 
+    /// <summary>The mean of the vertices.</summary>
     public Vector2 m_cCenter;
     /// <summary>The bounding box.</summary>
     public Rect m_cBoxCollider;

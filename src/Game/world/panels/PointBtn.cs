@@ -24,6 +24,7 @@ public sealed class PointBtn(myGame game, string mapname, Vector2 point, Vector2
 
     public void draw() => btnsouse.Draw(Bounds, enter ? 1 : 0);
 
+    /// <summary>Spends a flag and flies the party to the point.</summary>
     public void click()
     {
         if (item == null || Save.getIt() == null)
