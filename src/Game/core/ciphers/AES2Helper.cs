@@ -6,6 +6,7 @@ public static class AES2Helper
     /// <summary>The key uses this device's own digits; false once loading has switched to those of its paired device.</summary>
     public static bool ist = true;
 
+    /// <summary>The key now in use: this device's, or its paired device's while <see cref="ist"/> is false.</summary>
     public static string Key => ist ? getMd5pass() : getMd5passx();
 
     public static string AESEncrypt(string plainText) => FileCipher.Encrypt(plainText, Key);

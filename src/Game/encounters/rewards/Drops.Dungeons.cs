@@ -5,8 +5,10 @@ namespace Cloudroad.Game;
 // What a dungeon's actor of a level leaves.
 public static partial class Drops
 {
+    /// <summary>The level of the nameless realm's last guard, 巫神, whose defeat opens the realm for good.</summary>
     public const int WitchGodLevel = 130;
 
+    /// <summary>The rock cave 东海岩洞, the first dungeon: its guards from level 20 may leave a forging manual.</summary>
     public static Prize RockCave(int level) => List(
         Chance(level, Forged(10, 1, 3)),
         BossHoard(level, from: 20,
@@ -14,6 +16,7 @@ public static partial class Drops
             (Xi.I17, Forged(20, 2, 5)),
             (Otherwise, ForgingManual(10, Xi.I12))));
 
+    /// <summary>The water-curtain cave 水帘洞.</summary>
     public static Prize WaterCurtain(int level) => List(
         Chance(level, Forged(Xi.I07, 1, 3)),
         BossHoard(level, from: 40,
@@ -21,6 +24,7 @@ public static partial class Drops
             (Xi.I17, Forged(Xi.I13, 2, 5)),
             (Otherwise, ForgingManual(20, Xi.I18))));
 
+    /// <summary>The palace 车池宫殿 of the three false masters.</summary>
     public static Prize Chechi(int level) => List(
         Chance(level / 2, Forged(Xi.I14, 1, 3)),
         BossHoard(level, from: 71,
@@ -29,6 +33,7 @@ public static partial class Drops
             (Xi.I17, Forged(Xi.I14, 2, 5)),
             (Otherwise, ForgingManual(50, Xi.I10))));
 
+    /// <summary>The burning town 烈焰焚城; an actor below level 71 leaves nothing.</summary>
     public static Prize BurningCity(int level)
     {
         var petGear = ForPets([11, 3, 5, 7, 9], 2, 6);
@@ -49,6 +54,7 @@ public static partial class Drops
         };
     }
 
+    /// <summary>The nameless realm 无名鬼域; an actor below level 120 leaves nothing.</summary>
     public static Prize GhostDomain(int level)
     {
         var gem = Gem.Toast("辛苦了，获得[", "]!!");
