@@ -18,8 +18,10 @@ public partial class rSkill
     public Vector2 location;
     /// <summary>The offset from the skill window's origin.</summary>
     public Vector2 offset;
+    /// <summary>Read by no rule.</summary>
     public bool isShow = true;
     public myGame game;
+    /// <summary>The id of the character who knows it.</summary>
     public int roleid;
     /// <summary>The upgrade button.</summary>
     public CommandBtn btn;
