@@ -5,7 +5,7 @@ namespace Cloudroad.Game;
 // What a dungeon's actor of a level leaves.
 public static partial class Drops
 {
-    /// <summary>The level of the nameless realm's last guard, 巫神, whose defeat opens the realm for good.</summary>
+    /// <summary>The level of 巫神, the last guard of the ghost domain, whose defeat opens the domain for good.</summary>
     public const int WitchGodLevel = 130;
 
     /// <summary>The rock cave 东海岩洞, the first dungeon: its guards from level 20 may leave a forging manual.</summary>
@@ -24,7 +24,7 @@ public static partial class Drops
             (Xi.I17, Forged(Xi.I13, 2, 5)),
             (Otherwise, ForgingManual(20, Xi.I18))));
 
-    /// <summary>The palace 车池宫殿 of the three false masters.</summary>
+    /// <summary>The Chechi palace 车池宫殿.</summary>
     public static Prize Chechi(int level) => List(
         Chance(level / 2, Forged(Xi.I14, 1, 3)),
         BossHoard(level, from: 71,
@@ -33,7 +33,7 @@ public static partial class Drops
             (Xi.I17, Forged(Xi.I14, 2, 5)),
             (Otherwise, ForgingManual(50, Xi.I10))));
 
-    /// <summary>The burning town 烈焰焚城; an actor below level 71 leaves nothing.</summary>
+    /// <summary>The burning city 烈焰焚城; an actor below level 71 leaves nothing.</summary>
     public static Prize BurningCity(int level)
     {
         var petGear = ForPets([11, 3, 5, 7, 9], 2, 6);
@@ -54,7 +54,7 @@ public static partial class Drops
         };
     }
 
-    /// <summary>The nameless realm 无名鬼域; an actor below level 120 leaves nothing.</summary>
+    /// <summary>The ghost domain 无名鬼域; an actor below level 120 leaves nothing.</summary>
     public static Prize GhostDomain(int level)
     {
         var gem = Gem.Toast("辛苦了，获得[", "]!!");
