@@ -39,6 +39,8 @@ static class MapGallery
             using var miniMap = MiniMapPainter.Paint(plan, painter.Picture);
             inFull.Save($"map-{plan.Name}", painter.Picture);
             inFull.Save($"map-{plan.Name}-mini", miniMap);
+            using var walkable = Easel.Paint(plan.Width, plan.Height, density: 1, paint: canvas => Overlay(canvas, 1));
+            inFull.Save($"map-{plan.Name}-walkable", walkable);
         }
 
         var hero = plan.Spots.GetValueOrDefault("start", plan.Arrival);
@@ -48,13 +50,22 @@ static class MapGallery
         var scale = Math.Min((float)Screen.Width / plan.Width, (float)Screen.Height / plan.Height);
         var whole = Easel.Paint((int)(plan.Width * scale), (int)(plan.Height * scale), density: 1, paint: canvas =>
         {
-            using var image = SKImage.FromBitmap(painter.Picture);
-            using var outline = Shapes.ToPath(layout.Mesh.Outline);
             canvas.Scale(scale);
-            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            canvas.Stroke(outline, SKColors.Magenta.Faded(0.45f), 1 / scale);
+            Overlay(canvas, scale);
         });
         return (whole, MapsFamily.Cut(painter.Picture, SKRectI.Create(corner, Screen)));
+
+        // A faint tint over the walkable ground and a firm rim round it, so that ground that looks solid but can be
+        // walked, or looks open but cannot, stands out even at the sheet's small scale.
+        void Overlay(SKCanvas canvas, float scale)
+        {
+            using var image = SKImage.FromBitmap(painter.Picture);
+            using var outline = Shapes.ToPath(layout.Mesh.Outline);
+            outline.FillType = SKPathFillType.EvenOdd;
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.Fill(outline, SKColors.Magenta.Faded(0.22f));
+            canvas.Stroke(outline, SKColors.Magenta.Faded(0.8f), 1.5f / scale);
+        }
     }
 
     static SKBitmap Look(PropKind kind) => Easel.Paint(kind.Width * 3 / 2 + 30, kind.Height + 70, density: 1,

@@ -71,6 +71,14 @@ public sealed partial class MapDraw
         Populate(data, save);
         game.smallMap.jumpMap(SceneSize);
         jumppoint(Static_info.jumploc);
+
+        // The party arrives together: a follower left where the hero stood on the last map would start from ground that
+        // may be a wall of this one, find no way, and stay there.
+        foreach (var follower in steplist)
+        {
+            follower.ScenePosition = rolestep.ScenePosition;
+        }
+
         StartMusic();
         if (data != null && mapEnemy.mapFightList.Contains(mapname) && Luck.Roll() < Xi.I03)
         {

@@ -113,6 +113,17 @@ public sealed class WalkerTests : OnAField
     }
 
     [Fact]
+    public void The_party_arrives_on_another_map_beside_the_hero_and_not_where_it_stood_on_the_last()
+    {
+        Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 600)));
+        var follower = new friRoleStep(Game);
+        follower.initStep(Game.mainScreen.rolepanel.rolelist[1], null, isfri: true);
+        Scene.steplist.Add(follower);
+        player.TravelTo("建邺城", new Vector2(1330, 1560));
+        Assert.Equal(Hero.ScenePosition, follower.loc);
+    }
+
+    [Fact]
     public void A_follower_walks_onto_its_leader_and_stands_still_without_a_way()
     {
         Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 600)));
