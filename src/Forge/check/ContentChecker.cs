@@ -22,6 +22,7 @@ public static class ContentChecker
         new SupplyRule(),
         new GlyphRule(),
         new NpcRule(),
+        new OwnVoiceRule(),
         new DialogueRule(),
         new ShopListRule(),
         new ServiceRule(),

@@ -43,6 +43,9 @@ public sealed class ContentCheckerTests : IDisposable
     [InlineData("fbacter", 2, "action1", "战斗:11-END", "level-stage")]
     [InlineData("fbacter", 10, "action1", "战斗:26-10", "level-END")]
     [InlineData("afightbosslist", 1, "lev", "200", "from 5 to 199")]
+    [InlineData("afightbosslist", 1, "petname", "火绒貂", "火绒貂 is no species")]
+    [InlineData("zbcclist", 1, "name", "无名甲", "has no piece 无名甲")]
+    [InlineData("mapacter", 2, "remark", "引路翁", "the name is that of id 1 on 建邺城")]
     public void A_broken_row_is_named_by_file_and_line(string table, int id, string column, string value, string expected)
     {
         var place = _sources.Edit(table, id, column, value);
@@ -60,6 +63,7 @@ public sealed class ContentCheckerTests : IDisposable
     [InlineData("mapacter", 1, "mapname", "无何有之乡", "map 无何有之乡: no portal or dialogue leads there")]
     [InlineData("fbacter", 5, "id", "24", "must run from 1 without a gap")]
     [InlineData("item_yueqi", 1, "name", "编钟", "item/乐器/编钟0000: is missing")]
+    [InlineData("pet_zizhi", 1, "pet", "火绒貂", "Audio/SE/BB/火绒貂攻击.wav: is missing")]
     public void A_hole_that_an_edit_leaves_elsewhere_is_found(string table, int id, string column, string value, string expected)
     {
         _sources.Edit(table, id, column, value);

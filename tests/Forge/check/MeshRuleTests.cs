@@ -22,6 +22,8 @@ public sealed class MeshRuleTests
         { "off the walkable ground", (_, data) => data.mapJump[0].soupoint = "420.100" },
         { "cannot be walked into", (_, data) => data.mapJump[0].despoint = "492.100" },
         { "far from the walkable ground", (_, data) => data.afightbosslist[0].loc = "300.100" },
+        { "far from the walkable ground", (_, data) => data.mapacter = [new() { id = 1, mapname = Map, mappoint = "300.100" }] },
+        { null, (_, data) => data.mapacter = [new() { id = 1, mapname = Map, mappoint = "299.100" }] },
     };
 
     [Theory]

@@ -44,6 +44,19 @@ public sealed class ContentBuilderTests : IDisposable
         Assert.Equal(good, Built());
     }
 
+    [Fact]
+    public void A_build_that_stops_halfway_writes_nothing_and_goes_on_where_it_stopped()
+    {
+        Assert.Throws<AggregateException>(() => Build("a\t#ff0000\nb\tgreenish"));
+        Assert.False(Directory.Exists(_workspace.Output));
+
+        Assert.Equal(["b"], Build("a\t#ff0000\nb\t#00ff00"));
+        var resumed = Built();
+        Directory.Delete(_workspace.Output, recursive: true);
+        Assert.Equal(["a", "b"], Build("a\t#ff0000\nb\t#00ff00"));
+        Assert.Equal(resumed, Built());
+    }
+
     [Theory]
     [InlineData(PictureFormat.Png, 1)]
     [InlineData(PictureFormat.Palette, 12)]
