@@ -99,11 +99,17 @@ public sealed class FigureFamily : IFamily
     {
         using var scroll = Portraits.EmptyScroll();
         output.Picture("Dat/人物/人物头像/566-1", scroll, Sheet.Density);
+        // A soft penumbra and a firmer core under the soles: a single faint oval vanished on the veiled battle ground and
+        // on dark paving, and the figures seemed to float.
         output.Paint("Dat/人物/人物阴影", 68, 35, canvas =>
         {
-            using var oval = new SKPath();
-            oval.AddOval(SKRect.Create(13, 9, 42, 17));
-            canvas.Fill(oval, Palette.Indigo.Mix(Palette.Ink, 0.5f).Faded(0.36f), blur: 2.4f);
+            var shade = Palette.Indigo.Mix(Palette.Ink, 0.5f);
+            using var penumbra = new SKPath();
+            penumbra.AddOval(SKRect.Create(9, 7, 50, 21));
+            canvas.Fill(penumbra, shade.Faded(0.32f), blur: 3f);
+            using var core = new SKPath();
+            core.AddOval(SKRect.Create(17, 11, 34, 13));
+            canvas.Fill(core, shade.Faded(0.46f), blur: 1.6f);
         });
     }
 }
