@@ -73,6 +73,8 @@ public sealed class SystemCheck(myGame game)
         }
 
         Gui.Cover(Frame);
+        // The tip frame lets the map show through, which would muddle the pictures that must be told apart; twice, it does not.
+        TipFrame.Draw(Frame);
         TipFrame.Draw(Frame);
         Gui.Label(Row.Position + new Vector2(200, -40), "系统检测，请点击正面对着你的宠物图片", _style);
         var set = _sets[^1];
