@@ -42,12 +42,28 @@ sealed class Glimpse
     /// <summary>Whether, within an area, what changed between two other glimpses has changed in this one too.</summary>
     public bool Follows(Glimpse before, Glimpse after, Rect area)
     {
-        float Distance(Glimpse one, Glimpse other, int i) => Vector3.Distance(one._squares[i], other._squares[i]);
+        var changed = Changed(before, after, area);
+        return changed.Count(i => Distance(this, after, i) < Distance(before, after, i) / 2) >= RequiredShare * changed.Count;
+    }
 
-        var changed = Enumerable.Range(0, _squares.Length)
+    /// <summary>
+    /// Whether, within an area, this glimpse differs from the first of two others wherever the second does. Small text is
+    /// drawn too differently at another size for <see cref="Follows"/>, but it covers the same squares.
+    /// </summary>
+    public bool Covers(Glimpse before, Glimpse after, Rect area)
+    {
+        var changed = Changed(before, after, area);
+        return changed.Count(i => Distance(this, before, i) > Noticeable) >= RequiredShare * changed.Count;
+    }
+
+    static float Distance(Glimpse one, Glimpse other, int i) => Vector3.Distance(one._squares[i], other._squares[i]);
+
+    static List<int> Changed(Glimpse before, Glimpse after, Rect area)
+    {
+        var changed = Enumerable.Range(0, before._squares.Length)
             .Where(i => area.Contains(new Vector2(i % Columns, i / Columns) * Side) && Distance(before, after, i) > Noticeable)
             .ToList();
         Assert.NotEmpty(changed);
-        return changed.Count(i => Distance(this, after, i) < Distance(before, after, i) / 2) >= RequiredShare * changed.Count;
+        return changed;
     }
 }

@@ -3,6 +3,7 @@ using Cloudroad.Game;
 namespace Cloudroad.Desktop.Tests;
 
 /// <summary>The first minute of the built game, in its real window.</summary>
+[Collection(TwinCollection.Name)]
 public sealed class OpeningTests
 {
     const string Role = "玄彩娥", Name = "云舟";
@@ -29,6 +30,59 @@ public sealed class OpeningTests
         player.Sees("the title screen");
         player.LeaveTitle(Continue, "the street where the walk ended", AboveThePetCheck);
         player.Close();
+    }
+
+    [WindowFact]
+    public void Escape_asks_before_quitting_and_yes_ends_the_game()
+    {
+        using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
+        var device = Saves.New().OnDevice();
+        var data = Directory.CreateDirectory(Path.Combine(display.Folder, "data")).FullName;
+        File.WriteAllText(Path.Combine(data, "device-id"), device.Id);
+        File.WriteAllText(Path.Combine(data, SaveList.FileName), device.Files[Device.SavePath]);
+
+        using var player = new WindowPlayer(display, device);
+        player.Sees("the title screen");
+        player.LeaveTitle(Continue, "the town");
+        player.Tap(Key.Escape, "Escape");
+        player.Sees("the quit question", messageBoxLayout.Start);
+        player.Click(player.Twin.Find("是").Center);
+        player.UntilEnded();
+    }
+
+    [WindowFact]
+    public void A_bundle_that_cannot_be_installed_is_named_on_the_hint_line()
+    {
+        using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
+        var data = Path.Combine(display.Folder, "data");
+        var blocked = Path.Combine(data, "Andriod_data", "data_4");
+        Directory.CreateDirectory(Path.Combine(blocked, "in the way"));
+
+        Glimpse complete, named;
+        Rect hint;
+        using (var twin = Player.AtTitle())
+        {
+            complete = Glimpse.Of(twin, display.Folder);
+        }
+
+        var device = new Device();
+        device.Files[MemoryFiles.DataFolder + "/Andriod_data/data_4"] = null;
+        using (var twin = Player.Launch(device))
+        {
+            // Only the words before the path: the twin's data folder is not the window's.
+            const string words = "提示：缺少文件";
+            twin.Until(() => twin.Sees(words));
+            twin.Frames(2);
+            named = Glimpse.Of(twin, display.Folder);
+            hint = StartLoginLayout.Hint with { Width = Gui.Measure(words, Package.Skin("guiskin/smallmap").Label).X };
+        }
+
+        using var game = display.Open(Child.Game, "--data-dir", data, "--size", $"{WindowPlayer.Width}x{WindowPlayer.Height}");
+        game.Until(() => Glimpse.Of(display, WindowPlayer.Width) is var window
+            && window.Follows(Glimpse.Black, complete, Screen.Bounds) && window.Covers(complete, named, hint), "the hint line");
+        game.Terminate();
+        Assert.Equal(0, game.ExitCode());
+        Assert.Contains(game.Errors, line => line.Contains(blocked + " cannot be installed", StringComparison.Ordinal));
     }
 
     static SaveList PlayAndClose(VirtualDisplay display)

@@ -75,6 +75,21 @@ sealed class WindowPlayer : IDisposable
         _display.Type(text);
     }
 
+    /// <summary>Presses and releases a key in the twin and in the window; <paramref name="name"/> is the key's name in X.</summary>
+    public void Tap(Key key, string name)
+    {
+        Twin.Tap(key);
+        _display.Do("windowfocus", "--sync", _display.Window());
+        _display.Do("key", name);
+    }
+
+    /// <summary>Waits for the game to end by itself, and makes sure that it had nothing to report.</summary>
+    public void UntilEnded()
+    {
+        Assert.Equal(0, _game.ExitCode());
+        Assert.Empty(_game.Errors);
+    }
+
     /// <summary>Closes the window from outside, and makes sure that the game had nothing to report.</summary>
     public void Close()
     {

@@ -16,6 +16,9 @@ sealed class TextLayout(IFont font)
     /// <summary>Marks that hang at the end of a line instead of opening the next.</summary>
     public const string Closers = "，。、；：！？）】》”,.;:!?)]";
 
+    /// <summary>Marks that open what follows, so a line never ends with one.</summary>
+    public const string Openers = "（【《“([";
+
     readonly Dictionary<(string, int, float), TextLine[]> _known = [];
 
     public float Width(ReadOnlySpan<char> text, int size) => font.Width(text, size);
@@ -35,11 +38,14 @@ sealed class TextLayout(IFont font)
         return lines;
     }
 
-    /// <summary>Where a line that began at <paramref name="start"/> ends: not inside a number, unless that fills the line.</summary>
+    /// <summary>
+    /// Where a line that began at <paramref name="start"/> ends: not inside a number nor after an opening mark, unless
+    /// that fills the line.
+    /// </summary>
     static int CutBefore(string text, int overflowing, int start)
     {
         var cut = overflowing;
-        while (cut > start && Gui.IsInsideNumber(text[cut - 1], text[cut]))
+        while (cut > start && (Gui.IsInsideNumber(text[cut - 1], text[cut]) || Openers.Contains(text[cut - 1])))
         {
             cut--;
         }

@@ -18,11 +18,11 @@ public sealed partial class fDataHelp
 
         var result = NewResult(att, target, skillname);
         result.smp = cost;
-        result.shanbi = Luck.Roll() < Xi.I06 + LionLevel.Current && TryKeep(target.Pet);
+        result.shanbi = Luck.Roll() < Xi.I06 + LionLevel.Current && TryKeep(target.Pet, result);
         return result;
     }
 
-    bool TryKeep(Pet monster)
+    bool TryKeep(Pet monster, hitData attempt)
     {
         var species = dtData.getIt()?.FindSpecies(monster.name);
         if (species == null || Save.getIt() is not { } save)
@@ -32,8 +32,15 @@ public sealed partial class fDataHelp
 
         var row = RowOf(monster, species);
         row.pid = RowIds.Next(save.petlist, pet => pet.pid, first: 2);
-        if (!IsTameable(row, monster.chengzhang_z, species) || !Save.Change(sav => sav.petlist.Add(row)))
+        if (!IsTameable(row, monster.chengzhang_z, species))
         {
+            return false;
+        }
+
+        if (!Save.Change(sav => sav.petlist.Add(row)))
+        {
+            // A write that fails costs nothing, as anywhere else: the caster keeps its mana.
+            attempt.smp = 0;
             return false;
         }
 

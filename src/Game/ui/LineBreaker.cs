@@ -6,7 +6,8 @@ public static class LineBreaker
     /// <summary>
     /// A line ends before the character with which it would reach the width, and at every line break. A text's last
     /// character is never measured, so it hangs on its line and does not stand alone; so does one Chinese closing mark.
-    /// No line starts with a closing mark or inside a number, if an earlier break avoids it. An empty text is one empty line.
+    /// No line starts with a closing mark or inside a number, nor ends with an opening mark, if an earlier break avoids it.
+    /// An empty text is one empty line.
     /// </summary>
     /// <param name="shortest">The length of the first prefix that is measured: a broken line is at most one shorter.</param>
     /// <param name="firstWidth">The width of the first line, if it differs.</param>
@@ -67,5 +68,9 @@ public static class LineBreaker
     // A Chinese mark leaves half of its square empty, so it can pass the margin unnoticed.
     static bool Hangs(char character) => Gui.IsClosingMark(character) && !char.IsAscii(character);
 
-    static bool ClingsTo(char before, char character) => Gui.IsClosingMark(character) || Gui.IsInsideNumber(before, character);
+    static bool ClingsTo(char before, char character) =>
+        Gui.IsClosingMark(character) || IsOpeningMark(before) || Gui.IsInsideNumber(before, character);
+
+    // A place in a task's text opens with "[", which must stay with the numbers.
+    static bool IsOpeningMark(char character) => "（【《“([".Contains(character);
 }

@@ -80,6 +80,7 @@ public sealed class GuiTests
     [InlineData(true, 5, "一|二|三|四|五，|六|七")]
     [InlineData(true, 80, "一二三|2140四|五六", "一二三2140四五六")]
     [InlineData(true, 30, "12|34|5", "12345")]
+    [InlineData(true, 60, "一二|（三四）|五", "一二（三四）五")] // nor does a bracket end one
     public void Labels_break_at_line_feeds_and_wrap_only_when_asked(bool wrap, int width, string expected, string text = "一二三四五，六\n七")
     {
         var style = new Style { FontSize = 20, Wrap = wrap };

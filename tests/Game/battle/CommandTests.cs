@@ -30,6 +30,7 @@ public sealed class CommandTests : IDisposable
         Assert.False(_player.SeesPicture("combtn/自动"));
 
         _player.Command("防御");
+        // The pet's eighth skill, in a column of its own clear of the command buttons.
         _player.ClickPicture("Skill/地狱烈火");
         _player.Click(Enemy);
         Assert.Equal(
@@ -41,14 +42,24 @@ public sealed class CommandTests : IDisposable
     }
 
     [Theory]
-    [InlineData("防御")]
-    [InlineData("法术 法术")]
-    [InlineData("捕抓 捕抓")]
-    public void Dropping_an_ally_skill_makes_the_next_click_an_attack_on_an_enemy(string buttons)
+    [InlineData("法术", "防御")]
+    [InlineData("法术", "法术 法术")]
+    [InlineData("法术", "捕抓 捕抓")]
+    [InlineData("道具", "道具 道具")]
+    [InlineData("道具", "防御")]
+    public void Dropping_an_ally_skill_or_medicine_makes_the_next_click_an_attack_on_an_enemy(string picker, string buttons)
     {
         Fight();
-        _player.Command("法术");
-        _player.ClickPicture("Skill/" + Heal);
+        _player.Command(picker);
+        if (picker == "法术")
+        {
+            _player.ClickPicture("Skill/" + Heal);
+        }
+        else
+        {
+            _player.Click(BattleLayout.MedicineCell(0).Offset(BattleLayout.MedicinePicker.Position).Center);
+        }
+
         Array.ForEach(buttons.Split(' '), _player.Command);
 
         var actor = Battle.Acting!;

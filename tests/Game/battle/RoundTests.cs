@@ -45,11 +45,22 @@ public sealed class RoundTests : Arena
     public void An_attacker_felled_by_a_reflection_loses_the_battle()
     {
         Dummy attacker = Dummy.Champion(), enemy = new("高级反震");
-        attacker.currentHP = 400;
+        // The slowest, so that no later order comes to mark it fallen before the end test.
+        (attacker.currentHP, attacker.Speed) = (400, 1);
         Fight([attacker], [enemy]);
         Round(Attacks(attacker, enemy));
         Assert.False(Battle.isfight);
         Assert.True(attacker.fd!.IsFallen);
+    }
+
+    [Fact]
+    public void An_attacker_felled_by_a_reflection_counts_as_fallen_for_the_next_order()
+    {
+        Dummy attacker = Dummy.Champion(), healer = new(), enemy = new("高级反震");
+        attacker.currentHP = 400;
+        Fight([attacker, healer], [enemy]);
+        Round(Attacks(attacker, enemy), Casts(healer, "杨柳甘露", attacker));
+        Assert.Equal((false, 850), (attacker.fd!.IsFallen, attacker.currentHP));
     }
 
     [Theory]
@@ -119,6 +130,18 @@ public sealed class RoundTests : Arena
         Assert.Equal((health, health == 0, left), (ghost.currentHP, ghost.fd!.IsFallen, Player.Saved.CountOf(medicine)));
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("驱鬼", false)]
+    public void A_revival_raises_a_fallen_ghost_but_costs_nothing_on_one_that_flies_off(string enemySkills, bool rises)
+    {
+        Dummy enemy = Dummy.Champion(Words(enemySkills)), ghost = new("鬼魂术") { MaxHp = 400 }, healer = new();
+        Fight([ghost, healer], [enemy]);
+        healer.fd!.isyinshen = true;
+        Round(Attacks(enemy, ghost), Casts(healer, "杨柳甘露", ghost));
+        Assert.Equal((rises, !rises, rises ? 100 : 0), (ghost.currentHP > 0, ghost.fd!.IsFallen, healer.MaxMp - healer.currentMP));
+    }
+
     [Fact]
     public void A_failed_write_spends_no_medicine_and_catches_nothing()
     {
@@ -127,6 +150,7 @@ public sealed class RoundTests : Arena
         (Dice.Roll, Player.Device.Files.FailsToWrite) = (0, _ => true);
         Round(Casts(own, SkillTable.Capture, wild), Gives(medic, "金创药", medic));
         Assert.Equal((1, 2, 0, true), (medic.currentHP, Player.Saved.CountOf("金创药"), Player.Saved.petlist.Count, wild.fd!.isshow));
+        Assert.Equal(own.MaxMp, own.currentMP);
     }
 
     [Fact]

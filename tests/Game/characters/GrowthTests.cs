@@ -46,6 +46,7 @@ public sealed class GrowthTests
     [InlineData(false, "确认更改", "一二三四五六七八", true)]
     [InlineData(true, "确定更改", "小青", true)]
     [InlineData(false, "确认更改", "一二三四五六七八九", false)]
+    [InlineData(true, "确定更改", "\U00020BB7二三四五六七八", true)]
     [InlineData(true, "确定更改", null, false)]
     public void A_name_of_up_to_eight_characters_is_kept(bool pet, string confirm, string? typed, bool accepted)
     {

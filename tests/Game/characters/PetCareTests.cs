@@ -100,6 +100,16 @@ public sealed class PetCareTests
         player.Click("巨蛙");
 
         Assert.False(player.SeesPicture("Assets/BB/"));
+
+        // In the formation window the pick hangs on the pointer beside the figures in the slots.
+        player.TogglePets();
+        player.ToggleTeam();
+        var inSlots = player.PictureAreas("Assets/BB/").Count;
+        var firstRow = player.TeamWindow.Corner + TeamPanelLayout.List.Position + new Vector2(50, 25);
+        player.Click(firstRow);
+        Assert.Equal(inSlots + 1, player.PictureAreas("Assets/BB/").Count);
+        player.Click(firstRow + new Vector2(0, 50));
+        Assert.Equal(inSlots, player.PictureAreas("Assets/BB/").Count);
     }
 
     [Fact]

@@ -106,6 +106,28 @@ public sealed class PetWorkshopTests
         AssertSurvivesRestart(player);
     }
 
+    [Fact]
+    public void An_item_that_leaves_while_the_workshop_is_put_away_is_no_longer_chosen()
+    {
+        using var player = InWorkshop(Saves.New().WithPet("大海龟").WithItem("金柳露", 1), "金柳露");
+        var workshop = player.Game.mainScreen.changepet;
+        var dew = player.Cell("金柳露");
+        var (id, cell) = (dew.id, dew.item_cow);
+        workshop.Toggle();
+
+        // Ids and cells are given out again: the next item may land where the dew lay, under its id.
+        Save.Change(save =>
+        {
+            Bag.Remove(save, id);
+            Bag.Add(save, new itemcon { itemname = "金创药", itemtable = ItemTables.Medicines, itemnum = 1 });
+        });
+        Assert.Equal((id, cell), (player.Cell("金创药").id, player.Cell("金创药").item_cow));
+        workshop.Toggle();
+        player.Frames();
+
+        Assert.Equal((null, 0), (workshop.selitem, workshop.itemCollec.delItem.Count));
+    }
+
     [Theory]
     [InlineData("金柳露", "使用成功！", 1, 0)]
     [InlineData("超级金柳露", "使用失败！", 60, 2)]

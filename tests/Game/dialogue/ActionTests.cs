@@ -137,6 +137,19 @@ public sealed class ActionTests
         Assert.Equal(before, player.Saved.Possessions());
     }
 
+    [Fact]
+    public void Each_treasure_map_exchange_gives_a_map_of_its_own()
+    {
+        using var player = Player.OffMap(Saves.New().WithJewels(2));
+
+        player.Run("item_huan:高级藏宝图");
+        player.Run("item_huan:高级藏宝图");
+
+        Assert.Equal([0, 0], player.Saved.itemlist.Where(row => row.itemname == "高级藏宝图").Select(row => row.itemnum));
+        Assert.All(Prize.Jewels, name => Assert.Equal(0, player.Saved.CountOf(name)));
+        player.AssertCellsMatchFile();
+    }
+
     static Action<Player> Toasts(string toast) => player => Assert.Equal([toast], player.Toasts);
 
     static Action<Player> Fights(FightStyle style) => player =>

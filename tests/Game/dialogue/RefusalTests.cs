@@ -32,6 +32,7 @@ public sealed class RefusalTests
         ["the lottery, a point short"] = ("抽奖:师门", () => Saves.Middle().With(save => save.maininfo.mg = 99), "门贡不足100"),
         ["the lottery, with a full bag"] =
             ("抽奖:师门", () => Saves.Middle().With(save => save.maininfo.mg = 100).WithFullBag(), Bag.FullMessage),
+        ["a challenge, without a disciple"] = ("menpai_fight:", () => Saves.Middle().With(save => save.maininfo.mg = 9999), "门派贡献不足！"),
         ["a challenge, a point short"] = ("menpai_fight:剑侠客", () => Saves.Middle().With(save => save.maininfo.mg = 99), "门派贡献不足！"),
     };
 

@@ -62,6 +62,29 @@ public sealed class TaskTests
         Assert.Equal($"在{TaskText.PlaceOf(player.Saved.tasklist[0])}捣乱", player.Toasts.Last());
     }
 
+    [Theory]
+    [InlineData(TaskNames.TreasureMap)]
+    [InlineData(TaskNames.GhostCatching)]
+    public void A_monster_drawn_on_the_heros_map_stands_there_at_once(string name)
+    {
+        using var player = Saves.Middle().WithLevel(100).With(save => save.maininfo.money = 1_000_000).Before("雷捕头");
+        var fighters = player.Game.mapdraw.figterlist;
+        var outcomes = new HashSet<bool>();
+        for (var draw = 0; draw < 60 && outcomes.Count < 2; draw++)
+        {
+            player.Run($"task:{name}&在|。");
+
+            var row = player.Saved.RunningTask(name)!;
+            var here = row.mapname == player.Game.mapdraw.mapname;
+            Assert.Equal(here ? [row.loc!] : [], fighters.Select(fighter => fighter.acter.loc));
+            outcomes.Add(here);
+            Save.Change(save => (save.tasklist, save.taskfightlist) = ([], []));
+            fighters.Clear();
+        }
+
+        Assert.Equal(2, outcomes.Count);
+    }
+
     [Fact]
     public void The_treasure_task_has_a_fee_and_its_count_starts_again_after_a_hundred()
     {
@@ -93,6 +116,31 @@ public sealed class TaskTests
         Assert.Equal((0, false, true), (row.num, row.isact, player.SeesPicture(Stamp)));
         Assert.Empty(player.Saved.taskfightlist);
         Assert.Empty(player.Game.mapdraw.figterlist);
+    }
+
+    [Theory]
+    [InlineData(TaskNames.GhostCatching, "cancl_task:抓鬼任务")]
+    [InlineData(TaskNames.Faction, "task_shimen:取消师门任务")]
+    public void A_cancellation_that_is_not_written_leaves_the_task_running_on_the_map_and_in_the_tracker(string name, string action)
+    {
+        using var player = Saves.Middle().WithOrder("巡逻:1").Before("燕天师");
+        player.Run("task:抓鬼任务&在|。");
+        var ghost = player.Saved.RunningTask(TaskNames.GhostCatching)!;
+        player.TravelTo(ghost.mapname!, MapSpace.ToScene(Cells.Point(ghost.loc)));
+        player.Track(name);
+        player.Device.Files.FailsToWrite = _ => true;
+
+        player.Run(action);
+        player.Frames();
+        if (player.Game.messagebox.isVisble)
+        {
+            player.Click("是");
+        }
+
+        Assert.NotNull(player.Saved.RunningTask(name));
+        Assert.Equal(ghost.loc, Assert.Single(player.Game.mapdraw.figterlist).acter.loc);
+        Assert.False(player.SeesPicture(Stamp));
+        Assert.DoesNotContain(player.Toasts, toast => toast.Contains("取消", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -130,6 +178,46 @@ public sealed class TaskTests
 
         player.Click("取消追踪");
         Assert.Equal(default, player.Game.taskzhui.rect);
+    }
+
+    [Fact]
+    public void The_tracker_keeps_every_faction_order_and_every_delivery_inside_its_box()
+    {
+        const float Rim = 4;
+        using var player = Player.OffMap(Saves.New());
+        var tracker = player.Game.taskzhui;
+        var style = Package.Skin("guiskin/taskzhui").Label;
+        task Order(string message) => new() { taskname = TaskNames.Faction, message = message };
+        task Delivery(mapacter npc) => new()
+        {
+            taskname = TaskNames.NewYear,
+            mapname = npc.mapname,
+            loc = npc.mappoint,
+            message = $"请前往{npc.mapname}{TaskText.StoredPair(Cells.Point(npc.mappoint))}给{npc.remark}送去我的新年礼包及新年祝福。",
+        };
+        task[] tasks =
+        [
+            .. Saves.Tables.shimen_wupinlist.Select(row => Order($"最近师门物资匮乏，给师傅找一个[{row.name}]吧！")),
+            .. Saves.Tables.shimen_petlist.Select(row =>
+                Order($"最近师门物资匮乏，给师傅抓一只[{row.name}]吧！快去快回（注意把宠物名字改为任务所需宠物才能提交任务）")),
+            Order("最近师门附近有宵小之辈骚扰，去收拾一番吧（已完成）"),
+            .. Saves.Tables.mapacter.Where(npc => npc.id <= 110).Select(Delivery),
+        ];
+
+        // A closing mark may pass the width, since it leaves the right half of its square empty.
+        float Ink(string line) => line is [.., var last] && Gui.IsClosingMark(last) && !char.IsAscii(last)
+            ? Gui.Measure(line[..^1], style).X + Gui.Measure($"{last}", style).X / 2
+            : Gui.Measure(line, style).X;
+
+        foreach (var shown in tasks)
+        {
+            (shown.isact, shown.iszhui) = (true, true);
+            tracker.setTask(shown);
+            var room = tracker.rect.Right - Rim - TaskZhuiPanLayout.Text.X;
+            Assert.All(tracker.strlist, line => Assert.InRange(Ink(line), 0, room));
+            Assert.InRange(tracker.lb.textleght, shown.loc is null ? 0 : 1, room);
+            Assert.DoesNotContain(tracker.strlist, line => line.EndsWith('['));
+        }
     }
 
     [Fact]

@@ -85,6 +85,37 @@ public sealed class ActivityTests : Expedition
     }
 
     [Fact]
+    public void A_map_boss_beaten_twice_gives_one_bloodline_point()
+    {
+        Start(Veteran(), Shore);
+        var boss = Map.bossterlist.First(fighter => fighter.acter.id == 1).acter;
+        Attack(Map.bossterlist.First(fighter => fighter.acter == boss));
+        Assert.NotEqual("", Win());
+
+        TaskEnemyCreat.creatYishouFight(Game, boss);
+        Player.Device.Files.Writes.Clear();
+
+        Assert.Equal("", Win());
+        Assert.Equal((1, 1), (Stored.maininfo.bossnum, Stored.bossfidlist.Count));
+        Assert.Empty(Player.Device.Files.Writes);
+    }
+
+    [Fact]
+    public void A_dungeon_victory_over_an_actor_that_is_not_the_current_one_pays_nothing_and_keeps_the_actor()
+    {
+        Start(Veteran());
+        EnterDungeonAt(1);
+        var actor = Assert.Single(Map.fubenterlist);
+        Attack(actor);
+        Static_info.fubenact_id = 0;
+        Player.Device.Files.Writes.Clear();
+
+        Assert.Equal("", Win());
+        Assert.Equal((actor, 0), (Assert.Single(Map.fubenterlist), Static_info.fubenact_id));
+        Assert.Empty(Player.Device.Files.Writes);
+    }
+
+    [Fact]
     public void The_twentieth_invader_calls_the_commander_out()
     {
         Start(Veteran(), "长安");

@@ -93,6 +93,42 @@ public sealed class BagWindowTests
     }
 
     [Fact]
+    public void A_row_that_no_table_knows_keeps_its_cell_to_itself()
+    {
+        var spare = Saves.Tables.item_wuqi.First(row => row.type == "剑" && row.name != Sword).name;
+        var save = Saves.New().WithLevel(120).WithItem("鹿茸", 1, row => row.itemname = "失传之药")
+            .WithItem("熊胆", 1, row => row.itemcow = 2).Wear(1, Sword).WithItem(spare);
+        using var player = Player.From(save);
+        player.ToggleBag();
+
+        player.Click(player.BagSlot("wuqi"));
+        player.Click(player.BagCell(2));
+        player.Click(player.BagSlot("wuqi"));
+        player.Click(player.FindInBag("熊胆"));
+        player.Click(player.BagCell(2));
+        player.Click(player.FindInBag(spare));
+        player.Click(player.BagSlot("wuqi"));
+
+        using var next = player.Restart();
+        var rows = next.Saved.itemlist.Where(row => row.InBag()).ToList();
+        Assert.Equal(rows.Count, rows.DistinctBy(row => row.itemcow).Count());
+        Assert.Equal((2, 5, spare), (next.Cell("熊胆").item_cow, next.Cell(Sword).item_cow, next.BagWindow.zbitemlist["wuqi"].item_name));
+        Assert.Equal(4, rows.Single(row => row.itemname == "失传之药").itemcow);
+    }
+
+    [Fact]
+    public void A_count_of_any_length_stays_in_its_cell()
+    {
+        using var player = Player.From(Saves.New().WithItem("鹿茸", int.MaxValue));
+        player.ToggleBag();
+
+        var cell = player.BagCell(2).X - Items.Side / 2;
+        var counts = player.Host.Runtime.Draws.Texts.Where(text => text.Text == NumberText.Of(int.MaxValue)).ToList();
+        Assert.NotEmpty(counts);
+        Assert.All(counts, count => Assert.True(count.Area.X >= cell && count.Area.Right <= cell + Items.Side, $"{count.Area}"));
+    }
+
+    [Fact]
     public void The_bag_takes_no_input_under_the_world_map()
     {
         using var player = Player.From(Saves.Middle());

@@ -36,6 +36,47 @@ public sealed class ItemToolTipTests
     }
 
     [Fact]
+    public void A_tip_leaves_with_its_page_and_its_tab()
+    {
+        using var player = Player.From(Saves.New().WithItem("鹿茸", 2).WithFullBag());
+        var tip = player.Game.itemtooltip;
+        player.ToggleBag();
+
+        player.MoveTo(player.FindInBag("鹿茸"));
+        player.Click("行囊");
+        player.MoveTo(player.BagCell(24));
+        Assert.Equal((true, player.Cell(24)), (tip.showthis, tip.item));
+
+        player.Click("道具");
+        player.MoveTo(player.FindInBag("鹿茸"));
+        player.Click("家园");
+        player.Frames(2);
+        Assert.False(tip.showthis);
+        player.Click(player.BagCell(2));
+        Assert.Null(player.BagWindow.select_item);
+    }
+
+    [Fact]
+    public void Goods_that_share_a_number_each_get_their_own_tip()
+    {
+        using var player = Player.OffMap(Saves.New());
+        var tip = player.Game.itemtooltip;
+        var goods = new[] { "鹿茸", "熊胆" }.Select(name =>
+        {
+            var good = ItemHelp.itemSaveToitems(player.Game, new itemcon { itemname = name, itemtable = ItemTables.Medicines }, Saves.Tables)!;
+            (good.id, good.isShop, good.location) = (1, true, new Vector2(300, 300));
+            return good;
+        }).ToArray();
+
+        foreach (var good in goods)
+        {
+            tip.setInfo(good);
+            player.Frames();
+            Assert.True(player.Sees(good.remark), good.item_name);
+        }
+    }
+
+    [Fact]
     public void A_piece_is_described_in_full_and_anew_when_its_row_changes()
     {
         var save = Saves.New().Wear(1, "沧溟剑", row =>

@@ -85,6 +85,10 @@ public sealed class ItemUseTests
             };
             var kept = act.StartsWith("fhp", StringComparison.Ordinal);
 
+            Assert.Empty(UseFailing(player, name));
+            var untouched = player.Saved.Character(Partner);
+            var restored = partner.currentHP + partner.currentMP + untouched.curhp + untouched.curmp;
+            Assert.Equal((name, 0, 1), (name, restored, player.Saved.CountOf(name)));
             Assert.Equal(kept ? [] : ["使用成功"], Use(player, name));
 
             var row = player.Device.StoredSave().Character(Partner);

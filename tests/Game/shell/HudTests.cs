@@ -47,6 +47,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_reserves_left_have_icons_which_close_up_and_tell_what_is_left()
+    {
+        using var player = Player.From(Saves.New().With(save =>
+            (save.maininfo.hp, save.maininfo.chp, save.maininfo.mp, save.maininfo.cmp, save.maininfo.exp2, save.maininfo.exp3) =
+            (0, 0, 5, 0, 0, 2)));
+        var icons = player.PictureAreas("item/物品/");
+        Assert.Equal([new(291, 71), new(395, 71)], icons.Select(icon => icon.Center));
+        Assert.Equal(icons, [player.FindPicture("物品/蓝瓶"), player.FindPicture("物品/三倍经验")]);
+
+        player.MoveTo(icons[0].Center);
+        Assert.Equal(new Vector2(250, 128), player.Find("剩余蓝量：5").Position);
+        player.MoveTo(icons[1].Center);
+        Assert.False(player.Sees("剩余蓝量"));
+        Assert.True(player.Sees("剩余次数：2"));
+    }
+
+    [Fact]
     public void The_clock_keeps_time_unpadded()
     {
         Game.time = new DateTime(2026, 5, 4, 12, 0, 0);

@@ -78,6 +78,32 @@ public sealed class StartUpTests
         }
     }
 
+    [Fact]
+    public void The_preview_runs_the_weapon_through_its_own_frames()
+    {
+        using var player = Player.AtTitle();
+        var tables = Static_info.dtData!;
+        var body = SpriteSheet.FromCell(null, tables.role_sys.Single(row => row.rolename == "剑侠客").dz, rows: 4);
+        var weapon = tables.wuqi_sys.Single(row => row.role == "剑侠客" && row.name == CreatRole.getwuqi("剑侠客"));
+        weapon.dz = $"{2 * body.Frames},{weapon.dz.Split(',')[1]}";
+        Assert.True(dtData.Load(tables.ToFileText()));
+        player.ClickPicture("combtn/新的轮回");
+        player.ClickPicture("剑侠客_小");
+
+        // Once the figure has gone round, its weapon is halfway through its frames.
+        var turns = new List<(float Body, float Weapon)>();
+        player.Until(() =>
+        {
+            turns.Add((Frame("人物/剑侠客/待战"), Frame("剑侠客/霜冷九州/待战")));
+            return turns is [.., (not 0, _), (0, _)];
+        });
+
+        Assert.Equal(0.5f, turns[^1].Weapon);
+
+        float Frame(string sheet) =>
+            player.Host.Runtime.Draws.Commands.ToArray().Single(drawn => drawn.Picture?.Path.Contains(sheet) == true).Source.X;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

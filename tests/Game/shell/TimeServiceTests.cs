@@ -21,7 +21,7 @@ public sealed class TimeServiceTests
     [InlineData("200 OK", "", "")]
     [InlineData("503 Unavailable", "2030-02-03 04:05:06", "")]
     [InlineData(null, null, "")] // takes the request and never answers
-    public async Task OnlyADateFromTheHostCounts(string? status, string? body, string expected)
+    public async Task Only_a_date_from_the_host_counts(string? status, string? body, string expected)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();

@@ -82,6 +82,20 @@ public sealed class WorkshopTests
         player.AssertCellsMatchFile();
     }
 
+    [Theory]
+    [InlineData(Manual, "30000")]
+    [InlineData("霜陨●元身", null)]
+    public void Only_a_manual_that_reads_as_one_shows_a_cost(string first, string? cost)
+    {
+        using var player = Player.OffMap(Saves.New().WithManual(30).WithItem("霜陨●元身", 1, edit: row => row.itemeffect = "霜陨"));
+        var forge = player.Game.mainScreen.dazaoequip;
+        player.OpenWorkshop("打造");
+        player.Pick(forge.itemCollectPanel, first);
+
+        var well = CraftLayout.Cost.Area.Offset(forge.Corner);
+        Assert.Equal(cost, player.Host.Runtime.Draws.Texts.SingleOrDefault(shown => well.Contains(shown.Area.Center)).Text);
+    }
+
     [Fact]
     public void The_forge_keeps_its_slots_over_the_close_button_but_lets_go_of_what_is_used_up()
     {

@@ -15,6 +15,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData("一二三四1234567五六七", 130, 5, "一二三四|1234567五六七")]
     [InlineData("一二三四五六。七八九", 130, 5, "一二三四五六。|七八九")]
     [InlineData("一二三四五六）。七八九", 130, 5, "一二三四五|六）。七八九")]
+    [InlineData("一二三四五（六七）八九", 130, 5, "一二三四五|（六七）八九")]
     [InlineData("123456789", 1, 5, "1234|56789")]
     public void Lines_break_before_the_width_but_never_before_the_last_character(string text, float width, int shortest, string lines) =>
         Assert.Equal(lines, string.Join('|', LineBreaker.Break(text, new Style { FontSize = 20 }, width, shortest)));

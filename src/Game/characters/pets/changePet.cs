@@ -14,6 +14,7 @@ public sealed class changePet : Window
     /// <summary>The picker of the item.</summary>
     public readonly ItemCollectPanel itemCollec;
 
+    readonly ChosenItem _item = new();
     readonly Picture? _blockedMark = Package.Picture("mainUI/UI/0046");
     readonly Style _nameStyle = Package.Skin("labfont/attlab_t_skyblue").Label.Copy();
 
@@ -34,8 +35,8 @@ public sealed class changePet : Window
     /// <summary>The pet that is given up.</summary>
     public selectPet? sp2 { get; private set; }
 
-    /// <summary>The bag cell of the chosen item.</summary>
-    public Items? selitem { get; private set; }
+    /// <summary>The bag cell of the chosen item, while it still holds that item.</summary>
+    public Items? selitem => _item.Item;
 
     protected override bool RightClickCloses => base.RightClickCloses && !itemCollec.mouse_item_enter;
 
@@ -191,7 +192,7 @@ public sealed class changePet : Window
 
     void Choose(Items? item)
     {
-        selitem = item;
+        _item.Item = item;
         itemCollec.delItem.Clear();
         if (item is not null)
         {
@@ -199,10 +200,10 @@ public sealed class changePet : Window
         }
     }
 
-    /// <summary>The cell no longer holds the chosen item once that is used up, or moved in the bag.</summary>
+    /// <summary>Shows the cell in the picker again once it no longer holds the chosen item: used up, moved or replaced.</summary>
     void DropItemIfGone()
     {
-        if (selitem is not null && !itemCollec.delItem.Contains(selitem.id))
+        if (selitem is null && itemCollec.delItem.Count > 0)
         {
             Choose(null);
         }

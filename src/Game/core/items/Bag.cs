@@ -13,6 +13,9 @@ public static class Bag
     /// <summary>The row of an item, wherever it lies.</summary>
     public static itemcon? Find(SaveList sav, int tid) => sav.itemlist.Find(row => row.tid == tid);
 
+    /// <summary>The row that lies in a bag cell, also one that no table describes and so shows no item.</summary>
+    public static itemcon? At(SaveList sav, int cell) => sav.itemlist.Find(row => row.InBag() && row.itemcow == cell);
+
     /// <summary>The first stack of a name; single items never stack.</summary>
     public static itemcon? StackOf(SaveList sav, string name) =>
         sav.itemlist.Find(row => row.itemname == name && row.itemnum > 0 && row.state == 0);

@@ -93,9 +93,10 @@ public partial class Items
             return;
         }
 
-        var text = NumberText.Of(count);
-        Gui.Label(new Rect(cell.X + 5, cell.Y + 8, 200, 50), text, Package.Skin("labfont/itemnum_b").Label);
-        Gui.Label(new Rect(cell.X + 4, cell.Y + 6, 200, 50), text, Package.Skin("labfont/itemtipf2").Label);
+        // Stacks merge without end, so a long count shrinks rather than run into the next cell.
+        var (text, room) = (NumberText.Of(count), Side - 10);
+        FittedText.Draw(new Vector2(cell.X + 5, cell.Y + 8), text, Package.Skin("labfont/itemnum_b").Label, room);
+        FittedText.Draw(new Vector2(cell.X + 4, cell.Y + 6), text, Package.Skin("labfont/itemtipf2").Label, room);
     }
 
     static Rect Frame(int index, int count) => new((float)index / count, 0, 1f / count, 1);

@@ -13,7 +13,8 @@ public partial class Items
             return;
         }
 
-        var onto = IsEmpty ? null : Bag.Find(sav, id);
+        // A cell that looks empty may hold a row that no table describes, which then changes places with the item.
+        var onto = IsEmpty ? Bag.At(sav, item_cow) : Bag.Find(sav, id);
         if (onto is null && !IsEmpty)
         {
             return;
@@ -146,7 +147,8 @@ public partial class Items
     void TakeOff(Items worn)
     {
         var disarmed = 0;
-        if (!changzbsx($"{worn.id}", $"{item_cow}", TakingOff, worn.zb_buwei == WeaponSlot, ref disarmed))
+        if (Save.getIt() is not { } sav || Bag.At(sav, item_cow) is not null
+            || !changzbsx($"{worn.id}", $"{item_cow}", TakingOff, worn.zb_buwei == WeaponSlot, ref disarmed))
         {
             return;
         }

@@ -23,7 +23,7 @@ public sealed class TaskZhuiPan(myGame game)
     public tasklabelClick lb { get; private set; } = new(game, "", "");
 
     /// <summary>The box, in which a click starts no walk; empty while it is hidden.</summary>
-    public Rect rect => isshow ? Layout.Box(strlist.Count) : default;
+    public Rect rect => isshow ? Layout.Box(strlist.Count, lb.textleght) : default;
 
     /// <summary>Shows a task that is tracked, and hides the tracker for one that is not.</summary>
     public void setTask(task? tsk)

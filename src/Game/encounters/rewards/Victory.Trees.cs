@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cloudroad.Game;
 
 // The timed activities, which pay by what the party achieved before the round limit.
@@ -63,9 +65,10 @@ sealed partial class Victory
     /// </summary>
     int? CountRun(string activity, Func<DateTime, string> periodOf)
     {
-        if (!DateTime.TryParse(myGame.GetTime(), out var now))
+        // Whatever is no date counts as no answer at all.
+        if (!DateTime.TryParse(myGame.GetTime(), CultureInfo.InvariantCulture, out var now))
         {
-            myGame.messageInfo.setInfo("网络异常");
+            Refusal.Tell("网络异常");
             return null;
         }
 

@@ -63,9 +63,11 @@ public static class shimenFight
         for (var left = Rng.Range(1, 5); left >= 0; left--)
         {
             var id = Rng.Range(1, FirstRareSpeciesId);
-            if (dtData.getIt()?.pet_zizhi.Find(row => row.id == id)?.pet is { } kind)
+            // The member is of the row drawn, even where another row bears the same species name.
+            if (dtData.getIt()?.pet_zizhi.Find(row => row.id == id) is { pet: { } kind } species)
             {
-                gang.Add(left > 0 ? henchman with { Kind = kind } : henchman.Leader(kind, kind + "头领", variant: false));
+                var member = left > 0 ? henchman with { Kind = kind } : henchman.Leader(kind, kind + "头领", variant: false);
+                gang.Add(member with { Species = species });
             }
         }
         return EnemyTeam.creatpetEnemys(game, gang);

@@ -75,6 +75,12 @@ public sealed partial class ItemBag : Window
                 _listed = [];
                 break;
         }
+
+        // Cells that the grid no longer lists must not go on taking clicks or keeping a tool tip.
+        if (!isshowitem)
+        {
+            itemlist.ForEach(static cell => cell.visble = false);
+        }
     }
 
     /// <summary>Turns to a page of the 行囊 tab.</summary>

@@ -29,7 +29,9 @@ public sealed partial class ItemBag
     {
         get
         {
-            var lowest = itemlist.Where(cell => cell.IsEmpty).MinBy(cell => cell.item_cow);
+            // A cell may look empty and yet hold a row that no table describes.
+            var free = Save.getIt() is { } save ? Bag.FreeCells(save).ToHashSet() : [];
+            var lowest = itemlist.Where(cell => cell.IsEmpty && free.Contains(cell.item_cow)).MinBy(cell => cell.item_cow);
             if (lowest is null)
             {
                 myGame.messageInfo.setInfo(Bag.FullMessage);
@@ -46,11 +48,13 @@ public sealed partial class ItemBag
     {
         var data = dtData.getIt();
         var cells = new Items?[Bag.CellCount];
+        var taken = new bool[Bag.CellCount];
         var homeless = new List<itemcon>();
         foreach (var row in itlist)
         {
-            if (row.itemcow is >= 0 and < Bag.CellCount && cells[row.itemcow] is null)
+            if (row.itemcow is >= 0 and < Bag.CellCount && !taken[row.itemcow])
             {
+                taken[row.itemcow] = true;
                 cells[row.itemcow] = ItemHelp.itemSaveToitems(game, row, data);
             }
             else

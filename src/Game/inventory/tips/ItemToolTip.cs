@@ -42,9 +42,11 @@ public sealed partial class ItemToolTip(myGame game)
         showthis && !Static_info.isfight && item is { IsEmpty: false, isShop: false, cmd.Length: > 0 }
         && (_picker?.IsShowing ?? (!item.isbbzb && item.cmd == UseCommand));
 
-    // While something is carried, the next click is a drop and must not find a button in its way.
+    // While something is carried, the next click is a drop and must not find a button in its way. An item that has gone
+    // from the screen, by a turn of the page or a change of tab, leaves its button to nobody.
     bool Lingers =>
-        HasButton && game.mainScreen.itembag.select_item is null && (Clock.FrameCount - _askedInFrame <= LingerFrames || !checkclick());
+        HasButton && item!.visble && game.mainScreen.itembag.select_item is null
+        && (Clock.FrameCount - _askedInFrame <= LingerFrames || !checkclick());
 
     /// <summary>Shows the tip beside an item's cell, unless another's is waiting for the pointer to reach its button.</summary>
     public void setInfo(Items item)

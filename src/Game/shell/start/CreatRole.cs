@@ -20,7 +20,9 @@ public sealed class CreatRole
     Picture? _portrait;
     SpriteSheet _body = SpriteSheet.None;
     SpriteSheet _weapon = SpriteSheet.None;
-    int _frame;
+
+    // Each sheet runs through its own frames; neither counter starts again when another role is chosen.
+    int _frame, _weaponFrame;
 
     public CreatRole() => _skin.Label.FontSize = _skin.TextField.FontSize = 32;
 
@@ -36,6 +38,7 @@ public sealed class CreatRole
         if (_timer.CheckTime())
         {
             _frame = _body.Next(_frame);
+            _weaponFrame = _weapon.Next(_weaponFrame);
         }
     }
 
@@ -71,7 +74,7 @@ public sealed class CreatRole
         }
 
         _body.Draw(CreatRoleLayout.FigureFoot, _frame);
-        _weapon.Draw(CreatRoleLayout.FigureFoot, _frame);
+        _weapon.Draw(CreatRoleLayout.FigureFoot, _weaponFrame);
     }
 
     /// <summary>Tests the choice and the name, creates the save and starts loading.</summary>

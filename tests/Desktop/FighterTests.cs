@@ -1,0 +1,69 @@
+using Cloudroad.Game;
+
+namespace Cloudroad.Desktop.Tests;
+
+/// <summary>The monsters and bosses that stand on a map, clicked in the real window.</summary>
+[Collection(TwinCollection.Name)]
+public sealed class FighterTests
+{
+    const string Shore = "东海湾";
+
+    /// <summary>A start may put the pet-picture check in the lower middle of the screen, and so may a battle.</summary>
+    static readonly Rect AboveThePetCheck = Screen.Bounds with { Height = SystemCheck.Row.Y - 60 };
+
+    static readonly afightboss Boss = Saves.Tables.afightbosslist.First(boss => boss.mapname == Shore);
+
+    /// <summary>Where the hero stands, in scene pixels: beside the boss, which shows only to a hero near it.</summary>
+    static readonly Vector2 Beside = MapSpace.ToScene(Cells.Point(Boss.loc)) + new Vector2(150, 0);
+
+    [WindowFact]
+    public void A_task_monster_on_the_map_fights_when_clicked()
+    {
+        var monster = new taskfight
+        {
+            id = 1,
+            taskname = TaskNames.PublicOrder,
+            petname = "巨蛙",
+            remark = "闹事的巨蛙",
+            mapname = Shore,
+            loc = Cells.PointText(MapSpace.ToMap(Beside + new Vector2(250, 0))),
+        };
+        var save = Hero().With(save =>
+        {
+            save.tasklist.Add(new() { id = 1, taskname = TaskNames.PublicOrder, num = 1, isact = true, message = "去吧" });
+            save.taskfightlist.Add(monster);
+        });
+
+        FightsWhenClicked(save, map => map.figterlist.Single(), FightStyle.zhian_enemy);
+    }
+
+    [WindowFact]
+    public void A_boss_beside_the_hero_fights_when_clicked() =>
+        FightsWhenClicked(Hero(), map => map.bossterlist.Single(boss => boss.acter.id == Boss.id), FightStyle.yishou_fight);
+
+    static SaveList Hero() => Saves.New().WithLevel(40).At(Shore, Beside);
+
+    /// <summary>Continues a save in the window, clicks a fighter where the headless twin shows it, and waits for the battle.</summary>
+    static void FightsWhenClicked(SaveList save, Func<MapDraw, StandingActor> fighter, FightStyle style)
+    {
+        using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
+        var device = new Device();
+        var data = Directory.CreateDirectory(Path.Combine(display.Folder, "data")).FullName;
+        File.WriteAllText(Path.Combine(data, "device-id"), device.Id);
+        File.WriteAllText(Path.Combine(data, SaveList.FileName), save.ToFileText(device.Id));
+
+        using var player = new WindowPlayer(display, save.OnDevice(device));
+        var twin = player.Twin;
+        player.Sees("the title screen");
+        player.LeaveTitle(Screen.Bounds.Center, "the shore", AboveThePetCheck);
+
+        var map = twin.Game.mapdraw;
+        var target = fighter(map);
+        Assert.True(target.istf, "The fighter is not in view.");
+        player.Click(target.BoundsAt(map.maploc).Center);
+        twin.Until(() => twin.Battle.isfight);
+        Assert.Equal(style, Static_info.fightstyle);
+        player.Sees("the battle", AboveThePetCheck);
+        player.Close();
+    }
+}
