@@ -39,6 +39,26 @@ public class SoakTests
         Assert.Contains(verdict, referee.Fault.What);
     }
 
+    /// <summary>The pet window can be dragged by its aptitude view until only that view shows at the screen's edge.</summary>
+    [Fact]
+    public void A_window_dragged_by_its_side_view_out_of_the_screen_is_brought_back_and_closed()
+    {
+        using var player = Player.From(Saves.Middle());
+        var referee = new Referee(player);
+        player.TogglePets();
+        player.Click("查看资质");
+        var window = player.PetWindow;
+        var grip = window.Corner + petPanelLayout.AptitudeFrame.Position + new Vector2(petPanelLayout.AptitudeFrame.Width - 20, 300);
+        player.Drag(grip, new Vector2(0, grip.Y));
+        Assert.True(window.Bounds.Right < 0, $"the frame still shows at {window.Bounds}");
+
+        var random = new Random(1);
+        new Monkey(player, referee, random, new Temper(random, new Opening(null, 0, Indoors: false)), _ => { }).ProveInputIsFree();
+
+        Assert.Null(referee.Fault);
+        Assert.False(window.isVisble);
+    }
+
     [Fact]
     public void Random_play_shows_no_fault_and_replays_from_its_seed()
     {

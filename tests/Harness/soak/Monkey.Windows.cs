@@ -70,15 +70,15 @@ sealed partial class Monkey
         var (point, button) = crosses.Count > 0 && random.Chance(0.5)
             ? (random.Pick(crosses).Center, PointerButton.Left)
             : (random.PointIn(window.Bounds), PointerButton.Right);
-        var grip = random.PointIn(window.Bounds);
         if (Screen.Bounds.Contains(point))
         {
             Click($"to close {window.GetType().Name}", point, button);
+            return;
         }
-        else if (Screen.Bounds.Contains(grip))
-        {
-            Drag(grip, grip + Screen.Bounds.Center - window.Bounds.Center);
-        }
+
+        // A window dragged by a side view can leave the screen but for that view, which then lies at the nearest edge.
+        var grip = Vector2.Clamp(random.PointIn(window.Bounds), Screen.Bounds.Position, Screen.Bounds.Size - Vector2.One);
+        Drag(grip, grip + Screen.Bounds.Center - window.Bounds.Center);
     }
 
     void AnswerQuestion()
