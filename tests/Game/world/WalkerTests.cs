@@ -112,13 +112,20 @@ public sealed class WalkerTests : OnAField
         Assert.Equal([Hero], new Walker[] { Hero, first, second }.Where(walker => player.Sees(walker.rol!.remarkname)));
     }
 
-    [Fact]
-    public void The_party_arrives_on_another_map_beside_the_hero_and_not_where_it_stood_on_the_last()
+    /// <summary>Stands the hero on a map point with the first partner as its only follower.</summary>
+    friRoleStep FollowerAt(Vector2 point)
     {
-        Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 600)));
+        Scene.jumppoint(MapSpace.ToScene(point));
         var follower = new friRoleStep(Game);
         follower.initStep(Game.mainScreen.rolepanel.rolelist[1], null, isfri: true);
         Scene.steplist.Add(follower);
+        return follower;
+    }
+
+    [Fact]
+    public void The_party_arrives_on_another_map_beside_the_hero_and_not_where_it_stood_on_the_last()
+    {
+        var follower = FollowerAt(new Vector2(700, 600));
         player.TravelTo("建邺城", new Vector2(1330, 1560));
         Assert.Equal(Hero.ScenePosition, follower.loc);
     }
@@ -126,10 +133,7 @@ public sealed class WalkerTests : OnAField
     [Fact]
     public void A_follower_walks_onto_its_leader_and_stands_still_without_a_way()
     {
-        Scene.jumppoint(MapSpace.ToScene(new Vector2(700, 600)));
-        var follower = new friRoleStep(Game);
-        follower.initStep(Game.mainScreen.rolepanel.rolelist[1], null, isfri: true);
-        Scene.steplist.Add(follower);
+        var follower = FollowerAt(new Vector2(700, 600));
         Scene.jumppoint(MapSpace.ToScene(new Vector2(703.3f, 400.6f)));
         player.Until(() => follower.isStep);
         player.Until(() => !follower.isStep);
