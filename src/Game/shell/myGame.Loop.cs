@@ -61,7 +61,7 @@ public sealed partial class myGame
 
         if (Input.EscapeHeld)
         {
-            messagebox.setInfo("是否确定退出游戏？", messageBox.Quit, 0);
+            messagebox.setInfo("是否确定退出游戏？", messageBox.Quit);
         }
 
         if (isinitsave && Static_info.dtData is not null)

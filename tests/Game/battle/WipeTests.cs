@@ -18,7 +18,7 @@ public sealed class WipeTests
         }
         else if (press == "releasing a pet")
         {
-            player.Game.messagebox.setInfo("放生？", messageBox.ReleasePet, player.Saved.petlist[0].pid);
+            player.Game.messagebox.setInfo("放生？", messageBox.ReleasePet, player.Saved.petlist[0]);
             player.Frames();
             button = player.Find("是").Center;
         }

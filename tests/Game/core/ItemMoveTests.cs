@@ -37,7 +37,7 @@ public sealed class ItemMoveTests
         AssertSettled(player);
 
         Click(player, player.Cell(30), slots["wuqi"]);
-        Assert.Equal((Sword(20), Sword(10)), (slots["wuqi"].item_name, player.Cell(2).item_name));
+        Assert.Equal((Sword(20), Sword(10)), (slots["wuqi"].item_name, player.Cell(30).item_name));
         AssertSettled(player);
 
         Click(player, slots["wuqi"], player.Cell(119));
@@ -45,14 +45,31 @@ public sealed class ItemMoveTests
         AssertSettled(player);
     }
 
+    [Fact]
+    public void A_full_bag_swaps_a_worn_piece_into_the_cell_the_new_one_leaves()
+    {
+        using var player = Player.From(Saves.New().WithLevel(30).Wear(Role.HeroId, Sword(10)).WithItem(Sword(20)).WithFullBag());
+        var carried = player.FindInBag(Sword(20));
+        var cell = player.Cell(Sword(20)).item_cow;
+
+        player.Click(carried);
+        player.Click(player.BagSlot("wuqi"));
+
+        Assert.Empty(player.Toasts);
+        Assert.Equal((Sword(20), Sword(10)), (player.BagWindow.zbitemlist["wuqi"].item_name, player.Cell(cell).item_name));
+        Assert.Equal(Bag.CellCount + 1, player.Saved.itemlist.Count);
+        AssertSettled(player);
+        using var next = player.Restart();
+        Assert.Equal((Sword(20), Sword(10)), (next.BagWindow.zbitemlist["wuqi"].item_name, next.Cell(cell).item_name));
+    }
+
     [Theory]
     [InlineData("too high", "提示：无法装备，等级不足或类型不符！", true)]
-    [InlineData("full bag", Bag.FullMessage, true)]
     [InlineData("failed write", null, false)]
     public void A_piece_that_cannot_be_put_on_stays_in_its_cell(string reason, string? toast, bool stillCarried)
     {
         var save = Saves.New().Wear(1, Sword(10)).WithItem(Sword(20), edit: row => row.texiao = reason == "too high" ? null : "无级别限制");
-        using var player = Player.OffMap(reason == "full bag" ? save.WithFullBag() : save);
+        using var player = Player.OffMap(save);
         player.Device.Files.FailsToWrite = _ => reason == "failed write";
         var bag = player.BagWindow;
 

@@ -106,13 +106,14 @@ public sealed class BagWindowTests
         player.Click(player.BagSlot("wuqi"));
         player.Click(player.FindInBag("熊胆"));
         player.Click(player.BagCell(2));
+        var left = player.Cell(spare).item_cow;
         player.Click(player.FindInBag(spare));
         player.Click(player.BagSlot("wuqi"));
 
         using var next = player.Restart();
         var rows = next.Saved.itemlist.Where(row => row.InBag()).ToList();
         Assert.Equal(rows.Count, rows.DistinctBy(row => row.itemcow).Count());
-        Assert.Equal((2, 5, spare), (next.Cell("熊胆").item_cow, next.Cell(Sword).item_cow, next.BagWindow.zbitemlist["wuqi"].item_name));
+        Assert.Equal((2, left, spare), (next.Cell("熊胆").item_cow, next.Cell(Sword).item_cow, next.BagWindow.zbitemlist["wuqi"].item_name));
         Assert.Equal(4, rows.Single(row => row.itemname == "失传之药").itemcow);
     }
 

@@ -19,7 +19,7 @@ public sealed class DialogTests : IDisposable
     {
         var cell = _player.Game.mainScreen.itembag.itemlist.Find(item => item.item_name == "封神记")!;
         cell.drawSourse = false;
-        Dialog.setInfo("确定要摧毁【封神记】吗？", messageBox.DestroyItem, cell.id);
+        Dialog.setInfo("确定要摧毁【封神记】吗？", messageBox.DestroyItem, Bag.Find(Save.getIt()!, cell.id));
         _player.Frames();
 
         Answer(answer);
@@ -36,7 +36,7 @@ public sealed class DialogTests : IDisposable
     public void The_faction_task_is_cancelled_only_by_a_stored_yes(string answer, bool cancelled)
     {
         Save.Change(save => save.tasklist.Add(new task { id = 1, taskname = "师门任务", isact = true, num = 7 }));
-        Dialog.setInfo("确定要取消师门任务吗？当前任务数清0", messageBox.CancelFactionTask, 1);
+        Dialog.setInfo("确定要取消师门任务吗？当前任务数清0", messageBox.CancelFactionTask, Save.getIt()!.RunningTask(TaskNames.Faction));
         _player.Frames();
 
         Answer(answer);
@@ -52,12 +52,48 @@ public sealed class DialogTests : IDisposable
     public void A_pet_is_released_only_by_a_stored_yes(string answer, bool released)
     {
         Save.Change(save => save.petlist.Add(new petcon { pid = 4, petname = "大海龟" }));
-        Dialog.setInfo("确定要放生宠物【大海龟】吗？", messageBox.ReleasePet, 4);
+        Dialog.setInfo("确定要放生宠物【大海龟】吗？", messageBox.ReleasePet, Save.getIt()!.FindPet(4));
         _player.Frames();
 
         Answer(answer);
 
         Assert.Equal((released, released), (Save.getIt()!.petlist.Count == 0, _player.Sees("放生成功")));
+    }
+
+    [Theory]
+    [InlineData("destroy")]
+    [InlineData("release")]
+    public void A_yes_does_nothing_once_what_was_asked_about_has_gone(string question)
+    {
+        using var player = Player.From(Saves.New().WithItem("熊胆", 3).WithPet("大海龟"));
+        var (game, save) = (player.Game, player.Saved);
+        int gone, next;
+        if (question == "destroy")
+        {
+            player.Click(player.FindInBag("熊胆"));
+            player.Click(new Vector2(1400, 600));
+            gone = player.Cell("熊胆").id;
+            Save.Change(_ => Bag.Remove(save, gone));
+            next = ItemHelp.creat_item(save, "鹿茸", 5, ItemStat.yaopin)!.tid;
+        }
+        else
+        {
+            player.TogglePets();
+            player.Click("自动加点");
+            player.Click("放生");
+            gone = player.PetWindow.selectPet!.id;
+            PetHelp.Remove(game, gone);
+            next = PetHelp.CreatPet_non(game, "巨蛙")!.id;
+        }
+
+        Assert.Equal(gone, next);
+        player.Click("是");
+
+        Assert.False(player.Sees("确定要") || game.messagebox.isVisble || player.Sees("放生成功"));
+        var stored = player.Device.StoredSave();
+        Assert.True(question == "destroy"
+            ? stored.CountOf("鹿茸") == 5 && player.SeesPicture("药品/鹿茸")
+            : stored.petlist is [{ petname: "巨蛙" }]);
     }
 
     [Fact]
@@ -84,7 +120,7 @@ public sealed class DialogTests : IDisposable
     [InlineData(messageBox.Quit, true)]
     public void A_battle_declines_a_question_about_an_item_or_a_pet(string command, bool stays)
     {
-        Dialog.setInfo("确定吗？", command, 1);
+        Dialog.setInfo("确定吗？", command);
 
         _player.Fight(FightStyle.tt_fight, new Dummy());
         _player.Frames();

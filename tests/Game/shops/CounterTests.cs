@@ -27,6 +27,43 @@ public sealed class CounterTests
     }
 
     [Theory]
+    [InlineData("a weapon left from the smith", "5", 1)]
+    [InlineData(Herb, "5", 5)]
+    [InlineData("招募令", "3", 1)]
+    [InlineData("飞行符", "3", 3)]
+    public void The_bill_shows_what_is_charged_and_what_is_charged_is_given(string good, string typed, int given)
+    {
+        var atCounter = good is Herb or "a weapon left from the smith";
+        var (name, table) = good == "a weapon left from the smith" ? (Sword.name, ItemTables.Weapons)
+            : good == Herb ? (Herb, ItemTables.Medicines) : (good, ItemTables.Props);
+        var price = Row(table, name).price;
+        using var player = Player.OffMap(Saves.New().WithLion(5).With(save => save.maininfo.money = price * given));
+        var owned = player.Saved.CountOf(name);
+        Window window = atCounter ? player.Game.itemBuy : player.Game.mainScreen.shoping;
+        var (quantityWell, totalWell) = atCounter
+            ? (CounterLayout.Shop.Quantity, CounterLayout.Shop.Total) : (ShoppingLayout.Quantity, ShoppingLayout.Total);
+        if (atCounter)
+        {
+            player.Game.itemBuy.showBuy(GoodsList(table, name));
+            player.SelectGood(name);
+            player.Game.itemBuy.showBuy(GoodsList(ItemTables.Medicines, Herb));
+        }
+        else
+        {
+            player.SelectInMarket("杂货店", name);
+        }
+
+        player.TypeQuantity(typed);
+        player.Frames();
+        string Shown(ValueWell well) => string.Concat(player.Host.Runtime.Draws.Texts
+            .Where(text => well.Area.Offset(window.Corner).Contains(text.Area.Center)).Select(text => text.Text));
+        Assert.Equal(($"{given}", $"{price * given}"), (Shown(quantityWell), Shown(totalWell)));
+        player.Click("购买");
+
+        Assert.Equal((0, owned + given), (player.Saved.maininfo.money, player.Saved.CountOf(name)));
+    }
+
+    [Theory]
     [InlineData("item_yaopin", 0)]
     [InlineData("yaopin、1", 0)]
     [InlineData("item_nothing、1", 0)]

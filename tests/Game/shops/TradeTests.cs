@@ -120,6 +120,31 @@ public sealed class TradeTests
         Assert.StartsWith(deal.Success, Assert.Single(player.Toasts));
     }
 
+    [Theory]
+    [InlineData("recycle", 0)]
+    [InlineData("recycle", 1)]
+    [InlineData("shop stack", 0)]
+    [InlineData("shop stack", 1)]
+    [InlineData("market medicine", 1)]
+    public void A_gain_that_would_pass_the_cap_is_refused(string name, int past)
+    {
+        var deal = Deals[name];
+        var (good, change) = deal.Goods[0];
+        var save = deal.Price < 0
+            ? deal.Prepare().With(save => save.maininfo.money = int.MaxValue + deal.Price + past)
+            : deal.Prepare().WithItem(good, int.MaxValue - change + past);
+        using var player = Player.OffMap(save);
+        if (past > 0)
+        {
+            AssertNothingMoves(player, deal, Trade.OverCapMessage);
+            return;
+        }
+
+        deal.Act(player);
+        Assert.StartsWith(deal.Success, Assert.Single(player.Toasts));
+        Assert.Equal(int.MaxValue, deal.Price < 0 ? player.Saved.maininfo.money : player.Saved.CountOf(good));
+    }
+
     static void AssertNothingMoves(Player player, Deal deal, string? toast)
     {
         object State() => (CanonicalJson.Write(player.Saved), player.Device.Files[Device.SavePath],

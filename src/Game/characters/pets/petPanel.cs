@@ -146,7 +146,8 @@ public sealed partial class petPanel : MemberWindow
         }
     }
 
-    void AskToRelease(Pet pet) => game.messagebox.setInfo($"确定要放生宠物{pet.remarkname}【{pet.name}】吗？", messageBox.ReleasePet, pet.id);
+    void AskToRelease(Pet pet) =>
+        game.messagebox.setInfo($"确定要放生宠物{pet.remarkname}【{pet.name}】吗？", messageBox.ReleasePet, Save.getIt()?.FindPet(pet.id));
 
     void Forget(Pet gone)
     {

@@ -62,22 +62,18 @@ public partial class Items
             return;
         }
 
-        var spare = slot.IsEmpty ? null : bag.emptyItem;
-        if (spare is null && !slot.IsEmpty)
-        {
-            return;
-        }
-
+        // The worn piece takes the cell that the new one leaves, so that even a full bag has room for the swap.
         var rearmed = 0;
         var isWeapon = item.zb_buwei == WeaponSlot;
-        var written = spare is null
+        var written = slot.IsEmpty
             ? changzbsx($"{item.id}", $"{wearer.id}", PuttingOn, isWeapon, ref rearmed)
-            : changzbsx($"{item.id},{wearer.id}", $"{slot.id},{spare.item_cow}", Replacing, isWeapon, ref rearmed);
+            : changzbsx($"{item.id},{wearer.id}", $"{slot.id},{item.item_cow}", Replacing, isWeapon, ref rearmed);
         if (written)
         {
-            spare?.copyItem(slot);
+            var worn = new Items(null, game, "", slot.itemstat);
+            worn.copyItem(slot);
             slot.copyItem(item);
-            item.clear_att();
+            TakeOver(item, worn);
             Static_info.wuqichange_roleid = rearmed;
         }
         item.dragItemflg = false;
@@ -129,6 +125,20 @@ public partial class Items
         }
 
         return written;
+    }
+
+    // The cell's place and the picker that shows it belong to the cell, not to the item that comes into it.
+    static void TakeOver(Items cell, Items item)
+    {
+        if (item.IsEmpty)
+        {
+            cell.clear_att();
+            return;
+        }
+
+        var (place, picker, market) = (cell.location, cell.itemCollectPanel, cell.shopItemCollect);
+        cell.copyItem(item);
+        (cell.location, cell.itemCollectPanel, cell.shopItemCollect) = (place, picker, market);
     }
 
     /// <summary>Lets go of whatever is being carried.</summary>

@@ -97,7 +97,8 @@ public sealed partial class SelectText
     {
         TaskNames.Faction => shimenTask,
         "提交师门任务" => tijiaoshimentask,
-        messageBox.CancelFactionTask => () => game.messagebox.setInfo("确定要取消师门任务吗？当前任务数清0", step, 1),
+        messageBox.CancelFactionTask => () =>
+            game.messagebox.setInfo("确定要取消师门任务吗？当前任务数清0", step, Save.getIt()?.RunningTask(TaskNames.Faction)),
         _ => null,
     };
 

@@ -142,7 +142,8 @@ public sealed partial class ItemBag : Window
     void AskToDestroy(Items carried)
     {
         carried.EndCarrying();
-        game.messagebox.setInfo($"确定要摧毁【{carried.item_name}】吗？", messageBox.DestroyItem, carried.id);
+        var row = Save.getIt() is { } save ? Bag.Find(save, carried.id) : null;
+        game.messagebox.setInfo($"确定要摧毁【{carried.item_name}】吗？", messageBox.DestroyItem, row);
         carried.drawSourse = false;
     }
 }

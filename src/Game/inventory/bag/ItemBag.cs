@@ -24,23 +24,6 @@ public sealed partial class ItemBag
     /// <summary>The selected character, whose equipment shows and on whom items are used.</summary>
     public Role? role { get; private set; }
 
-    /// <summary>The lowest empty cell; null, with the full-bag toast, when there is none.</summary>
-    public Items? emptyItem
-    {
-        get
-        {
-            // A cell may look empty and yet hold a row that no table describes.
-            var free = Save.getIt() is { } save ? Bag.FreeCells(save).ToHashSet() : [];
-            var lowest = itemlist.Where(cell => cell.IsEmpty && free.Contains(cell.item_cow)).MinBy(cell => cell.item_cow);
-            if (lowest is null)
-            {
-                myGame.messageInfo.setInfo(Bag.FullMessage);
-            }
-
-            return lowest;
-        }
-    }
-
     List<Role> Roster => game.mainScreen.rolepanel.rolelist;
 
     /// <summary>Builds the cells from the rows that lie in the bag. A row that no table describes stays in the save, unseen.</summary>

@@ -1,6 +1,6 @@
 namespace Cloudroad.Game;
 
-/// <summary>The yes/no dialog: a question that carries a command and the id it works on.</summary>
+/// <summary>The yes/no dialog: a question that carries a command and the row of the save it works on.</summary>
 public sealed class messageBox(myGame game)
     : Window(game, "", messageBoxLayout.Start, messageBoxLayout.Background, messageBoxLayout.Close)
 {
@@ -15,18 +15,21 @@ public sealed class messageBox(myGame game)
     /// <summary>What "是" does; empty for a plain notice.</summary>
     public string cmd { get; private set; } = "";
 
-    /// <summary>The id of the item or pet that the command works on.</summary>
-    public int itemid { get; private set; }
+    /// <summary>
+    /// The row that the command works on: the very object, since an id that is given out again would name another.
+    /// None for a question about nothing in particular.
+    /// </summary>
+    public object? subject { get; private set; }
 
     /// <summary>Asks a question. One that is still open counts as declined.</summary>
-    public void setInfo(string info, string cmd, int itemid)
+    public void setInfo(string info, string cmd, object? subject = null)
     {
-        if (isVisble && (this.cmd, this.itemid) != (cmd, itemid))
+        if (isVisble && (this.cmd != cmd || this.subject != subject))
         {
             nomess();
         }
 
-        (this.info, this.cmd, this.itemid) = (info, cmd, itemid);
+        (this.info, this.cmd, this.subject) = (info, cmd, subject);
         Open();
     }
 
@@ -56,44 +59,56 @@ public sealed class messageBox(myGame game)
 
     protected override void OnClosed() => nomess();
 
-    /// <summary>Runs the command.</summary>
+    /// <summary>Runs the command, if what it was asked about is still there; else the answer does nothing.</summary>
     public void delMess()
     {
-        switch (cmd)
+        if (cmd != Quit && (Save.getIt() is not { } save || !StillThere(save, subject)))
         {
-            case Quit:
+            return;
+        }
+
+        switch (cmd, subject)
+        {
+            case (Quit, _):
                 Static_info.quit = true;
                 App.Quit();
                 break;
-            case DestroyItem:
-                Save.Try(save => Bag.Remove(save, itemid));
+            case (DestroyItem, itemcon item):
+                Save.Try(save => Bag.Remove(save, item.tid));
                 break;
-            case ReleasePet when PetHelp.Remove(game, itemid):
+            case (ReleasePet, petcon pet) when PetHelp.Remove(game, pet.pid):
                 myGame.messageInfo.setInfo("放生成功");
                 break;
-            case CancelFactionTask:
-                Save.Change(CancelTask);
+            case (CancelFactionTask, task row):
+                Save.Change(_ => CancelTask(row));
                 break;
         }
     }
 
-    /// <summary>Shows the icon again that the bag hid while it asked, if the item is still there.</summary>
+    /// <summary>Shows the icon again that the bag hid while it asked.</summary>
     public void nomess()
     {
-        if (cmd == DestroyItem && game.mainScreen.itembag.itemlist.Find(cell => cell.id == itemid) is { } cell)
+        // Whatever the question was about may have gone meanwhile, and another item come into its cell.
+        if (cmd == DestroyItem)
         {
-            cell.drawSourse = true;
+            game.mainScreen.itembag.itemlist.ForEach(cell => cell.drawSourse = true);
         }
     }
 
-    void CancelTask(SaveList save)
+    // The row must be the save's still, where it was when the question was asked.
+    static bool StillThere(SaveList save, object? row) => row switch
     {
-        if (save.RunningTask(TaskNames.Faction) is { } row)
-        {
-            row.isact = false;
-            row.num = 0;
-            game.taskzhui.Follow(row);
-            Save.Toast("取消师门任务成功");
-        }
+        itemcon item => item.InBag() && save.itemlist.Contains(item),
+        petcon pet => save.petlist.Contains(pet),
+        task running => running.isact && save.tasklist.Contains(running),
+        _ => false,
+    };
+
+    void CancelTask(task row)
+    {
+        row.isact = false;
+        row.num = 0;
+        game.taskzhui.Follow(row);
+        Save.Toast("取消师门任务成功");
     }
 }

@@ -80,14 +80,18 @@ public abstract class GoodsCounter(myGame game, CounterLayout layout, buyToolTip
         }
 
         Value(Layout.Price, good.item_cold);
-        Value(Layout.Total, (long)good.item_cold * num);
-        if (isinput)
+        if (isinput && !good.IsEquipment)
         {
             num = QuantityField(Layout.Quantity, num);
         }
         else
         {
-            Value(Layout.Quantity, num);
+            Value(Layout.Quantity, QuantityOf(good));
         }
+
+        Value(Layout.Total, (long)good.item_cold * QuantityOf(good));
     }
+
+    // A piece of equipment is bought singly, also when it was selected at a shopkeeper whose goods take a quantity.
+    int QuantityOf(bItem good) => good.IsEquipment ? 1 : num;
 }

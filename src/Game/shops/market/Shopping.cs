@@ -105,16 +105,16 @@ public sealed class Shopping : ShopWindow
     {
         Value(Layout.Name, good.item_name, _nameStyle);
         Value(Layout.Price, good.sale, _priceStyle);
-        if (isinput)
+        if (_shop.TakesQuantity(good))
         {
             _quantity = QuantityField(Layout.Quantity, _quantity);
         }
         else
         {
-            Value(Layout.Quantity, _quantity);
+            Value(Layout.Quantity, _shop.QuantityOf(good, _quantity));
         }
 
-        Value(Layout.Total, (long)good.sale * _quantity, _priceStyle);
+        Value(Layout.Total, (long)good.sale * _shop.QuantityOf(good, _quantity), _priceStyle);
         if (Button(Layout.Buy, "购买"))
         {
             buyitem();

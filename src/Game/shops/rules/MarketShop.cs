@@ -21,14 +21,22 @@ public sealed record MarketShop(string Name, string Table, ItemStat Kind, int Lo
     /// <summary>Whether the player chooses a quantity here.</summary>
     public bool SellsStacks => Kind is ItemStat.wupin or ItemStat.yaopin;
 
+    /// <summary>Whether the player chooses how many of this good to buy: a stack of a shop that sells stacks.</summary>
+    public bool TakesQuantity(Items good) =>
+        SellsStacks && !(good.itemstat == ItemStat.wupin && good.item_name is "招募令" or "将军令" or ItemNames.SkillBook);
+
+    /// <summary>How many of a good a purchase gives, and so what the bill counts: the quantity chosen, or one.</summary>
+    public int QuantityOf(Items good, int chosen) => TakesQuantity(good) ? chosen : 1;
+
     /// <summary>The goods on offer, those that opened first coming first.</summary>
     public IEnumerable<ItemAll> Stock(sData? dt, int level) => ItemTables.Rows(dt, Table).Select(ItemAll.Of)
         .Where(row => row.price > 0 && row.zlev >= LowestLevel && row.zlev <= level).OrderBy(row => row.zlev);
 
     /// <param name="good">It may have been selected in another shop, and is then not sold.</param>
-    /// <param name="quantity">Falls to 1 for the groceries that are sold singly.</param>
+    /// <param name="quantity">Falls to 1 for the goods that are sold singly.</param>
     public void Sell(Items good, ref int quantity)
     {
+        quantity = QuantityOf(good, quantity);
         var total = (long)good.sale * quantity;
         if (quantity is < 1 or > MostPieces || total is < 1 or > HighestTotal)
         {
@@ -48,14 +56,12 @@ public sealed record MarketShop(string Name, string Table, ItemStat Kind, int Lo
             return;
         }
 
-        var singly = Kind == ItemStat.wupin && good.item_name is "招募令" or "将军令" or ItemNames.SkillBook;
-        quantity = singly ? 1 : quantity;
         if (Purchase.OnSale(Table, good.item_name) is not { } row || (!SellsStacks && row.zlev > LionLevel.Current))
         {
             return;
         }
 
-        if (SellsStacks && !singly)
+        if (TakesQuantity(good))
         {
             Purchase.Stack(Kind, row.name, quantity);
         }

@@ -18,6 +18,9 @@ public enum TradeResult
     /// <summary>There was nothing to hand over, or no room for it.</summary>
     Refused,
 
+    /// <summary>The money or a count would pass the largest that can be kept; the player was told.</summary>
+    OverCap,
+
     /// <summary>The save could not be written.</summary>
     NotWritten,
 }
@@ -25,6 +28,8 @@ public enum TradeResult
 /// <summary>The one routine of every purchase, sale and craft: check the balance, deliver, charge, write once.</summary>
 public static class Trade
 {
+    public const string OverCapMessage = "超出上限，交易失败！";
+
     /// <summary>
     /// Changes the rows that a trade is about, and announces it with <see cref="Save.Toast(string)"/>.
     /// Answering false calls the trade off and undoes all of that.
@@ -52,17 +57,26 @@ public static class Trade
             return TradeResult.TooPoor;
         }
 
-        var agreed = false;
+        var (agreed, overCap) = (false, false);
         var written = Save.Try(sav =>
         {
+            // A gain cut short at the cap would be paid for, and toasted, in full.
+            var cuts = Saturating.Cuts;
             if (!deliver(sav, dt))
             {
                 return false;
             }
 
             Saturating.Gain(ref Balance(sav, currency), -cost);
-            return agreed = cost < 0 || Guard.Paid(before, cost, Balance(sav, currency));
+            overCap = Saturating.Cuts != cuts;
+            return !overCap && (agreed = cost < 0 || Guard.Paid(before, cost, Balance(sav, currency)));
         });
+        if (overCap)
+        {
+            Refusal.Tell(OverCapMessage);
+            return TradeResult.OverCap;
+        }
+
         return written ? TradeResult.Done : agreed ? TradeResult.NotWritten : TradeResult.Refused;
     }
 
