@@ -63,6 +63,27 @@ public sealed class CounterTests
         Assert.Equal((0, owned + given), (player.Saved.maininfo.money, player.Saved.CountOf(name)));
     }
 
+    [Fact]
+    public void The_exchange_bills_the_one_good_it_gives_however_often_it_was_clicked()
+    {
+        var row = Saves.Tables.jfshoplist.First(row => row.price > 0);
+        using var player = Player.OffMap(Saves.New().With(save => save.maininfo.sljf = row.price));
+        var owned = player.Saved.CountOf(row.name);
+        player.Game.jfshop.showBuy();
+        for (var click = 0; click < 3; click++)
+        {
+            player.SelectGood(row.name);
+        }
+
+        player.Frames();
+        string Shown(ValueWell well) => string.Concat(player.Host.Runtime.Draws.Texts
+            .Where(text => well.Area.Offset(player.Game.jfshop.Corner).Contains(text.Area.Center)).Select(text => text.Text));
+        Assert.Equal(("1", $"{row.price}"), (Shown(CounterLayout.Exchange.Quantity), Shown(CounterLayout.Exchange.Total)));
+        player.Click("兑换");
+
+        Assert.Equal((0, owned + 1), (player.Saved.maininfo.sljf, player.Saved.CountOf(row.name)));
+    }
+
     [Theory]
     [InlineData("item_yaopin", 0)]
     [InlineData("yaopin、1", 0)]

@@ -92,6 +92,7 @@ public abstract class GoodsCounter(myGame game, CounterLayout layout, buyToolTip
         Value(Layout.Total, (long)good.item_cold * QuantityOf(good));
     }
 
+    /// <summary>How many of the good a deal gives, and so what the bill counts.</summary>
     // A piece of equipment is bought singly, also when it was selected at a shopkeeper whose goods take a quantity.
-    int QuantityOf(bItem good) => good.IsEquipment ? 1 : num;
+    protected virtual int QuantityOf(bItem good) => good.IsEquipment ? 1 : num;
 }

@@ -9,7 +9,7 @@ public sealed class JFshop(myGame game) : GoodsCounter(game, CounterLayout.Excha
     public void showBuy() => Show((dtData.getIt()?.jfshoplist ?? []).OfType<jfshop>()
         .Select(row => new jfItem(game, row.name) { remark = row.info, item_cold = row.price }));
 
-    /// <summary>Exchanges one of the selected good, whatever the quantity shows.</summary>
+    /// <summary>Exchanges one of the selected good.</summary>
     public void buy1()
     {
         if (selectitem is not null)
@@ -19,4 +19,7 @@ public sealed class JFshop(myGame game) : GoodsCounter(game, CounterLayout.Excha
     }
 
     protected override void Deal() => buy1();
+
+    // An exchange gives one good, however often it was clicked, so the bill counts one.
+    protected override int QuantityOf(bItem good) => 1;
 }
