@@ -9,8 +9,10 @@ public static class ServiceNeeds
 {
     public static readonly ServiceNeed[] All =
     [
-        new("task:治安任务&", "建邺城"), new("ca_bwz:", "长安"), new("task:宝图任务&"), new("task:抓鬼任务&"), new("cancl_task:抓鬼任务"),
-        new("副本:岩洞副本"), new("副本:水帘洞副本"), new("副本:车池副本"), new("副本:烈焰焚城"), new("副本:无名鬼域"), new("狩猎任务:"), new("狩猎积分:"),
+        new($"task:{TaskNames.PublicOrder}&", "建邺城"), new("ca_bwz:", "长安"), new($"task:{TaskNames.TreasureMap}&"),
+        new($"task:{TaskNames.GhostCatching}&"), new($"cancl_task:{TaskNames.GhostCatching}"),
+        .. DungeonNeeds.All.Select(dungeon => new ServiceNeed($"副本:{dungeon.Name}")),
+        new("狩猎任务:"), new("狩猎积分:"),
         new("领取神龙:"), new("领取麒麟:"), new("item_huan:高级藏宝图"), new("huishou:"), new("pet_addhp:"), new("zhudian:"),
         new("新年任务:"), new("task:shenshouduihuan&灵羊"), new("task:shenshouduihuan&灵蛇"), new("task:shenshouduihuan&灵猴"),
         new("task:shenshouduihuan&灵鹿"), new("task:shenshouduihuan&大象"), new("task:shenshouduihuan&熊猫"),
