@@ -51,6 +51,7 @@ public sealed partial class PainterKeyTests
     [InlineData("var cell = new Vector2(Game.Items.Side);", "Items.Side")]
     [InlineData("static void Paint(PlayableRole role) { }", "PlayableRole")]
     [InlineData("var roles = new List<PlayableRole>();", "PlayableRole")]
+    [InlineData("var weapons = new Dictionary<PlayableRole, string>();", "PlayableRole")]
     [InlineData("var side = Cloudroad.Game.Items.Side;", "Items.Side")]
     [InlineData("using static Cloudroad.Game.Items;", "Items")]
     [InlineData("using Size = Cloudroad.Game.Items; var side = Size.Side;", "Items.Side")]
@@ -59,10 +60,12 @@ public sealed partial class PainterKeyTests
     [InlineData("var bag = canvas.BagPage.Columns;", null)]
     [InlineData("Cells(new Rect(), Bag.Columns)", null)]
     [InlineData("var item = items[0]; var side = item.Length;", null)]
+    [InlineData("static readonly HudButton Bag = new(); static HudButton[] All => [Bag, Titles];", "HudButton")]
+    [InlineData("static void Titles(SKCanvas canvas) { } Window(Titles, canvas);", null)]
     public void The_reader_finds_a_game_type_by_any_way_of_naming_it(string code, string? expected)
     {
         var imported = code.StartsWith("using", StringComparison.Ordinal) ? code : "using Cloudroad.Game;\n" + code;
-        Assert.Equal(expected is null ? [] : [expected], Reads(imported, forge: true).Select(read => read.Text));
+        Assert.Equal(expected is null ? [] : [expected], Reads(imported, forge: true).Select(read => read.Text).Distinct());
     }
 
     static bool IsForge(string file) => !new[] { "layouts/", "navmesh/", "game/" }.Any(game => file.StartsWith(game, StringComparison.Ordinal));
@@ -87,11 +90,14 @@ public sealed partial class PainterKeyTests
             spaces.Add(match.Value.Contains("NavMesh", StringComparison.Ordinal) ? "Cloudroad.Game.NavMesh" : "Cloudroad.Game");
             return "";
         });
+        // A member or a local of the same name hides a type within its file, as the compiler's lookup does.
+        var own = Member().Matches(code).Select(match => match.Groups["member"].Value).ToHashSet();
         foreach (Match match in Name().Matches(code))
         {
             var name = match.Groups["name"].Value;
             var type = aliases.GetValueOrDefault(name)
-                ?? (GameTypes[name].Any(found => spaces.Contains(found.Namespace ?? "")) && !(forge && ForgeTypes.Contains(name)) ? name : null);
+                ?? (GameTypes[name].Any(found => spaces.Contains(found.Namespace ?? "")) && !(forge && ForgeTypes.Contains(name)) && !own.Contains(name)
+                    ? name : null);
             if (type is null)
             {
                 continue;
@@ -134,10 +140,13 @@ public sealed partial class PainterKeyTests
     [GeneratedRegex(@"(?<![\w.]\s*)(?:global::)?(?:Cloudroad\s*\.\s*)?Game\s*\.\s*(?:NavMesh\s*\.\s*)?(?=[A-Za-z_])")]
     private static partial Regex Qualified();
 
+    [GeneratedRegex(@"\b(?!(?:return|new|is|as|case|throw|await|in|out|ref|else|using|goto)\b)[A-Za-z_][\w<>\[\]?,.]*\s+(?<member>[A-Za-z_]\w*)\s*(?:=(?!=)|\(|;|\{)")]
+    private static partial Regex Member();
+
     /// <summary>
     /// A name that does not follow a dot, so that it is not a member; it reads a value when a static member follows it, and
-    /// names the type itself after "new", before the name that it declares, or inside a type argument.
+    /// names the type itself after "new", before the name that it declares, or among type arguments.
     /// </summary>
-    [GeneratedRegex(@"(?<!\.\s*)(?<new>\bnew\s+)?\b(?<name>[A-Za-z_]\w*)\b(?:\s*\.\s*(?<member>[A-Za-z_]\w*)|(?<declares>(?:\?|\[\])?\s+[A-Za-z_]\w*\s*[=;,)]|\s*>))?")]
+    [GeneratedRegex(@"(?<!\.\s*)(?<new>\bnew\s+)?\b(?<name>[A-Za-z_]\w*)\b(?:\s*\.\s*(?<member>[A-Za-z_]\w*)|(?<declares>(?:\?|\[\])?\s+[A-Za-z_]\w*\s*[=;,)]|\s*[>,]))?")]
     private static partial Regex Name();
 }
