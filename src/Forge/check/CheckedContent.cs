@@ -5,8 +5,9 @@ namespace Cloudroad.Forge.Check;
 
 /// <summary>What the rules look at: the tables and files as the game will find them, and the sources behind them.</summary>
 /// <param name="read">Reads an asset or a mesh by its path; answers none when there is no such file.</param>
+/// <param name="needs">What the code asks for by name; the game's own needs unless a test gives others.</param>
 public sealed class CheckedContent(
-    Sources sources, sData data, IReadOnlyDictionary<string, AssetEntry> assets, Func<string, byte[]?> read)
+    Sources sources, sData data, IReadOnlyDictionary<string, AssetEntry> assets, Func<string, byte[]?> read, CodeNeeds? needs = null)
 {
     public Sources Sources => sources;
     public sData Data => data;
@@ -16,7 +17,7 @@ public sealed class CheckedContent(
 
     /// <summary>Every map that the code, a portal or an actor names.</summary>
     public IEnumerable<string> Maps =>
-        Required("maps").Select(line => line["name"])
+        Needs.Of<MapNeed>().Select(map => map.Name)
             .Union(Portals.SelectMany(portal => new[] { portal.desname, portal.souname }))
             .Union(data.mapacter.Select(npc => npc.mapname))
             .Union(data.afightbosslist.Select(boss => boss.mapname));
@@ -26,8 +27,8 @@ public sealed class CheckedContent(
     /// <summary>Every option that the people on the maps offer by their own rows.</summary>
     public IEnumerable<DialogueOption> Options => data.mapacter.SelectMany(DialogueOption.Of).Where(option => !option.IsEmpty);
 
-    /// <summary>One of the lists in content/required, which say what the game's code asks for by name.</summary>
-    public IReadOnlyList<SourceRow> Required(string list) => sources.Table($"required/{list}.tsv");
+    /// <summary>What the game's code asks for by name.</summary>
+    public CodeNeeds Needs { get; } = needs ?? CodeNeeds.Game;
 
     public byte[]? Bytes(string path) => read(path);
 

@@ -8,7 +8,8 @@ public interface IFamily
 
     /// <summary>
     /// The source code on which its results depend, as path prefixes inside this project; "paint/" always counts.
-    /// "layouts/" stands for the game's layout classes and "navmesh/" for its mesh tools.
+    /// "layouts/" stands for the game's layout classes, "navmesh/" for its mesh tools and "game/" for the few other files
+    /// of the game whose values a painter reads. PainterKeyTests fails when a painter reads any other part of the game.
     /// </summary>
     IEnumerable<string> Code => [$"{Name}/"];
 

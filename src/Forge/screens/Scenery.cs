@@ -29,7 +29,7 @@ sealed class Scenery(Sources sources)
     public void Figure(SKCanvas canvas, string name, SKPoint feet, bool facesRight)
     {
         canvas.Glow(feet, 110, 28, Palette.Ink.Faded(0.45f));
-        var weapon = CreatRole.getwuqi(name) is { Length: > 0 } preview ? preview : null;
+        var weapon = PlayableRole.All.FirstOrDefault(role => role.Name == name)?.Weapon;
         new Puppet(_book.Value, name, FigureScale, weapon: weapon).Draw(canvas, feet, "idle", 0, new View(facesRight ? 28 : -28, 8));
     }
 }

@@ -7,7 +7,11 @@ public sealed class ScreenFamily : IFamily
 
     public string Name => "screens";
 
-    public IEnumerable<string> Code => ["screens/", "windows/Kit", "layouts/shell/start/", "maps/props/", "figures/"];
+    public IEnumerable<string> Code =>
+    [
+        "screens/", "windows/Kit", "layouts/shell/start/", "maps/props/", "figures/", "game/shell/start/PlayableRole.cs",
+        "layouts/ui/ValueWellLayout.cs", "layouts/core/items/ItemCellLayout.cs",
+    ];
 
     public IEnumerable<Job> Jobs(Sources sources)
     {

@@ -25,14 +25,14 @@ sealed class BagArt : IWindowArt
         Slots(canvas, new Rect(default, ItemBagLayout.Start.Size));
         canvas.Fields(new ValueWell("现金", ItemBagLayout.Money, Alcove.Right - ItemBagLayout.Money.X + 8));
         canvas.Heading("随身之物", new Vector2(Alcove.Center.X, 362), Alcove.Width);
-        canvas.Cells(ItemBagLayout.Grid, BagPage.Columns, BagPage.Rows);
+        canvas.Cells(ItemBagLayout.Grid, BagPageLayout.Columns, BagPageLayout.Rows);
     }
 
     static void Slots(SKCanvas canvas, Rect panel)
     {
         foreach (var (_, caption, corner) in ItemBagLayout.Slots.Where(slot => panel.Contains(slot.At)))
         {
-            canvas.Cell(new Rect(corner - panel.Position, new Vector2(Items.Side)), caption);
+            canvas.Cell(new Rect(corner - panel.Position, new Vector2(ItemCellLayout.Side)), caption);
         }
     }
 
@@ -73,6 +73,6 @@ sealed class BagArt : IWindowArt
 
         var block = ItemPickerLayout.Block;
         canvas.Lacquer(block, radius: 3, line: 3);
-        canvas.Cells(block.Position + ItemPickerLayout.Grid, BagPage.Columns, BagPage.Rows);
+        canvas.Cells(block.Position + ItemPickerLayout.Grid, BagPageLayout.Columns, BagPageLayout.Rows);
     }
 }

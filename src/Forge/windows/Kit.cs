@@ -1,4 +1,5 @@
 using Cloudroad.Engine;
+using Cloudroad.Game;
 
 namespace Cloudroad.Forge.Windows;
 
@@ -136,7 +137,7 @@ public static partial class Kit
     }
 
     /// <summary>A block of square cells on a lacquer tray.</summary>
-    public static void Cells(this SKCanvas canvas, Vector2 origin, int columns, int rows, float step = 102)
+    public static void Cells(this SKCanvas canvas, Vector2 origin, int columns, int rows, float step = ItemCellLayout.Side)
     {
         using var tray = Rounded(new Rect(origin, new Vector2(columns, rows) * step).Inflate(3, 3), 12);
         canvas.Fill(tray, Palette.Lacquer.Mix(Bronze, 0.3f));

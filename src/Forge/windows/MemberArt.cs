@@ -93,7 +93,7 @@ sealed class MemberArt : IWindowArt
         canvas.Translate(-frame.X, -frame.Y);
         foreach (var (_, caption, corner) in petPanelLayout.Gear)
         {
-            canvas.Cell(new Rect(corner, new Vector2(Items.Side)), caption);
+            canvas.Cell(new Rect(corner, new Vector2(ItemCellLayout.Side)), caption);
         }
 
         canvas.Fields([.. petPanelLayout.Aptitudes, petPanelLayout.Lifespan, petPanelLayout.Growth, petPanelLayout.Element]);
@@ -108,7 +108,7 @@ sealed class MemberArt : IWindowArt
     {
         Stand(canvas, changePetLayout.FirstFeet, "主宠", new Vista(new Rect(30, 58, 296, 226), 84), side: -1);
         Stand(canvas, changePetLayout.SecondFeet, "副宠", new Vista(new Rect(556, 58, 314, 226), 84) { Sky = Dusk, Mist = Haze }, side: 1);
-        var socket = new Rect(changePetLayout.Item, new Vector2(Items.Side));
+        var socket = new Rect(changePetLayout.Item, new Vector2(ItemCellLayout.Side));
         canvas.CloudScroll(socket.Center + new Vector2(-74, 8), 0.8f, 0.8f, Kit.Bronze, Palette.Paper);
         canvas.CloudScroll(socket.Center + new Vector2(74, 8), -0.8f, 0.8f, Kit.Bronze, Palette.Paper);
         canvas.Cell(socket);

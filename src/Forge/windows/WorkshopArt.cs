@@ -46,7 +46,7 @@ sealed class WorkshopArt : IWindowArt
 
     static void Slot(SKCanvas canvas, Vector2 corner, string caption)
     {
-        var cell = new Rect(corner, new Vector2(Items.Side));
+        var cell = new Rect(corner, new Vector2(ItemCellLayout.Side));
         canvas.Caption(caption, new Vector2(cell.Center.X, CraftLayout.Cost.Area.Center.Y), SKTextAlign.Center);
         canvas.Cells(corner, 1, 1);
     }

@@ -1,5 +1,6 @@
 using Cloudroad.Engine;
 using Cloudroad.Forge.Check;
+using Cloudroad.Game;
 
 namespace Cloudroad.Forge.Tests;
 
@@ -7,6 +8,9 @@ namespace Cloudroad.Forge.Tests;
 public sealed class ContentCheckerTests : IDisposable
 {
     static readonly Lazy<HashSet<Fault>> Unbroken = new(() => Faults(new Sources(Workspace.Find().Content), []));
+
+    static readonly Lazy<HashSet<Fault>> Unmet = new(() =>
+        Faults(new Sources(Workspace.Find().Content), [], new CodeNeeds(typeof(sData).Assembly.GetTypes().Append(typeof(AddedNeeds)))));
 
     readonly ScratchSources _sources = new();
 
@@ -89,11 +93,34 @@ public sealed class ContentCheckerTests : IDisposable
         Assert.Equal(isFault, NewFaults([.. painted]).Any(fault => fault.ToString().Contains(expected)));
     }
 
-    static HashSet<Fault> Faults(Sources sources, TableCell[] painted)
+    [Theory]
+    [InlineData("content/tables/pet_zizhi.tsv: the game needs a row whose pet is 火凤凰")]
+    [InlineData("RowNeed: the code asks for pet_zizhi.colour, and there is no such column")]
+    [InlineData("mainUI/UI/无此图: is missing")]
+    [InlineData("map 无何有之乡: no chain of portals leads from there to 建邺城")]
+    [InlineData("content/tables/mapacter.tsv: nobody offers 修仙:")]
+    [InlineData("content/tables/role_skill.tsv: the game needs the skill 天外飞仙")]
+    [InlineData("content/tables/fbacter.tsv: the ids of 无底洞副本 must run from 200 without a gap")]
+    public void A_need_that_the_code_adds_and_content_lacks_is_named_with_its_file(string expected) =>
+        Assert.Contains(expected, Unmet.Value.Except(Unbroken.Value).Select(fault => fault.ToString()));
+
+    /// <summary>A need of each kind, as a change of the code might add it, held where the checker has never heard of it.</summary>
+    static class AddedNeeds
+    {
+        public static readonly RowNeed Species = new("pet_zizhi", "pet", "火凤凰");
+        public static readonly RowNeed[] Columns = [new("pet_zizhi", "colour", "红")];
+        public static readonly AssetNeed Picture = new("mainUI/UI/无此图");
+        public static readonly MapNeed Map = new("无何有之乡", MapEntry.Talisman);
+        public static readonly ServiceNeed Service = new("修仙:");
+        public static readonly SkillNeed Skill = new("天外飞仙", "role_skill", 0);
+        public static readonly DungeonNeed Dungeon = new("无底洞副本", "无底洞", 200, 201);
+    }
+
+    static HashSet<Fault> Faults(Sources sources, TableCell[] painted, CodeNeeds? needs = null)
     {
         var poison = new AssetEntry("Assets/SkillEffect/state/毒.png", "", Width: 200, Height: 50, Density: 1);
         var assets = new Dictionary<string, AssetEntry> { [poison.Key] = poison };
-        var content = new CheckedContent(sources, TableAssembler.Assemble(sources, painted), assets, _ => null);
+        var content = new CheckedContent(sources, TableAssembler.Assemble(sources, painted), assets, _ => null, needs);
         return [.. ContentChecker.Rules.SelectMany(rule => rule.Check(content))];
     }
 

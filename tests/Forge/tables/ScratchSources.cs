@@ -8,7 +8,7 @@ sealed class ScratchSources : IDisposable
     public ScratchSources()
     {
         var real = new Sources(Workspace.Find().Content);
-        foreach (var file in real.Files("tables").Concat(real.Files("required")))
+        foreach (var file in real.Files("tables"))
         {
             Write(file, real.Text(file));
         }

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Cloudroad.Game;
 
 namespace Cloudroad.Forge.Check;
 
@@ -17,7 +18,7 @@ sealed partial class DialogueRule : IContentRule
             }
         }
 
-        var services = content.Required("services").Select(line => line["action"]).ToHashSet();
+        var services = content.Needs.Of<ServiceNeed>().Select(service => service.Action).ToHashSet();
         foreach (var option in content.Options.Where(option => !IsUnderstood(option, services)))
         {
             yield return content.At(option.Npc, $"the dialogue does not understand the action '{option.Action}'");

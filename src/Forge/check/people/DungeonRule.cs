@@ -9,19 +9,19 @@ sealed partial class DungeonRule : IContentRule
     public IEnumerable<Fault> Check(CheckedContent content)
     {
         var strays = content.Data.fbacter.ToHashSet();
-        foreach (var dungeon in content.Required("dungeons"))
+        foreach (var dungeon in content.Needs.Of<DungeonNeed>())
         {
-            var (first, last) = (dungeon.Int("first"), dungeon.Int("last"));
+            var (first, last) = (dungeon.First, dungeon.Last);
             var chain = content.Data.fbacter.Where(actor => actor.id >= first && actor.id <= last).OrderBy(actor => actor.id).ToList();
             strays.ExceptWith(chain);
             if (chain.Count == 0 || chain[^1].id != first + chain.Count - 1)
             {
-                yield return content.In(nameof(sData.fbacter), $"the ids of {dungeon["name"]} must run from {first} without a gap");
+                yield return content.In(nameof(sData.fbacter), $"the ids of {dungeon.Name} must run from {first} without a gap");
             }
 
             foreach (var actor in chain)
             {
-                foreach (var fault in Faults(actor, dungeon["map"], actor == chain[^1], content))
+                foreach (var fault in Faults(actor, dungeon.Map, actor == chain[^1], content))
                 {
                     yield return content.At(actor, fault);
                 }

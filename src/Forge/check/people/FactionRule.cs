@@ -11,9 +11,9 @@ sealed class FactionRule : IContentRule
     {
         var data = content.Data;
         var disciples = data.mapacter.FindAll(npc => npc.doname == "首席大弟子");
-        foreach (var home in content.Required("maps").Where(map => map["faction"].Length > 0))
+        foreach (var home in content.Needs.Of<MapNeed>().Where(map => map.Faction.Length > 0))
         {
-            var (faction, map) = (home["faction"], home["name"]);
+            var (faction, map) = (home.Faction, home.Name);
             if (data.role_skill.Count(skill => skill.mname == faction) is var count and not Skills)
             {
                 yield return content.In(nameof(sData.role_skill), $"{faction} has {count} skills instead of {Skills}");

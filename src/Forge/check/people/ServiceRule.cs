@@ -1,3 +1,5 @@
+using Cloudroad.Game;
+
 namespace Cloudroad.Forge.Check;
 
 /// <summary>Every action that does something is offered by somebody, on a map where it works.</summary>
@@ -5,9 +7,8 @@ sealed class ServiceRule : IContentRule
 {
     public IEnumerable<Fault> Check(CheckedContent content)
     {
-        foreach (var service in content.Required("services"))
+        foreach (var (action, map) in content.Needs.Of<ServiceNeed>())
         {
-            var (action, map) = (service["action"], service["map"]);
             var offers = content.Options.Where(option => option.Action.StartsWith(action, StringComparison.Ordinal)).ToList();
             if (offers.Count == 0)
             {

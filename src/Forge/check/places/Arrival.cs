@@ -8,9 +8,7 @@ public sealed record Arrival(string Map, Vector2 Point, string Use)
     /// <summary>Those fixed in the code, those of the portals and those of the dialogue options.</summary>
     public static IEnumerable<Arrival> All(CheckedContent content) =>
     [
-        .. content.Required("points").Select(line => Cells.TryPoint(line["point"], out var point)
-            ? new Arrival(line["map"], point, line["use"])
-            : throw line.Fault($"'{line["point"]}' is not a point")),
+        .. content.Needs.Of<PointNeed>().Select(need => new Arrival(need.Map, need.Point, need.Use)),
         .. content.Portals.Where(portal => Cells.TryPoint(portal.soupoint, out _))
             .Select(portal => new Arrival(portal.souname, Cells.Point(portal.soupoint) / 2, $"arrival from {portal.desname}")),
         .. from option in content.Options

@@ -1,3 +1,5 @@
+using Cloudroad.Game;
+
 namespace Cloudroad.Forge.Check;
 
 /// <summary>The hero can get to every map, and can leave it again on foot.</summary>
@@ -10,9 +12,10 @@ sealed class TravelRule : IContentRule
             .ToLookup(option => option.Npc.mapname, option => option.Destination!.Value.Map);
 
         // A faction's teleport serves only its members, so it is no way in for a newcomer.
-        var entries = content.Required("maps").Where(map => map["entry"] is not ("" or "faction")).Select(map => map["name"]);
+        var maps = content.Needs.Of<MapNeed>();
+        var entries = maps.Where(map => map.Entry is not (MapEntry.None or MapEntry.Faction)).Select(map => map.Name);
         var reached = Reach.From(entries, map => portals[map].Concat(rides[map]));
-        var start = content.Required("maps").First(map => map["entry"] == "start")["name"];
+        var start = maps.First(map => map.Entry == MapEntry.Start).Name;
         var ways = content.Portals.ToLookup(portal => portal.souname, portal => portal.desname);
         var leadHome = Reach.From([start], map => ways[map]);
         return

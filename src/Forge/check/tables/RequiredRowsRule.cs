@@ -7,12 +7,16 @@ sealed class RequiredRowsRule : IContentRule
 {
     public IEnumerable<Fault> Check(CheckedContent content)
     {
-        foreach (var line in content.Required("rows"))
+        foreach (var need in content.Needs.Of<RowNeed>())
         {
-            var table = TableSchema.Find(line["table"]) ?? throw line.Fault($"there is no table {line["table"]}");
-            var column = table.Columns.GetValueOrDefault(line["column"]) ?? throw line.Fault($"there is no column {line["column"]}");
+            if (TableSchema.Find(need.Table) is not { } table || table.Columns.GetValueOrDefault(need.Column) is not { } column)
+            {
+                yield return new Fault(nameof(RowNeed), $"the code asks for {need.Table}.{need.Column}, and there is no such column");
+                continue;
+            }
+
             var present = table.Rows(content.Data).Select(row => (string?)column.GetValue(row));
-            foreach (var name in Cells.Names(line["names"]).Except(present))
+            foreach (var name in need.Names.Except(present))
             {
                 yield return content.In(table.Key, $"the game needs a row whose {column.Name} is {name}");
             }

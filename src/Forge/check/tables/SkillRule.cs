@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cloudroad.Game;
 
 namespace Cloudroad.Forge.Check;
@@ -14,7 +15,8 @@ sealed class SkillRule : IContentRule
     public IEnumerable<Fault> Check(CheckedContent content)
     {
         var data = content.Data;
-        var known = content.Required("skills").ToDictionary(line => (Table: line["table"], Name: line["name"]), line => line["target"]);
+        var known = content.Needs.Of<SkillNeed>()
+            .ToDictionary(skill => (skill.Table, skill.Name), skill => skill.Target?.ToString(CultureInfo.InvariantCulture) ?? "passive");
         List<(string Table, TableRow Row, string Name, string Target)> rows =
         [
             .. data.role_skill.Select(row => (nameof(sData.role_skill), row, row.skillname, Target(row.isact, row.at))),

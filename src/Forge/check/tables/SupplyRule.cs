@@ -15,7 +15,7 @@ sealed class SupplyRule : IContentRule
             .Select(good => good.name).ToHashSet();
         var inMarket = TableSchema.All.SelectMany(table => table.Rows(data)).OfType<ShopItemRow>().Where(Wares.IsInMarket);
         var sold = inShops.Union(inMarket.Concat<ItemRow>(data.jfshoplist).Select(good => good.name)).ToHashSet();
-        var wanted = content.Required("wares").Select(line => line["name"]).ToHashSet();
+        var wanted = content.Needs.Of<WareNeed>().Select(ware => ware.Name).ToHashSet();
         var useful = data.item_wupin.Where(prop => wanted.Contains(prop.name) || ItemNames.IsFlag(prop.name))
             .Concat<ItemRow>(data.item_yaopin).Concat(data.item_pengreng);
         foreach (var item in useful.Where(item => !sold.Contains(item.name)))

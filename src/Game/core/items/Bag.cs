@@ -7,7 +7,7 @@ namespace Cloudroad.Game;
 public static class Bag
 {
     public const int CellCount = 120;
-    public const int CellsPerPage = 20;
+    public const int CellsPerPage = BagPageLayout.Columns * BagPageLayout.Rows;
     public const string FullMessage = "背包已满，无法获得任何物品，请丢弃部分！";
 
     /// <summary>The row of an item, wherever it lies.</summary>

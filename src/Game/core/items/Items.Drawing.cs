@@ -3,7 +3,7 @@ namespace Cloudroad.Game;
 public partial class Items
 {
     /// <summary>The side of a cell.</summary>
-    public const float Side = 102;
+    public const float Side = ItemCellLayout.Side;
 
     const float IconSide = 90;
     const int GlowFrames = 28;

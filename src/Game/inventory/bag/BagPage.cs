@@ -6,7 +6,7 @@ namespace Cloudroad.Game;
 /// </summary>
 public static class BagPage
 {
-    public const int Columns = 5, Rows = Bag.CellsPerPage / Columns, Count = Bag.CellCount / Bag.CellsPerPage;
+    public const int Columns = BagPageLayout.Columns, Rows = BagPageLayout.Rows, Count = Bag.CellCount / Bag.CellsPerPage;
 
     const string SelectionFrame = "mainUI/UI/125-1";
 
