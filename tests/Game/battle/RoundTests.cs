@@ -142,6 +142,19 @@ public sealed class RoundTests : Arena
         Assert.Equal((rises, !rises, rises ? 100 : 0), (ghost.currentHP > 0, ghost.fd!.IsFallen, healer.MaxMp - healer.currentMP));
     }
 
+    // The enemy strikes the partner for 400, so that he falls when he has no more.
+    [Theory]
+    [InlineData(400, 2, 79, 1)]
+    [InlineData(401, 1, 1, 2)]
+    public void A_revival_is_spent_only_on_one_who_lies_fallen_when_it_comes(int maximum, int orders, int health, int left)
+    {
+        Dummy enemy = Dummy.Champion(), partner = new() { MaxHp = maximum }, first = new(), second = new();
+        Fight([partner, first, second], [enemy]);
+        (first.fd!.isyinshen, second.fd!.isyinshen) = (true, true);
+        Round([Attacks(enemy, partner), .. new[] { first, second }.Take(orders).Select(medic => Gives(medic, "还魂草", partner))]);
+        Assert.Equal((health, left), (partner.currentHP, Player.Saved.CountOf("还魂草")));
+    }
+
     [Fact]
     public void A_failed_write_spends_no_medicine_and_catches_nothing()
     {
