@@ -39,8 +39,8 @@ public sealed partial class Prize
         Drawn(() => choices.Count == 0 ? Nothing : prizeOf(Rng.Pick(choices)));
 
     /// <summary>
-    /// Gives the prize; call it inside a <see cref="Save.Change"/>. A paid draw that must be refused with a full bag
-    /// answers <c>prize.Give(sav) != PrizeResult.NoRoom</c> from a <see cref="Save.Try"/>.
+    /// Gives the prize; call it inside a <see cref="Save.Change"/>. A paid draw that must not be paid for in vain
+    /// answers <c>prize.Give(sav) == PrizeResult.Given</c> from a <see cref="Save.Try"/>.
     /// </summary>
     public PrizeResult Give(SaveList sav) => dtData.getIt() is { } data ? _give(sav, data).Result : PrizeResult.Nothing;
 
