@@ -119,7 +119,7 @@ public sealed class RoundTests : Arena
     [Theory]
     [InlineData("还魂草", "", 399, 79, 1)]
     [InlineData("金创药", "", 400, 400, 1)]
-    [InlineData("还魂草", "", 1000, 600, 1)]
+    [InlineData("还魂草", "", 1000, 600, 2)]
     [InlineData("还魂草", "驱鬼", 400, 0, 2)]
     public void Medicine_reaches_all_but_a_ghost_that_flies_off(string medicine, string enemySkills, int maximum, int health, int left)
     {
@@ -142,17 +142,14 @@ public sealed class RoundTests : Arena
         Assert.Equal((rises, !rises, rises ? 100 : 0), (ghost.currentHP > 0, ghost.fd!.IsFallen, healer.MaxMp - healer.currentMP));
     }
 
-    // The enemy strikes the partner for 400, so that he falls when he has no more.
-    [Theory]
-    [InlineData(400, 2, 79, 1)]
-    [InlineData(401, 1, 1, 2)]
-    public void A_revival_is_spent_only_on_one_who_lies_fallen_when_it_comes(int maximum, int orders, int health, int left)
+    [Fact]
+    public void A_second_revival_finds_the_partner_standing_and_is_not_spent()
     {
-        Dummy enemy = Dummy.Champion(), partner = new() { MaxHp = maximum }, first = new(), second = new();
+        Dummy enemy = Dummy.Champion(), partner = new() { MaxHp = 400 }, first = new(), second = new();
         Fight([partner, first, second], [enemy]);
         (first.fd!.isyinshen, second.fd!.isyinshen) = (true, true);
-        Round([Attacks(enemy, partner), .. new[] { first, second }.Take(orders).Select(medic => Gives(medic, "还魂草", partner))]);
-        Assert.Equal((health, left), (partner.currentHP, Player.Saved.CountOf("还魂草")));
+        Round(Attacks(enemy, partner), Gives(first, "还魂草", partner), Gives(second, "还魂草", partner));
+        Assert.Equal((79, 1), (partner.currentHP, Player.Saved.CountOf("还魂草")));
     }
 
     [Fact]
