@@ -39,6 +39,7 @@ public static class SkillTable
         ElementStorm("地狱烈火"), ElementStorm("奔雷咒"), ElementStorm("水漫金山"), ElementStorm("泰山压顶"),
     ];
 
+    // The level factors divide in float: as whole numbers, k × lev / 1000 and lev / 200 are 0 at every level a skill reaches.
     static SkillRule[] PhysicalSkills() =>
     [
         Strike("横扫千军", bgj_State.hengsaoqianjun) with

@@ -11,6 +11,12 @@ public sealed partial class TurnDeal
         }
 
         var (rule, amount) = Effect(item.yaopin_act, enemy.Pet);
+        // Only a fallen one can be revived; one ordered on may stand by now, for instance after an earlier revival.
+        if (rule is null && item.yaopin_act.StartsWith("fhp"))
+        {
+            return;
+        }
+
         if (Spend(item) && rule != null)
         {
             dealSimgle_fashu_friend(fd, enemy, new hitData { skillname = rule.Name, shanghai = { amount } });

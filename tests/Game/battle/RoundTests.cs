@@ -119,7 +119,7 @@ public sealed class RoundTests : Arena
     [Theory]
     [InlineData("还魂草", "", 399, 79, 1)]
     [InlineData("金创药", "", 400, 400, 1)]
-    [InlineData("还魂草", "", 1000, 600, 1)]
+    [InlineData("还魂草", "", 1000, 600, 2)]
     [InlineData("还魂草", "驱鬼", 400, 0, 2)]
     public void Medicine_reaches_all_but_a_ghost_that_flies_off(string medicine, string enemySkills, int maximum, int health, int left)
     {
@@ -140,6 +140,16 @@ public sealed class RoundTests : Arena
         healer.fd!.isyinshen = true;
         Round(Attacks(enemy, ghost), Casts(healer, "杨柳甘露", ghost));
         Assert.Equal((rises, !rises, rises ? 100 : 0), (ghost.currentHP > 0, ghost.fd!.IsFallen, healer.MaxMp - healer.currentMP));
+    }
+
+    [Fact]
+    public void A_second_revival_finds_the_partner_standing_and_is_not_spent()
+    {
+        Dummy enemy = Dummy.Champion(), partner = new() { MaxHp = 400 }, first = new(), second = new();
+        Fight([partner, first, second], [enemy]);
+        (first.fd!.isyinshen, second.fd!.isyinshen) = (true, true);
+        Round(Attacks(enemy, partner), Gives(first, "还魂草", partner), Gives(second, "还魂草", partner));
+        Assert.Equal((79, 1), (partner.currentHP, Player.Saved.CountOf("还魂草")));
     }
 
     [Fact]

@@ -97,7 +97,7 @@ public sealed class FactionTests
     public static TheoryData<int, bool, string?> Draws => new()
     {
         { 1, true, "金色要诀！！" },
-        { 1, false, null },
+        { 1, false, null }, // a hero whose row names no faction, as after a job change until the next start
         { 2, true, "魔兽要诀！！" },
         { Xi.I06 - 1, true, "金创药×10" },
         { Xi.I07 - 1, true, "(金刚石|定魂珠|夜光珠|龙鳞|避水珠)×1" },
@@ -110,7 +110,7 @@ public sealed class FactionTests
 
     [Theory]
     [MemberData(nameof(Draws))]
-    public void The_lottery_is_paid_for_whatever_it_gives(int roll, bool inAFaction, string? prize)
+    public void The_lottery_is_paid_for_whatever_it_gives_and_not_for_nothing(int roll, bool inAFaction, string? prize)
     {
         using var player = Player.OffMap((inAFaction ? Saves.Middle() : Saves.New()).With(save => save.maininfo.mg = Xi.I01 + 30));
         player.Host.Dice.Roll = roll;
@@ -118,7 +118,7 @@ public sealed class FactionTests
         player.Run("抽奖:师门");
 
         Assert.Matches(prize is null ? "^$" : $"^抽奖获得{prize}$", string.Concat(player.Toasts));
-        Assert.Equal(30, player.Device.StoredSave().maininfo.mg);
+        Assert.Equal(prize is null ? Xi.I01 + 30 : 30, player.Device.StoredSave().maininfo.mg);
         player.AssertCellsMatchFile();
     }
 }

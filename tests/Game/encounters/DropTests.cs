@@ -38,17 +38,17 @@ public sealed class DropTests : Expedition
         Assert.All(cases, c => Assert.All(Enumerable.Range(0, 12), _ => Assert.Matches($"^{c.Won}$", Draw(c.Table, c.Roll))));
     }
 
+    // A fight that may win items does not start without room for them all, but a prize given anywhere must not fail whole.
     [Fact]
-    public void With_a_full_bag_a_prize_is_skipped_and_the_rest_is_paid()
+    public void With_a_full_bag_a_prize_is_skipped_and_the_rest_is_given()
     {
         Start(Veteran().WithItem("百炼精铁", 1).WithFullBag());
-        EnterDungeonAt(70);
-        var level = DungeonStep.Of(Map.fubenterlist[0].acter)!.Value.Level;
-        Attack(Map.fubenterlist[0]);
+        const int Level = Drops.WitchGodLevel;
 
-        Assert.Equal($"{Bag.FullMessage}|奖励获得百炼精铁×30|获得修炼值：{level}点。", Win());
-        Assert.Equal((Bag.CellCount, 31), (Stored.itemlist.Count, Stored.CountOf("百炼精铁")));
-        Assert.Equal((int)(1.5 * (Xi.I04 + level * Xi.I01)), Stored.maininfo.money);
+        var toasts = ToastsOf(() => Assert.True(Save.Change(sav => Drops.GhostDomain(Level).Give(sav))));
+
+        Assert.Equal($"{Bag.FullMessage}|奖励获得百炼精铁×30|获得修炼值：{Level}点。", toasts);
+        Assert.Equal((Bag.CellCount, 31, Level), (Stored.itemlist.Count, Stored.CountOf("百炼精铁"), Stored.maininfo.xl));
     }
 
     /// <summary>What a table puts into an empty bag. The change is backed out of.</summary>

@@ -59,9 +59,15 @@ public abstract class Expedition : IDisposable
     /// <summary>Walks up to a fighter and clicks it.</summary>
     protected void Attack(StandingActor fighter)
     {
+        Approach(fighter);
+        Assert.True(Player.Battle.isdrawqhcj, "The click started no fight.");
+    }
+
+    /// <summary>Like <see cref="Attack"/>, for a click that may start no fight.</summary>
+    protected void Approach(StandingActor fighter)
+    {
         Player.StandBeside(fighter);
         Player.Click(fighter);
-        Assert.True(Player.Battle.isdrawqhcj, "The click started no fight.");
     }
 
     protected NpcFigter Place(taskfight monster)

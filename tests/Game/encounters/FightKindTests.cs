@@ -72,14 +72,14 @@ public sealed class FightKindTests : Expedition
         [FightStyle.rsgs_fight] = Orchard(TaskEnemyCreat.creatrsgs_Fight, "人参果树", "人参果"),
         [FightStyle.ddgs_fight] = Orchard(TaskEnemyCreat.creatddgs_Fight, "兜兜果树", "神兜兜", lionExperience: 10),
         [FightStyle.yg_enemy] = new(
-            t => t.Attack(t.Place(Monster(TaskNames.AncientMonster, "巨蛙", "远古巨蛙"))),
+            t => t.Approach(t.Place(Monster(TaskNames.AncientMonster, "巨蛙", "远古巨蛙"))),
             $"7×远古巨蛙{Wilds.Level} 远古巨蛙头领{Wilds.Level + 10}", 3 * Wilds.Experience, (int)(1.5 * (Wilds.Experience / 5)))
         {
             Toasts = $"获得修炼值：{Wilds.Level}点。",
             Leaves = save => save.maininfo.xl == Wilds.Level && save.task_numlist is [{ tskname: "封妖", num: 1 }],
         },
         [FightStyle.yishou_fight] = new(
-            t => t.Attack(t.Map.bossterlist.First(boss => boss.acter.id == 1)),
+            t => t.Approach(t.Map.bossterlist.First(boss => boss.acter.id == 1)),
             $"5×小喽啰{FirstBoss.lev} {FirstBoss.remark}{FirstBoss.lev + 2}", 0, 0)
         {
             Toasts = "恭喜完成挑战任务，获得异兽血脉点：1",
@@ -88,7 +88,7 @@ public sealed class FightKindTests : Expedition
                 && myGame.Current.mapdraw.bossterlist is [{ acter.id: not 1 }],
         },
         [FightStyle.cabwz_enemy] = new(
-            t => t.Attack(t.Place(Monster(TaskNames.CityDefence, "鬼将", "入侵者3号"))), "7×入侵者100 入侵者3号102", 15000, 15000)
+            t => t.Approach(t.Place(Monster(TaskNames.CityDefence, "鬼将", "入侵者3号"))), "7×入侵者100 入侵者3号102", 15000, 15000)
         {
             Toasts = "当前第1/25个，BOSS出现倒计时19",
         },
@@ -104,6 +104,7 @@ public sealed class FightKindTests : Expedition
         Start(Veteran().With(kind.Prepare), kind.Map);
 
         kind.Begin(this);
+        Assert.True(Player.Battle.isdrawqhcj, "No fight started.");
         Assert.Equal(style, Static_info.fightstyle);
         Assert.Matches($"^{kind.Team}$", Describe(Player.Enemies));
         Assert.Matches("BGM/战斗[1-4].mp3$", Game.mapbak_song.Clip?.Path);
@@ -143,14 +144,59 @@ public sealed class FightKindTests : Expedition
         Assert.Equal(before, State());
     }
 
-    static void AttackTaskMonster(FightKindTests test) => test.Attack(Assert.Single(test.Map.figterlist));
+    // Every kind whose victory may win an item, with a full bag; then the room that decides, a stack or enough cells.
+    public static TheoryData<FightStyle, int, string, bool> Rooms => new()
+    {
+        { FightStyle.zhian_enemy, 0, "", false },
+        { FightStyle.baotu_enemy, 0, "", false },
+        { FightStyle.zhuagui_enemy, 0, "", false },
+        { FightStyle.menpai_fight, 0, "", false },
+        { FightStyle.fuben_dhyd_enemy, 0, "", false },
+        { FightStyle.fuben_sld_enemy, 0, "", false },
+        { FightStyle.fuben_cc_enemy, 0, "", false },
+        { FightStyle.fuben_lieyanfengcheng, 0, "", false },
+        { FightStyle.fuben_wmgy_enemy, 0, "", false },
+        { FightStyle.xlgs_fight, 0, "", false },
+        { FightStyle.rsgs_fight, 0, "", false },
+        { FightStyle.yg_enemy, 0, "", false },
+        { FightStyle.cabwz_enemy, 0, "", false },
+        { FightStyle.fuben_wmgy_enemy, 5, "", false },
+        { FightStyle.fuben_wmgy_enemy, 6, "", true },
+        { FightStyle.zhuagui_enemy, 0, "熊胆", true },
+        { FightStyle.xlgs_fight, 0, "修炼果", true },
+        { FightStyle.ddgs_fight, 0, "", true }, // a new game's bag holds a stack of its fruit
+        { FightStyle.menpai_enemy, 0, "", true },
+        { FightStyle.money_fight, 0, "", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void A_fight_starts_only_while_the_bag_has_room_for_every_item_it_may_win(
+        FightStyle style, int freeCells, string carried, bool starts)
+    {
+        var kind = Kinds[style];
+        var save = Veteran().With(kind.Prepare);
+        Start((carried == "" ? save : save.WithItem(carried, 1)).WithFullBag(freeCells), kind.Map);
+        var before = CanonicalJson.Write(Player.Saved);
+
+        var toasts = ToastsOf(() => kind.Begin(this));
+
+        Assert.Equal((starts, starts ? "" : Bag.FullMessage), (Player.Battle.isdrawqhcj, toasts));
+        if (!starts)
+        {
+            Assert.True(Player.IsOnMap);
+            Assert.Equal(before, CanonicalJson.Write(Player.Saved));
+        }
+    }
+
+    static void AttackTaskMonster(FightKindTests test) => test.Approach(Assert.Single(test.Map.figterlist));
 
     static Kind DungeonBoss(int actorId, string minions, int perLevel, string toasts, string headline = "战斗胜利")
     {
         void Begin(FightKindTests test)
         {
             test.EnterDungeonAt(actorId);
-            test.Attack(Assert.Single(test.Map.fubenterlist));
+            test.Approach(Assert.Single(test.Map.fubenterlist));
         }
 
         var boss = Tables.fbacter.First(actor => actor.id == actorId);

@@ -69,7 +69,10 @@ public sealed partial class SelectText
         Save.Toast($"完成师门任务，获得经验：{experience}，金钱：{money}，门贡：{run}");
     });
 
-    /// <summary>Spends faction contribution on one draw of the lottery.</summary>
+    /// <summary>
+    /// Spends faction contribution on one draw of the lottery. A draw that gives nothing costs nothing: a golden book needs
+    /// the faction of the hero's row, which a job change clears while the running hero keeps his until the next start.
+    /// </summary>
     public void shimenlott() => Save.Try(sav =>
     {
         int held = sav.maininfo.mg, cost = Xi.I01;
@@ -79,7 +82,7 @@ public sealed partial class SelectText
         }
 
         sav.maininfo.mg -= cost;
-        return Guard.Paid(held, cost, sav.maininfo.mg) && Lottery(sav.FindHero()?.menpai).Give(sav) != PrizeResult.NoRoom;
+        return Guard.Paid(held, cost, sav.maininfo.mg) && Lottery(sav.FindHero()?.menpai).Give(sav) == PrizeResult.Given;
     });
 
     static Prize Lottery(string? faction) => Prize.Ladder(

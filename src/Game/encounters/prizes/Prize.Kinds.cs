@@ -13,10 +13,11 @@ public sealed partial class Prize
     public static Prize Gem { get; } = Made(ItemHelp.creat_baoshi);
 
     /// <summary>A prop, which joins its stack. A count of 0 is a single item that never stacks.</summary>
-    public static Prize Item(string name, int count = 1) => Made((sav, _) => ItemHelp.creat_item(sav, name, count, ItemStat.wupin));
+    public static Prize Item(string name, int count = 1) =>
+        Made((sav, _) => ItemHelp.creat_item(sav, name, count, ItemStat.wupin), Stacking(name, count));
 
     public static Prize Medicine(string name, int count = 1) =>
-        Made((sav, _) => ItemHelp.creat_item(sav, name, count, ItemStat.yaopin));
+        Made((sav, _) => ItemHelp.creat_item(sav, name, count, ItemStat.yaopin), Stacking(name, count));
 
     /// <summary>A book of the pet skill with a random id, <paramref name="belowId"/> excluded.</summary>
     public static Prize SkillBook(int fromId, int belowId) => Made((sav, data) => ItemHelp.creat_ShouJue(sav, data, fromId, belowId));
@@ -28,7 +29,7 @@ public sealed partial class Prize
         {
             var book = Inscribed(ItemNames.GoldenBook, ItemNames.SkillPrefix + skill.skillname);
             return calledBySkill ? book.Called(skill.skillname) : book;
-        })._give(sav, data));
+        })._give(sav, data), OneCell);
 
     /// <summary>A forging manual whose level is drawn below <paramref name="belowLevel"/> and rounded down to tens.</summary>
     /// <param name="sabresToo">Draws from all equipment kinds; most sources give no manual for the first, 刀.</param>
@@ -36,7 +37,7 @@ public sealed partial class Prize
     {
         var kind = FightRess.nsn[Rng.Range(sabresToo ? 0 : 1, FightRess.nsn.Count)];
         return Inscribed("制造指南书", $"种类:{kind},等级:{Rng.Range(fromLevel, belowLevel) / 10 * 10}");
-    });
+    }, OneCell);
 
     /// <summary>A weapon or a piece of armour of a random kind.</summary>
     public static Prize Equipment(int level, int fewest, int most) => Made((sav, data) => Forge(sav, data, level, fewest, most));
@@ -70,21 +71,30 @@ public sealed partial class Prize
         var amount = (int)(Rng.Range(0.5f, 1f) * (rate * myGame.Current.Hero.level));
         Saturating.Gain(ref sav.maininfo.money, amount);
         return new Award(PrizeResult.Given, $"{amount}");
-    });
+    }, NoCell);
 
     /// <summary>Cultivation points, which announce themselves.</summary>
     public static Prize Cultivation(int points) => new Prize((sav, _) =>
     {
         Saturating.Gain(ref sav.maininfo.xl, points);
         return new Award(PrizeResult.Given, $"{points}点");
-    }).Toast("获得修炼值：", "。");
+    }, NoCell).Toast("获得修炼值：", "。");
 
     static Prize Inscribed(string name, string effect) =>
         Made((sav, _) => ItemHelp.Append(sav, new() { itemname = name, itemtable = ItemTables.Props, itemeffect = effect }));
 
-    static Prize Made(Func<SaveList, sData, itemcon?> make) => new((sav, data) => make(sav, data) is { } row
-        ? new Award(PrizeResult.Given, row.itemname)
-        : new Award(Bag.HasRoom(sav) ? PrizeResult.Nothing : PrizeResult.NoRoom));
+    static Prize Made(Func<SaveList, sData, itemcon?> make, Func<SaveList, int>? cells = null) => new(
+        (sav, data) => make(sav, data) is { } row
+            ? new Award(PrizeResult.Given, row.itemname)
+            : new Award(Bag.HasRoom(sav) ? PrizeResult.Nothing : PrizeResult.NoRoom),
+        cells ?? OneCell);
+
+    static int OneCell(SaveList sav) => 1;
+
+    static int NoCell(SaveList sav) => 0;
+
+    /// <summary>Goods that join a stack of theirs need no cell of their own; a count of 0 never stacks.</summary>
+    static Func<SaveList, int> Stacking(string name, int count) => sav => count > 0 && Bag.StackOf(sav, name) is not null ? 0 : 1;
 
     static itemcon? Forge(SaveList sav, sData data, int level, int fewest, int most) =>
         zhuangBei_att.daozao_ZhuangBei(data, sav, level, fewest, most, Rng.Pick(FightRess.nsn));

@@ -8,6 +8,16 @@ public static partial class Drops
     /// <summary>The level of 巫神, the last guard of the ghost domain, whose defeat opens the domain for good.</summary>
     public const int WitchGodLevel = 130;
 
+    /// <summary>The drops of each dungeon's fights, by the level of the actor fought.</summary>
+    public static IReadOnlyDictionary<FightStyle, Func<int, Prize>> OfDungeon { get; } = new Dictionary<FightStyle, Func<int, Prize>>
+    {
+        [FightStyle.fuben_dhyd_enemy] = RockCave,
+        [FightStyle.fuben_sld_enemy] = WaterCurtain,
+        [FightStyle.fuben_cc_enemy] = Chechi,
+        [FightStyle.fuben_lieyanfengcheng] = BurningCity,
+        [FightStyle.fuben_wmgy_enemy] = GhostDomain,
+    };
+
     /// <summary>The rock cave 东海岩洞, the first dungeon: its guards from level 20 may leave a forging manual.</summary>
     public static Prize RockCave(int level) => List(
         Chance(level, Forged(10, 1, 3)),

@@ -7,6 +7,14 @@ sealed partial class Victory
 {
     const string GinsengFruit = "人参果", LionFruit = ItemNames.Token;
 
+    /// <summary>The tree of each fruit-tree fight, which is also its activity, and the fruit it gives.</summary>
+    static readonly Dictionary<FightStyle, (string Tree, string Fruit)> Orchards = new()
+    {
+        [FightStyle.xlgs_fight] = ("修炼果树", "修炼果"),
+        [FightStyle.rsgs_fight] = ("人参果树", GinsengFruit),
+        [FightStyle.ddgs_fight] = ("兜兜果树", LionFruit),
+    };
+
     void MoneyTree()
     {
         if (CountRun("金钱树妖", static now => $"{now.Month}.{now.Day}.{now.Hour}") is null)
@@ -25,8 +33,9 @@ sealed partial class Victory
         Save.Toast("恭喜，获得金钱", $"{Rest(Scaled(damage))}", "!!");
     }
 
-    void FruitTrees(string activity, string fruit)
+    void FruitTrees((string Activity, string Fruit) orchard)
     {
+        var (activity, fruit) = orchard;
         if (CountRun(activity, static now => $"{now.Month}.{now.Day}") is not { } run)
         {
             return;
