@@ -61,14 +61,14 @@ public sealed class SmallMap : MapPanel
     /// <summary>Closes the window, and with that frees the hero.</summary>
     public void Hide() => Close();
 
-    public void Update()
+    public override void Update()
     {
         if (Hero.m_lstFindPath.Count == 0)
         {
             _destination = null;
         }
 
-        update();
+        base.Update();
     }
 
     /// <summary>A scene point's place on the picture, from the corner of the area that shows the map.</summary>
