@@ -253,6 +253,27 @@ public sealed class MapPanelTests : OnAField
         Assert.True(Hero.m_lstFindPath.Count > 1);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    public void The_position_under_the_pointer_stays_on_the_frame_of_the_mini_map(int right, int down)
+    {
+        player.ClickPicture(MiniMapButton);
+        var frame = player.FindPicture(MiniMap);
+        var area = frame.Inflate(-35, -35);
+
+        player.MoveTo(area.Position + new Vector2(right * (area.Width - 1), down * (area.Height - 1)));
+
+        var plate = player.FindPicture("UI图标/mousepoint");
+        var text = player.Host.Runtime.Draws.Texts.Last(shown => shown.Text.Contains(',')).Area;
+        Assert.All([plate, text], drawn => Assert.True(Inside(frame, drawn), $"{drawn} leaves {frame}"));
+    }
+
+    static bool Inside(Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
+
     itemcon Stored(Items item) => Bag.Find(player.Device.StoredSave(), item.id)!;
 
     Items GiveFlags(string map) => Give(Data.item_wupin.First(row => row.name.EndsWith("导标旗")).name, 2, $"场景：{map}");
