@@ -57,8 +57,8 @@ public sealed class MapJump(myGame game)
     /// <summary>Sends the hero through.</summary>
     public void jumpMap()
     {
-        Static_info.ishouse = ishouse;
         game.mapdraw.jumpMap(mp.souname, Cells.Point(mp.soupoint));
+        Static_info.ishouse = ishouse;
     }
 
     public void fixupdate()

@@ -20,6 +20,30 @@ public sealed class MapSceneTests : OnAField
     }
 
     [Theory]
+    [InlineData("the park button", "宠物公园")]
+    [InlineData("a journey", "傲来国")]
+    public void Leaving_a_house_but_by_a_door_brings_the_music_of_the_next_map(string way, string next)
+    {
+        Scene.mplist.Add(new MapJump(Game).initJumphouse(ToCapital(new maphouseJump())));
+        ClickGround(new Vector2(800, 800));
+        player.Until(() => Static_info.startLoading);
+        player.UntilOnMap();
+        Assert.Equal($"Assets/Audio/BGM/{Town}.mp3", Game.mapbak_song.Clip?.Path);
+
+        if (way == "the park button")
+        {
+            player.Click(mainScreenLayout.PetPark.Area.Center);
+        }
+        else
+        {
+            Scene.jumpToMapPoint(next, flyMapLayout.Cities.Single(city => city.Map == next).Arrival);
+        }
+
+        player.UntilOnMap();
+        Assert.Equal((next, $"Assets/Audio/BGM/{next}.mp3"), (Scene.mapname, Game.mapbak_song.Clip?.Path));
+    }
+
+    [Theory]
     [InlineData(true, "长安")]
     [InlineData(false, "地府复活地")]
     public void A_portal_under_a_battle_waits_for_the_victory_and_yields_to_the_defeat(bool won, string arrivesOn)
