@@ -45,8 +45,6 @@ public static partial class FightRess
         EndBattle(game);
         Static_info.fubenCanfight = true;
         Static_info.mouseStop = false;
-        // After a house door the next map would keep the current tune, which is the battle's.
-        Static_info.ishouse = false;
         game.mapdraw.jumpToMapPoint(RespawnMap, RespawnPoint);
     }
 

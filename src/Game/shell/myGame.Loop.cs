@@ -143,14 +143,16 @@ public sealed partial class myGame
     {
         messagebox.UpdateOnTop();
         itemtooltip.Update();
+
+        // The world map lies over the mini-map, and both over the shops, the dialogue and the HUD's windows.
+        flymap.Update();
+        smallMap.Update();
         jfshop.Update();
         itemsell.Update();
         itemBuy.Update();
         npctalk.update();
         mainScreen.Update();
         messpanel.Update();
-        smallMap.Update();
-        flymap.update();
         fightdeal.Update();
         taskzhui.update();
         autofight.Update();

@@ -167,7 +167,7 @@ public abstract class Window
     /// <summary>The per-frame step, to run before those of everything under the window: no click falls through it.</summary>
     public void UpdateOnTop()
     {
-        var covered = isVisble && Bounds.Contains(game.mosPoint);
+        var covered = IsUnderPointer;
         update();
         if (covered)
         {

@@ -8,10 +8,12 @@ public sealed partial class MapDraw
 
     /// <summary>
     /// Requests a map change, with the arrival point in scene pixels; the loading screen then calls <see cref="initMap"/>.
-    /// Every way of travelling goes through here.
+    /// Every way of travelling goes through here. The next map plays its own music; a house door says otherwise after this.
     /// </summary>
     public void jumpMap(string map, Vector2 loc)
     {
+        Static_info.ishouse = false;
+
         // Entering this dungeon switched the wild encounters off.
         if (Static_info.mapName == myGame.AbyssMap && map != myGame.AbyssMap)
         {

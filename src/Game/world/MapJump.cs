@@ -12,6 +12,9 @@ public sealed class MapJump(myGame game)
     SpriteSheet _strip = SpriteSheet.None;
     int index;
 
+    /// <summary>Whether the hero is crossing the trigger on his way to a point beyond it.</summary>
+    bool _passing;
+
     /// <summary>Its table row.</summary>
     public mapJump mp { get; private set; } = new();
 
@@ -45,9 +48,18 @@ public sealed class MapJump(myGame game)
 
     public void Update()
     {
+        var hero = game.mapdraw.rolestep;
+        var inside = Trigger.Contains(hero.ScenePosition);
+
+        // A walk to a point of this map may lead across the portal, and stopping halfway, by a battle or a fighter's click,
+        // does not make the portal its end; only a walk that ends inside it, or an arrival in it, takes it.
+        _passing = inside && (hero.m_lstFindPath is [.., var end] and { Count: > 1 }
+            ? !Trigger.Contains(MapSpace.ToScene(end))
+            : _passing);
+
         // A battle that begins on a portal is fought out first, and a defeat's own map change takes precedence.
         var acts = game.istem && !game.fightdeal.HoldsParty && !Static_info.startLoading;
-        if (acts && istf && !isf && Trigger.Contains(game.mapdraw.rolestep.ScenePosition))
+        if (acts && istf && !isf && inside && !_passing)
         {
             isf = true;
             jumpMap();
@@ -57,8 +69,8 @@ public sealed class MapJump(myGame game)
     /// <summary>Sends the hero through.</summary>
     public void jumpMap()
     {
-        Static_info.ishouse = ishouse;
         game.mapdraw.jumpMap(mp.souname, Cells.Point(mp.soupoint));
+        Static_info.ishouse = ishouse;
     }
 
     public void fixupdate()

@@ -34,6 +34,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_position_keeps_clear_of_the_rim_of_its_well_at_the_far_corner_of_the_largest_map()
+    {
+        var largest = dtData.getIt()!.mapwh.MaxBy(row => row.w + row.h)!;
+        Game.mapdraw.jumpToMapPoint(largest.mapname, new Vector2(largest.w, largest.h) - Vector2.One);
+        _player.UntilOnMap();
+        var position = Game.HeroPosition / 10;
+
+        var text = _player.Find(NumberText.Of("x:", (int)position.X, ",y:", (int)position.Y));
+
+        var well = mainScreenLayout.PositionWell;
+        Assert.True(text.X >= 0 && text.Right <= well.Right - 8 && text.Y >= well.Y && text.Bottom <= well.Bottom, $"{text} in {well}");
+    }
+
+    [Fact]
     public void The_settings_switch_sound_and_NPCs()
     {
         _player.ClickPicture("下方系统");

@@ -147,6 +147,133 @@ public sealed class MapPanelTests : OnAField
         Assert.True(string.IsNullOrEmpty(Stored(flags).jc_att));
     }
 
+    [Theory]
+    [InlineData("the mini-map", "an NPC")]
+    [InlineData("the mini-map", "a fighter")]
+    [InlineData("the mini-map", "the ground")]
+    [InlineData("the world map", "an NPC")]
+    [InlineData("the world map", "a fighter")]
+    [InlineData("the world map", "the ground")]
+    [InlineData("the recorder", "an NPC")]
+    [InlineData("the recorder", "a fighter")]
+    [InlineData("the recorder", "the ground")]
+    public void A_click_on_a_map_panel_reaches_nothing_under_it(string panel, string under)
+    {
+        MapPanel window = panel switch
+        {
+            "the mini-map" => Game.smallMap,
+            "the world map" => Game.flymap,
+            _ => Recorder,
+        };
+        if (window == Recorder)
+        {
+            Recorder.showMapPoint(GiveFlags(Town));
+        }
+        else
+        {
+            window.showthis = true;
+        }
+
+        // On the frame, which is no city, no button and not the picture of the map.
+        var point = window.Bounds.Position + new Vector2(15, window.Bounds.Height / 2);
+        var spot = Cells.PointText(MapSpace.ToMap(point + Scene.maploc));
+        var row = Data.mapacter[0];
+        StandingActor? actor = under switch
+        {
+            "an NPC" => new NpcActer(
+                Game, new mapacter { name = row.name, pstyle = row.pstyle, remark = "路人", message = "", mappoint = spot }, Data),
+            "a fighter" => new NpcFigter(
+                Game, new taskfight { taskname = TaskNames.PublicOrder, petname = "巨蛙", remark = "目标", mapname = Town, loc = spot }, Data),
+            _ => null,
+        };
+        switch (actor)
+        {
+            case NpcActer npc:
+                Scene.npclist.Add(npc);
+                break;
+            case NpcFigter fighter:
+                Scene.figterlist.Add(fighter);
+                break;
+        }
+
+        player.Frames();
+        Assert.True(actor is null || (actor.istf && actor.BoundsAt(Scene.maploc).Contains(point)));
+
+        player.Click(point);
+
+        Assert.Equal((false, false, 0), (Static_info.talkstate, player.Battle.isdrawqhcj, Hero.m_lstFindPath.Count));
+        Assert.Empty(Hero.moulist);
+        Assert.True(window.isVisble);
+    }
+
+    [Fact]
+    public void A_world_map_left_open_under_a_battle_lets_a_click_through_to_the_enemy()
+    {
+        (Game.flymap.item, Game.flymap.isactive) = (Give("飞行符", 1), true);
+        var enemy = new Dummy();
+        player.Fight(FightStyle.cwgy_fight, enemy);
+        Assert.True(Game.flymap.Bounds.Contains(enemy.fd!.HitBox.Center));
+
+        player.Click(enemy);
+
+        Assert.Contains(player.Battle.roleOrderList.Values, order => order.roleOrder == Order.gongji && order.mubiao == enemy.fd);
+    }
+
+    [Fact]
+    public void The_world_map_over_the_mini_map_flies_to_a_city_clicked_on_both()
+    {
+        var talismans = Give("飞行符", 2);
+        player.ClickPicture(MiniMapButton);
+        (Game.flymap.item, Game.flymap.isactive) = (talismans, true);
+        player.Frames();
+        var city = player.FindPicture("UI图标/a0").Position + flyMapLayout.Cities[0].HitAt + new Vector2(20);
+        Assert.True(player.FindPicture(MiniMap).Inflate(-35, -35).Contains(city));
+
+        player.Click(city);
+        player.UntilOnMap();
+
+        Assert.Equal(("长安", new Vector2(7155, 683)), (Scene.mapname, HeroOnMap));
+    }
+
+    [Fact]
+    public void The_mini_map_over_the_recorder_walks_where_a_recorded_point_lies_under_it()
+    {
+        var flags = GiveFlags(Town);
+        Recorder.showMapPoint(flags);
+        player.Frames();
+        Scene.jumppoint(MapSpace.ToScene(new Vector2(1500, 1200)));
+        player.Click("记录当前坐标");
+        Scene.jumppoint(MapSpace.ToScene(Start));
+        var recorded = player.FindPicture(FlagPoint).Center;
+        player.ClickPicture(MiniMapButton);
+
+        player.Click(recorded);
+
+        Assert.Equal((Town, false, 2), (Scene.mapname, Static_info.startLoading, Stored(flags).itemnum));
+        Assert.True(Hero.m_lstFindPath.Count > 1);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    public void The_position_under_the_pointer_stays_on_the_frame_of_the_mini_map(int right, int down)
+    {
+        player.ClickPicture(MiniMapButton);
+        var frame = player.FindPicture(MiniMap);
+        var area = frame.Inflate(-35, -35);
+
+        player.MoveTo(area.Position + new Vector2(right * (area.Width - 1), down * (area.Height - 1)));
+
+        var plate = player.FindPicture("UI图标/mousepoint");
+        var text = player.Host.Runtime.Draws.Texts.Last(shown => shown.Text.Contains(',')).Area;
+        Assert.All([plate, text], drawn => Assert.True(Inside(frame, drawn), $"{drawn} leaves {frame}"));
+    }
+
+    static bool Inside(Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
+
     itemcon Stored(Items item) => Bag.Find(player.Device.StoredSave(), item.id)!;
 
     Items GiveFlags(string map) => Give(Data.item_wupin.First(row => row.name.EndsWith("导标旗")).name, 2, $"场景：{map}");

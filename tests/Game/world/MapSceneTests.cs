@@ -10,13 +10,82 @@ public sealed class MapSceneTests : OnAField
         var portal = new MapJump(Game);
         Scene.mplist.Add(door ? portal.initJumphouse(ToCapital(new maphouseJump())) : portal.initJump(ToCapital(new mapJump())));
 
-        ClickGround(new Vector2(700, 800));
+        ClickGround(new Vector2(800, 800));
         player.Until(() => Static_info.startLoading);
         player.UntilOnMap();
 
         Assert.Equal(("长安", new Vector2(7155, 683), false), (Scene.mapname, HeroOnMap, Static_info.stepFlg));
         Assert.Equal($"Assets/Audio/BGM/{music}.mp3", Game.mapbak_song.Clip?.Path);
         Assert.Equal(Game.mapbak_song.Clip?.File, assetSourse_audio.Load(player.Host.Sounds[^1])?.File);
+    }
+
+    [Theory]
+    [InlineData("the ground", 700, false, Town)]
+    [InlineData("the mini-map", 700, false, Town)]
+    [InlineData("the tracker", 700, false, Town)]
+    [InlineData("the ground", 700, true, Town)]
+    [InlineData("the ground", 800, false, "长安")]
+    [InlineData("the mini-map", 800, false, "长安")]
+    [InlineData("the tracker", 800, false, "长安")]
+    public void A_walk_takes_a_portal_on_its_way_only_when_it_ends_there(string by, float x, bool haltsInRing, string arrivesOn)
+    {
+        var portal = new MapJump(Game).initJump(ToCapital(new mapJump()));
+        Scene.mplist.Add(portal);
+        player.Frames();
+        var end = new Vector2(x, 810);
+
+        switch (by)
+        {
+            case "the ground":
+                ClickGround(end);
+                break;
+            case "the mini-map":
+                player.ClickPicture("下方帮派");
+                var area = player.FindPicture("Assets/smallmap/").Inflate(-MapPanel.Margin, -MapPanel.Margin);
+                player.Click(area.Position + MapSpace.ToScene(end) / Scene.SceneSize * area.Size);
+                player.RightClick(area.Center);
+                break;
+            default:
+                Hero.setVecStep(end);
+                break;
+        }
+
+        if (haltsInRing)
+        {
+            player.Until(() => portal.Trigger.Contains(Hero.ScenePosition));
+            Hero.Stop();
+            player.Frames(10);
+        }
+
+        player.Until(() => Static_info.startLoading || Hero.m_lstFindPath.Count == 0);
+        player.Frames(2);
+        player.UntilOnMap();
+
+        Assert.Equal(arrivesOn, Scene.mapname);
+    }
+
+    [Theory]
+    [InlineData("the park button", "宠物公园")]
+    [InlineData("a journey", "傲来国")]
+    public void Leaving_a_house_but_by_a_door_brings_the_music_of_the_next_map(string way, string next)
+    {
+        Scene.mplist.Add(new MapJump(Game).initJumphouse(ToCapital(new maphouseJump())));
+        ClickGround(new Vector2(800, 800));
+        player.Until(() => Static_info.startLoading);
+        player.UntilOnMap();
+        Assert.Equal($"Assets/Audio/BGM/{Town}.mp3", Game.mapbak_song.Clip?.Path);
+
+        if (way == "the park button")
+        {
+            player.Click(mainScreenLayout.PetPark.Area.Center);
+        }
+        else
+        {
+            Scene.jumpToMapPoint(next, flyMapLayout.Cities.Single(city => city.Map == next).Arrival);
+        }
+
+        player.UntilOnMap();
+        Assert.Equal((next, $"Assets/Audio/BGM/{next}.mp3"), (Scene.mapname, Game.mapbak_song.Clip?.Path));
     }
 
     [Theory]

@@ -54,7 +54,8 @@ public sealed partial class mainScreen
             var position = _game.HeroPosition / 10;
             Gui.Label(Layout.MapName, Static_info.mapName, _placeStyle);
             Gui.Label(Layout.Time, _clockText.Of(_game.time), _placeStyle);
-            Gui.Label(Layout.Position, NumberText.Of("x:", (int)position.X, ",y:", (int)position.Y), _positionStyle);
+            var text = NumberText.Of("x:", (int)position.X, ",y:", (int)position.Y);
+            FittedText.Draw(Layout.Position.Position, text, _positionStyle, Layout.Position.Width);
         }
     }
 

@@ -77,8 +77,6 @@ public sealed class FlyMapPoint(myGame game) : MapPanel(game)
     /// <summary>Forgets all points; answers whether that was saved.</summary>
     public bool clearpoint() => item != null && Store(item, "", "记录已清空。");
 
-    public void Update() => update();
-
     protected override void UpdateWhileOpen() => game.itemtooltip.showthis = false;
 
     protected override void UpdateContent() => pbtnlist.ForEach(static button => button.update());

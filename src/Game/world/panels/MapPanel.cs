@@ -25,6 +25,9 @@ public abstract class MapPanel(myGame game) : Window(game, "", default, null, de
 
     protected override bool RightClickCloses => true;
 
+    /// <summary>The per-frame step, to run before those of everything drawn under the panel: no click falls through it.</summary>
+    public virtual void Update() => UpdateOnTop();
+
     protected static Picture? MiniMap(string map) => assetSourse_smap.Load($"Assets/smallmap/{map}.png", optional: true);
 
     /// <param name="closeFromRight">The corner of the close button, from the window's top-right corner.</param>

@@ -16,7 +16,11 @@ public sealed class SmallMap : MapPanel
     static readonly Vector2 MarkerTip = new(10, 54);
     static readonly Vector2 DotMiddle = new(10, 10);
     static readonly Vector2 PlateFromPointer = new(-205, -24);
-    static readonly Rect PositionFromPointer = new(-200, -25, 200, 25);
+
+    /// <summary>Near the left of the frame the plate goes right of the pointer, clear of its arrow, so as to stay on the frame.</summary>
+    static readonly Vector2 PlateRightOfPointer = new(16, -24);
+
+    static readonly Rect PositionOnPlate = new(5, -1, 200, 25);
     static readonly Vector2 NameFromNpc = new(0, -15);
 
     readonly Picture? mousep = Package.Picture("Dat/UI图标/mousepoint");
@@ -61,14 +65,14 @@ public sealed class SmallMap : MapPanel
     /// <summary>Closes the window, and with that frees the hero.</summary>
     public void Hide() => Close();
 
-    public void Update()
+    public override void Update()
     {
         if (Hero.m_lstFindPath.Count == 0)
         {
             _destination = null;
         }
 
-        update();
+        base.Update();
     }
 
     /// <summary>A scene point's place on the picture, from the corner of the area that shows the map.</summary>
@@ -117,8 +121,14 @@ public sealed class SmallMap : MapPanel
         {
             var position = SceneUnderPointer / PositionUnit;
             var text = NumberText.Of((int)position.X, ",", (int)position.Y);
-            Gui.Picture(game.mosPoint + PlateFromPointer, mousep, 2);
-            Gui.Label(PositionFromPointer.Offset(game.mosPoint), text, _positionStyle);
+            var plate = game.mosPoint + PlateFromPointer;
+            if (plate.X < Bounds.X)
+            {
+                plate = game.mosPoint + PlateRightOfPointer;
+            }
+
+            Gui.Picture(plate, mousep, 2);
+            Gui.Label(PositionOnPlate.Offset(plate), text, _positionStyle);
         }
     }
 

@@ -35,7 +35,6 @@ public sealed class flyMap : MapPanel
             return false;
         }
 
-        Static_info.ishouse = false;
         if (item == null || !Fare.Pay(item, name => name == "飞行符"))
         {
             return false;
