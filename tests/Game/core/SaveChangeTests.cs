@@ -73,7 +73,7 @@ public sealed class SaveChangeTests : IDisposable
         Assert.False(done);
         Assert.Equal(before, State());
         Assert.Same(heroRow, _player.Saved.Character());
-        Assert.Empty(_player.Toasts);
+        Assert.Equal(failure == "the write fails" ? [SaveList.WriteFailedToast] : [], _player.Toasts);
         Assert.Empty(Files.Writes);
 
         Files.FailsToWrite = _ => false;

@@ -75,5 +75,6 @@ public static class Save
     {
         Guard.Reset();
         SaveChange.Current = null;
+        SaveList.ResetBackup();
     }
 }
