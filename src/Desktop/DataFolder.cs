@@ -54,13 +54,22 @@ public sealed class DataFolder : IDisposable
 
             return File.ReadAllText(file).Trim();
         }
+        catch (WriteFailure error) when (error.Fault == WriteFault.NoRoom)
+        {
+            throw NoRoom(error);
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The device identifier {file} cannot be kept: {error.Message}", error);
+            var cause = WriteFailure.Explain(WriteFailure.FaultOf(error)) is { Length: > 0 } known ? $", as {known}" : "";
+            throw new LaunchException($"The device identifier {file} cannot be kept{cause}: {error.Message}", error);
         }
     }
 
-    /// <summary>Copies the bundles and meshes that are absent or stale. One that fails is left for the title screen to name.</summary>
+    /// <summary>
+    /// Copies the bundles and meshes that are absent or stale. One that fails is left for the title screen to name, but a
+    /// disk without room for them is no place to play: the game could not even keep its save.
+    /// </summary>
+    /// <exception cref="LaunchException">The disk is full.</exception>
     public void Install(string builtContent)
     {
         var source = new DirectoryInfo(Path.Combine(builtContent, Bundles));
@@ -74,6 +83,10 @@ public sealed class DataFolder : IDisposable
                     Replace(installed, built);
                 }
             }
+            catch (WriteFailure error) when (error.Fault == WriteFault.NoRoom)
+            {
+                throw NoRoom(error);
+            }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 Diagnostics.Report($"{installed.FullName} cannot be installed: {error.Message}");
@@ -83,13 +96,18 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
+    LaunchException NoRoom(WriteFailure error) =>
+        new($"The disk of the data folder {Root} is full, so the game cannot be installed or kept there: {error.Message}", error);
+
     static void Replace(FileInfo installed, FileInfo built)
     {
         // The stale copy goes first: it would not fit the new tables.
         installed.Directory!.Create();
         installed.Delete();
-        var copy = built.CopyTo(installed.FullName + ".tmp", overwrite: true);
-        copy.LastWriteTimeUtc = built.LastWriteTimeUtc;
-        copy.MoveTo(installed.FullName);
+        DiskFileSystem.WriteAside(installed.FullName, temporary =>
+        {
+            built.CopyTo(temporary, overwrite: true);
+            File.SetLastWriteTimeUtc(temporary, built.LastWriteTimeUtc);
+        });
     }
 }

@@ -29,7 +29,8 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         Func<IAudioDevice, Platform> platform)
     {
         (_font, _scene, _frameDrawn, _platform) = (font, scene, frameDrawn, platform);
-        var (width, height) = size ?? LargestThatFits();
+        var screen = Sdl.UsableDisplaySize(Window.Handle);
+        var (width, height) = size is { } asked ? WithinScreen(asked, screen) : LargestThatFits(screen);
         _ = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = width,
@@ -110,9 +111,22 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         base.Dispose(disposing);
     }
 
-    static (int, int) LargestThatFits()
+    /// <summary>A window larger than its screen shows only part of the game, and costs memory for what nobody sees.</summary>
+    static (int, int) WithinScreen((int Width, int Height) asked, (int Width, int Height) screen)
     {
-        var (width, height) = Sdl.UsableDisplaySize();
+        var fitted = (Math.Min(asked.Width, screen.Width), Math.Min(asked.Height, screen.Height));
+        if (fitted != asked)
+        {
+            Console.Error.WriteLine(
+                $"cloudroad: The window of {asked.Width}x{asked.Height} asked for is larger than the screen, so it is {fitted.Item1}x{fitted.Item2}.");
+        }
+
+        return fitted;
+    }
+
+    static (int, int) LargestThatFits((int Width, int Height) screen)
+    {
+        var (width, height) = screen;
         const int titleBar = 40;
         var unit = Math.Clamp(Math.Min(width / 16, (height - titleBar) / 9), 10, Screen.Width / 16);
         return (16 * unit, 9 * unit);

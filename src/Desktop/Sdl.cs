@@ -31,10 +31,12 @@ static unsafe partial class Sdl
         }
     }
 
-    public static (int Width, int Height) UsableDisplaySize()
+    /// <summary>The size of the desktop, less its panels, on the display that the window lies on.</summary>
+    public static (int Width, int Height) UsableDisplaySize(nint window)
     {
         var bounds = stackalloc int[4];
-        return SDL_GetDisplayUsableBounds(0, bounds) == 0 ? (bounds[2], bounds[3]) : (1280, 760);
+        var display = Math.Max(SDL_GetWindowDisplayIndex(window), 0);
+        return SDL_GetDisplayUsableBounds(display, bounds) == 0 ? (bounds[2], bounds[3]) : (1280, 760);
     }
 
     public static void SetIcon(nint window, Picture icon)
@@ -66,6 +68,9 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial int SDL_GetDisplayUsableBounds(int display, int* bounds);
+
+    [LibraryImport(Library)]
+    private static partial int SDL_GetWindowDisplayIndex(nint window);
 
     [LibraryImport(Library)]
     private static partial nint SDL_CreateRGBSurfaceFrom(

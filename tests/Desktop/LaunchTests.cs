@@ -51,6 +51,30 @@ public sealed class LaunchTests : IDisposable
         Assert.Single(identifiers);
     }
 
+    [Theory]
+    [InlineData("Andriod_data/data_3")]
+    [InlineData("device-id")]
+    public void A_full_disk_is_named_at_the_first_start_and_leaves_no_temporary_file(string file)
+    {
+        var built = Path.Combine(_folder, "built", "Andriod_data", "data_3");
+        var data = Path.Combine(_folder, "data");
+        Directory.CreateDirectory(Path.GetDirectoryName(built)!);
+        Directory.CreateDirectory(Path.Combine(data, "Andriod_data"));
+        File.WriteAllText(built, "bundle");
+        // Every write to this device finds the disk full.
+        File.CreateSymbolicLink(Path.Combine(data, file + ".tmp"), "/dev/full");
+
+        using var folder = new DataFolder(data);
+        var refusal = Assert.Throws<LaunchException>(() =>
+        {
+            folder.Install(Path.Combine(_folder, "built"));
+            folder.DeviceId();
+        });
+
+        Assert.Contains("is full", refusal.Message);
+        Assert.Empty(Directory.EnumerateFiles(data, "*.tmp", SearchOption.AllDirectories));
+    }
+
     static void AssertRefused(string expected, string dataFolder, string options = "", string variables = "")
     {
         const StringSplitOptions words = StringSplitOptions.RemoveEmptyEntries;

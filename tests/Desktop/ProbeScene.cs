@@ -47,7 +47,10 @@ sealed class ProbeScene : Script
 
     public override void OnQuit() => Console.WriteLine("quit");
 
-    static void Main(string[] args) => DesktopHost.Run(new LaunchOptions(args[0], (960, 740)), () => [new ProbeScene()]);
+    /// <param name="args">The data folder, and the window's size if it is not 960x740.</param>
+    static void Main(string[] args) => DesktopHost.Run(
+        new LaunchOptions(args[0], args is [_, var size] && size.Split('x') is [var width, var height] ? (int.Parse(width), int.Parse(height)) : (960, 740)),
+        () => [new ProbeScene()]);
 
     static void Tell(bool happened, string what)
     {

@@ -46,6 +46,18 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void A_window_larger_than_the_screen_is_kept_within_it_and_said_so()
+    {
+        using var display = new VirtualDisplay(960, 740);
+        using var probe = display.Open(typeof(ProbeScene).Assembly.Location, Path.Combine(display.Folder, "data"), "16384x600");
+        probe.UntilPrinted("ready");
+        var geometry = display.Do("getwindowgeometry", "--shell", display.Window()).Split('\n');
+        Assert.Equal(["WIDTH=960", "HEIGHT=600"], geometry.Where(line => line.StartsWith("WIDTH") || line.StartsWith("HEIGHT")));
+        Assert.Contains("16384x600 asked for is larger than the screen, so it is 960x600", Assert.Single(probe.Errors));
+        probe.Terminate();
+    }
+
+    [WindowFact]
     public void Losing_the_display_still_gives_the_scene_its_quit()
     {
         using var display = new VirtualDisplay(960, 740);

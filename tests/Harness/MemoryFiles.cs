@@ -13,9 +13,13 @@ public sealed class MemoryFiles : IFileSystem
 
     /// <summary>A null content hides a file of the built content.</summary>
     readonly Dictionary<string, byte[]?> _files = [];
+    readonly HashSet<string> _folders = [];
 
     /// <summary>Asked before each write, with its path.</summary>
     public Func<string, bool> FailsToWrite { get; set; } = _ => false;
+
+    /// <summary>What a write that <see cref="FailsToWrite"/> reports as its cause, as the real disk would.</summary>
+    public WriteFault FailsAs { get; set; } = WriteFault.Unknown;
 
     /// <summary>The paths of the successful writes, in order.</summary>
     public List<string> Writes { get; } = [];
@@ -31,6 +35,8 @@ public sealed class MemoryFiles : IFileSystem
 
     public void Put(string path, byte[] content) => _files[Tidy(path)] = content;
 
+    public bool IsFolder(string path) => _folders.Contains(Tidy(path));
+
     public bool Exists(string path) => _files.TryGetValue(Tidy(path), out var content) ? content is not null : File.Exists(OnDisk(path));
 
     public Stream OpenRead(string path) =>
@@ -40,19 +46,22 @@ public sealed class MemoryFiles : IFileSystem
 
     public void Write(string path, ReadOnlySpan<byte> content)
     {
+        if (IsFolder(path))
+        {
+            throw new InjectedWriteFailure(path, WriteFault.FolderInTheWay);
+        }
+
         if (FailsToWrite(path))
         {
-            throw new InjectedWriteFailure(path);
+            throw new InjectedWriteFailure(path, FailsAs);
         }
 
         Put(path, content.ToArray());
         Writes.Add(path);
     }
 
-    public void CreateDirectory(string path)
-    {
-        // Folders exist only as parts of paths.
-    }
+    /// <summary>Folders are otherwise only parts of paths; one made here stands in the way of a file of its name.</summary>
+    public void CreateDirectory(string path) => _folders.Add(Tidy(path));
 
     static string Tidy(string path) => path.Replace('\\', '/').Replace("//", "/");
 
@@ -65,7 +74,7 @@ public sealed class MemoryFiles : IFileSystem
 }
 
 /// <summary>A write that a test made fail. The game reports it like any other, and the host does not hold that against it.</summary>
-public sealed class InjectedWriteFailure(string path) : IOException($"{Mark} {path}")
+public sealed class InjectedWriteFailure(string path, WriteFault fault) : WriteFailure($"{Mark} {path}", fault)
 {
     public const string Mark = "injected failure writing";
 }

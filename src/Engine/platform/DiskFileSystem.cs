@@ -3,7 +3,11 @@ namespace Cloudroad.Engine;
 /// <summary>The real files.</summary>
 public sealed class DiskFileSystem : IFileSystem
 {
+    const int NoSpaceOnDevice = 28, ErrorHandleDiskFull = 39, ErrorDiskFull = 112;
+
     public bool Exists(string path) => File.Exists(path);
+
+    public bool IsFolder(string path) => Directory.Exists(path);
 
     public Stream OpenRead(string path)
     {
@@ -19,20 +23,40 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Write(string path, ReadOnlySpan<byte> content)
     {
+        var bytes = content.ToArray();
+        WriteAside(path, temporary =>
+        {
+            using var file = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        });
+    }
+
+    /// <summary>
+    /// Has a file made beside its path under a temporary name, then moves it into place, so that the file appears whole or
+    /// not at all. A failure removes the temporary file, which would otherwise hold on to the room the next try needs.
+    /// </summary>
+    /// <exception cref="WriteFailure">The file could not be made or moved.</exception>
+    public static void WriteAside(string path, Action<string> make)
+    {
         var temporary = path + ".tmp";
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-            {
-                file.Write(content);
-                file.Flush(flushToDisk: true);
-            }
-
+            make(temporary);
             File.Move(temporary, path, overwrite: true);
         }
-        catch (UnauthorizedAccessException error)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new IOException(error.Message, error);
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception leftover) when (leftover is IOException or UnauthorizedAccessException)
+            {
+                // Whatever stands there is not ours to remove, and the failure that matters is the write's.
+            }
+
+            throw new WriteFailure(error.Message, FaultOf(path, error), error);
         }
     }
 
@@ -47,4 +71,14 @@ public sealed class DiskFileSystem : IFileSystem
             throw new IOException(error.Message, error);
         }
     }
+
+    static WriteFault FaultOf(string path, Exception error) =>
+        Directory.Exists(path) ? WriteFault.FolderInTheWay
+        : error is IOException && IsDiskFull(error.HResult) ? WriteFault.NoRoom
+        : WriteFault.Unknown;
+
+    // Windows gives a Win32 error in an HRESULT, the others give the system's error number itself.
+    static bool IsDiskFull(int result) => OperatingSystem.IsWindows()
+        ? (result & 0xFFFF) is ErrorHandleDiskFull or ErrorDiskFull
+        : result == NoSpaceOnDevice;
 }

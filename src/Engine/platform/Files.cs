@@ -15,6 +15,9 @@ public static class Files
 
     public static bool Exists(string path) => System.Exists(path);
 
+    /// <inheritdoc cref="IFileSystem.IsFolder"/>
+    public static bool IsFolder(string path) => System.IsFolder(path);
+
     public static void CreateDirectory(string path) => System.CreateDirectory(path);
 
     public static Stream OpenRead(string path) => System.OpenRead(path);
@@ -29,7 +32,8 @@ public static class Files
 
     public static string ReadText(string path) => Decode(ReadBytes(path));
 
-    /// <summary>Temporary file, flush, replace: a failure leaves the old file whole.</summary>
+    /// <summary>Temporary file, flush, replace: a failure leaves the old file whole, and no temporary file.</summary>
+    /// <exception cref="WriteFailure">The write failed.</exception>
     public static void WriteBytes(string path, ReadOnlySpan<byte> content) => System.Write(path, content);
 
     /// <inheritdoc cref="WriteBytes"/>

@@ -1,9 +1,12 @@
 namespace Cloudroad.Engine;
 
-/// <summary>Failures are <see cref="IOException"/>s, a refused access included.</summary>
+/// <summary>Failures are <see cref="IOException"/>s, a refused access included; those of a write are <see cref="WriteFailure"/>s.</summary>
 public interface IFileSystem
 {
     bool Exists(string path);
+
+    /// <summary>Whether a folder stands at the path, where a file was expected.</summary>
+    bool IsFolder(string path);
 
     Stream OpenRead(string path);
 

@@ -36,6 +36,10 @@ public partial class myGame
             case SaveLoadResult.UnknownVersion:
                 messageInfo.setInfo("请更新" + rve);
                 break;
+            case SaveLoadResult.NoFile when Files.IsFolder(SaveList.GetPersistentDataPath(SaveList.FileName)):
+                Diagnostics.Report($"{SaveList.GetPersistentDataPath(SaveList.FileName)} is a folder, which stands in the save's place");
+                Static_info.loginmess = SaveList.Hint(WriteFault.FolderInTheWay);
+                break;
         }
     }
 }

@@ -37,4 +37,26 @@ public sealed class AssetTests
         Assert.Equal("old", File.ReadAllText(file));
         Directory.Delete(folder, recursive: true);
     }
+
+    [Theory]
+    [InlineData(WriteFault.NoRoom)]
+    [InlineData(WriteFault.FolderInTheWay)]
+    public void A_failed_write_says_why_and_leaves_no_temporary_file(WriteFault fault)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var (disk, file) = (new DiskFileSystem(), Path.Combine(folder, "save"));
+        if (fault == WriteFault.NoRoom)
+        {
+            // Every write to this device finds the disk full.
+            File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+        }
+        else
+        {
+            Directory.CreateDirectory(file);
+        }
+
+        Assert.Equal(fault, Assert.ThrowsAny<WriteFailure>(() => disk.Write(file, "new"u8)).Fault);
+        Assert.Equal([], Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName).Where(name => name != "save"));
+        Directory.Delete(folder, recursive: true);
+    }
 }

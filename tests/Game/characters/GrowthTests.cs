@@ -97,7 +97,7 @@ public sealed class GrowthTests
 
     [Theory]
     [InlineData(1, 0, 0, false, 1, "")]
-    [InlineData(1, 0, 5000, true, 1, "")]
+    [InlineData(1, 0, 5000, true, 1, SaveList.WriteFailedToast)]
     [InlineData(2, 1, 5000, false, 2, "伙伴等级不得超过主角")]
     [InlineData(null, 0, int.MaxValue, false, null, "达到当前版本最高等级！")]
     public void Levelling_twice_stops_at_its_limit(

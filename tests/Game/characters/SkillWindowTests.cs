@@ -115,7 +115,7 @@ public sealed class SkillWindowTests
         player.Click("升级");
 
         var totals = player.Device.StoredSave().maininfo;
-        Assert.Equal([string.Format(toast, cost)], player.Toasts);
+        Assert.Equal([.. writeFails ? [SaveList.WriteFailedToast] : Array.Empty<string>(), string.Format(toast, cost)], player.Toasts);
         Assert.Equal((level + (ofPets ? 0 : gain), level + (ofPets ? gain : 0)), (totals.xl_fs, totals.xl_pfs));
         Assert.Equal(points - cost * gain, totals.xl);
         Assert.True(player.Sees($"剩余修炼值：{totals.xl}"));

@@ -33,7 +33,8 @@ public sealed class ItemCreationTests
         Assert.All(Creators, create => Assert.Equal(made > 0, create(player.Saved, dtData.getIt()!) is not null));
 
         Assert.Equal(rows + made, player.Saved.itemlist.DistinctBy(row => row.tid).Count());
-        Assert.Equal(situation == "full bag" ? [Bag.FullMessage] : [], player.Toasts.Distinct());
+        var told = situation switch { "full bag" => Bag.FullMessage, "failed write" => SaveList.WriteFailedToast, _ => null };
+        Assert.Equal(told is null ? [] : [told], player.Toasts.Distinct());
         player.AssertCellsMatchFile();
     }
 

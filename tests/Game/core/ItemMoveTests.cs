@@ -65,8 +65,8 @@ public sealed class ItemMoveTests
 
     [Theory]
     [InlineData("too high", "提示：无法装备，等级不足或类型不符！", true)]
-    [InlineData("failed write", null, false)]
-    public void A_piece_that_cannot_be_put_on_stays_in_its_cell(string reason, string? toast, bool stillCarried)
+    [InlineData("failed write", SaveList.WriteFailedToast, false)]
+    public void A_piece_that_cannot_be_put_on_stays_in_its_cell(string reason, string toast, bool stillCarried)
     {
         var save = Saves.New().Wear(1, Sword(10)).WithItem(Sword(20), edit: row => row.texiao = reason == "too high" ? null : "无级别限制");
         using var player = Player.OffMap(save);

@@ -62,13 +62,14 @@ public sealed class PartyTests
     {
         using var player = Player.OffMap(Saves.New().WithLevel(5).WithFaction("龙宫", level)
             .With(save => (save.Character().exp, save.maininfo.money) = (experience, money)));
-        player.Device.Files.FailsToWrite = _ => toast == "出现致命错误。";
+        var writeFails = toast == "出现致命错误。";
+        player.Device.Files.FailsToWrite = _ => writeFails;
         var hero = player.Game.Hero;
 
         hero.skilllist[1].btn_OnClick(null, null);
 
         var expected = rises ? (level + 1, 0, 0) : (level, experience, money);
-        Assert.Equal([toast], player.Toasts);
+        Assert.Equal([.. writeFails ? [SaveList.WriteFailedToast] : Array.Empty<string>(), toast], player.Toasts);
         Assert.Equal(expected, (hero.skilllist[1].level, hero.Experience, player.Game.maininfo.money));
         Assert.Equal(expected, (player.Saved.roleskilllist[1].lev, player.Saved.Character().exp, player.Saved.maininfo.money));
     }

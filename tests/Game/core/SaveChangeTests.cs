@@ -73,7 +73,7 @@ public sealed class SaveChangeTests : IDisposable
         Assert.False(done);
         Assert.Equal(before, State());
         Assert.Same(heroRow, _player.Saved.Character());
-        Assert.Empty(_player.Toasts);
+        Assert.Equal(failure == "the write fails" ? [SaveList.WriteFailedToast] : [], _player.Toasts);
         Assert.Empty(Files.Writes);
 
         Files.FailsToWrite = _ => false;
@@ -110,6 +110,26 @@ public sealed class SaveChangeTests : IDisposable
         save.maininfo.mg = 5;
         Assert.False(save.Save());
         Assert.Equal(0, _player.Saved.maininfo.mg);
+    }
+
+    [Fact]
+    public void A_days_backup_that_failed_at_the_load_is_written_after_the_next_write_of_the_save()
+    {
+        var device = Saves.Middle().OnDevice();
+        var backup = Device.SavePath + "备份-5-4";
+        device.Files.FailsToWrite = path => path == backup;
+        using var player = Player.Launch(device, expect: "could not be written");
+        player.Until(() => player.Game.IsSaveRead);
+        Assert.False(device.Files.Exists(backup));
+        device.Files.Writes.Clear();
+
+        Save.Change(save => save.maininfo.mg = 1);
+        device.Files.FailsToWrite = _ => false;
+        Save.Change(save => save.maininfo.mg = 2);
+        Save.Change(save => save.maininfo.mg = 3);
+
+        Assert.Equal([Device.SavePath, Device.SavePath, backup, Device.SavePath], device.Files.Writes);
+        Assert.Equal(2, SaveList.FromFileText(device.Files[backup]!, device.Id).maininfo.mg);
     }
 
     [Theory]

@@ -67,19 +67,19 @@ public sealed class RefusalTests
     [InlineData("狩猎任务:")]
     [InlineData(HandIn)]
     [InlineData("抽奖:师门")]
-    public void A_failed_write_changes_nothing_and_shows_no_success(string action)
+    public void A_failed_write_changes_nothing_and_tells_only_that(string action)
     {
         using var player = Player.OffMap(Saves.New().WithLevel(100).WithJewels(1).WithPet("大象", edit: pet => pet.curhp = 1)
             .WithOrder("pet:大象", run: 10).With(save => save.maininfo.mg = 100));
         player.Device.Files.FailsToWrite = _ => true;
 
         AssertChangesNothing(player, action);
-        Assert.Empty(player.Toasts);
+        Assert.Equal([SaveList.WriteFailedToast], player.Toasts);
 
         player.Device.Files.FailsToWrite = _ => false;
         var writes = player.Device.Files.Writes.Count;
         player.Run(action);
-        Assert.NotEmpty(player.Toasts);
+        Assert.Contains(player.Toasts, toast => toast != SaveList.WriteFailedToast);
         Assert.Equal(writes + 1, player.Device.Files.Writes.Count);
     }
 

@@ -139,7 +139,8 @@ public sealed class FightKindTests : Expedition
 
         Player.Device.Files.FailsToWrite = _ => true;
 
-        Assert.Equal("", Win());
+        // That kind pays nothing, so it has nothing to write.
+        Assert.Equal(style == FightStyle.cwgy_fight ? "" : SaveList.WriteFailedToast, Win());
         Assert.True(Player.IsOnMap);
         Assert.Equal(before, State());
     }

@@ -43,7 +43,7 @@ public sealed class ItemUseTests
         foreach (var (name, toast, holds) in Props)
         {
             var before = LiveState(player);
-            Assert.Empty(UseFailing(player, name));
+            Assert.Equal([SaveList.WriteFailedToast], UseFailing(player, name));
             Assert.Equal(before, LiveState(player));
 
             var writes = player.Device.Files.Writes.Count;
@@ -85,7 +85,7 @@ public sealed class ItemUseTests
             };
             var kept = act.StartsWith("fhp", StringComparison.Ordinal);
 
-            Assert.Empty(UseFailing(player, name));
+            Assert.Equal(kept ? [] : [SaveList.WriteFailedToast], UseFailing(player, name));
             var untouched = player.Saved.Character(Partner);
             var restored = partner.currentHP + partner.currentMP + untouched.curhp + untouched.curmp;
             Assert.Equal((name, 0, 1), (name, restored, player.Saved.CountOf(name)));

@@ -43,6 +43,39 @@ public sealed class StartUpTests
         Assert.Equal(save, device.Files[Device.SavePath]);
     }
 
+    [Theory]
+    [InlineData(WriteFault.NoRoom, "磁盘空间不足，无法写入", "as the disk is full")]
+    [InlineData(WriteFault.FolderInTheWay, "存档位置被同名文件夹占用", "stands in the save's place")]
+    public void A_save_that_cannot_be_written_is_told_by_its_cause(WriteFault fault, string hint, string report)
+    {
+        var device = new Device();
+        if (fault == WriteFault.FolderInTheWay)
+        {
+            device.Files.CreateDirectory(Device.SavePath);
+        }
+        else
+        {
+            (device.Files.FailsToWrite, device.Files.FailsAs) = (_ => true, fault);
+        }
+
+        using var player = Player.Launch(device, expect: "save.x3");
+        player.Until(() => player.Game.startlogin.IsReady);
+        player.ClickPicture("combtn/轮回之翼");
+        player.ClickPicture("combtn/新的轮回");
+        if (fault == WriteFault.NoRoom)
+        {
+            player.ClickPicture("剑侠客_小");
+            player.Click(CreatRoleLayout.NameField.Center);
+            player.Type("云舟");
+            player.Click(CreatRoleLayout.Start.Center);
+        }
+
+        player.Until("提示：" + hint + Device.SavePath);
+        Assert.Equal(fault == WriteFault.NoRoom ? ["没有找到存档，请选择[新的轮回]!"] : [hint, hint], player.Toasts);
+        Assert.Contains(report, Assert.Single(player.Host.Reports));
+        Assert.True(Static_info.isLogin);
+    }
+
     [Fact]
     public void Creation_wants_a_role_and_a_short_name_and_can_be_repeated_after_a_failed_write()
     {
@@ -61,7 +94,9 @@ public sealed class StartUpTests
         player.Click(CreatRoleLayout.NameField.Center);
         player.Type("一二三四五六七八");
         player.Device.Files.FailsToWrite = _ => true;
-        Start("异常存档！");
+        player.Click(CreatRoleLayout.Start.Center);
+        player.Until("提示：无法写入" + Device.SavePath);
+        Assert.DoesNotContain("异常存档！", player.Toasts);
 
         player.Device.Files.FailsToWrite = _ => false;
         player.ClickPicture("combtn/新的轮回");

@@ -101,7 +101,7 @@ public sealed class TradeTests
     {
         using var player = Player.OffMap(Deals[name].Prepare());
         player.Device.Files.FailsToWrite = _ => true;
-        AssertNothingMoves(player, Deals[name], Deals[name].NotWritten);
+        AssertNothingMoves(player, Deals[name], Deals[name].NotWritten, writeFails: true);
     }
 
     [Theory]
@@ -145,7 +145,7 @@ public sealed class TradeTests
         Assert.Equal(int.MaxValue, deal.Price < 0 ? player.Saved.maininfo.money : player.Saved.CountOf(good));
     }
 
-    static void AssertNothingMoves(Player player, Deal deal, string? toast)
+    static void AssertNothingMoves(Player player, Deal deal, string? toast, bool writeFails = false)
     {
         object State() => (CanonicalJson.Write(player.Saved), player.Device.Files[Device.SavePath],
             player.Game.maininfo.money, player.Game.maininfo.sljf, player.Game.maininfo.dz_exp);
@@ -154,7 +154,7 @@ public sealed class TradeTests
         deal.Act(player);
 
         Assert.Equal(before, State());
-        Assert.Equal(toast is null ? [] : [toast], player.Toasts);
+        Assert.Equal([.. writeFails ? [SaveList.WriteFailedToast] : Array.Empty<string>(), .. toast is null ? [] : new[] { toast }], player.Toasts);
         player.AssertCellsMatchFile();
     }
 

@@ -91,8 +91,16 @@ sealed partial class Monkey(Player player, Referee referee, Random random, Tempe
         }
         else
         {
+            // A creation that could not be written goes back to the title screen, which shows from the next frame on.
             var button = player.Device.Files.Exists(Device.SavePath) ? StartLoginLayout.Continue : StartLoginLayout.NewGame;
-            Click(button, player.FindPicture("combtn/" + button).Center);
+            if (player.SeesPicture("combtn/" + button))
+            {
+                Click(button, player.FindPicture("combtn/" + button).Center);
+            }
+            else
+            {
+                Wait(0);
+            }
         }
     }
 

@@ -13,7 +13,8 @@ namespace Cloudroad.Game;
 /// });
 /// </code>
 /// When the write fails or the operation throws, the rows, the running totals and the party (both rosters and every
-/// member's values, skills and gear) go back to what they were, and nothing deferred runs. No operation needs undo code.
+/// member's values, skills and gear) go back to what they were, and nothing deferred runs; a failed write is told with the
+/// toast <see cref="SaveList.WriteFailedToast"/>, once. No operation needs undo code.
 /// After a write the running totals follow their row by themselves, and so do the bag cells that <see cref="Bag"/> touched.
 /// </summary>
 public static class Save
@@ -75,5 +76,6 @@ public static class Save
     {
         Guard.Reset();
         SaveChange.Current = null;
+        SaveList.ResetBackup();
     }
 }

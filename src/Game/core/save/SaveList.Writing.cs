@@ -4,6 +4,12 @@ public partial class SaveList
 {
     public const string FileName = "save.x3";
 
+    /// <summary>The toast of a change that could not be written, and was therefore undone.</summary>
+    public const string WriteFailedToast = "存档异常！！";
+
+    /// <summary>The day's backup, when writing it at the load failed; it is tried again after the next write of the save.</summary>
+    static string? _backupDue;
+
     public static string GetPersistentDataPath(string name) => $"{Files.DataFolder}/{name}";
 
     /// <summary>A new game's record, not yet written.</summary>
@@ -25,8 +31,9 @@ public partial class SaveList
         }
 
         FillNewGame(rolename, remark);
-        if (Write(FileName) is not { } digest)
+        if (Write(FileName, out var fault) is not { } digest)
         {
+            Static_info.loginmess = Hint(fault);
             return false;
         }
 
@@ -58,11 +65,35 @@ public partial class SaveList
         if (Write(FileName) is not { } digest)
         {
             Game.Save.Guard.Restore(this, Static_info.skey);
+            // A write that fails leaves the game as it was, which the player would otherwise take for a click that missed.
+            if (myGame.Current is not null)
+            {
+                myGame.messageInfo.setInfo(WriteFailedToast);
+            }
+
             return false;
         }
         Adopt(digest);
+        if (_backupDue is { } backup)
+        {
+            WriteBackup(backup);
+        }
+
         return true;
     }
+
+    /// <summary>What the title screen's hint line says of a save that cannot be written, in the game's words.</summary>
+    public static string Hint(WriteFault fault) => fault switch
+    {
+        WriteFault.NoRoom => "磁盘空间不足，无法写入",
+        WriteFault.FolderInTheWay => "存档位置被同名文件夹占用",
+        _ => "无法写入",
+    } + GetPersistentDataPath(FileName);
+
+    /// <summary>Writes the day's backup of the record. Playing does not need it, so a failure is only reported, and remembered.</summary>
+    internal void WriteBackup(DateTime day) => WriteBackup($"{FileName}备份-{day.Month}-{day.Day}");
+
+    internal static void ResetBackup() => _backupDue = null;
 
     /// <summary>The text of this record's file on the device with that identifier.</summary>
     public string ToFileText(string deviceId) => FileCipher.Encrypt(StampedJson(out _), AES2Helper.KeyOf(deviceId));
@@ -72,8 +103,13 @@ public partial class SaveList
         CanonicalJson.Read<SaveList>(FileCipher.Decrypt(text, AES2Helper.KeyOf(deviceId)));
 
     /// <summary>Writes the record to a file of the data folder and answers its digest; null, with a report, on failure.</summary>
-    internal string? Write(string fileName)
+    internal string? Write(string fileName) => Write(fileName, out _);
+
+    /// <inheritdoc cref="Write(string)"/>
+    /// <param name="fault">On failure, what stopped the write.</param>
+    internal string? Write(string fileName, out WriteFault fault)
     {
+        fault = WriteFault.Unknown;
         try
         {
             Files.WriteText(GetPersistentDataPath(fileName), AES2Helper.AESEncrypt(StampedJson(out var digest)));
@@ -81,10 +117,14 @@ public partial class SaveList
         }
         catch (Exception error) when (error is IOException || FileCipher.IsBadContent(error))
         {
-            Diagnostics.Report($"{fileName} could not be written: {error.Message}");
+            fault = WriteFailure.FaultOf(error);
+            var cause = WriteFailure.Explain(fault) is { Length: > 0 } known ? $", as {known}" : "";
+            Diagnostics.Report($"{fileName} could not be written{cause}: {error.Message}");
             return null;
         }
     }
+
+    void WriteBackup(string fileName) => _backupDue = Write(fileName) is null ? fileName : null;
 
     /// <summary>Makes this record, whose digest is given, the loaded save.</summary>
     internal void Adopt(string digest)

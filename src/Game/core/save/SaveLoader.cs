@@ -51,8 +51,7 @@ public static class SaveLoader
             save.Write(SaveList.FileName);
         }
 
-        var today = Clock.Now;
-        save.Write($"{SaveList.FileName}备份-{today.Month}-{today.Day}");
+        save.WriteBackup(Clock.Now);
 
         save.Adopt(CanonicalJson.Digest(save));
         return SaveLoadResult.Loaded;

@@ -92,11 +92,14 @@ public sealed class CreatRole
         {
             myGame.messageInfo.setInfo("输入名字长度应小于9！");
         }
+        else if (new SaveList().Creat(_role.Name, roleremark))
+        {
+            Loading.RequestFirstLoad();
+        }
         else
         {
-            // A failure leaves no save, which the loading screen finds out.
-            new SaveList().Creat(_role.Name, roleremark);
-            Loading.RequestFirstLoad();
+            // The title screen's hint line says what kept the save from being written.
+            (Static_info.iscreate, Static_info.isLogin) = (false, true);
         }
     }
 

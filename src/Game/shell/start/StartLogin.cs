@@ -32,6 +32,9 @@ public sealed class StartLogin
 
     static bool SaveExists => Files.Exists(SaveList.GetPersistentDataPath(SaveList.FileName));
 
+    /// <summary>A folder of the save's name keeps a new game from being written, and is no save to continue.</summary>
+    static bool FolderInTheWay => Files.IsFolder(SaveList.GetPersistentDataPath(SaveList.FileName));
+
     public void Update()
     {
         foreach (var button in _buttons)
@@ -75,6 +78,9 @@ public sealed class StartLogin
                 break;
             case StartLoginLayout.Online:
                 myGame.messageInfo.setInfo("未开放");
+                break;
+            case StartLoginLayout.NewGame or StartLoginLayout.Continue when FolderInTheWay:
+                myGame.messageInfo.setInfo("存档位置被同名文件夹占用");
                 break;
             case StartLoginLayout.NewGame when SaveExists:
                 myGame.messageInfo.setInfo("无法开始新的游戏，请删除旧的存档后再次尝试!");
