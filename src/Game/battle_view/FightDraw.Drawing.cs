@@ -81,7 +81,7 @@ public sealed partial class FightDraw
                 AttackPhase.Approach => (frole.pq, Vector2.Lerp(home, x_pp, (frole.pq.Frame + 1f) / frole.pq.Frames)),
                 AttackPhase.Swing when hitdata.fanzhen > 0 && !isyinshen => (frole.bjz, x_pp + Drift),
                 AttackPhase.Swing => (frole.gj, x_pp),
-                _ => (frole.ph, Vector2.Lerp(x_pp, home, (float)frole.ph.Frame / frole.ph.Frames)),
+                _ => (frole.ph, Vector2.Lerp(x_pp, home, (float)frole.ph.Frame / Math.Max(1, frole.ph.Frames - 2))),
             },
             RoleState.be_attack => isfj ? (frole.gj, home) : (frole.bjz, home + Drift),
             RoleState.dubi => (frole.dz, home + Backwards * bgjindex * new Vector2(5, 2)),

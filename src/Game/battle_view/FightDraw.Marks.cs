@@ -60,5 +60,5 @@ public sealed partial class FightDraw
     void DrawArrow() => DrawMark(_arrow, ArrowFrames, new Rect(-17, -Math.Max(180, Height + 80), 34, 70));
 
     void DrawMark(Picture? strip, int frames, Rect area) =>
-        Gui.Picture(area.Offset(frole.location), strip, new Rect((float)(pointindex % frames) / frames, 0, 1f / frames, 1));
+        Gui.Picture(area.Offset(frole.stand), strip, new Rect((float)(pointindex % frames) / frames, 0, 1f / frames, 1));
 }

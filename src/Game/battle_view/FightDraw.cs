@@ -80,7 +80,7 @@ public sealed partial class FightDraw
     /// <summary>It still has a part to play in the current action.</summary>
     public bool IsBusy => isshow && (fashudraw.active || roleState is not (RoleState.normal or RoleState.death));
 
-    public Rect HitBox => new(frole.location.X - 72, frole.location.Y - 90, 140, 140);
+    public Rect HitBox => new(frole.stand.X - 72, frole.stand.Y - 90, 140, 140);
 
     FightDeal Battle => game.fightdeal;
 
@@ -136,14 +136,14 @@ public sealed partial class FightDraw
     }
 
     /// <summary>Takes HP and shows the number; a negative amount is a heal.</summary>
-    public void TakeDamage(int amount) => TakeDamage(amount, frole.location);
+    public void TakeDamage(int amount) => TakeDamage(amount, frole.stand);
 
-    public void Heal(int amount) => Heal(amount, frole.location);
+    public void Heal(int amount) => Heal(amount, frole.stand);
 
     public void GainMana(int amount)
     {
         Pet.currentMP += amount;
-        Battle.setData_lan(amount, frole.location);
+        Battle.setData_lan(amount, frole.stand);
     }
 
     public skillState? FindStatus(string name) => skillStateList.Find(status => status.statename == name);

@@ -22,9 +22,11 @@ public sealed class Pose(wqState action, SpriteSheet sheet, float scale = 1)
     }
 
     /// <summary>A scale enlarges the frame from its top-left corner; the anchor is not scaled.</summary>
-    public void Draw(Vector2 feet, int row, Rgba tint)
+    public Rect BoundsAt(Vector2 feet)
     {
         var bounds = sheet.BoundsAt(feet);
-        sheet.Draw(new Rect(bounds.Position, bounds.Size * scale), Frame, row, tint);
+        return new Rect(bounds.Position, bounds.Size * scale);
     }
+
+    public void Draw(Vector2 feet, int row, Rgba tint) => sheet.Draw(BoundsAt(feet), Frame, row, tint);
 }
