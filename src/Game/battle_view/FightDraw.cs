@@ -143,7 +143,7 @@ public sealed partial class FightDraw
     public void GainMana(int amount)
     {
         Pet.currentMP += amount;
-        Battle.setData_lan(amount, frole.stand);
+        Battle.setData_lan(amount, NumberAt(frole.stand));
     }
 
     public skillState? FindStatus(string name) => skillStateList.Find(status => status.statename == name);
@@ -189,14 +189,17 @@ public sealed partial class FightDraw
     void TakeDamage(int amount, Vector2 shownAt)
     {
         Pet.currentHP -= amount;
-        Battle.setData(Math.Abs(amount), hurt: amount >= 0, shownAt);
+        Battle.setData(Math.Abs(amount), hurt: amount >= 0, NumberAt(shownAt));
     }
 
     void Heal(int amount, Vector2 shownAt)
     {
         Pet.currentHP += amount;
-        Battle.setData(amount, hurt: false, shownAt);
+        Battle.setData(amount, hurt: false, NumberAt(shownAt));
     }
+
+    /// <summary>A number over the player's side starts low enough that it never rises over the bars of a short figure.</summary>
+    Vector2 NumberAt(Vector2 point) => ismy ? point + new Vector2(0, Math.Max(0, BarArea.Bottom - frole.stand.Y + HertNum.Rise)) : point;
 
     void Face(FightDraw target) => (enemy, target.enemy) = (target, this);
 

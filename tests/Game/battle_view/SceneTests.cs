@@ -38,4 +38,74 @@ public sealed class SceneTests
         Vector2[] All() => [.. ownPlaces, .. enemyPlaces];
         Vector2[] Swings() => [.. fromOwnSide, .. fromEnemySide];
     }
+
+    [Fact]
+    public void In_ten_against_ten_every_name_is_whole_apart_and_off_the_faces()
+    {
+        using var player = TenAgainstTen();
+        player.Screenshot("/tmp/battle-10v10.png");
+
+        var combatants = player.Battle.fdlist;
+        var names = combatants.ConvertAll(combatant => player.Host.Runtime.Draws.Texts.Single(shown => shown.Text == combatant.Pet.remarkname).Area);
+        var faces = combatants.ConvertAll(Face);
+        Assert.All(names, name => Assert.True(name.Width <= 200.5f && Screen.Contains(name.Position) && Screen.Contains(name.Position + name.Size), $"{name}"));
+        var clashes =
+            from i in Enumerable.Range(0, names.Count)
+            from j in Enumerable.Range(0, names.Count)
+            where (i < j && names[i].Overlaps(names[j])) || names[i].Overlaps(faces[j])
+            select $"{combatants[i].Pet.remarkname} over {combatants[j].Pet.remarkname}";
+        Assert.Equal("", string.Join(", ", clashes));
+    }
+
+    [Fact]
+    public void A_number_over_the_players_side_leaves_the_bars_clear()
+    {
+        var shortest = Saves.Tables.pet_sys.Where(row => Saves.Tables.FindSpecies(row.petname) != null)
+            .MinBy(row => FightRole.PosesOf(row, variant: false)[(int)wqState.dz].Sheet.Anchor.Y)!.petname;
+        using var player = TenAgainstTen(_ => shortest);
+        foreach (var combatant in player.Battle.fdlist.Where(combatant => combatant.ismy))
+        {
+            combatant.Heal(100);
+        }
+
+        for (var frame = 0; player.Battle.hertlist.Exists(strip => strip.start); frame++)
+        {
+            player.Frames();
+            var bars = player.PictureAreas("Dat/UI图标/小血条空");
+            var covered = player.PictureAreas("mainUI/效果/num").Where(digit => bars.Exists(digit.Overlaps));
+            Assert.True(!covered.Any(), $"frame {frame}: {string.Join(" ", covered)}");
+        }
+    }
+
+    /// <summary>The tallest figures in every place, or the given species, each but the characters with a name of eight letters.</summary>
+    static Player TenAgainstTen(Func<int, string>? species = null)
+    {
+        species ??= Tallest;
+        var save = Saves.New("巨魔王");
+        foreach (var role in (string[])["神天兵", "舞天姬", "龙太子", "英女侠"])
+        {
+            save = save.WithPartner(role);
+        }
+
+        for (var i = 0; i < 5; i++)
+        {
+            var name = LongName(i);
+            save = save.WithPet(species(i), edit: row => row.petremark = name);
+        }
+
+        var player = Player.OffMap(save);
+        player.Fight(FightStyle.cwgy_fight, [.. Enumerable.Range(10, 10).Select(i => new Dummy { name = species(i), remarkname = LongName(i) })]);
+        player.Frames(2);
+        return player;
+
+        static string Tallest(int i) => i % 2 == 0 ? "战神" : "巫神";
+        static string LongName(int i) => $"云岭守关{"甲乙丙丁戊己庚辛壬癸"[i % 10]}{"一二"[i / 10]}号将";
+    }
+
+    /// <summary>The upper part of the idle figure.</summary>
+    static Rect Face(FightDraw combatant)
+    {
+        var figure = combatant.frole.dz.BoundsAt(combatant.frole.stand);
+        return new Rect(combatant.frole.stand.X - 40, figure.Y, 80, figure.Height * 0.4f);
+    }
 }
