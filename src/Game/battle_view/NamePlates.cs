@@ -1,9 +1,9 @@
 namespace Cloudroad.Game;
 
 /// <summary>
-/// Where the combatants' names lie. A name goes under the feet unless it would cover a face, another name or the bars of the
-/// player's side and the arrow over the one whose order is asked; then a little aside, lower, or above the head, whichever covers least. The lowest combatants choose
-/// first, since nothing stands in front of them.
+/// Where the combatants' names lie. A name goes under the feet unless it would cover there a face, another name, or the bars
+/// and the arrow of the player's side; then a little aside, lower, or above the head, whichever covers least. The lowest
+/// combatants choose first, since nothing stands in front of them.
 /// </summary>
 static class NamePlates
 {
