@@ -43,7 +43,6 @@ public sealed class SceneTests
     public void In_ten_against_ten_every_name_is_whole_apart_and_off_the_faces()
     {
         using var player = TenAgainstTen();
-        player.Screenshot("/tmp/battle-10v10.png");
 
         var combatants = player.Battle.fdlist;
         var names = combatants.ConvertAll(combatant => player.Host.Runtime.Draws.Texts.Single(shown => shown.Text == combatant.Pet.remarkname).Area);
@@ -55,6 +54,15 @@ public sealed class SceneTests
             where (i < j && names[i].Overlaps(names[j])) || names[i].Overlaps(faces[j])
             select $"{combatants[i].Pet.remarkname} over {combatants[j].Pet.remarkname}";
         Assert.Equal("", string.Join(", ", clashes));
+    }
+
+    [Fact]
+    public void In_ten_against_ten_the_tallest_figures_are_drawn_whole()
+    {
+        using var player = TenAgainstTen();
+        var drawn = player.Battle.fdlist.SelectMany(combatant => player.PictureAreas(combatant.frole.dz.Sheet.Picture!.Path)).ToList();
+        Assert.True(drawn.Count >= 20);
+        Assert.All(drawn, figure => Assert.True(Screen.Contains(figure.Position) && Screen.Contains(figure.Position + figure.Size), $"{figure}"));
     }
 
     [Fact]
