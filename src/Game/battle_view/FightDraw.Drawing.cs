@@ -103,13 +103,13 @@ public sealed partial class FightDraw
         var reeling = pose == frole.bjz && roleState != RoleState.be_mageic_att;
         var tint = hovered ? HoverTint : faded ? HiddenTint : Rgba.Neutral;
 
-        Gui.Picture(new Rect(feet.X - 68, feet.Y - 34, 136, 70), shade);
+        Gui.Picture(new Rect(feet - new Vector2(68, 34) * frole.fit, new Vector2(136, 70) * frole.fit), shade);
         if (reeling)
         {
             wuqix.draw(pose.Action, pose.Frame, feet);
         }
 
-        pose.Draw(feet, pose == frole.ph ? ReturnRow : FacingRow, tint);
+        pose.Draw(feet, pose == frole.ph ? ReturnRow : FacingRow, tint, frole.fit);
         if (!reeling)
         {
             wuqix.draw(pose.Action, pose.Frame, feet);
@@ -174,7 +174,8 @@ public sealed partial class FightDraw
     {
         float flown = rotent * FlightStep;
         var sheet = frole.bjz.Sheet;
-        sheet.Draw(frole.stand + Backwards * new Vector2(50 + flown, 5 + flown), frame: 1, row: sheet.Rows - 1 - rotent % 2);
+        var point = frole.stand + Backwards * new Vector2(50 + flown, 5 + flown);
+        sheet.Draw(point, frame: 1, row: sheet.Rows - 1 - rotent % 2, scale: 2 * frole.fit);
     }
 
     void DrawStatuses(Vector2 feet, bool above)

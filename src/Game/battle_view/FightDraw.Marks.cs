@@ -25,7 +25,7 @@ public sealed partial class FightDraw
         _ => 0,
     };
 
-    float Height => 2 * frole.dz.Sheet.Anchor.Y - Headroom;
+    float Height => (2 * frole.dz.Sheet.Anchor.Y - Headroom) * frole.fit;
 
     /// <summary>Where the bars lie while it stands at home.</summary>
     internal Rect BarArea => new(Vector2.Truncate(frole.stand) + new Vector2(-50, -Height - 22), new Vector2(BattleLayout.BarSize.X, 28));

@@ -12,6 +12,9 @@ public sealed class FightRole
     /// <summary>What a figure keeps clear below the screen's top: a dodge lifts an enemy by that much.</summary>
     const int TopMargin = 20;
 
+    /// <summary>How far a tall figure may be lowered; further down it would hide behind the row in front.</summary>
+    const int MostLowering = 40;
+
     /// <summary>The role or species, which also names the sounds.</summary>
     public readonly string rolename;
     public readonly Pet pet;
@@ -20,8 +23,11 @@ public sealed class FightRole
     /// <summary>Where it stands.</summary>
     public readonly Vector2 location;
 
-    /// <summary>Where its figure is drawn: its place, lowered as far as a tall figure needs to keep its head on the screen.</summary>
+    /// <summary>Where its figure is drawn: its place, lowered a little where a tall figure would reach above the screen.</summary>
     public Vector2 stand { get; private set; }
+
+    /// <summary>The size its figure is drawn at: smaller than 1 where lowering alone would not bring its head on the screen.</summary>
+    public float fit { get; private set; } = 1;
 
     /// <summary>One for each battle action, in the order of <see cref="wqState"/>.</summary>
     Pose[] _poses;
@@ -31,7 +37,7 @@ public sealed class FightRole
         (rolename, this.location, this.pet, this.isRole) = (rolenam, location, pet, isRole);
         var look = isRole && rolenam == "剑侠客" && IsSabre(WeaponOverlay.Worn(game, pet.id)?.item_name) ? "剑侠客_刀" : rolenam;
         _poses = isRole ? CharacterPoses(look, data) : SpeciesPoses(look, data);
-        stand = Stand(location, _poses);
+        (stand, fit) = Fit(location, _poses);
     }
 
     /// <summary>Being hit.</summary>
@@ -58,12 +64,16 @@ public sealed class FightRole
     public void chageRole(string rolename, sData data)
     {
         _poses = SpeciesPoses(rolename, data);
-        stand = Stand(location, _poses);
+        (stand, fit) = Fit(location, _poses);
     }
 
-    /// <summary>Only the drawing is lowered; the rules and the formation keep the place.</summary>
-    public static Vector2 Stand(Vector2 place, IEnumerable<Pose> poses) =>
-        place + new Vector2(0, Math.Max(0, poses.Max(pose => TopMargin - pose.BoundsAt(place).Y)));
+    /// <summary>Where and how large a figure is drawn in a place. Only the drawing changes; the rules keep the place.</summary>
+    public static (Vector2 Stand, float Fit) Fit(Vector2 place, IEnumerable<Pose> poses)
+    {
+        var reach = poses.Max(pose => place.Y - pose.BoundsAt(place).Y);
+        var stand = place + new Vector2(0, Math.Clamp(reach + TopMargin - place.Y, 0, MostLowering));
+        return (stand, Math.Min(1, (stand.Y - TopMargin) / reach));
+    }
 
     /// <summary>Gives back the memory of the sheets.</summary>
     public void dispos() => Array.ForEach(_poses, pose => pose.Sheet.Picture?.Release());

@@ -25,12 +25,12 @@ public sealed class SceneTests
 
         var outside =
             from figure in figures
-            from spot in figure.Places.Select(place => (At: FightRole.Stand(place, figure.Poses), Home: true))
-                .Concat(figure.Swings.Select(point => (At: point, Home: false)))
+            from spot in figure.Places.Select(place => (Drawn: FightRole.Fit(place, figure.Poses), Home: true))
+                .Concat(figure.Swings.Select(point => (Drawn: (Stand: point, Fit: 1f), Home: false)))
             from pose in figure.Poses
             where spot.Home || SwingPoses.Contains(pose.Action)
-            let point = spot.At
-            let bounds = pose.BoundsAt(point)
+            let point = spot.Drawn.Stand
+            let bounds = pose.BoundsAt(point, spot.Drawn.Fit)
             where bounds.X < Screen.X || bounds.Y < Screen.Y || bounds.Right > Screen.Right || bounds.Bottom > Screen.Bottom
             select $"{figure.Name} {pose.Action} at {point}: {bounds}";
         Assert.Equal("", string.Join('\n', outside.Distinct()));
@@ -113,7 +113,7 @@ public sealed class SceneTests
     /// <summary>The upper part of the idle figure.</summary>
     static Rect Face(FightDraw combatant)
     {
-        var figure = combatant.frole.dz.BoundsAt(combatant.frole.stand);
+        var figure = combatant.frole.dz.BoundsAt(combatant.frole.stand, combatant.frole.fit);
         return new Rect(combatant.frole.stand.X - 40, figure.Y, 80, figure.Height * 0.4f);
     }
 }
