@@ -104,6 +104,7 @@ public sealed partial class FightDeal
     /// <summary>Far rows first; whoever is striking lies on top of all.</summary>
     void DrawCombatants()
     {
+        NamePlates.Arrange(fdlist);
         FightDraw? attacker = null, counterAttacker = null;
         foreach (var (own, layer) in Rows)
         {

@@ -25,7 +25,10 @@ public sealed partial class FightDraw
         _ => 0,
     };
 
-    float Height => 2 * frole.dz.Sheet.Anchor.Y - Headroom;
+    float Height => (2 * frole.dz.Sheet.Anchor.Y - Headroom) * frole.fit;
+
+    /// <summary>Where the bars lie while it stands at home.</summary>
+    internal Rect BarArea => new(Vector2.Truncate(frole.stand) + new Vector2(-50, -Height - 22), new Vector2(BattleLayout.BarSize.X, 28));
 
     /// <summary>The maxima are derived from all that the actor wears, so they are read once an idle frame, not each draw.</summary>
     void MeasureBars()
@@ -57,8 +60,13 @@ public sealed partial class FightDraw
     void DrawRing() => DrawMark(_ring, RingFrames, new Rect(-148, -68, 300, 198));
 
     /// <summary>It rises above the bars of a tall figure, which would cover it.</summary>
-    void DrawArrow() => DrawMark(_arrow, ArrowFrames, new Rect(-17, -Math.Max(180, Height + 80), 34, 70));
+    void DrawArrow() => DrawMark(_arrow, ArrowFrames, ArrowArea);
+
+    Rect ArrowArea => new(-17, -Math.Max(180, Height + 80), 34, 70);
+
+    /// <summary>What the bars and the arrow take up while it stands at home.</summary>
+    internal IEnumerable<Rect> MarkAreas => [BarArea, ArrowArea.Offset(frole.stand)];
 
     void DrawMark(Picture? strip, int frames, Rect area) =>
-        Gui.Picture(area.Offset(frole.location), strip, new Rect((float)(pointindex % frames) / frames, 0, 1f / frames, 1));
+        Gui.Picture(area.Offset(frole.stand), strip, new Rect((float)(pointindex % frames) / frames, 0, 1f / frames, 1));
 }

@@ -80,7 +80,7 @@ public sealed partial class FightDraw
     /// <summary>It still has a part to play in the current action.</summary>
     public bool IsBusy => isshow && (fashudraw.active || roleState is not (RoleState.normal or RoleState.death));
 
-    public Rect HitBox => new(frole.location.X - 72, frole.location.Y - 90, 140, 140);
+    public Rect HitBox => new(frole.stand.X - 72, frole.stand.Y - 90, 140, 140);
 
     FightDeal Battle => game.fightdeal;
 
@@ -136,14 +136,14 @@ public sealed partial class FightDraw
     }
 
     /// <summary>Takes HP and shows the number; a negative amount is a heal.</summary>
-    public void TakeDamage(int amount) => TakeDamage(amount, frole.location);
+    public void TakeDamage(int amount) => TakeDamage(amount, frole.stand);
 
-    public void Heal(int amount) => Heal(amount, frole.location);
+    public void Heal(int amount) => Heal(amount, frole.stand);
 
     public void GainMana(int amount)
     {
         Pet.currentMP += amount;
-        Battle.setData_lan(amount, frole.location);
+        Battle.setData_lan(amount, NumberAt(frole.stand));
     }
 
     public skillState? FindStatus(string name) => skillStateList.Find(status => status.statename == name);
@@ -189,14 +189,17 @@ public sealed partial class FightDraw
     void TakeDamage(int amount, Vector2 shownAt)
     {
         Pet.currentHP -= amount;
-        Battle.setData(Math.Abs(amount), hurt: amount >= 0, shownAt);
+        Battle.setData(Math.Abs(amount), hurt: amount >= 0, NumberAt(shownAt));
     }
 
     void Heal(int amount, Vector2 shownAt)
     {
         Pet.currentHP += amount;
-        Battle.setData(amount, hurt: false, shownAt);
+        Battle.setData(amount, hurt: false, NumberAt(shownAt));
     }
+
+    /// <summary>A number over the player's side starts low enough that it never rises over the bars of a short figure.</summary>
+    Vector2 NumberAt(Vector2 point) => ismy ? point + new Vector2(0, Math.Max(0, BarArea.Bottom - frole.stand.Y + HertNum.Rise)) : point;
 
     void Face(FightDraw target) => (enemy, target.enemy) = (target, this);
 

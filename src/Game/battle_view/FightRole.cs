@@ -9,6 +9,12 @@ public sealed class FightRole
     /// <summary>A figure without a table row is invisible, but has just enough frames to fight.</summary>
     static readonly SpriteSheet Blank = new(null, frames: 2);
 
+    /// <summary>What a figure keeps clear below the screen's top: a dodge lifts an enemy by that much.</summary>
+    const int TopMargin = 20;
+
+    /// <summary>How far a tall figure may be lowered; further down it would hide behind the row in front.</summary>
+    const int MostLowering = 40;
+
     /// <summary>The role or species, which also names the sounds.</summary>
     public readonly string rolename;
     public readonly Pet pet;
@@ -16,6 +22,12 @@ public sealed class FightRole
     public readonly bool isRole;
     /// <summary>Where it stands.</summary>
     public readonly Vector2 location;
+
+    /// <summary>Where its figure is drawn: its place, lowered a little where a tall figure would reach above the screen.</summary>
+    public Vector2 stand { get; private set; }
+
+    /// <summary>The size its figure is drawn at: smaller than 1 where lowering alone would not bring its head on the screen.</summary>
+    public float fit { get; private set; } = 1;
 
     /// <summary>One for each battle action, in the order of <see cref="wqState"/>.</summary>
     Pose[] _poses;
@@ -25,6 +37,7 @@ public sealed class FightRole
         (rolename, this.location, this.pet, this.isRole) = (rolenam, location, pet, isRole);
         var look = isRole && rolenam == "剑侠客" && IsSabre(WeaponOverlay.Worn(game, pet.id)?.item_name) ? "剑侠客_刀" : rolenam;
         _poses = isRole ? CharacterPoses(look, data) : SpeciesPoses(look, data);
+        (stand, fit) = Fit(location, _poses);
     }
 
     /// <summary>Being hit.</summary>
@@ -48,7 +61,19 @@ public sealed class FightRole
     public static bool IsSabre(string? weapon) => weapon != null && (weapon.EndsWith('刀') || wuqij.Contains(weapon));
 
     /// <summary>Gives a pet or an enemy the look of another species.</summary>
-    public void chageRole(string rolename, sData data) => _poses = SpeciesPoses(rolename, data);
+    public void chageRole(string rolename, sData data)
+    {
+        _poses = SpeciesPoses(rolename, data);
+        (stand, fit) = Fit(location, _poses);
+    }
+
+    /// <summary>Where and how large a figure is drawn in a place. Only the drawing changes; the rules keep the place.</summary>
+    public static (Vector2 Stand, float Fit) Fit(Vector2 place, IEnumerable<Pose> poses)
+    {
+        var reach = poses.Max(pose => place.Y - pose.BoundsAt(place).Y);
+        var stand = place + new Vector2(0, Math.Clamp(reach + TopMargin - place.Y, 0, MostLowering));
+        return (stand, Math.Min(1, (stand.Y - TopMargin) / reach));
+    }
 
     /// <summary>Gives back the memory of the sheets.</summary>
     public void dispos() => Array.ForEach(_poses, pose => pose.Sheet.Picture?.Release());
@@ -60,12 +85,15 @@ public sealed class FightRole
             return Unlisted(look);
         }
 
-        return Array.ConvertAll(ActionSheets.Battle, action =>
-        {
-            var picture = ActionSheets.OfCharacter(look, action);
-            return new Pose(action, SpriteSheet.FromCell(picture, ActionSheets.CellsOf(role)[(int)action], 4).Tinted(pet.vcolor));
-        });
+        return PosesOf(role, pet.vcolor);
     }
+
+    /// <summary>The battle poses of a character's look.</summary>
+    public static Pose[] PosesOf(role_sys role, Vector3 colour = default) => Array.ConvertAll(ActionSheets.Battle, action =>
+    {
+        var picture = ActionSheets.OfCharacter(role.rolename, action);
+        return new Pose(action, SpriteSheet.FromCell(picture, ActionSheets.CellsOf(role)[(int)action], 4).Tinted(colour));
+    });
 
     Pose[] SpeciesPoses(string look, sData data)
     {
@@ -75,14 +103,17 @@ public sealed class FightRole
             return Unlisted(look);
         }
 
-        return Array.ConvertAll(ActionSheets.Battle, action =>
-        {
-            var picture = ActionSheets.OfSpecies(species, pet.by == PetHelp.Variant, action);
-            var sheet = SpriteSheet.FromCell(picture, ActionSheets.CellsOf(species)[(int)action], 2).Tinted(pet.vcolor);
-            var scale = action == wqState.gj ? species.gjbs : action == wqState.sf ? species.sfbs : null;
-            return new Pose(action, sheet, string.IsNullOrEmpty(scale) ? 1 : Cells.Float(scale));
-        });
+        return PosesOf(species, pet.by == PetHelp.Variant, pet.vcolor);
     }
+
+    /// <summary>The battle poses of a species, or of its variant.</summary>
+    public static Pose[] PosesOf(pet_sys species, bool variant, Vector3 colour = default) => Array.ConvertAll(ActionSheets.Battle, action =>
+    {
+        var picture = ActionSheets.OfSpecies(species, variant, action);
+        var sheet = SpriteSheet.FromCell(picture, ActionSheets.CellsOf(species)[(int)action], 2).Tinted(colour);
+        var scale = action == wqState.gj ? species.gjbs : action == wqState.sf ? species.sfbs : null;
+        return new Pose(action, sheet, string.IsNullOrEmpty(scale) ? 1 : Cells.Float(scale));
+    });
 
     static Pose[] Unlisted(string look)
     {

@@ -6,6 +6,9 @@ public sealed class HertNum
     const int Lifetime = 81, StepsPerMove = 3, MostLift = 5, LiftHeight = 6;
     static readonly Vector2 DigitSize = new(24, 30), Offset = new(-30, -100);
 
+    /// <summary>How far above its point a number reaches at its highest.</summary>
+    public static readonly float Rise = -Offset.Y + MostLift * LiftHeight;
+
     /// <summary>It is showing a number.</summary>
     public bool start;
     /// <summary>The number is mana.</summary>

@@ -21,10 +21,15 @@ public sealed class Pose(wqState action, SpriteSheet sheet, float scale = 1)
         return true;
     }
 
-    /// <summary>A scale enlarges the frame from its top-left corner; the anchor is not scaled.</summary>
-    public void Draw(Vector2 feet, int row, Rgba tint)
+    /// <summary>
+    /// A figure drawn smaller keeps its feet on the point. The pose's own scale then enlarges the frame from its top-left
+    /// corner; the anchor is not scaled by it.
+    /// </summary>
+    public Rect BoundsAt(Vector2 feet, float fit = 1)
     {
-        var bounds = sheet.BoundsAt(feet);
-        sheet.Draw(new Rect(bounds.Position, bounds.Size * scale), Frame, row, tint);
+        var bounds = sheet.BoundsAt(feet, 2 * fit);
+        return new Rect(bounds.Position, bounds.Size * scale);
     }
+
+    public void Draw(Vector2 feet, int row, Rgba tint, float fit = 1) => sheet.Draw(BoundsAt(feet, fit), Frame, row, tint);
 }
