@@ -106,6 +106,19 @@ public abstract class Window
         OnClosed();
     }
 
+    /// <summary>Opens a closed window, or raises an open one with all that it holds.</summary>
+    public void Show()
+    {
+        if (isVisble)
+        {
+            FormPop.Raise(FormName);
+        }
+        else
+        {
+            Open();
+        }
+    }
+
     /// <summary>Opens a closed window and closes an open one; answers whether it is open now.</summary>
     public bool Toggle()
     {
