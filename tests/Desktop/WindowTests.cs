@@ -22,8 +22,10 @@ public sealed class WindowTests
         display.Click(935, 615);
         probe.UntilPrinted("button");
         probe.UntilPrinted("sound False");
+        display.Click(200, 370, button: 2);
         display.Click(480, 370, button: 3);
         probe.UntilPrinted("right 960 540");
+        Assert.Equal(["right 960 540"], probe.Output.Where(line => line.StartsWith("right", StringComparison.Ordinal))); // not the middle one
         display.Click(480, 370, button: 5);
         probe.UntilPrinted("wheel 1");
 

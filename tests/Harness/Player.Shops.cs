@@ -31,12 +31,11 @@ public sealed partial class Player
         Type(text);
     }
 
-    /// <summary>Opens the hub, presses one of its buttons and puts the hub away again.</summary>
+    /// <summary>Opens the hub and presses one of its buttons, which puts the hub away.</summary>
     public void OpenWorkshop(string button)
     {
         Click(mainScreenLayout.Workshop.Area.Center);
         Click(button);
-        Click(mainScreenLayout.Workshop.Area.Center);
     }
 
     /// <summary>Clicks items on the page that a bag picker shows; of several with one name, the first not yet taken.</summary>

@@ -10,6 +10,12 @@ sealed class TextEditor
     /// <summary>The press that gave the focus selects everything; only later presses place the caret.</summary>
     bool _focusingPress;
 
+    /// <summary>The text as the field last answered it, to tell when its owner refused or changed an edit.</summary>
+    string _answered = "";
+
+    /// <summary>Whether the player has changed the text since the field took the keyboard or its owner last set it.</summary>
+    bool _edited;
+
     public int Caret { get; private set; }
     public int SelectionStart => Math.Min(Caret, _anchor);
     public int SelectionEnd => Math.Max(Caret, _anchor);
@@ -40,7 +46,8 @@ sealed class TextEditor
     {
         if (clicked && _focus != id)
         {
-            (_focus, _anchor, Caret) = (id, 0, text.Length);
+            (_focus, _answered) = (id, text);
+            SelectAll(text);
         }
 
         if (_focus != id)
@@ -48,8 +55,20 @@ sealed class TextEditor
             return false;
         }
 
-        // The owner may have refused or changed the last edit.
-        (_anchor, Caret) = (Math.Min(_anchor, text.Length), Math.Min(Caret, text.Length));
+        if (text != _answered)
+        {
+            // The owner refused or changed the last edit, as a number field does with an emptied number: what it holds
+            // now is its own, so typing replaces it rather than landing beside it.
+            _answered = text;
+            SelectAll(text);
+        }
+        else if (clicked && !_edited)
+        {
+            // A click in a field that still holds what its owner put there selects that, so typing replaces it.
+            _focusingPress = true;
+            SelectAll(text);
+        }
+
         (_drawn, Area) = (true, area);
         return true;
     }
@@ -70,6 +89,8 @@ sealed class TextEditor
             text = typed is null ? Command(text, stroke, clipboard) : Type(text, typed, maxLength, multiline);
         }
 
+        _edited |= text != _answered;
+        _answered = text;
         return text;
     }
 
@@ -129,6 +150,8 @@ sealed class TextEditor
         MoveTo(SelectionStart + with.Length, extend: false);
         return result;
     }
+
+    void SelectAll(string text) => (_anchor, Caret, _edited) = (0, text.Length, false);
 
     void MoveTo(int index, bool extend)
     {

@@ -18,6 +18,17 @@ public static class FormPop
         }
     }
 
+    /// <summary>Puts an open entry on top.</summary>
+    public static void Raise(string formname)
+    {
+        if (IndexOf(formname) is >= 0 and var index)
+        {
+            var form = st[index];
+            st.RemoveAt(index);
+            st.Add(form);
+        }
+    }
+
     /// <summary>Removes the entry of that name, if it is open.</summary>
     public static void Pop_form(string formname)
     {

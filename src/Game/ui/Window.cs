@@ -11,6 +11,9 @@ public abstract class Window
     /// <summary>The side of the close button.</summary>
     public const float CloseSize = 32;
 
+    /// <summary>The height of the band that carries a window's title and close button, as the window painter draws it.</summary>
+    public const float TitleHeight = 46;
+
     protected readonly myGame game;
 
     readonly ComBtn _close = new(default, "关闭", 1);
@@ -101,6 +104,19 @@ public abstract class Window
         FormPop.Pop_form(FormName);
         Static_info.mouseStop = false;
         OnClosed();
+    }
+
+    /// <summary>Opens a closed window, or raises an open one with all that it holds.</summary>
+    public void Show()
+    {
+        if (isVisble)
+        {
+            FormPop.Raise(FormName);
+        }
+        else
+        {
+            Open();
+        }
     }
 
     /// <summary>Opens a closed window and closes an open one; answers whether it is open now.</summary>
@@ -287,8 +303,10 @@ public abstract class Window
         // A battle or a map change can interrupt a drag; where the pointer went meanwhile does not count.
         if (dragPanel && Clock.FrameCount == _heldInFrame + 1)
         {
-            // The grabbed point stays on the screen, so that no window can be dragged out of reach.
-            _travel = Vector2.Clamp(game.mosPoint, Vector2.Zero, Screen.Bounds.Size - Vector2.One) - _grabbedAt;
+            // The whole title band stays on the screen and above the bottom bar, so that no window can be dragged out of
+            // reach or under the bar's buttons.
+            var highest = new Vector2(Screen.Width - size.X, mainScreenLayout.BottomBar.Y - TitleHeight);
+            _travel = Vector2.Clamp(loction + game.mosPoint - _grabbedAt, Vector2.Zero, Vector2.Max(highest, Vector2.Zero)) - loction;
         }
 
         if (Input.IsHeld(PointerButton.Left) && !Input.WentDown(PointerButton.Left))

@@ -72,6 +72,40 @@ public sealed class GuiTests
         Assert.Equal("一二三四五路", text);
     }
 
+    /// <summary>A field whose owner keeps a whole number, as a shop's quantity does, and ignores an edit that is none.</summary>
+    [Theory]
+    [InlineData("click 5", "5")]
+    [InlineData("click End Backspace 5", "5")] // the emptied number comes back selected
+    [InlineData("click Home Delete 7", "7")]
+    [InlineData("click click 5", "5")] // a click at the left edge of the untouched number still selects it
+    [InlineData("click 2 click 5", "52")] // once edited, a click places the caret
+    [InlineData("click 2 Left 3 Right 4", "324")]
+    public void A_number_field_replaces_the_number_it_was_given(string moves, string expected)
+    {
+        var number = 1;
+        using var user = new Scene
+        {
+            Draw = () => number = int.TryParse(Gui.TextField(new Rect(0, 0, 300, 40), $"{number}", Plain), out var typed) ? typed : number,
+        }.Open();
+        foreach (var move in moves.Split(' '))
+        {
+            if (move == "click")
+            {
+                user.Click(1, 10);
+            }
+            else if (char.IsDigit(move[0]))
+            {
+                user.Type(move);
+            }
+            else
+            {
+                user.Tap(Enum.Parse<Key>(move));
+            }
+        }
+
+        Assert.Equal(expected, $"{number}");
+    }
+
     [Theory]
     [InlineData(false, 0, "一二三四五，六|七")]
     [InlineData(false, 60, "一二三四五，六|七")]

@@ -36,6 +36,31 @@ public sealed class FormationTests
         Assert.Equal(lineUp, string.Concat(player.TeamWindow.rolePanelList.Select(shown => Mark(!shown.opened, shown.rolePet?.id ?? 0))));
     }
 
+    /// <summary>A pet picked from the list is let go when its list goes out of sight or the window closes.</summary>
+    [Theory]
+    [InlineData("伙伴", false)]
+    [InlineData("宠物", true)]
+    [InlineData(null, false)]
+    public void A_picked_member_is_let_go_when_its_list_is_switched_or_closed(string? tab, bool held)
+    {
+        using var player = Player.OffMap(Party());
+        player.ToggleTeam();
+        player.Click("宠物");
+        player.Click(player.TeamWindow.Corner + TeamPanelLayout.List.Position + new Vector2(50, 25));
+        Assert.NotNull(player.TeamWindow.selectPet);
+        if (tab is null)
+        {
+            player.ToggleTeam();
+            player.ToggleTeam();
+        }
+        else
+        {
+            player.Click(tab);
+        }
+
+        Assert.Equal(held, player.TeamWindow.selectPet is not null);
+    }
+
     [Fact]
     public void A_partner_taken_off_the_team_loses_its_follower_and_its_skill_tab()
     {

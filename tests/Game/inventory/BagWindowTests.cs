@@ -117,16 +117,34 @@ public sealed class BagWindowTests
         Assert.Equal(4, rows.Single(row => row.itemname == "失传之药").itemcow);
     }
 
-    [Fact]
-    public void A_count_of_any_length_stays_in_its_cell()
+    /// <summary>In the bag and in the pickers that borrow its cells, as in the pet workshop and at recycling.</summary>
+    [Theory]
+    [InlineData("bag", int.MaxValue)]
+    [InlineData("bag", 1000)]
+    [InlineData("炼妖", 1000)]
+    [InlineData("回收", 1000)]
+    [InlineData("回收", int.MaxValue)]
+    public void A_count_of_any_length_stays_on_the_paper_of_its_cell(string window, int count)
     {
-        using var player = Player.From(Saves.New().WithItem("鹿茸", int.MaxValue));
-        player.ToggleBag();
+        using var player = Player.From(Saves.New().WithItem("鹿茸", count));
+        switch (window)
+        {
+            case "bag":
+                player.ToggleBag();
+                break;
+            case "回收":
+                player.Game.itemsell.Open();
+                player.Frames();
+                break;
+            default:
+                player.OpenWorkshop(window);
+                break;
+        }
 
-        var cell = player.BagCell(2).X - Items.Side / 2;
-        var counts = player.Host.Runtime.Draws.Texts.Where(text => text.Text == NumberText.Of(int.MaxValue)).ToList();
-        Assert.NotEmpty(counts);
-        Assert.All(counts, count => Assert.True(count.Area.X >= cell && count.Area.Right <= cell + Items.Side, $"{count.Area}"));
+        var paper = Items.Paper.Offset(player.Cell("鹿茸").location);
+        var shown = player.Host.Runtime.Draws.Texts.Where(text => text.Text == NumberText.Of(count) && paper.Inflate(20, 20).Contains(text.Area.Center)).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, text => Assert.True(text.Area.X >= paper.X && text.Area.Right <= paper.Right, $"{text.Area} on {paper}"));
     }
 
     [Fact]

@@ -36,6 +36,20 @@ public sealed class ItemToolTipTests
     }
 
     [Fact]
+    public void The_toast_of_the_use_button_leaves_the_name_in_the_tip_uncovered()
+    {
+        using var player = Player.From(Saves.New().WithItem("摄妖香", 5));
+        var cell = player.FindInBag("摄妖香");
+        player.MoveTo(cell);
+        player.Click("使用");
+        player.MoveTo(cell);
+        player.Frames(2);
+
+        var (title, toast) = (player.Game.itemtooltip.TitleArea, player.Find("使用成功"));
+        Assert.True(title is { } name && !name.Overlaps(toast.Inflate(0, 7)), $"{toast} over {title}");
+    }
+
+    [Fact]
     public void A_tip_leaves_with_its_page_and_its_tab()
     {
         using var player = Player.From(Saves.New().WithItem("鹿茸", 2).WithFullBag());

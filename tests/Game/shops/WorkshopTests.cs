@@ -19,14 +19,36 @@ public sealed class WorkshopTests
         foreach (var button in "唤兽 炼妖 强化 分解 打造 坐骑 宝石 镶嵌 合成 洗炼".Split(' '))
         {
             player.Click(button);
-            if (FormPop.st is [_, var top])
+            if (FormPop.st is [var top] && top.formname != "changePanel")
             {
                 opened.Add($"{button} {top.formname}");
                 player.RightClick(top.location + new Vector2(100, 20));
+                player.Click(mainScreenLayout.Workshop.Area.Center);
             }
         }
 
         Assert.Equal(["唤兽 petPanel", "炼妖 changePet", "打造 dazaoEquip", "宝石 changeBaoshi", "镶嵌 change_XqBaoshi"], opened);
+    }
+
+    /// <summary>The hub makes way for a workshop, so the next press of 工坊 shows it again; an open workshop rises with its gems.</summary>
+    [Theory]
+    [InlineData("唤兽")]
+    [InlineData("炼妖")]
+    [InlineData("打造")]
+    [InlineData("镶嵌")]
+    public void The_hub_shows_at_the_next_press_and_raises_an_open_workshop_with_what_it_holds(string workshop)
+    {
+        using var player = Player.OffMap(Saves.New().WithGem(2).WithGem(2));
+        var hud = player.Game.mainScreen;
+        player.OpenWorkshop("宝石");
+        player.Pick(hud.changbaoshi.itemCollectPanel, Gem, Gem);
+        player.OpenWorkshop(workshop);
+        player.Click(mainScreenLayout.Workshop.Area.Center);
+        Assert.Equal("changePanel", FormPop.st[^1].formname);
+
+        player.Click("宝石");
+        Assert.Equal(("changeBaoshi", false), (FormPop.st[^1].formname, hud.changepanel.isVisble));
+        Assert.True(hud.changbaoshi.select1 is not null && hud.changbaoshi.select2 is not null);
     }
 
     [Theory]

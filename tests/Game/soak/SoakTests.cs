@@ -39,7 +39,7 @@ public class SoakTests
         Assert.Contains(verdict, referee.Fault.What);
     }
 
-    /// <summary>The pet window can be dragged by its aptitude view until only that view shows at the screen's edge.</summary>
+    /// <summary>A drag by the pet window's aptitude view stops at the screen's edge; a window that only that view shows is brought back.</summary>
     [Fact]
     public void A_window_dragged_by_its_side_view_out_of_the_screen_is_brought_back_and_closed()
     {
@@ -50,7 +50,11 @@ public class SoakTests
         var window = player.PetWindow;
         var grip = window.Corner + petPanelLayout.AptitudeFrame.Position + new Vector2(petPanelLayout.AptitudeFrame.Width - 20, 300);
         player.Drag(grip, new Vector2(0, grip.Y));
-        Assert.True(window.Bounds.Right < 0, $"the frame still shows at {window.Bounds}");
+        Assert.Equal(0, window.Bounds.X);
+
+        // Where no drag can put it any more, so that the way back is still proven.
+        window.loction -= new Vector2(window.Bounds.Right + 1, 0);
+        player.Frames();
 
         var random = new Random(1);
         new Monkey(player, referee, random, new Temper(random, new Opening(null, 0, Indoors: false)), _ => { }).ProveInputIsFree();

@@ -40,14 +40,31 @@ public sealed class WindowTests : IDisposable
     {
         User.MoveTo(new(650, 300));
         User.Press();
-        User.MoveTo(new(150, 150));
+        User.MoveTo(new(550, 250));
         Assert.True(Static_info.mouseStop);
-        Assert.Equal(new Vector2(-200, 50), _b.Corner);
+        Assert.Equal(new Vector2(200, 150), _b.Corner);
 
         User.Release();
         User.MoveTo(new(900, 900));
         Assert.False(Static_info.mouseStop);
-        Assert.Equal((new Vector2(100, 100), new Vector2(-200, 50)), (_a.Corner, _b.Corner));
+        Assert.Equal((new Vector2(100, 100), new Vector2(200, 150)), (_a.Corner, _b.Corner));
+    }
+
+    /// <summary>B is grabbed 350 from its left and 100 from its top, and dragged to a point.</summary>
+    [Theory]
+    [InlineData(1919, 300, 1520, 200)] // its right edge stops at the screen's
+    [InlineData(650, 1079, 300, 954)] // its title band stops above the bottom bar
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(1919, 1079, 1520, 954)]
+    public void A_dragged_window_keeps_its_whole_title_band_on_the_screen_above_the_bottom_bar(float x, float y, float left, float top)
+    {
+        User.MoveTo(new(650, 300));
+        User.Press();
+        User.MoveTo(new(x, y));
+        var drawn = _b.Corner;
+        User.Release();
+
+        Assert.Equal((new Vector2(left, top), new Vector2(left, top)), (drawn, _b.Corner));
     }
 
     [Fact]

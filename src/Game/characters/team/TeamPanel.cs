@@ -55,6 +55,9 @@ public sealed class TeamPanel : Window
     {
         if (name == _petTab.po || name == _partnerTab.po)
         {
+            // A pick from the list that goes out of sight is let go.
+            var switching = (name == _petTab.po) != _pets.isVisble;
+            selectPet = switching ? null : selectPet;
             _pets.isVisble = _petTab.isactive = name == _petTab.po;
             _characters.isVisble = _partnerTab.isactive = name == _partnerTab.po;
         }
@@ -95,6 +98,8 @@ public sealed class TeamPanel : Window
             _pickedFigure.DrawInLine(selectPet, game.mosPoint);
         }
     }
+
+    protected override void OnClosed() => selectPet = null;
 
     void Forget(Pet gone)
     {

@@ -6,6 +6,9 @@ public partial class Items
     public const float Side = ItemCellLayout.Side;
 
     const float IconSide = 90;
+
+    /// <summary>The paper of a painted cell, inside its rim, from the cell's corner.</summary>
+    public static readonly Rect Paper = new(6, 6, 90, 90);
     const int GlowFrames = 28;
 
     /// <summary>Where the icon was last drawn.</summary>
@@ -93,10 +96,10 @@ public partial class Items
             return;
         }
 
-        // Stacks merge without end, so a long count shrinks rather than run into the next cell.
-        var (text, room) = (NumberText.Of(count), Side - 10);
-        FittedText.Draw(new Vector2(cell.X + 5, cell.Y + 8), text, Package.Skin("labfont/itemnum_b").Label, room);
-        FittedText.Draw(new Vector2(cell.X + 4, cell.Y + 6), text, Package.Skin("labfont/itemtipf2").Label, room);
+        // Stacks merge without end, so a long count shrinks rather than run over the rim into the next cell.
+        var (text, corner, room) = (NumberText.Of(count), cell + Paper.Position, Paper.Width - 2);
+        FittedText.Draw(corner + new Vector2(1, 2), text, Package.Skin("labfont/itemnum_b").Label, room);
+        FittedText.Draw(corner, text, Package.Skin("labfont/itemtipf2").Label, room);
     }
 
     static Rect Frame(int index, int count) => new((float)index / count, 0, 1f / count, 1);

@@ -6,6 +6,9 @@ public sealed partial class ItemDescription
     /// <summary>How far below the name of an ordinary item its description usually starts.</summary>
     public const float TitleStep = 52;
 
+    /// <summary>Where the line of the name ends, from the tip's top.</summary>
+    public const float TitleBottom = Margin + TitleStep;
+
     const float LineStep = 36, Indent = 20, Margin = 20;
     const float TextLeft = 248, RemarkWidth = 376, EffectWidth = 340;
     const string NameSkin = "labfont/itemtipf1", RemarkSkin = "labfont/itemtipf2", HeadingSkin = "labfont/itemtipf3";

@@ -38,6 +38,10 @@ public sealed partial class ItemToolTip(myGame game)
         }
     }
 
+    /// <summary>The band of the drawn tip that holds the item's name; none while no tip is drawn.</summary>
+    public Rect? TitleArea =>
+        showthis && item is not null && _description?.Describes(item) == true ? Bounds with { Height = ItemDescription.TitleBottom } : null;
+
     bool HasButton =>
         showthis && !Static_info.isfight && item is { IsEmpty: false, isShop: false, cmd.Length: > 0 }
         && (_picker?.IsShowing ?? (!item.isbbzb && item.cmd == UseCommand));

@@ -36,11 +36,13 @@ public sealed class MessageInfo(myGame game)
     {
         var normal = game.mainScreen.g4.Label;
         var highlight = game.mainScreen.g5.Label;
+        var widest = _queue.Count == 0 ? 0 : _queue.Max(toast => WidthOf(toast.Text)) + WidthOf("20");
+        var bottom = StackBottom(new Rect((myGame.s_width - widest) / 2, 0, widest, _queue.Count * BoxHeight));
         for (var i = _queue.Count - 1; i >= 0; i--)
         {
             var toast = _queue[i];
             var width = WidthOf(toast.Text) + WidthOf("20");
-            var box = new Rect((myGame.s_width - width) / 2, myGame.s_height / 2 - (_queue.Count - i) * BoxHeight, width, BoxHeight);
+            var box = new Rect((myGame.s_width - width) / 2, bottom - (_queue.Count - i) * BoxHeight, width, BoxHeight);
             TipFrame.Draw(box);
 
             var pen = box.Position + new Vector2(WidthOf("20") / 2, 7);
@@ -52,5 +54,20 @@ public sealed class MessageInfo(myGame game)
         }
 
         float WidthOf(string text) => Gui.Measure(text, normal).X;
+    }
+
+    /// <summary>
+    /// The stack ends in the middle of the screen, unless it would cover the name in the item tool tip, as a toast of the
+    /// tip's own button would: then it ends just above the tip, or below the name where there is no room above.
+    /// </summary>
+    float StackBottom(Rect stack)
+    {
+        var bottom = myGame.s_height / 2f;
+        if (game.itemtooltip.TitleArea is not { } title || !title.Overlaps(stack with { Y = bottom - stack.Height }))
+        {
+            return bottom;
+        }
+
+        return title.Y >= stack.Height ? title.Y : title.Bottom + stack.Height;
     }
 }

@@ -108,7 +108,10 @@ public sealed class changeMainPanel(myGame game)
             }
             else if (Button(Layout.Workshop(i), caption))
             {
-                window(game.mainScreen).Toggle();
+                // The hub makes way, so that it never lies unseen under the workshop for the next press of 工坊 to close;
+                // a workshop that is open already comes to the top with what it holds.
+                Close();
+                window(game.mainScreen).Show();
             }
         }
     }
