@@ -27,6 +27,12 @@ public static class SaveLoader
             return SaveLoadResult.Damaged;
         }
 
+        if (!SaveMending.IsWritable(save))
+        {
+            Diagnostics.Report($"{SaveList.FileName} is damaged: it holds a number that is not finite");
+            return SaveLoadResult.Damaged;
+        }
+
         var upgrade = mayUpgrade && save.ver == SaveList.FirstVersion;
         if (!upgrade && save.ver != SaveList.CheckedVersion)
         {
@@ -38,7 +44,7 @@ public static class SaveLoader
             return SaveLoadResult.WrongDigest;
         }
 
-        if (!IsPlayable(save))
+        if (!IsPlayable(save) || dtData.getIt() is not { } data || !SaveMending.Mend(save, data))
         {
             return SaveLoadResult.Damaged;
         }
