@@ -44,7 +44,7 @@ public static class SaveLoader
             return SaveLoadResult.WrongDigest;
         }
 
-        if (!IsPlayable(save) || dtData.getIt() is not { } data || !SaveMending.Mend(save, data))
+        if (!IsPlayable(save) || !SaveMending.Mend(save, dtData.getIt()))
         {
             return SaveLoadResult.Damaged;
         }

@@ -11,11 +11,19 @@ public static class SaveMending
     /// <summary>Whether every number can be written again: the digest is taken over the written text.</summary>
     public static bool IsWritable(SaveList save) => save.petlist.TrueForAll(row => double.IsFinite(row.cz));
 
-    /// <summary>Puts the record right in place. False when it cannot be, and the save must be refused.</summary>
-    public static bool Mend(SaveList save, sData data)
+    /// <summary>
+    /// Puts the record right in place. False when it cannot be, and the save must be refused. The game reads its save only
+    /// once the tables are in; a tool that reads one without them has only what needs no table put right.
+    /// </summary>
+    public static bool Mend(SaveList save, sData? data)
     {
         SeatHero(save);
         ClampNumbers(save);
+        if (data is null)
+        {
+            return true;
+        }
+
         PlaceParty(save.maininfo, data);
         return TakeOffMisfits(save, data);
     }
