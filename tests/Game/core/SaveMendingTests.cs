@@ -42,6 +42,14 @@ public sealed class SaveMendingTests
         ["a level below one"] = (
             () => Saves.New().WithPet("大海龟", edit: pet => pet.level = -5).With(save => save.rolelist[0].level = 0),
             save => Assert.Equal((1, 1), (save.petlist.Single().level, save.rolelist[0].level))),
+        ["negative cultivation, talent and skill levels"] = (
+            () => Saves.New().WithFaction("大唐官府", skillLevel: -4).With(save =>
+                (save.maininfo.xl_gj, save.maininfo.xl_pfs, save.tfskill.qs_lev) = (-3, -1, -2)),
+            save =>
+            {
+                Assert.Equal((0, 0, 0), (save.maininfo.xl_gj, save.maininfo.xl_pfs, save.tfskill.qs_lev));
+                Assert.All(save.roleskilllist, row => Assert.Equal(0, row.lev));
+            }),
         ["two weapons on the hero"] = (
             () => Saves.New().Wear(1, Weapon).Wear(1, Weapon, row => row.cold = Misfit),
             CheckMisfits),
@@ -81,6 +89,24 @@ public sealed class SaveMendingTests
         var stands = MapSpace.ToMap(player.Game.mapdraw.rolestep.ScenePosition);
         Assert.Equal("建邺城", player.Game.mapdraw.mapname);
         Assert.NotNull(Seeker.TriangleAt(MapPoints.Mesh("建邺城"), stands));
+    }
+
+    [Fact]
+    public void A_party_a_pixel_off_the_rim_of_the_ground_stays_where_it_stood()
+    {
+        Vector2 rim;
+        using (new HeadlessHost())
+        {
+            var mesh = MapPoints.Mesh("建邺城");
+            Vector2[] steps = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+            rim = mesh.SelectMany(triangle => triangle.m_vecPoints)
+                .SelectMany(corner => steps.Select(step => Cells.Point(Cells.PointText(MapSpace.ToScene(corner + step)))))
+                .First(point => point.X > 0 && point.Y > 0 && Seeker.TriangleAt(mesh, MapSpace.ToMap(point)) is null);
+        }
+
+        using var player = Player.From(Saves.New().At("建邺城", rim));
+
+        Assert.Equal(rim, player.Game.mapdraw.rolestep.ScenePosition);
     }
 
     [Fact]

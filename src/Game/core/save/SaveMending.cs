@@ -70,6 +70,20 @@ public static class SaveMending
             row.level = Math.Clamp(row.level, 1, MainInfo.MaxLevel);
         }
 
+        // A level below nought would cost less than nothing to raise.
+        foreach (var cultivation in Cultivation.OfCharacters.Concat(Cultivation.OfPets))
+        {
+            ref var level = ref cultivation.Saved(save.maininfo);
+            level = Math.Max(level, 0);
+        }
+
+        foreach (var talent in Talent.All)
+        {
+            ref var level = ref talent.Level(save.tfskill);
+            level = Math.Max(level, 0);
+        }
+
+        save.roleskilllist.ForEach(row => row.lev = Math.Max(row.lev, 0));
         save.tasklist.ForEach(row => row.num = Math.Max(row.num, 0));
         save.task_numlist.ForEach(row => row.num = Math.Max(row.num, 0));
         save.hd_numlist.ForEach(row => row.num = Math.Max(row.num, 0));
@@ -98,10 +112,11 @@ public static class SaveMending
         var known = Cells.TryPoint(place.loc, out var scenePoint);
         if (mesh.Count > 0)
         {
+            // A walker stopped on the rim of the ground is written a fraction off it, and starts from there again.
             var point = MapSpace.ToMap(scenePoint);
-            if (!known || NavMesh.Seeker.TriangleAt(mesh, point) is null)
+            if (MapPoints.Nearest(mesh, point) is { } ground && (!known || Vector2.Distance(ground, point) > NavMesh.Seeker.START_POS_ExTEND_LENGTH))
             {
-                place.loc = Cells.PointText(MapSpace.ToScene(NavMesh.Seeker.NearestWalkable(mesh, point)));
+                place.loc = Cells.PointText(MapSpace.ToScene(ground));
             }
 
             return;

@@ -23,18 +23,15 @@ public sealed partial class Seeker
     }
 
     /// <summary>The point itself when it is on the mesh, otherwise the nearest vertex; (0, 0) without a mesh.</summary>
-    public Vector2 NearestWalkable(Vector2 point) => NearestWalkable(NavMeshData, point);
-
-    /// <inheritdoc cref="NearestWalkable(Vector2)"/>
-    public static Vector2 NearestWalkable(List<NavTriangle> triangles, Vector2 point)
+    public Vector2 NearestWalkable(Vector2 point)
     {
-        if (TriangleAt(triangles, point) != null)
+        if (TriangleAt(NavMeshData, point) != null)
         {
             return point;
         }
 
         var nearest = KeyValuePair.Create(Vector2.Zero, 999990f);
-        foreach (var triangle in triangles)
+        foreach (var triangle in NavMeshData)
         {
             var vertex = triangle.getPointToTriangle(point);
             if (vertex.Value < nearest.Value)
