@@ -110,6 +110,19 @@ public sealed class SaveMendingTests
     }
 
     [Fact]
+    public void Off_a_map_without_a_mesh_the_party_stands_where_a_portal_brings_travellers_in()
+    {
+        var arrival = Saves.Tables.mapJump.First(row => row.souname == "建邺城").soupoint;
+        var device = Saves.New().With(save => save.maininfo.loc = "99999.99999").OnDevice();
+        device.Files[MemoryFiles.DataFolder + "/Andriod_data/map_nav/建邺城.mesh"] = null;
+        using var player = Player.AtTitle(device);
+        Loading.RequestFirstLoad();
+        player.UntilOnMap();
+
+        Assert.Equal(Cells.Point(arrival), player.Game.mapdraw.rolestep.ScenePosition);
+    }
+
+    [Fact]
     public void A_party_on_a_map_that_no_table_knows_wakes_where_a_defeat_takes_it()
     {
         using var player = Player.From(Saves.New().With(save => save.maininfo.mapname = "无名之地"));

@@ -114,7 +114,8 @@ public static class SaveMending
         {
             // A walker stopped on the rim of the ground is written a fraction off it, and starts from there again.
             var point = MapSpace.ToMap(scenePoint);
-            if (MapPoints.Nearest(mesh, point) is { } ground && (!known || Vector2.Distance(ground, point) > NavMesh.Seeker.START_POS_ExTEND_LENGTH))
+            if (MapPoints.Nearest(mesh, point) is { } ground
+                && (!known || Vector2.Distance(ground, point) > NavMesh.Seeker.START_POS_ExTEND_LENGTH))
             {
                 place.loc = Cells.PointText(MapSpace.ToScene(ground));
             }
