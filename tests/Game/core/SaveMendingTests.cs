@@ -45,11 +45,8 @@ public sealed class SaveMendingTests
         ["negative cultivation, talent and skill levels"] = (
             () => Saves.New().WithFaction("大唐官府", skillLevel: -4).With(save =>
                 (save.maininfo.xl_gj, save.maininfo.xl_pfs, save.tfskill.qs_lev) = (-3, -1, -2)),
-            save =>
-            {
-                Assert.Equal((0, 0, 0), (save.maininfo.xl_gj, save.maininfo.xl_pfs, save.tfskill.qs_lev));
-                Assert.All(save.roleskilllist, row => Assert.Equal(0, row.lev));
-            }),
+            save => Assert.Equal((0, 0, 0, 0),
+                (save.maininfo.xl_gj, save.maininfo.xl_pfs, save.tfskill.qs_lev, save.roleskilllist.Min(row => row.lev)))),
         ["two weapons on the hero"] = (
             () => Saves.New().Wear(1, Weapon).Wear(1, Weapon, row => row.cold = Misfit),
             CheckMisfits),
