@@ -16,6 +16,8 @@ public partial class MainInfo
     /// <summary>The level cap.</summary>
     public int maxlev => LevelCap;
 
+    public static int MaxLevel => LevelCap;
+
     public int money { get => _money; set => _money = value; }
     /// <summary>Forging experience.</summary>
     public int dz_exp { get => _dz_exp; set => _dz_exp = value; }

@@ -11,15 +11,16 @@ public partial class myGame
         if (file.Error is not null)
         {
             Diagnostics.Report(file.Error);
+            Static_info.loginmess = "缺少文件" + file.Path;
         }
-
-        if (file.Error is null && dtData.Load(file.Text))
+        else if (dtData.Load(file.Text))
         {
             initlabfont();
         }
         else
         {
-            Static_info.loginmess = "缺少文件" + file.Path;
+            // The file is there: a player told it is missing would look for it in vain.
+            Static_info.loginmess = "文件损坏" + file.Path;
         }
     }
 

@@ -17,6 +17,47 @@ public static class MapPoints
         return triangles.ConvertAll(triangle => triangle.CloneNavTriangle());
     }
 
+    /// <summary>
+    /// The point of the mesh nearest to a point, a little inside its triangle so that whole pixels keep it there; the point
+    /// itself when it lies on the mesh. Null for an empty mesh.
+    /// </summary>
+    public static Vector2? Nearest(List<NavTriangle> mesh, Vector2 point)
+    {
+        (Vector2 Point, float Distance)? nearest = null;
+        foreach (var triangle in mesh)
+        {
+            if (triangle.IsPointIn(point))
+            {
+                return point;
+            }
+
+            for (var side = 0; side < 3; side++)
+            {
+                var edge = triangle.GetSide(side);
+                var on = ClosestOnSegment(edge.m_cStartPoint, edge.m_cEndPoint, point);
+                var distance = Vector2.Distance(on, point);
+                if (nearest is not { } best || distance < best.Distance)
+                {
+                    var inward = triangle.GetCenter() - on;
+                    var step = inward.Length() is > 0 and var length ? inward / length * MathF.Min(InsideBy, length) : Vector2.Zero;
+                    nearest = (on + step, distance);
+                }
+            }
+        }
+
+        return nearest?.Point;
+    }
+
+    /// <summary>How far inside its triangle <see cref="Nearest"/> puts a point, in map pixels: more than a whole scene pixel.</summary>
+    const float InsideBy = 2;
+
+    static Vector2 ClosestOnSegment(Vector2 start, Vector2 end, Vector2 point)
+    {
+        var along = end - start;
+        var squared = along.LengthSquared();
+        return squared == 0 ? start : start + along * Math.Clamp(Vector2.Dot(point - start, along) / squared, 0, 1);
+    }
+
     /// <summary>The map's size by its table row; zero without one.</summary>
     public static Vector2 Size(string map, sData? data) =>
         data?.mapwh.Find(row => row.mapname == map) is { } found ? new Vector2(found.w, found.h) : Vector2.Zero;

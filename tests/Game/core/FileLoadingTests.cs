@@ -69,6 +69,8 @@ public sealed class FileLoadingTests
     [InlineData("null list", "存档异常！！")]
     [InlineData("no hero", "存档异常！！")]
     [InlineData("no team", "存档异常！！")]
+    [InlineData("misfits and a full bag", "存档异常！！")]
+    [InlineData("an infinite number", "存档异常！！")]
     [InlineData("unknown version", "请更新1.1.5")]
     [InlineData("wrong digest", null)]
     public void A_refused_save_is_left_as_it_is(string fault, string? toast)
@@ -82,6 +84,9 @@ public sealed class FileLoadingTests
             "null list" => Saves.New().With(save => save.tasklist = null!).ToFileText(DeviceKey),
             "no hero" => Saves.New().With(save => save.rolelist.Clear()).ToFileText(DeviceKey),
             "no team" => Saves.New().With(save => save.teamlist.Clear()).ToFileText(DeviceKey),
+            "misfits and a full bag" => Saves.New().WithFullBag().Wear(7, "飞行符").ToFileText(DeviceKey),
+            "an infinite number" => Encipher(CanonicalJson.Write(Saves.New().WithPet("大海龟", edit: pet => pet.cz = 0.5))
+                .Replace("\"cz\":0.5", "\"cz\":1e400")),
             "unknown version" => Saves.New().With(save => save.ver = "2.0").ToFileText(DeviceKey),
             _ => EditedByHand("1.1.6"),
         };
@@ -134,11 +139,11 @@ public sealed class FileLoadingTests
     }
 
     [Theory]
-    [InlineData("missing")]
-    [InlineData("garbage")]
-    [InlineData("edited")]
-    [InlineData("upper-case digest")]
-    public void Without_sound_static_data_the_title_screen_names_the_file_and_stays_locked(string fault)
+    [InlineData("missing", "缺少文件")]
+    [InlineData("garbage", "文件损坏")]
+    [InlineData("edited", "文件损坏")]
+    [InlineData("upper-case digest", "文件损坏")]
+    public void Without_sound_static_data_the_title_screen_names_the_file_and_stays_locked(string fault, string hint)
     {
         string Edited(string from, string to) => AESHelper.AESEncrypt(AESHelper.AESDecrypt(ReferenceFiles.Data).Replace(from, to));
         var device = Saves.New().OnDevice();
@@ -153,7 +158,7 @@ public sealed class FileLoadingTests
         player.Seconds(2);
         player.Game.startlogin.Cb_OnClick(this, "轮回之翼");
 
-        Assert.True(player.Sees("缺少文件" + DataPath));
+        Assert.True(player.Sees(hint + DataPath));
         Assert.Equal(["等待数据解压完成"], player.Toasts);
         Assert.Single(player.Host.Reports);
     }

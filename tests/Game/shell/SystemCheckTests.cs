@@ -22,4 +22,20 @@ public sealed class SystemCheckTests
         Assert.Equal((opens, opens, opens ? 4 : 0), (player.Game.systemcheck.isVisble, Static_info.ischeckgj, shown));
         Assert.All(player.Game.systemcheck.datalist.SelectMany(set => set.slist), sheet => Assert.NotNull(sheet.Picture));
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(40, false)]
+    [InlineData(-60, false)]
+    [InlineData(-3600, false)]
+    public void A_quick_reload_opens_the_check_and_a_clock_set_back_does_not(int secondsBeforeStart, bool opens)
+    {
+        var device = Saves.New().OnDevice();
+        device.Files[MemoryFiles.DataFolder + "/keytime.pref"] = (device.Now - TimeSpan.FromSeconds(secondsBeforeStart)).ToString("yyyy-MM-dd HH:mm:ss");
+        using var player = Player.AtTitle(device);
+        Loading.RequestFirstLoad();
+        player.UntilOnMap();
+
+        Assert.Equal(opens, player.Game.systemcheck.isVisble);
+    }
 }

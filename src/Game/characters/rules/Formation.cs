@@ -10,7 +10,8 @@ public static class Formation
 
     public static bool TakesPets(int slot) => slot <= team.PetSlots;
 
-    public static team RowOf(SaveList save, int slot) => save.teamlist[slot - 1];
+    /// <summary>The row of a slot, by its number: the rows of a file may stand in any order.</summary>
+    public static team RowOf(SaveList save, int slot) => save.teamlist.First(row => row.index == slot);
 
     /// <summary>Whether a character stands in one of the character slots.</summary>
     public static bool Fields(SaveList save, Role character) =>

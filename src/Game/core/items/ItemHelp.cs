@@ -84,7 +84,7 @@ public static partial class ItemHelp
         item.qh_level = row.qhlev == 0 ? "" : MathHelp.Enint(row.qhlev);
         item.item_jcAtt = row.jc_att ?? "";
         item.zb_roleid = row.iszb_id;
-        item.zb_buwei = SlotOf(item, row);
+        item.zb_buwei = SlotOf(item.itemstat, item.item_style, row);
         item.item_attribute.AddRange(Filled(row.att1, row.att2, row.att3, row.att4, row.att5, row.att6));
         (item.fumo, item.texiao, item.cc, item.tz) = (row.fumo ?? "", row.texiao ?? "", row.cc ?? "", row.tz ?? "");
         item.exp = row.exp;
@@ -96,7 +96,15 @@ public static partial class ItemHelp
         }
     }
 
-    static string SlotOf(Items item, itemcon row)
+    /// <summary>The slot that a stored piece is worn on; "" for a row that no table describes as equipment.</summary>
+    public static string SlotOf(itemcon row, sData? dt)
+    {
+        var info = getiteminfo(row, dt);
+        var kind = string.IsNullOrEmpty(info.name) ? ItemStat.wupin : (ItemStat)Cells.Int(info.leibie);
+        return kind is ItemStat.BBzhangbei or ItemStat.wuqi or ItemStat.zhangbei or ItemStat.lingshi ? SlotOf(kind, info.type, row) : "";
+    }
+
+    static string SlotOf(ItemStat kind, string style, itemcon row)
     {
         if (row.cc == "灵·幽澜封妖")
         {
@@ -108,6 +116,6 @@ public static partial class ItemHelp
             return "taozhang";
         }
 
-        return item.itemstat == ItemStat.wuqi ? Items.WeaponSlot : SlotOfStyle.GetValueOrDefault(item.item_style, "");
+        return kind == ItemStat.wuqi ? Items.WeaponSlot : SlotOfStyle.GetValueOrDefault(style, "");
     }
 }

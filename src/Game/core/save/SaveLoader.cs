@@ -27,6 +27,12 @@ public static class SaveLoader
             return SaveLoadResult.Damaged;
         }
 
+        if (!SaveMending.IsWritable(save))
+        {
+            Diagnostics.Report($"{SaveList.FileName} is damaged: it holds a number that is not finite");
+            return SaveLoadResult.Damaged;
+        }
+
         var upgrade = mayUpgrade && save.ver == SaveList.FirstVersion;
         if (!upgrade && save.ver != SaveList.CheckedVersion)
         {
@@ -38,7 +44,7 @@ public static class SaveLoader
             return SaveLoadResult.WrongDigest;
         }
 
-        if (!IsPlayable(save))
+        if (!IsPlayable(save) || !SaveMending.Mend(save, dtData.getIt()))
         {
             return SaveLoadResult.Damaged;
         }

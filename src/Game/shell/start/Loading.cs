@@ -129,7 +129,9 @@ public sealed class Loading(myGame game)
 
     void CheckQuickReload()
     {
-        if (DateTime.TryParse(Preferences.Get(LastLoadKey), out var last) && Clock.Now - last < SuspiciousReload)
+        // A clock set back makes the gap negative, which is no quick reload.
+        if (DateTime.TryParse(Preferences.Get(LastLoadKey), out var last) && Clock.Now - last is var gap
+            && gap >= TimeSpan.Zero && gap < SuspiciousReload)
         {
             game.systemcheck.initinfo();
         }
