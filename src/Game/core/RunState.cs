@@ -12,7 +12,7 @@ public static class RunState
         PetHelp.Reset();
         myGame.ResetStatics();
         BundleLoader.Reset();
-        FormPop.st.Clear();
+        FormPop.Reset();
         NavMesh.Seeker.GetInstance().NavMeshData = [];
     }
 }

@@ -6,6 +6,9 @@ public static class FormPop
     /// <summary>The open windows; the last one is on top.</summary>
     public static readonly List<small_form> st = [];
 
+    // The frame whose press something above every window has taken, so that no window under it rises.
+    static long _pressTakenIn = -1;
+
     /// <summary>Whether no window is open.</summary>
     public static bool isNull => st.Count == 0;
 
@@ -54,13 +57,23 @@ public static class FormPop
             return false;
         }
 
-        if (Input.WentDown(PointerButton.Left))
+        if (Input.WentDown(PointerButton.Left) && _pressTakenIn != Clock.FrameCount)
         {
             st.Remove(form);
             st.Add(form);
         }
 
         return true;
+    }
+
+    /// <summary>Claims this frame's press for something drawn above every window, such as the button of a tool tip.</summary>
+    public static void TakePress() => _pressTakenIn = Clock.FrameCount;
+
+    /// <summary>Empties the stack, for a new run.</summary>
+    public static void Reset()
+    {
+        st.Clear();
+        _pressTakenIn = -1;
     }
 
     /// <summary>Notes where the window was drawn, for the next frame's hit tests.</summary>

@@ -50,6 +50,26 @@ public sealed class ItemToolTipTests
     }
 
     [Fact]
+    public void A_press_on_the_use_button_raises_no_window_that_lies_under_it()
+    {
+        // The right column, so that the tip and its button stand beside the bag, over the window under it.
+        using var player = Player.From(Saves.New().WithItem("摄妖香", 5, row => row.itemcow = 4));
+        var titles = player.Game.mainScreen.chengjiupanel;
+        titles.Open();
+        var cell = player.FindInBag("摄妖香");
+        player.MoveTo(cell);
+        var button = player.Find("使用").Center;
+        titles.loction += button - titles.Bounds.Center;
+        player.Frames(2);
+        Assert.True(!player.BagWindow.Bounds.Contains(button) && titles.Bounds.Contains(button));
+
+        player.Click("使用");
+
+        Assert.Equal(player.BagWindow.FormName, FormPop.st[^1].formname);
+        Assert.Equal(4, player.Saved.CountOf("摄妖香"));
+    }
+
+    [Fact]
     public void A_tip_leaves_with_its_page_and_its_tab()
     {
         using var player = Player.From(Saves.New().WithItem("鹿茸", 2).WithFullBag());

@@ -97,6 +97,7 @@ public sealed partial class ItemToolTip(myGame game)
         if (!checkclick())
         {
             myGame.left_clickOne = myGame.right_clickOne = false;
+            FormPop.TakePress();
         }
     }
 
