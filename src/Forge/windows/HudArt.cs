@@ -56,7 +56,7 @@ sealed class HudArt : IWindowArt
         canvas.Lacquer(new Rect(-20, -20, plate.Width + 20, 124));
         canvas.Well(new Rect(-10, Layout.MapName.Y - 1, plate.Width - 2, 40));
         canvas.Well(new Rect(-10, Layout.Time.Y - 2, 174, 38));
-        canvas.Well(new Rect(-10, Layout.Position.Y - 3, plate.Width - 42, 32));
+        canvas.Well(Layout.PositionWell);
         canvas.CloudScroll(new(197, 75), -0.72f, 0.72f, Palette.Ink, Palette.Gold);
     }
 

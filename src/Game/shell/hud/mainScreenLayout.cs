@@ -20,11 +20,11 @@ public static class mainScreenLayout
     public static readonly Rect MapName = new(10, 5, 200, 60);
     public static readonly Rect Time = new(18, 55, 200, 60);
 
-    /// <summary>The well painted into the plate for the position, rim included; it runs on beyond the screen's left edge.</summary>
-    public static readonly Rect PositionWell = new(-10, 112, 194, 32);
-
     /// <summary>Where the position text begins, and how wide it may be before it shrinks: clear of the well's rim.</summary>
     public static readonly Rect Position = new(8, 115, 166, 30);
+
+    /// <summary>The well painted into the plate for the position, rim included; it runs on beyond the screen's left edge.</summary>
+    public static readonly Rect PositionWell = new(-10, Position.Y - 3, PlacePlate.Width - 42, 32);
 
     public static readonly Rect PartyPlate = new(W - 440, 2, 440, 110);
     public static readonly Rect PetButton = new(W - 428, 6, 76, 74);
