@@ -28,6 +28,12 @@ public sealed partial class CodeNeedsTests
         Assert.True(undeclared.Count == 0, string.Join('\n', undeclared));
     }
 
+    /// <summary>The overlay makes its path from a name, which the scan of whole paths cannot see.</summary>
+    [Fact]
+    public void Every_kind_of_hit_shows_a_sheet_that_the_check_proves() =>
+        Assert.All(Enum.GetValues<bgj_State>().Where(kind => kind != bgj_State.none).Select(HitOverlay.Sheet),
+            sheet => Assert.Contains(new AssetNeed(sheet.Path, sheet.Frames), Check.CodeNeeds.Game.Of<AssetNeed>()));
+
     [Theory]
     [InlineData("var p = Package.Picture(\"mainUI/UI/404\");", "mainUI/UI/404")]
     [InlineData("const string A = \"mainUI/m1\", B = \"labfont/fumo\";", "mainUI/m1 labfont/fumo")]
