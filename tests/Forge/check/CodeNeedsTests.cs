@@ -34,6 +34,11 @@ public sealed partial class CodeNeedsTests
         Assert.All(Enum.GetValues<bgj_State>().Where(kind => kind != bgj_State.none).Select(HitOverlay.Sheet),
             sheet => Assert.Contains(new AssetNeed(sheet.Path, sheet.Frames), Check.CodeNeeds.Game.Of<AssetNeed>()));
 
+    [Fact]
+    public void A_key_of_the_dialogue_must_be_offered_unless_a_need_gives_its_argument_or_it_is_offered_otherwise() =>
+        Assert.Equal(["task:治安任务&", "修仙:", "huishou:"], ServiceNeeds.WithTheOtherKeys(
+            ["修仙", "task", "huishou", "mapjump", "baishi"], [new("task:治安任务&")]).Select(need => need.Action));
+
     [Theory]
     [InlineData("var p = Package.Picture(\"mainUI/UI/404\");", "mainUI/UI/404")]
     [InlineData("const string A = \"mainUI/m1\", B = \"labfont/fumo\";", "mainUI/m1 labfont/fumo")]
