@@ -9,7 +9,7 @@ public static partial class FightRess
     public static readonly IReadOnlyList<string> nsn =
         ["刀", "环圈", "爪", "剑", "枪", "斧钺", "双短剑", "飘带", "扇", "魔棒", "锤", "鞭", "铠甲", "头盔", "鞋子", "腰带", "饰品"];
 
-    static readonly Vector2 RespawnPoint = new(400, 477);
+    public static readonly Vector2 RespawnPoint = new(400, 477);
 
     /// <summary>A victory: brings the map's tune back and pays what this kind of fight pays, in one write.</summary>
     public static void dealFightSuccess(myGame game)
