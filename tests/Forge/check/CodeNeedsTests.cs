@@ -3,18 +3,18 @@ using Cloudroad.Game;
 
 namespace Cloudroad.Forge.Tests;
 
-/// <summary>
-/// The check proves only the asset paths that the needs declare, so a path written into the game's code and left out of
-/// them would go unchecked. This reads the game's sources for every whole path under a root that the needs use, outside
-/// comments and the needs themselves. A path built from a table row (a prefix joined to a name, or a string with holes)
-/// is left to the rules of the tables.
-/// </summary>
+/// <summary>The check proves only what the needs declare, so these hold that the needs cover what the code asks for.</summary>
 public sealed partial class CodeNeedsTests
 {
     static readonly HashSet<string> Needed = [.. Check.CodeNeeds.Game.Of<AssetNeed>().Select(need => need.Path)];
 
     static readonly HashSet<string> Roots = [.. Needed.Select(path => path.Split('/')[0])];
 
+    /// <summary>
+    /// Reads the game's sources for every whole path under a root that the needs use, outside comments and the needs
+    /// themselves. A path built from a table row (a prefix joined to a name, or a string with holes) is left to the rules
+    /// of the tables.
+    /// </summary>
     [Fact]
     public void Every_fixed_asset_path_in_the_game_code_is_a_need()
     {
