@@ -20,7 +20,8 @@ public sealed class CodeNeeds(IEnumerable<Type> types)
     [
         .. types.Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
             .SelectMany(type => type.GetFields(Fields))
-            // Only the fields of needs are read, so that no other class of the game is made to start up here.
+            // Only the fields of needs are read, so that no other class of the game is made to start up here but those
+            // whose constants and lists the needs are taken from.
             .Where(field => field.FieldType == typeof(T) || typeof(IEnumerable<T>).IsAssignableFrom(field.FieldType))
             .SelectMany(field => field.GetValue(null) switch
             {

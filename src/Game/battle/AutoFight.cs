@@ -13,7 +13,7 @@ public sealed class AutoFight
     readonly myGame game;
     readonly Picture? panel = Package.Picture("mainUI/UI/238-2");
     readonly Style gst = Package.Skin("labfont/attlab_t_gold").Label;
-    readonly ComBtn close = new(BattleLayout.AutoClose.Offset(BattleLayout.AutoPanelStart), "关闭", 1);
+    readonly ComBtn close = new(BattleLayout.AutoClose.Offset(BattleLayout.AutoPanelStart), ComBtn.Close, 1);
     EncodedInt _rounds;
     Vector2? _dragStart;
 

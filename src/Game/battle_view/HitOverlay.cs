@@ -23,7 +23,14 @@ public sealed class HitOverlay
             return;
         }
 
-        (var name, _frames) = kind switch
+        (var path, _frames) = Sheet(kind);
+        _sheet = assetSourse_fashu.Load(path);
+    }
+
+    /// <summary>The strip of a kind of hit and the number of its frames; a hit without its own has the plain one.</summary>
+    public static (string Path, int Frames) Sheet(bgj_State kind)
+    {
+        var (name, frames) = kind switch
         {
             bgj_State.baoji => ("暴击", 4),
             bgj_State.fangyu => ("防御", 10),
@@ -36,7 +43,7 @@ public sealed class HitOverlay
             bgj_State.yanyujianfa => ("烟雨剑法", 8),
             _ => ("被攻击", 8),
         };
-        _sheet = assetSourse_fashu.Load($"Assets/SkillEffect/beigj/{name}.png");
+        return ($"Assets/SkillEffect/beigj/{name}.png", frames);
     }
 
     public void Advance()

@@ -3,6 +3,12 @@ namespace Cloudroad.Game;
 /// <summary>An image button with the pictures "combtn/" + name + "1" (normal) and "2" (hover).</summary>
 public sealed class ComBtn : PictureButton
 {
+    /// <summary>The button that closes a window.</summary>
+    public const string Close = "关闭";
+
+    /// <summary>State 1 is normal, 2 hovered.</summary>
+    public static string PicturePath(string name, int state) => $"combtn/{name}{state}";
+
     readonly Picture? _normal;
     readonly Picture? _hover;
 
@@ -12,8 +18,8 @@ public sealed class ComBtn : PictureButton
 
     public ComBtn(Rect loc, string name, float bs)
     {
-        _normal = Package.Picture($"combtn/{name}1");
-        _hover = Package.Picture($"combtn/{name}2");
+        _normal = Package.Picture(PicturePath(name, 1));
+        _hover = Package.Picture(PicturePath(name, 2));
         MyRect = loc;
         this.name = name;
         this.bs = bs;

@@ -9,9 +9,11 @@ public static class Portraits
     {
         if (!Paths.TryGetValue(role, out var path))
         {
-            Paths[role] = path = "Dat/人物/main/头像-" + role;
+            Paths[role] = path = PathOf(role);
         }
 
         return Package.Picture(path);
     }
+
+    public static string PathOf(string role) => "Dat/人物/main/头像-" + role;
 }

@@ -16,7 +16,7 @@ public abstract class Window
 
     protected readonly myGame game;
 
-    readonly ComBtn _close = new(default, "关闭", 1);
+    readonly ComBtn _close = new(default, ComBtn.Close, 1);
     Vector2 _grabbedAt;
     Vector2 _travel;
     bool _pressed;

@@ -10,6 +10,9 @@ public partial class SaveList
     /// <summary>The day's backup, when writing it at the load failed; it is tried again after the next write of the save.</summary>
     static string? _backupDue;
 
+    /// <summary>The map on which a new game starts.</summary>
+    public const string StartMap = "建邺城";
+
     public static string GetPersistentDataPath(string name) => $"{Files.DataFolder}/{name}";
 
     /// <summary>A new game's record, not yet written.</summary>
@@ -146,7 +149,7 @@ public partial class SaveList
 
     void FillNewGame(string rolename, string remark)
     {
-        maininfo = new() { id = 1, money = Xi.I04 * Xi.I04 * Xi.I01, mapname = "建邺城", loc = Cells.PointText(new(1534, 790)) };
+        maininfo = new() { id = 1, money = Xi.I04 * Xi.I04 * Xi.I01, mapname = StartMap, loc = Cells.PointText(new(1534, 790)) };
         rolelist = [RoleHelp.NewRow(Role.HeroId, rolename, remark)];
         itemlist =
         [

@@ -42,7 +42,7 @@ public sealed partial class NpcTalk
                 break;
         }
 
-        if (npc.mapname == "宠物公园")
+        if (npc.mapname == mainScreen.PetParkMap)
         {
             greeting += OfferParkPet(npc.name);
         }

@@ -4,6 +4,8 @@ namespace Cloudroad.Game;
 
 public sealed partial class mainScreen
 {
+    public const string PetParkMap = "宠物公园";
+
     static readonly Vector2 PetParkArrival = new(1660, 10480);
 
     readonly Button[] _buttons;
@@ -29,7 +31,7 @@ public sealed partial class mainScreen
         new(Layout.MiniMap, ToggleMiniMap),
         new(Layout.Skills, Toggles(roleskillpanel, roleskillpanel.initRoleBtn)),
         new(Layout.Titles, Toggles(chengjiupanel, chengjiupanel.init)),
-        new(Layout.PetPark, () => _game.mapdraw.jumpMap("宠物公园", PetParkArrival)),
+        new(Layout.PetPark, () => _game.mapdraw.jumpMap(PetParkMap, PetParkArrival)),
         new(Layout.Settings, Toggles(systempanel)),
         new(Layout.PetButton, Toggles(petpanel, petpanel.initpanel), "mainUI/UI/1961-1", "mainUI/UI/1961-2"),
         new(Layout.RoleButton, Toggles(rolepanel), null, "mainUI/UI/125-1"),
