@@ -70,6 +70,7 @@ public sealed class FileLoadingTests
     [InlineData("no hero", "存档异常！！")]
     [InlineData("no team", "存档异常！！")]
     [InlineData("misfits and a full bag", "存档异常！！")]
+    [InlineData("two items on one cell and a full bag", "存档异常！！")]
     [InlineData("an infinite number", "存档异常！！")]
     [InlineData("unknown version", "请更新1.1.5")]
     [InlineData("wrong digest", null)]
@@ -85,6 +86,7 @@ public sealed class FileLoadingTests
             "no hero" => Saves.New().With(save => save.rolelist.Clear()).ToFileText(DeviceKey),
             "no team" => Saves.New().With(save => save.teamlist.Clear()).ToFileText(DeviceKey),
             "misfits and a full bag" => Saves.New().WithFullBag().Wear(7, "飞行符").ToFileText(DeviceKey),
+            "two items on one cell and a full bag" => Saves.New().WithItem("金创药", 4, row => row.itemcow = 0).WithFullBag().ToFileText(DeviceKey),
             "an infinite number" => Encipher(CanonicalJson.Write(Saves.New().WithPet("大海龟", edit: pet => pet.cz = 0.5))
                 .Replace("\"cz\":0.5", "\"cz\":1e400")),
             "unknown version" => Saves.New().With(save => save.ver = "2.0").ToFileText(DeviceKey),

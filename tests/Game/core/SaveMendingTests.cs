@@ -10,6 +10,7 @@ public sealed class SaveMendingTests
 
     static readonly string Weapon = Saves.Tables.item_wuqi.First(row => row.role.Contains("剑侠客")).name;
     static readonly string PetGear = Saves.Tables.bb_zhangbei[0].name;
+    static readonly string Spear = Saves.Tables.item_wuqi.First(row => row.role.Contains("龙太子") && !row.role.Contains("剑侠客")).name;
 
     static readonly Dictionary<string, (Func<SaveList> Shape, Action<SaveList> Check)> Cases = new()
     {
@@ -27,6 +28,14 @@ public sealed class SaveMendingTests
                 Assert.Equal((false, true), (Slot(Save.getIt()!, 2).islok, Slot(Save.getIt()!, 9).islok));
             }
         ),
+        ["a slot listed twice, and one beyond the ten"] = (
+            () => Saves.New().WithPartner("玄彩娥").WithPartner("龙太子", onTeam: false)
+                .With(save => save.teamlist.AddRange([new() { index = 7, rid = 3 }, new() { index = 11, rid = 3 }])),
+            save => Assert.Equal([0, 0, 0, 0, 0, 0, 2, 1, 0, 0], LineUp(save))),
+        ["the hero, a partner and a pet each in two slots"] = (
+            () => Saves.New().WithPartner("玄彩娥").WithPet("大海龟")
+                .With(save => (Slot(save, 6).rid, Slot(save, 9).rid, Slot(save, 2).rid, Slot(save, 4).rid) = (1, 2, 2, 2)),
+            save => Assert.Equal([0, 2, 0, 0, 0, 0, 2, 1, 0, 0], LineUp(save))),
         ["a partner listed before the hero"] = (
             () => Saves.New().WithLevel(30).WithPartner("玄彩娥").With(save => save.rolelist.Reverse()),
             save => Assert.True(Formation.Unlock(2))),
@@ -39,6 +48,18 @@ public sealed class SaveMendingTests
         ["a negative round counter"] = (
             () => Saves.New().With(save => save.tasklist.Add(new() { id = 1, taskname = "门派任务", num = -49 })),
             save => Assert.Equal(0, save.tasklist.Single().num)),
+        ["a negative run count of an activity"] = (
+            () => Saves.New().With(save => save.huodonglist.Add(new() { hdname = "修炼果树", time = "1.1", num = "-3" })),
+            save => Assert.Equal("0", save.huodonglist.Single().num)),
+        ["two items on one cell, and one beyond the bag"] = (
+            () => Saves.New().WithItem("金创药", 4, row => row.itemcow = 1).WithItem("熊胆", 1, row => row.itemcow = Bag.CellCount),
+            save =>
+            {
+                var cells = save.itemlist.Where(row => row.InBag()).Select(row => row.itemcow).ToList();
+                Assert.Equal(cells.Count, cells.Distinct().Count());
+                Assert.All(cells, cell => Assert.InRange(cell, 0, Bag.CellCount - 1));
+            }
+        ),
         ["a level below one"] = (
             () => Saves.New().WithPet("大海龟", edit: pet => pet.level = -5).With(save => save.rolelist[0].level = 0),
             save => Assert.Equal((1, 1), (save.petlist.Single().level, save.rolelist[0].level))),
@@ -55,6 +76,9 @@ public sealed class SaveMendingTests
             CheckMisfits),
         ["a prop marked worn"] = (
             () => Saves.New().Wear(1, "飞行符", row => row.cold = Misfit),
+            CheckMisfits),
+        ["a weapon of another role's kind"] = (
+            () => Saves.New().WithPartner("龙太子").Wear(2, Spear).Wear(1, Spear, row => row.cold = Misfit),
             CheckMisfits),
         ["pet gear on the hero, and gear on a missing pet"] = (
             () => Saves.New().WithPet("大海龟").Wear(-2, PetGear).Wear(1, PetGear, row => row.cold = Misfit)
@@ -129,6 +153,13 @@ public sealed class SaveMendingTests
     }
 
     static team Slot(SaveList save, int index) => save.teamlist.Single(row => row.index == index);
+
+    /// <summary>Who stands in each slot, from 1 to 10, once it is sure that there is one row for each.</summary>
+    static int[] LineUp(SaveList save)
+    {
+        Assert.Equal(Enumerable.Range(1, team.Slots), save.teamlist.Select(row => row.index).Order());
+        return [.. save.teamlist.OrderBy(row => row.index).Select(row => row.rid)];
+    }
 
     static void CheckMisfits(SaveList save)
     {

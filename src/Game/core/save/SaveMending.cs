@@ -17,8 +17,15 @@ public static class SaveMending
     /// </summary>
     public static bool Mend(SaveList save, sData? data)
     {
+        KeepOneRowPerSlot(save);
         SeatHero(save);
+        KeepOneSlotPerMember(save);
         ClampNumbers(save);
+        if (!GiveEveryRowACell(save))
+        {
+            return false;
+        }
+
         if (data is null)
         {
             return true;
@@ -26,6 +33,16 @@ public static class SaveMending
 
         PlaceParty(save.maininfo, data);
         return TakeOffMisfits(save, data);
+    }
+
+    /// <summary>
+    /// A battle places every row that holds a member, the windows only the first of a slot: a second row would field a
+    /// member that no window shows, on top of another, and a slot beyond the ten has no place at all.
+    /// </summary>
+    static void KeepOneRowPerSlot(SaveList save)
+    {
+        var seen = new HashSet<int>();
+        save.teamlist.RemoveAll(row => row.index is < 1 or > team.Slots || !seen.Add(row.index));
     }
 
     /// <summary>
@@ -51,6 +68,22 @@ public static class SaveMending
         }
 
         (own.rid, own.islok) = (Role.HeroId, false);
+    }
+
+    /// <summary>
+    /// A member in two slots would fight twice, as two figures of one. The hero keeps his own slot, anyone else the
+    /// lowest of his; pets and characters are counted apart, since their ids may be the same.
+    /// </summary>
+    static void KeepOneSlotPerMember(SaveList save)
+    {
+        var placed = new HashSet<(bool, int)>();
+        foreach (var row in save.teamlist.Where(row => row.rid > 0).OrderBy(row => row.index != team.HeroSlot).ThenBy(row => row.index))
+        {
+            if (!placed.Add((Formation.TakesPets(row.index), row.rid)))
+            {
+                row.rid = 0;
+            }
+        }
     }
 
     static void ClampNumbers(SaveList save)
@@ -87,6 +120,37 @@ public static class SaveMending
         save.tasklist.ForEach(row => row.num = Math.Max(row.num, 0));
         save.task_numlist.ForEach(row => row.num = Math.Max(row.num, 0));
         save.hd_numlist.ForEach(row => row.num = Math.Max(row.num, 0));
+
+        // Text that is no number already reads as no run; a negative count would grant runs beyond the period's share.
+        foreach (var row in save.huodonglist.Where(row => Cells.TryInt(row.num, out var runs) && runs < 0))
+        {
+            row.num = "0";
+        }
+    }
+
+    /// <summary>
+    /// Two rows on one cell would hide one of the items, and a cell beyond the bag's would show it nowhere: the later of
+    /// two and any beyond go to the lowest free cells, and when the bag has no room for all of them the save is refused.
+    /// </summary>
+    static bool GiveEveryRowACell(SaveList save)
+    {
+        var taken = new HashSet<int>();
+        var homeless = save.itemlist
+            .Where(row => row.InBag() && (row.itemcow is < 0 or >= Bag.CellCount || !taken.Add(row.itemcow)))
+            .ToList();
+        var cells = Bag.FreeCells(save).Take(homeless.Count).ToList();
+        if (cells.Count < homeless.Count)
+        {
+            Diagnostics.Report($"{SaveList.FileName} is damaged: {homeless.Count} items lie on no cell of their own, and the bag has room for {cells.Count}");
+            return false;
+        }
+
+        foreach (var (row, cell) in homeless.Zip(cells))
+        {
+            row.itemcow = cell;
+        }
+
+        return true;
     }
 
     /// <summary>
@@ -136,14 +200,15 @@ public static class SaveMending
 
     /// <summary>
     /// A piece worn where nothing can wear it would stay out of sight for good: by nobody, on no slot, or on a slot that
-    /// another piece fills. It goes back into the bag, and when the bag has no room for all of them the save is refused.
+    /// another piece fills; and a weapon of another role's kind, which no put-on allows and which is drawn as one of the
+    /// wearer's own. It goes back into the bag, and when the bag has no room for all of them the save is refused.
     /// </summary>
     static bool TakeOffMisfits(SaveList save, sData data)
     {
         var taken = new HashSet<(int Wearer, string Slot)>();
         var misfits = save.itemlist.Where(row => row.state == 0 && row.iszb_id != 0)
             .Select(row => (Row: row, Slot: ItemHelp.SlotOf(row, data)))
-            .Where(worn => !Fits(save, worn.Slot, worn.Row.iszb_id) || !taken.Add((worn.Row.iszb_id, worn.Slot)))
+            .Where(worn => !Fits(save, data, worn.Row, worn.Slot) || !taken.Add((worn.Row.iszb_id, worn.Slot)))
             .Select(worn => worn.Row)
             .ToList();
         var cells = Bag.FreeCells(save).Take(misfits.Count).ToList();
@@ -161,7 +226,11 @@ public static class SaveMending
         return true;
     }
 
-    static bool Fits(SaveList save, string slot, int wearer) => wearer > 0
-        ? save.FindCharacter(wearer) is not null && !PetGearSlots.Contains(slot) && ItemBagLayout.Slots.Any(known => known.Key == slot)
-        : save.FindPet(-wearer) is not null && PetGearSlots.Contains(slot);
+    static bool Fits(SaveList save, sData data, itemcon piece, string slot) => piece.iszb_id > 0
+        ? save.FindCharacter(piece.iszb_id) is { } wearer && !PetGearSlots.Contains(slot) && ItemBagLayout.Slots.Any(known => known.Key == slot)
+            && (slot != Items.WeaponSlot || Wields(wearer, ItemHelp.getiteminfo(piece, data)))
+        : save.FindPet(-piece.iszb_id) is not null && PetGearSlots.Contains(slot);
+
+    /// <summary>The rule by which a weapon is put on: its row names the roles that wield it.</summary>
+    static bool Wields(rolecon wearer, ItemAll weapon) => weapon.role.Contains(wearer.rolename, StringComparison.Ordinal);
 }

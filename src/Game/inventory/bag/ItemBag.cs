@@ -26,24 +26,17 @@ public sealed partial class ItemBag
 
     List<Role> Roster => game.mainScreen.rolepanel.rolelist;
 
-    /// <summary>Builds the cells from the rows that lie in the bag. A row that no table describes stays in the save, unseen.</summary>
+    /// <summary>
+    /// Builds the cells from the rows that lie in the bag, each on a cell of its own since the load. A row that no table
+    /// describes stays in the save, unseen.
+    /// </summary>
     public void setItem(List<itemcon> itlist)
     {
         var data = dtData.getIt();
         var cells = new Items?[Bag.CellCount];
-        var taken = new bool[Bag.CellCount];
-        var homeless = new List<itemcon>();
         foreach (var row in itlist)
         {
-            if (row.itemcow is >= 0 and < Bag.CellCount && !taken[row.itemcow])
-            {
-                taken[row.itemcow] = true;
-                cells[row.itemcow] = ItemHelp.itemSaveToitems(game, row, data);
-            }
-            else
-            {
-                homeless.Add(row);
-            }
+            cells[row.itemcow] = ItemHelp.itemSaveToitems(game, row, data);
         }
 
         for (var number = 0; number < cells.Length; number++)
@@ -51,12 +44,6 @@ public sealed partial class ItemBag
             var cell = cells[number] ?? EmptyCell();
             cell.SetCell(number);
             itemlist.Add(cell);
-        }
-
-        // Two rows on one cell would hide one of the items for good.
-        if (homeless.Count > 0)
-        {
-            Save.Change(save => homeless.ForEach(row => Bag.PutBack(save, row)));
         }
     }
 
