@@ -12,7 +12,7 @@ public static class Preferences
         }
         catch (IOException error)
         {
-            Diagnostics.Report($"reading the preference {key}", error);
+            Diagnostics.Report($"the preference {key} could not be read: {error.Message}");
             return "";
         }
     }
@@ -25,7 +25,9 @@ public static class Preferences
         }
         catch (IOException error)
         {
-            Diagnostics.Report($"writing the preference {key}", error);
+            // A disk that fails is the player's to mend, so one line says what failed and why; the trace would say nothing more.
+            var cause = WriteFailure.Explain(WriteFailure.FaultOf(error)) is { Length: > 0 } known ? $", as {known}" : "";
+            Diagnostics.Report($"the preference {key} could not be written{cause}: {error.Message}");
         }
     }
 

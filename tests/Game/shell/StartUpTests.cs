@@ -77,6 +77,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_preference_that_cannot_be_kept_is_one_line_that_says_why()
+    {
+        var device = Saves.New().OnDevice();
+        (device.Files.FailsToWrite, device.Files.FailsAs) = (path => path.Contains("keytime.pref"), WriteFault.NoRoom);
+        using var player = Player.Launch(device, expect: "keytime");
+        Loading.RequestFirstLoad();
+        player.UntilOnMap();
+
+        var report = Assert.Single(player.Host.Reports);
+        Assert.Contains("keytime could not be written, as the disk is full", report);
+        Assert.DoesNotContain('\n', report);
+    }
+
+    [Fact]
     public void Creation_wants_a_role_and_a_short_name_and_can_be_repeated_after_a_failed_write()
     {
         using var player = Player.AtTitle();
