@@ -9,6 +9,7 @@ public sealed partial class FightDeal
     /// <summary>The veil over the map.</summary>
     readonly Picture? fightback = Package.Picture("mainUI/fightback");
     readonly gtTool qhgt = new(1);
+    readonly NamePlates _names = new();
     /// <summary>How far the wipe has come, in pixels.</summary>
     int qhcj_index;
 
@@ -104,7 +105,7 @@ public sealed partial class FightDeal
     /// <summary>Far rows first; whoever is striking lies on top of all.</summary>
     void DrawCombatants()
     {
-        NamePlates.Arrange(fdlist);
+        _names.Arrange(fdlist);
         FightDraw? attacker = null, counterAttacker = null;
         foreach (var (own, layer) in Rows)
         {

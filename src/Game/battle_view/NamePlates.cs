@@ -5,7 +5,7 @@ namespace Cloudroad.Game;
 /// and the arrow of the player's side; then a little aside, lower, or above the head, whichever covers least. The lowest
 /// combatants choose first, since nothing stands in front of them.
 /// </summary>
-static class NamePlates
+sealed class NamePlates
 {
     /// <summary>The widest a name may be; a longer one is written smaller.</summary>
     public const float Room = 200;
@@ -18,18 +18,65 @@ static class NamePlates
     /// <summary>What covering costs: nothing may hide a face or another name; the bars and the arrow matter less.</summary>
     const float FaceCost = 4, NameCost = 4, BarCost = 2;
 
-    public static void Arrange(IReadOnlyList<FightDraw> combatants)
+    // What the names were last laid out for. A name moves only when a combatant comes, goes or changes its figure, so a
+    // scene that stays as it was keeps its plates and costs a comparison a frame.
+    readonly List<(FightDraw Combatant, Rect Face, Vector2 Name)> _arranged = [];
+    readonly List<FightDraw> _shown = [];
+    readonly List<Rect> _faces = [], _bars = [], _placed = [];
+
+    public void Arrange(IReadOnlyList<FightDraw> combatants)
     {
-        List<FightDraw> shown = [.. combatants.Where(combatant => combatant.isshow)];
-        var faces = shown.ConvertAll(combatant => combatant.FaceArea);
-        var bars = shown.Where(combatant => combatant.ismy).SelectMany(combatant => combatant.MarkAreas).ToList();
-        var placed = new List<Rect>();
-        foreach (var combatant in shown.OrderByDescending(combatant => combatant.frole.stand.Y))
+        if (IsArranged(combatants))
         {
-            var best = Candidates(combatant).MinBy(plate => Cost(plate, faces, placed, bars));
-            combatant.NamePlate = best.Offset(-combatant.frole.stand);
-            placed.Add(best);
+            return;
         }
+
+        _arranged.Clear();
+        _shown.Clear();
+        _faces.Clear();
+        _bars.Clear();
+        _placed.Clear();
+        foreach (var combatant in combatants)
+        {
+            if (combatant.isshow)
+            {
+                _arranged.Add((combatant, combatant.FaceArea, combatant.NameSize));
+                _shown.Add(combatant);
+                _faces.Add(combatant.FaceArea);
+                if (combatant.ismy)
+                {
+                    _bars.AddRange(combatant.MarkAreas);
+                }
+            }
+        }
+
+        foreach (var combatant in _shown.OrderByDescending(combatant => combatant.frole.stand.Y))
+        {
+            var best = Candidates(combatant).MinBy(Cost);
+            combatant.NamePlate = best.Offset(-combatant.frole.stand);
+            _placed.Add(best);
+        }
+    }
+
+    bool IsArranged(IReadOnlyList<FightDraw> combatants)
+    {
+        var count = 0;
+        foreach (var combatant in combatants)
+        {
+            if (!combatant.isshow)
+            {
+                continue;
+            }
+
+            if (count == _arranged.Count || _arranged[count] != (combatant, combatant.FaceArea, combatant.NameSize))
+            {
+                return false;
+            }
+
+            count++;
+        }
+
+        return count == _arranged.Count;
     }
 
     /// <summary>The places a name may take, on the screen, in the order of preference.</summary>
@@ -47,10 +94,18 @@ static class NamePlates
         }
     }
 
-    static float Cost(Rect plate, List<Rect> faces, List<Rect> names, List<Rect> bars) =>
-        FaceCost * Covered(plate, faces) + NameCost * Covered(plate, names) + BarCost * Covered(plate, bars);
+    float Cost(Rect plate) => FaceCost * Covered(plate, _faces) + NameCost * Covered(plate, _placed) + BarCost * Covered(plate, _bars);
 
-    static float Covered(Rect plate, List<Rect> others) => others.Sum(other => Overlap(plate, other));
+    static float Covered(Rect plate, List<Rect> others)
+    {
+        var covered = 0f;
+        foreach (var other in others)
+        {
+            covered += Overlap(plate, other);
+        }
+
+        return covered;
+    }
 
     static float Overlap(Rect a, Rect b) =>
         Math.Max(0, Math.Min(a.Right, b.Right) - Math.Max(a.X, b.X)) * Math.Max(0, Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Y, b.Y));
