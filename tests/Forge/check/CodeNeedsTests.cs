@@ -59,7 +59,7 @@ public sealed partial class CodeNeedsTests
     }
 
     static IEnumerable<(string Path, int Line)> FixedPaths(string code) =>
-        Token().Matches(code)
+        SourceText.Tokens(code)
             .Where(match => match.Groups["text"].Success && !match.Groups["joined"].Success)
             .Where(match => !(match.Groups["holes"].Success && match.Groups["text"].Value.Contains('{')))
             .Select(match => (Path: Text(match), match.Index))
@@ -69,15 +69,4 @@ public sealed partial class CodeNeedsTests
     static string Text(Match match) => match.Groups["verbatim"].Success
         ? match.Groups["text"].Value.Replace("\"\"", "\"").Replace('\\', '/')
         : Regex.Unescape(match.Groups["text"].Value);
-
-    /// <summary>
-    /// Comments, raw strings and characters are matched only to be passed over, so that a quote or a slash in them starts
-    /// nothing. A string followed by + is the fixed start of a path that the code completes.
-    /// </summary>
-    [GeneratedRegex("""
-        //[^\n]*|/\*.*?\*/|"{3}.*?"{3}|'(?:\\.|[^'\\\n])+'
-        |(?<holes>\$)?(?<verbatim>@)"(?<text>(?:""|[^"])*)"(?<joined>\s*\+)?
-        |(?<holes>\$)?"(?<text>(?:\\.|[^"\\\n])*)"(?<joined>\s*\+)?
-        """, RegexOptions.Singleline | RegexOptions.IgnorePatternWhitespace)]
-    private static partial Regex Token();
 }

@@ -37,7 +37,7 @@ public sealed partial class PainterKeyTests
     {
         var files = CodeDigest.Files(key.Split(' ')).ToList();
         var declared = files.Where(file => !IsForge(file.Name))
-            .SelectMany(file => Declaration().Matches(Uncommented(file.Text)).Select(match => match.Groups["name"].Value))
+            .SelectMany(file => Declaration().Matches(SourceText.Uncommented(file.Text)).Select(match => match.Groups["name"].Value))
             .ToHashSet();
         var outside = files.SelectMany(file => Reads(file.Text, IsForge(file.Name)).Select(read => (file.Name, Read: read)))
             .Where(found => !declared.Contains(found.Read.Type) && !GameTypes[found.Read.Type].All(IsRow))
@@ -56,6 +56,7 @@ public sealed partial class PainterKeyTests
     [InlineData("using static Cloudroad.Game.Items;", "Items")]
     [InlineData("using Size = Cloudroad.Game.Items; var side = Size.Side;", "Items.Side")]
     [InlineData("using Cloudroad.Game; var weapon = CreatRole.getwuqi(name);", "CreatRole.getwuqi")]
+    [InlineData("var url = \"file://\"; var side = Items.Side;", "Items.Side")]
     [InlineData("canvas.Save(); // Items.Side", null)]
     [InlineData("var bag = canvas.BagPage.Columns;", null)]
     [InlineData("Cells(new Rect(), Bag.Columns)", null)]
@@ -75,7 +76,7 @@ public sealed partial class PainterKeyTests
     /// <summary>Every place in the code where a game type is named, with the static member that it reads, if any.</summary>
     static IEnumerable<(string Type, string Text)> Reads(string code, bool forge)
     {
-        code = Uncommented(code);
+        code = SourceText.Uncommented(code);
         var spaces = forge ? [] : new HashSet<string> { "Cloudroad.Game", "Cloudroad.Game.NavMesh" };
         spaces.UnionWith(Import().Matches(code).Select(match => match.Groups["space"].Value));
         var aliases = Alias().Matches(code).ToDictionary(match => match.Groups["alias"].Value, match => match.Groups["type"].Value);
@@ -116,11 +117,6 @@ public sealed partial class PainterKeyTests
     }
 
     const BindingFlags StaticMembers = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static;
-
-    static string Uncommented(string code) => Comment().Replace(code, "");
-
-    [GeneratedRegex(@"//[^\n]*|/\*.*?\*/", RegexOptions.Singleline)]
-    private static partial Regex Comment();
 
     [GeneratedRegex(@"\b(?:class|struct|record(?:\s+struct|\s+class)?|enum|interface|delegate\s+[\w<>\[\]?,\s]+?)\s+(?<name>[A-Za-z_]\w*)\s*[\s{(<;:]")]
     private static partial Regex Declaration();

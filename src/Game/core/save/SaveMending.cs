@@ -138,19 +138,7 @@ public static class SaveMending
         var homeless = save.itemlist
             .Where(row => row.InBag() && (row.itemcow is < 0 or >= Bag.CellCount || !taken.Add(row.itemcow)))
             .ToList();
-        var cells = Bag.FreeCells(save).Take(homeless.Count).ToList();
-        if (cells.Count < homeless.Count)
-        {
-            Diagnostics.Report($"{SaveList.FileName} is damaged: {homeless.Count} items lie on no cell of their own, and the bag has room for {cells.Count}");
-            return false;
-        }
-
-        foreach (var (row, cell) in homeless.Zip(cells))
-        {
-            row.itemcow = cell;
-        }
-
-        return true;
+        return IntoFreeCells(save, homeless, "items lie on no cell of their own");
     }
 
     /// <summary>
@@ -211,14 +199,20 @@ public static class SaveMending
             .Where(worn => !Fits(save, data, worn.Row, worn.Slot) || !taken.Add((worn.Row.iszb_id, worn.Slot)))
             .Select(worn => worn.Row)
             .ToList();
-        var cells = Bag.FreeCells(save).Take(misfits.Count).ToList();
-        if (cells.Count < misfits.Count)
+        return IntoFreeCells(save, misfits, "worn pieces fit no slot");
+    }
+
+    /// <summary>Lays the rows, taken off whoever wore them, into the lowest free cells; false when the bag has too few.</summary>
+    static bool IntoFreeCells(SaveList save, List<itemcon> rows, string fault)
+    {
+        var cells = Bag.FreeCells(save).Take(rows.Count).ToList();
+        if (cells.Count < rows.Count)
         {
-            Diagnostics.Report($"{SaveList.FileName} is damaged: {misfits.Count} worn pieces fit no slot, and the bag has room for {cells.Count}");
+            Diagnostics.Report($"{SaveList.FileName} is damaged: {rows.Count} {fault}, and the bag has room for {cells.Count}");
             return false;
         }
 
-        foreach (var (row, cell) in misfits.Zip(cells))
+        foreach (var (row, cell) in rows.Zip(cells))
         {
             (row.iszb_id, row.itemcow) = (0, cell);
         }
