@@ -5,6 +5,8 @@ public sealed partial class SelectText
 {
     const int InnPrice = 1000, ApprenticeLevel = 10;
 
+    public const string BeastAlreadyTaken = "你已经领取过神兽了!!";
+
     /// <summary>Heals every pet, for a tenth of the HP and MP that were missing or for all the money there is.</summary>
     public void petallHP() => Save.Change(sav =>
     {
@@ -75,16 +77,24 @@ public sealed partial class SelectText
         return missing;
     }
 
-    /// <summary>A divine beast of five stars, for a player who owns no pet.</summary>
+    /// <summary>
+    /// A divine beast of five stars, for a player who owns no pet, once: it is worth a stack of tokens when given back, or
+    /// a change of faction, and either leaves the roster empty again.
+    /// </summary>
     void GrantFirstPet(string species) => Save.Change(sav =>
     {
         if (sav.petlist.Count > 0)
         {
             Say("你已经有宠物了!!");
         }
+        else if (sav.maininfo.FreeBeastTaken)
+        {
+            Say(BeastAlreadyTaken);
+        }
         else if (Adopt(PetHelp.CreatPet_prefect(game, species)) is { } pet)
         {
             pet.xing = sav.petlist[0].xing = Xi.I03;
+            sav.maininfo.FreeBeastTaken = true;
             Save.Toast("领取获得", $"五星超级{species}", "!!");
         }
     });

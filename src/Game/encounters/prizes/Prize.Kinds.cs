@@ -65,20 +65,29 @@ public sealed partial class Prize
     public static Prize Heirloom(int firstId, int lastId) =>
         Made((sav, data) => zhuangBei_att.creatCC_zhuangbei(sav, data, Rng.Range(firstId, lastId + 1)));
 
-    /// <summary>Between half and all of a rate times the hero's level. Toasts name the amount.</summary>
-    public static Prize MoneyByLevel(int rate) => new((sav, _) =>
-    {
-        var amount = (int)(Rng.Range(0.5f, 1f) * (rate * myGame.Current.Hero.level));
-        Saturating.Gain(ref sav.maininfo.money, amount);
-        return new Award(PrizeResult.Given, $"{amount}");
-    }, NoCell);
+    /// <summary>Between half and all of a rate times the hero's level, up to the cap. Toasts name the amount given.</summary>
+    public static Prize MoneyByLevel(int rate) => new(
+        (sav, _) => Raise(ref sav.maininfo.money, (int)(Rng.Range(0.5f, 1f) * (rate * myGame.Current.Hero.level)), Saturating.MoneyFull),
+        NoCell,
+        sav => Saturating.CanRise(sav.maininfo.money) ? null : Saturating.MoneyFull);
 
-    /// <summary>Cultivation points, which announce themselves.</summary>
-    public static Prize Cultivation(int points) => new Prize((sav, _) =>
+    /// <summary>Cultivation points up to the cap, which announce themselves.</summary>
+    public static Prize Cultivation(int points) => new Prize(
+        (sav, _) => Raise(ref sav.maininfo.xl, points, Saturating.CultivationFull, "点"),
+        NoCell,
+        sav => Saturating.CanRise(sav.maininfo.xl) ? null : Saturating.CultivationFull).Toast("获得修炼值：", "。");
+
+    /// <summary>Pays what fits below the cap and names it. A total that cannot rise at all gives nothing, and says so.</summary>
+    static Award Raise(ref int total, int amount, string full, string unit = "")
     {
-        Saturating.Gain(ref sav.maininfo.xl, points);
-        return new Award(PrizeResult.Given, $"{points}点");
-    }, NoCell).Toast("获得修炼值：", "。");
+        if (amount > 0 && !Saturating.CanRise(total))
+        {
+            SaveChange.Warn(full);
+            return new Award(PrizeResult.Nothing);
+        }
+
+        return new Award(PrizeResult.Given, $"{Saturating.Gain(ref total, amount)}{unit}");
+    }
 
     static Prize Inscribed(string name, string effect) =>
         Made((sav, _) => ItemHelp.Append(sav, new() { itemname = name, itemtable = ItemTables.Props, itemeffect = effect }));
