@@ -1,4 +1,3 @@
-using static Cloudroad.Game.Tests.Town;
 using static Cloudroad.Game.Tests.Wares;
 
 namespace Cloudroad.Game.Tests;
@@ -24,10 +23,9 @@ public sealed class PaidAtTheCapTests
         ["the new-year parcel, money at the cap"] = NewYear(Most, Saturating.MoneyFull),
         ["the new-year parcel, money just below"] = NewYear(Most - 5, "获得新年红包：[5]金钱！") with { Total = Money, Given = 5 },
         ["a faction hand-in, money at the cap"] = FactionHandIn(
-            save => save.maininfo.money = Most,
-            $"完成师门任务，获得经验：{HeroLevel * Xi.I15 + 3 * Xi.I04 * Xi.I03}，金钱：0，门贡：3") with { Total = Money },
+            save => save.maininfo.money = Most, $"完成师门任务，获得经验：{HeroLevel * Xi.I15 + 3 * Xi.I04 * Xi.I03}，金钱：0，门贡：3", Money),
         ["a faction hand-in, contribution just below"] = FactionHandIn(
-            save => save.maininfo.mg = Most - 1, "，门贡：1") with { Total = save => save.maininfo.mg, Given = 1 },
+            save => save.maininfo.mg = Most - 1, "，门贡：1", save => save.maininfo.mg, given: 1),
         ["a faction hand-in, every total at the cap"] = FactionHandIn(
             save => save.maininfo.money = save.maininfo.mg = save.Character().exp = Most, Saturating.MoneyFull),
         ["a beast bought back, tokens near the cap"] = new(
@@ -110,10 +108,14 @@ public sealed class PaidAtTheCapTests
         player => player.Run("新年任务提交:"),
         told);
 
-    static Site FactionHandIn(Action<SaveList> atTheCap, string told) => new(
+    static Site FactionHandIn(Action<SaveList> atTheCap, string told, Func<SaveList, int>? total = null, int given = 0) => new(
         () => Player.OffMap(Saves.New().WithOrder("巡逻:2", run: 3).With(atTheCap)),
         player => player.Run("task_shimen:提交师门任务"),
-        told);
+        told)
+    {
+        Total = total,
+        Given = given,
+    };
 
     static Site Fruit(int points, string told) => new(
         () => Player.OffMap(Saves.New().WithItem("修炼果", 2).With(save => save.maininfo.xl = points)),
