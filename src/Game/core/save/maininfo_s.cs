@@ -29,10 +29,6 @@ public class maininfo_s
     public string? show_ch;
     /// <summary>The nameless dungeon has been opened.</summary>
     public bool wmgy;
-    /// <summary>
-    /// The free divine beast has been taken. A save from before the flag reads it as not yet, and may take one more.
-    /// </summary>
-    public bool FreeBeastTaken;
     /// <summary>The number of tokens ever granted, from which the lion level follows.</summary>
     public int dsz;
     /// <summary>The characters' cultivation: attack, defence, magic resistance, spell, hunting.</summary>

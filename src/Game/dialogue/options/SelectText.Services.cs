@@ -7,6 +7,9 @@ public sealed partial class SelectText
 
     public const string BeastAlreadyTaken = "你已经领取过神兽了!!";
 
+    /// <summary>The deed that counts the free divine beast. No title asks for it.</summary>
+    const string FreeBeastDeed = "领取神兽";
+
     /// <summary>Heals every pet, for a tenth of the HP and MP that were missing or for all the money there is.</summary>
     public void petallHP() => Save.Change(sav =>
     {
@@ -79,7 +82,8 @@ public sealed partial class SelectText
 
     /// <summary>
     /// A divine beast of five stars, for a player who owns no pet, once: it is worth a stack of tokens when given back, or
-    /// a change of faction, and either leaves the roster empty again.
+    /// a change of faction, and either leaves the roster empty again. The gift is counted among the deeds, so that a save
+    /// keeps its format; one from before the count reads as not yet given, and may take one more.
     /// </summary>
     void GrantFirstPet(string species) => Save.Change(sav =>
     {
@@ -87,14 +91,14 @@ public sealed partial class SelectText
         {
             Say("你已经有宠物了!!");
         }
-        else if (sav.maininfo.FreeBeastTaken)
+        else if (sav.task_numlist.Exists(row => row.tskname == FreeBeastDeed && row.num > 0))
         {
             Say(BeastAlreadyTaken);
         }
         else if (Adopt(PetHelp.CreatPet_prefect(game, species)) is { } pet)
         {
             pet.xing = sav.petlist[0].xing = Xi.I03;
-            sav.maininfo.FreeBeastTaken = true;
+            Tally.Task(sav, FreeBeastDeed);
             Save.Toast("领取获得", $"五星超级{species}", "!!");
         }
     });
