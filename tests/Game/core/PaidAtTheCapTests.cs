@@ -17,6 +17,10 @@ public sealed class PaidAtTheCapTests
     static readonly Dictionary<string, Site> Sites = new()
     {
         ["the lottery, money at the cap"] = Lottery(Most, Saturating.MoneyFull),
+        ["the lottery, a stack of iron at the cap"] = new(
+            () => Player.OffMap(Saves.Middle().WithItem(Iron, Most - 10).With(save => save.maininfo.mg = Xi.I01)),
+            player => player.Run("抽奖:师门"),
+            Bag.StackFullMessage),
         ["the lottery, money just below"] = Lottery(Most - 5, "抽奖获得金钱5!!") with { Total = Money, Given = 5 },
         ["a dig, money at the cap"] = Dig(Most, Saturating.MoneyFull),
         ["a dig, money just below"] = Dig(Most - 5, "挖宝获得金钱5") with { Total = Money, Given = 5 },

@@ -14,10 +14,10 @@ public sealed partial class Prize
 
     /// <summary>A prop, which joins its stack. A count of 0 is a single item that never stacks.</summary>
     public static Prize Item(string name, int count = 1) =>
-        Made((sav, _) => ItemHelp.creat_item(sav, name, count, ItemStat.wupin), Stacking(name, count));
+        Made((sav, _) => ItemHelp.creat_item(sav, name, count, ItemStat.wupin), Stacking(name, count), StackFull(name, count));
 
     public static Prize Medicine(string name, int count = 1) =>
-        Made((sav, _) => ItemHelp.creat_item(sav, name, count, ItemStat.yaopin), Stacking(name, count));
+        Made((sav, _) => ItemHelp.creat_item(sav, name, count, ItemStat.yaopin), Stacking(name, count), StackFull(name, count));
 
     /// <summary>A book of the pet skill with a random id, <paramref name="belowId"/> excluded.</summary>
     public static Prize SkillBook(int fromId, int belowId) => Made((sav, data) => ItemHelp.creat_ShouJue(sav, data, fromId, belowId));
@@ -92,11 +92,13 @@ public sealed partial class Prize
     static Prize Inscribed(string name, string effect) =>
         Made((sav, _) => ItemHelp.Append(sav, new() { itemname = name, itemtable = ItemTables.Props, itemeffect = effect }));
 
-    static Prize Made(Func<SaveList, sData, itemcon?> make, Func<SaveList, int>? cells = null) => new(
-        (sav, data) => make(sav, data) is { } row
-            ? new Award(PrizeResult.Given, row.itemname)
-            : new Award(Bag.HasRoom(sav) ? PrizeResult.Nothing : PrizeResult.NoRoom),
-        cells ?? OneCell);
+    static Prize Made(Func<SaveList, sData, itemcon?> make, Func<SaveList, int>? cells = null, Func<SaveList, string?>? full = null) =>
+        new(
+            (sav, data) => make(sav, data) is { } row
+                ? new Award(PrizeResult.Given, row.itemname)
+                : new Award(Bag.HasRoom(sav) ? PrizeResult.Nothing : PrizeResult.NoRoom),
+            cells ?? OneCell,
+            full);
 
     static int OneCell(SaveList sav) => 1;
 
@@ -104,6 +106,10 @@ public sealed partial class Prize
 
     /// <summary>Goods that join a stack of theirs need no cell of their own; a count of 0 never stacks.</summary>
     static Func<SaveList, int> Stacking(string name, int count) => sav => count > 0 && Bag.StackOf(sav, name) is not null ? 0 : 1;
+
+    /// <summary>A stack takes a count whole or not at all.</summary>
+    static Func<SaveList, string?> StackFull(string name, int count) => sav =>
+        count > 0 && Bag.StackOf(sav, name) is { } stack && !Saturating.Fits(stack.itemnum, count) ? Bag.StackFullMessage : null;
 
     static itemcon? Forge(SaveList sav, sData data, int level, int fewest, int most) =>
         zhuangBei_att.daozao_ZhuangBei(data, sav, level, fewest, most, Rng.Pick(FightRess.nsn));
