@@ -98,6 +98,8 @@ public sealed class SaveRowTests
             () => Saves.New().With(save =>
             {
                 save.tasklist.AddRange([new() { id = 2, taskname = "门派任务", num = 3 }, new() { id = 3, taskname = "门派任务", num = 9 }]);
+                taskfight Ghost(int id) => new() { id = id, taskname = TaskNames.GhostCatching, petname = "野鬼", remark = "野鬼", mapname = "建邺城", loc = "700.300" };
+                save.taskfightlist.AddRange([Ghost(2), Ghost(3)]);
                 save.huodonglist.AddRange([new() { hdname = "修炼果树", num = "1" }, new() { hdname = "修炼果树", num = "0" }]);
                 save.task_numlist.AddRange([new() { tskname = "门派任务", num = 4 }, new() { tskname = "门派任务", num = 8 }]);
                 save.hd_numlist.AddRange([new() { hdname = "修炼果树", num = 4 }, new() { hdname = "修炼果树", num = 8 }]);
@@ -108,6 +110,7 @@ public sealed class SaveRowTests
                 var save = player.Saved;
                 Assert.Equal((3, "1", 4, 4), (save.tasklist.Single().num, save.huodonglist.Single().num, save.task_numlist.Single().num, save.hd_numlist.Single().num));
                 Assert.Equal([Boss], save.bossfidlist.Select(row => row.bid));
+                Assert.Equal(2, save.taskfightlist.Single().id);
             }
         ),
     };
