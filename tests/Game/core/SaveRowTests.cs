@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Cloudroad.Game.Tests;
 
 /// <summary>Saves whose rows are listed twice, share an id, are hidden, or name what is not there: each loads sound.</summary>
@@ -131,6 +133,32 @@ public sealed class SaveRowTests
         Assert.Equal(loaded, CanonicalJson.Write(again.Saved));
     }
 
+    public static TheoryData<string> Lists =>
+        [.. RecordFields.Of(typeof(SaveList)).Where(stored => stored.FieldType.IsAssignableTo(typeof(IList))).Select(stored => stored.Name)];
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void Every_row_of_a_list_listed_twice_loads_as_the_save_without_the_copies(string list)
+    {
+        static string Loaded(SaveList save)
+        {
+            using var player = Player.OffMap(save);
+            Assert.Empty(player.Toasts);
+            return CanonicalJson.Write(player.Saved);
+        }
+
+        var field = typeof(SaveList).GetField(list)!;
+        var (save, twin) = (Stocked(), Stocked());
+        var rows = (IList)field.GetValue(save)!;
+        Assert.NotEmpty(rows);
+        foreach (var copy in (IList)field.GetValue(twin)!)
+        {
+            rows.Add(copy);
+        }
+
+        Assert.Equal(Loaded(Stocked()), Loaded(save));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -151,6 +179,20 @@ public sealed class SaveRowTests
         var gear = stored.itemlist.Single(row => row.itemname == PetGear);
         Assert.Equal(released == 0 ? (0, true) : (-pets[0], false), (gear.iszb_id, gear.InBag()));
     }
+
+    /// <summary>A save with rows in every list.</summary>
+    static SaveList Stocked() => Saves.Middle().With(save =>
+    {
+        var (pet, character) = (save.petlist[0].pid, save.rolelist[1].rid);
+        save.Wear(-pet, PetGear);
+        save.tasklist.Add(new() { id = 2, taskname = TaskNames.GhostCatching, num = 3, isact = true, iszhui = true });
+        save.taskfightlist.Add(new() { id = 2, taskname = TaskNames.GhostCatching, petname = "野鬼", remark = "野鬼", mapname = "建邺城", loc = "700.300" });
+        save.bossfidlist.Add(new() { bid = Boss });
+        save.huodonglist.Add(new() { hdname = "修炼果树", time = "5.4", num = "1" });
+        save.auto_attlist.AddRange([new() { id = 2, pid = pet, liliang = 5 }, new() { id = 3, pid = character, isrole = true, moli = 5 }]);
+        save.task_numlist.Add(new() { tskname = TaskNames.GhostCatching, num = 4 });
+        save.hd_numlist.Add(new() { hdname = "修炼果树", num = 2 });
+    });
 
     /// <summary>A turtle on the team, wearing a piece of pet gear.</summary>
     static SaveList ArmedTurtle() => Saves.New().WithPet("大海龟").Wear(-2, PetGear);
