@@ -80,6 +80,7 @@ sealed partial class CelPainter
 
     public Cel Paint(FacePicture face, bool weaponOnly)
     {
+        var features = weaponOnly ? SKRect.Empty : Features(face);
         if (!Frame(weaponOnly))
         {
             return Cel.Blank;
@@ -95,8 +96,42 @@ sealed partial class CelPainter
 
         Colour(face, weaponOnly);
         InkEdges(weaponOnly);
-        return Reduce();
+        return Reduce() with { Face = features };
     }
+
+    /// <summary>
+    /// Where the face's features go, in final pixels from the foot point; where the face itself goes when they are too fine to
+    /// meet a point of the shape. The points are taken whether they are seen or not, so that a face turned away still tells where
+    /// the head is.
+    /// </summary>
+    SKRect Features(FacePicture face)
+    {
+        SKRect features = Nothing, whole = Nothing;
+        for (var s = 0; s < _surfaces.Length; s++)
+        {
+            var surface = _surfaces[s];
+            foreach (var marking in surface.Markings)
+            {
+                for (var v = 0; v < surface.Vertices.Length; v++)
+                {
+                    if (marking.OnFace(surface.Vertices[v].Local) is { } onFace)
+                    {
+                        var point = _points[_firstVertex[s] + v] / Oversample;
+                        whole = Grown(whole, point);
+                        features = face.Shows(onFace) ? Grown(features, point) : features;
+                    }
+                }
+            }
+        }
+
+        return features != Nothing ? features : whole != Nothing ? whole : SKRect.Empty;
+
+        static SKRect Grown(SKRect box, Vector3 point) =>
+            new(MathF.Min(box.Left, point.X), MathF.Min(box.Top, point.Y), MathF.Max(box.Right, point.X), MathF.Max(box.Bottom, point.Y));
+    }
+
+    /// <summary>A box that anything grows.</summary>
+    static readonly SKRect Nothing = new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
 
     static void Reserve<T>(ref T[] buffer, int length)
     {

@@ -10,6 +10,10 @@ public class pet_sys : TableRow
     public string xz = null!, ph = null!, pq = null!, sf = null!;
     /// <summary>The scale of the attack, casting and falling sheets; empty means 1.</summary>
     public string? gjbs, sfbs, ddbs;
+    /// <summary>What the idle frames paint, "x.y.w.h" in picture pixels from a frame's top left; the frame may have room above it.</summary>
+    public string? ink;
+    /// <summary>Where the idle frames paint the face's features, a box as <see cref="ink"/> for each row of the sheet, "-" where none.</summary>
+    public string? face;
 }
 
 /// <summary>The sheets of a species' variant.</summary>
@@ -25,6 +29,10 @@ public class role_sys : TableRow
     public string xz = null!, ph = null!, pq = null!, sf = null!;
     /// <summary>Sheet cell: standing on the map.</summary>
     public string jl = null!;
+    /// <summary>What the idle frames paint, "x.y.w.h" in picture pixels from a frame's top left; the frame may have room above it.</summary>
+    public string? ink;
+    /// <summary>Where the idle frames paint the face's features, a box as <see cref="ink"/> for each row of the sheet, "-" where none.</summary>
+    public string? face;
 }
 
 /// <summary>The sheets of a weapon overlay.</summary>
