@@ -266,7 +266,7 @@ public sealed class SceneTests
     {
         var combatants = player.Battle.fdlist;
         var names = combatants.ConvertAll(combatant => player.Host.Runtime.Draws.Texts.Single(shown => shown.Text == combatant.Pet.remarkname).Area);
-        var faces = combatants.ConvertAll(combatant => combatant.FaceArea);
+        var faces = combatants.ConvertAll(Face);
         foreach (var (i, name) in names.Index())
         {
             if (name.Width > 200.5f || !Within(name, Screen))
@@ -367,6 +367,13 @@ public sealed class SceneTests
             var (left, top, right, bottom) = (Math.Max(a.X, b.X), Math.Max(a.Y, b.Y), Math.Min(a.Right, b.Right), Math.Min(a.Bottom, b.Bottom));
             return left < right && top < bottom ? new Rect(left, top, right - left, bottom - top) : null;
         }
+    }
+
+    /// <summary>Where the painter put the face of the idle figure, in the row that faces the other side.</summary>
+    static Rect Face(FightDraw combatant)
+    {
+        var row = combatant.frole.isRole ? 2 : combatant.ismy ? 1 : 0;
+        return combatant.frole.dz.FaceAt(combatant.frole.DrawnPoint, row, combatant.frole.DrawnScale) ?? default;
     }
 
     static FightDraw EnemyIn(Player player, int place) =>
