@@ -129,74 +129,78 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void Every_pose_of_every_figure_is_drawn_at_its_fitted_size_and_on_the_screen_as_a_round_is_played()
+    public void Every_pose_of_every_figure_is_drawn_at_its_fitted_size_and_on_the_screen_as_rounds_are_played()
     {
         using var player = TenAgainstTen(i => i < 10 ? Tallest[10 + i] : Tallest[i - 10]);
         var battle = player.Battle;
         var combatants = battle.fdlist;
         var own = combatants.Where(combatant => combatant.ismy).ToList();
+        var pets = own.Where(combatant => !combatant.frole.isRole).ToList();
         var enemies = combatants.Where(combatant => !combatant.ismy).ToList();
-        foreach (var pet in own.Where(combatant => !combatant.frole.isRole))
+        var shrunk = enemies.Where(enemy => enemy.frole.DrawnScale < 1).ToList();
+        pets.ForEach(pet => pet.Pet.currentHP = 1);
+        foreach (var enemy in enemies.Select(enemy => (Dummy)enemy.Pet))
         {
-            pet.Pet.currentHP = 1;
-        }
-
-        battle.roleOrderid = battle.petcout;
-        battle.check_turnStart();
-        battle.roleOrderList.Clear();
-        foreach (var (i, actor) in own.Index())
-        {
-            battle.roleOrderList[actor] = new(Order.gongji, enemies[i]);
-        }
-
-        foreach (var (i, actor) in enemies.Index())
-        {
-            var target = own[i % own.Count];
-            battle.roleOrderList[actor] = (i % 3) switch
-            {
-                0 => new(Order.fashu, target, new actSkill(player.Game, "雷击", default, false, Saves.Tables)),
-                1 => Defends(actor),
-                _ => new(Order.gongji, own.First(combatant => !combatant.frole.isRole)),
-            };
-        }
-
-        static RoleOrder Defends(FightDraw actor)
-        {
-            actor.isfangyu = true;
-            return new(Order.fangyu, actor);
+            (enemy.Damage, enemy.Power, enemy.Dodge) = (1, 1, 0);
         }
 
         var sheets = combatants.SelectMany(combatant => Actions.Select(action => (combatant, Pose: Pose(combatant, action))))
             .Where(entry => entry.Pose.Sheet.Picture is not null)
             .ToLookup(entry => entry.Pose.Sheet.Picture!);
-        var seen = new HashSet<wqState>();
+        var seen = new HashSet<(bool Shrunk, wqState Action)>();
         var faults = new List<string>();
-        for (var frame = 0; battle.turnStart; frame++)
+
+        // The enemies strike, then cast, then defend, while the player's side strikes the shrunk ones every round.
+        foreach (var round in (Order[])[Order.gongji, Order.fashu, Order.fangyu])
         {
-            Assert.True(frame < 40 * User.Patience, "the round does not end");
-            player.Frames();
-            foreach (var command in player.Host.Runtime.Draws.Commands)
+            battle.roleOrderid = battle.petcout;
+            battle.check_turnStart();
+            battle.roleOrderList.Clear();
+            foreach (var (i, actor) in own.Where(combatant => combatant.IsStanding).Index())
             {
-                foreach (var (combatant, pose) in command.Picture is { } picture ? sheets[picture] : Enumerable.Empty<(FightDraw, Pose)>())
+                battle.roleOrderList[actor] = new(Order.gongji, shrunk[i % shrunk.Count]);
+            }
+
+            foreach (var (i, actor) in enemies.Index())
+            {
+                actor.isfangyu = round == Order.fangyu;
+                battle.roleOrderList[actor] = round switch
                 {
-                    seen.Add(pose.Action);
-                    var size = pose.BoundsAt(default, combatant.frole.DrawnScale).Size;
-                    var flying = combatant.IsFallen && pose.Action == wqState.bjz;
-                    if (Vector2.Distance(command.Area.Size, size) > 0.5f)
+                    Order.gongji => new(Order.gongji, pets[i % pets.Count]),
+                    Order.fashu => new(Order.fashu, own[i % own.Count], new actSkill(player.Game, "雷击", default, false, Saves.Tables)),
+                    _ => new(Order.fangyu, actor),
+                };
+            }
+
+            for (var frame = 0; battle.turnStart; frame++)
+            {
+                Assert.True(frame < 40 * User.Patience, $"the round of {round} does not end: {string.Join(" ", combatants.Select(c => c.roleState))}");
+                player.Frames();
+                foreach (var command in player.Host.Runtime.Draws.Commands)
+                {
+                    foreach (var (combatant, pose) in command.Picture is { } picture ? sheets[picture] : Enumerable.Empty<(FightDraw, Pose)>())
                     {
-                        faults.Add($"frame {frame}: {combatant.Pet.name} {pose.Action} drawn {command.Area.Size} for {size}");
-                    }
-                    else if (!flying && pose.Action != wqState.dz && !Within(command.Area, Screen))
-                    {
-                        faults.Add($"frame {frame}: {combatant.Pet.name} {pose.Action} drawn at {command.Area}");
+                        seen.Add((combatant.frole.DrawnScale < 1, pose.Action));
+                        var size = pose.BoundsAt(default, combatant.frole.DrawnScale).Size;
+                        var flying = combatant.IsFallen && pose.Action == wqState.bjz;
+                        if (Vector2.Distance(command.Area.Size, size) > 0.5f)
+                        {
+                            faults.Add($"{round}: {combatant.Pet.name} {pose.Action} drawn {command.Area.Size} for {size}");
+                        }
+                        else if (!flying && pose.Action != wqState.dz && !Within(command.Area, Screen))
+                        {
+                            faults.Add($"{round}: {combatant.Pet.name} {pose.Action} drawn at {command.Area}");
+                        }
                     }
                 }
             }
         }
 
         Assert.Equal("", string.Join('\n', faults.Distinct().Take(40)));
-        Assert.Equal(Actions.Order(), seen.Order());
-        Assert.Contains(combatants, combatant => combatant.frole.DrawnScale < 1);
+        Assert.Equal(Actions.Order(), seen.Select(entry => entry.Action).Distinct().Order());
+
+        // A shrunk figure is an enemy in a far place, which flies off rather than lying down.
+        Assert.Equal(Actions.Where(action => action != wqState.dd).Order(), seen.Where(entry => entry.Shrunk).Select(entry => entry.Action).Order());
     }
 
     [Fact]
