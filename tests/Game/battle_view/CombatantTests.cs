@@ -48,8 +48,11 @@ public sealed class CombatantTests : Arena
             }
         }
 
+        // Each step takes it further from the target, and the last one lands at home: never beyond it and back.
         var steps = back.Zip(back.Skip(1), Vector2.Distance).ToList();
+        var away = back.ConvertAll(feet => Vector2.Distance(feet, swing));
         Assert.Equal(attacker.fd!.frole.DrawnPoint, back[^1]);
+        Assert.True(away.Zip(away.Skip(1)).All(pair => pair.Second > pair.First), string.Join(" ", back));
         Assert.True(steps.Max() - steps.Min() < 1, string.Join(" ", steps));
     }
 
