@@ -87,8 +87,7 @@ sealed class NamePlates
     {
         var (stand, size, face) = (combatant.frole.DrawnPoint, combatant.NameSize, combatant.FaceArea);
         var head = combatant.ismy ? combatant.BarArea.Y : combatant.FigureArea.Y;
-        var brow = face == default ? head : face.Y;
-        foreach (var top in (float[])[stand.Y + Gap, stand.Y + Gap + size.Y * 2 / 3, brow - HeadGap - size.Y, head - HeadGap - size.Y])
+        foreach (var top in (float[])[stand.Y + Gap, stand.Y + Gap + size.Y * 2 / 3, face.Y - HeadGap - size.Y, head - HeadGap - size.Y])
         {
             foreach (var aside in Asides)
             {

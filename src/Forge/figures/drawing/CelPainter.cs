@@ -78,9 +78,10 @@ sealed partial class CelPainter
         }
     }
 
-    public Cel Paint(FacePicture face, bool weaponOnly)
+    /// <param name="facing">The face is turned towards the viewer.</param>
+    public Cel Paint(FacePicture face, bool weaponOnly, bool facing = true)
     {
-        var features = weaponOnly ? SKRect.Empty : Features(face);
+        var features = weaponOnly ? SKRect.Empty : Features(face, facing);
         if (!Frame(weaponOnly))
         {
             return Cel.Blank;
@@ -100,11 +101,11 @@ sealed partial class CelPainter
     }
 
     /// <summary>
-    /// Where the face's features go, in final pixels from the foot point; where the face itself goes when they are too fine to
-    /// meet a point of the shape. The points are taken whether they are seen or not, so that a face turned away still tells where
-    /// the head is.
+    /// Where the face goes, in final pixels from the foot point, brow and chin included. Turned away, only where its features go,
+    /// unless they are too fine to meet a point of the shape: the points are taken whether they are seen or not, so that a face
+    /// turned away still tells where the head is, without claiming the whole back of it.
     /// </summary>
-    SKRect Features(FacePicture face)
+    SKRect Features(FacePicture face, bool facing)
     {
         SKRect features = Nothing, whole = Nothing;
         for (var s = 0; s < _surfaces.Length; s++)
@@ -124,7 +125,7 @@ sealed partial class CelPainter
             }
         }
 
-        return features != Nothing ? features : whole != Nothing ? whole : SKRect.Empty;
+        return features != Nothing && !facing ? features : whole != Nothing ? whole : SKRect.Empty;
 
         static SKRect Grown(SKRect box, Vector3 point) =>
             new(MathF.Min(box.Left, point.X), MathF.Min(box.Top, point.Y), MathF.Max(box.Right, point.X), MathF.Max(box.Bottom, point.Y));
