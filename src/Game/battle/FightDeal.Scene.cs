@@ -21,7 +21,7 @@ public sealed partial class FightDeal
 
     internal bool IsAnyoneBusy => fdlist.Exists(static combatant => combatant.IsBusy);
 
-    /// <summary>The combatant that the pointer picks in this step.</summary>
+    /// <summary>The combatant that the pointer picks in this step, while an order is being given.</summary>
     public FightDraw? Pointed { get; private set; }
 
     /// <summary>
@@ -74,7 +74,8 @@ public sealed partial class FightDeal
             strip.Updata();
         }
 
-        Pointed = PickAt(game.mosPoint);
+        // Only an order that is being given takes a click on a combatant, and a pick may have to read a figure's pixels.
+        Pointed = Acting is null ? null : PickAt(game.mosPoint);
         foreach (var combatant in fdlist)
         {
             combatant.Update();
