@@ -20,6 +20,23 @@ public static class Bag
     public static itemcon? StackOf(SaveList sav, string name) =>
         sav.itemlist.Find(row => row.itemname == name && row.itemnum > 0 && row.state == 0);
 
+    /// <summary>
+    /// The bag row of a name that a hand-in takes: the least adorned, so that a piece the player has inlaid, enhanced or
+    /// made part of a set stays while a plainer one of the name is there. Among equals, the first row.
+    /// </summary>
+    public static itemcon? PlainestOf(SaveList sav, string name) =>
+        sav.itemlist.Where(row => row.itemname == name && row.InBag()).MinBy(Adornment);
+
+    /// <summary>How much work went into a piece: the kinds of adornment it has, then its gems, enhancement and extras.</summary>
+    static (int Kinds, int Gems, int Enhancement, int Extras) Adornment(itemcon row)
+    {
+        static int Count(params string?[] texts) => texts.Count(text => !string.IsNullOrEmpty(text));
+
+        var gems = Count(row.k1, row.k2, row.k3);
+        var kinds = Count(row.taozhang, row.tz, row.fumo, row.texiao, row.cc) + (gems > 0 ? 1 : 0) + (row.qhlev > 0 ? 1 : 0);
+        return (kinds, gems, row.qhlev, Count(row.att1, row.att2, row.att3, row.att4, row.att5, row.att6));
+    }
+
     /// <summary>The numbers of the free cells, lowest first.</summary>
     public static IEnumerable<int> FreeCells(SaveList sav) =>
         Enumerable.Range(0, CellCount).Except(sav.itemlist.Where(row => row.InBag()).Select(row => row.itemcow));

@@ -132,7 +132,7 @@ public sealed partial class SelectText
     /// <summary>Takes what the order asks for. False, with the task repeated, while the player has not got or done it.</summary>
     bool HandOver(SaveList sav, task errand) => errand.petname?.Split(':') switch
     {
-        ["item", var name] when sav.itemlist.Find(row => row.itemname == name && row.InBag()) is { } item => Bag.TakeOne(sav, item.tid),
+        ["item", var name] when Bag.PlainestOf(sav, name) is { } item => Bag.TakeOne(sav, item.tid),
         ["pet", var name] when sav.petlist.Find(row => row.petname == name && row.petremark == name) is { } pet =>
             PetHelp.Remove(game, pet.pid),
         [_, _] => errand.petname == TaskBook.PatrolDone || Refusal.Tell(TaskText.Of(errand)),
