@@ -4,6 +4,9 @@ public sealed partial class FightDraw
 {
     static readonly Rgba HiddenTint = new(1, 1, 1, 0.22f), HoverTint = new(1, 1, 1, 0.5f);
     static readonly Rgba HoveredName = new(0, 1, 0, 1);
+
+    /// <summary>The frame of the hit sheet that a figure flying off shows.</summary>
+    const int FlightFrame = 1;
     static readonly Style NameStyle = new()
     {
         FontSize = 30,
@@ -140,14 +143,15 @@ public sealed partial class FightDraw
     /// <summary>The name's size, in letters small enough for its room.</summary>
     internal Vector2 NameSize => FittedName.Size;
 
-    /// <summary>The features of its face as its idle figure paints them at home, which no name may cover; empty without a face.</summary>
+    /// <summary>Where its idle figure at home has its face, which no name may cover; empty for a figure without a face.</summary>
     public Rect FaceArea => frole.dz.FaceAt(frole.DrawnPoint, FacingRow, frole.DrawnScale) ?? default;
 
     /// <summary>What its idle figure paints at home.</summary>
     public Rect FigureArea => frole.dz.PaintedAt(frole.DrawnPoint, frole.DrawnScale);
 
     /// <summary>Whether the pointer may pick it: the order being given aims at its side, and at itself.</summary>
-    public bool IsPickable => isshow && !Battle.mouseDealFlg && (ismy ? !game.att_enemy && (!Battle.isself || Battle.Acting == this) : game.att_enemy);
+    public bool IsPickable =>
+        isshow && !Battle.mouseDealFlg && (ismy ? !game.att_enemy && (!Battle.isself || Battle.Acting == this) : game.att_enemy);
 
     /// <summary>Whether its figure, as it is drawn now, paints a point of the screen.</summary>
     public bool Shows(Vector2 point)
@@ -207,8 +211,6 @@ public sealed partial class FightDraw
             return (sheet, frole.DrawnPoint + Backwards * new Vector2(50 + flown, 5 + flown), sheet.Rows - 1 - rotent % 2);
         }
     }
-
-    const int FlightFrame = 1;
 
     void DrawFlight()
     {

@@ -2,7 +2,7 @@ namespace Cloudroad.Game;
 
 /// <summary>One action of a combatant: its sheet and the frame it has reached.</summary>
 /// <param name="ink">What its frames paint, from a frame's top left; the whole frame when not known.</param>
-/// <param name="faces">Where each row of the sheet paints the face, from a frame's top left.</param>
+/// <param name="faces">Where each row of the sheet has the face, from a frame's top left.</param>
 public sealed class Pose(wqState action, SpriteSheet sheet, float scale = 1, Rect? ink = null, Rect?[]? faces = null)
 {
     public wqState Action => action;
@@ -36,7 +36,7 @@ public sealed class Pose(wqState action, SpriteSheet sheet, float scale = 1, Rec
     /// <summary>What its frames paint, at most <see cref="BoundsAt"/>.</summary>
     public Rect PaintedAt(Vector2 feet, float fit = 1) => ink is { } painted ? Within(BoundsAt(feet, fit), painted) : BoundsAt(feet, fit);
 
-    /// <summary>Where a row paints the face's features; none for a figure without a face.</summary>
+    /// <summary>Where a row has the face; none for a figure without a face.</summary>
     public Rect? FaceAt(Vector2 feet, int row, float fit = 1) =>
         row < faces?.Length && faces[row] is { } face ? Within(BoundsAt(feet, fit), face) : null;
 

@@ -34,7 +34,7 @@ sealed class Sheet
     public string InkCell => Box(_rows.SelectMany(row => row).Where(cel => !cel.IsBlank).Aggregate(SKRect.Empty, (all, cel) =>
         all.IsEmpty ? cel.Bounds : SKRect.Union(all, cel.Bounds)));
 
-    /// <summary>Where each row paints the features of the face, as <see cref="InkCell"/>; "-" for a row without them.</summary>
+    /// <summary>Where each row has the face, as <see cref="InkCell"/>; "-" for a row without one.</summary>
     public string FaceCell => string.Join(' ', _rows.Select(row => Box(row.Where(cel => !cel.Face.IsEmpty)
         .Aggregate(SKRect.Empty, (all, cel) => all.IsEmpty ? cel.Face : SKRect.Union(all, cel.Face)))));
 

@@ -12,7 +12,10 @@ public class pet_sys : TableRow
     public string? gjbs, sfbs, ddbs;
     /// <summary>What the idle frames paint, "x.y.w.h" in picture pixels from a frame's top left; the frame may have room above it.</summary>
     public string? ink;
-    /// <summary>Where the idle frames paint the face's features, a box as <see cref="ink"/> for each row of the sheet, "-" where none.</summary>
+    /// <summary>
+    /// Where each row of the idle sheet has the face, a box as <see cref="ink"/>: brow to chin where it faces the viewer, the
+    /// features where it is turned away; "-" for a row without one.
+    /// </summary>
     public string? face;
 }
 
@@ -31,7 +34,10 @@ public class role_sys : TableRow
     public string jl = null!;
     /// <summary>What the idle frames paint, "x.y.w.h" in picture pixels from a frame's top left; the frame may have room above it.</summary>
     public string? ink;
-    /// <summary>Where the idle frames paint the face's features, a box as <see cref="ink"/> for each row of the sheet, "-" where none.</summary>
+    /// <summary>
+    /// Where each row of the idle sheet has the face, a box as <see cref="ink"/>: brow to chin where it faces the viewer, the
+    /// features where it is turned away; "-" for a row without one.
+    /// </summary>
     public string? face;
 }
 
