@@ -44,6 +44,29 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData(true, "无法读取（没有读取权限）", "存档无法读取：没有读取权限", "could not be read, as this user has no permission to read it")]
+    [InlineData(false, "无法读取", "存档无法读取", "could not be read: Input/output error")]
+    public void A_save_that_cannot_be_read_is_named_so_and_is_never_offered_for_deletion(bool denied, string hint, string toast, string report)
+    {
+        var device = Saves.New().OnDevice();
+        var file = device.Files[Device.SavePath];
+        device.Files.FailsToRead = path => path != Device.SavePath ? null
+            : denied ? new ReadDenied($"Access to the path '{path}' is denied.") : new IOException("Input/output error");
+        using var player = Player.Launch(device, expect: "save.x3");
+        player.Until(() => player.Game.startlogin.IsReady);
+
+        player.ClickPicture("combtn/新的轮回");
+        player.ClickPicture("combtn/轮回之翼");
+        player.Frames(2);
+
+        Assert.True(player.Sees("提示：" + hint + Device.SavePath));
+        Assert.Contains("save.x3 " + report, Assert.Single(player.Host.Reports));
+        Assert.Equal([toast, toast], player.Toasts);
+        Assert.True(Static_info.isLogin && !Static_info.iscreate);
+        Assert.Equal(file, device.Files[Device.SavePath]);
+    }
+
+    [Theory]
     [InlineData(WriteFault.NoRoom, "磁盘空间不足，无法写入", "as the disk is full")]
     [InlineData(WriteFault.FolderInTheWay, "存档位置被同名文件夹占用", "stands in the save's place")]
     public void A_save_that_cannot_be_written_is_told_by_its_cause(WriteFault fault, string hint, string report)

@@ -4,7 +4,7 @@ namespace Cloudroad.Game;
 /// Makes a save that was damaged or edited by hand sound before any rule sees it: what can be put right is put right in
 /// the record, and what cannot refuses the whole save, so that a game is never started half loaded.
 /// </summary>
-public static class SaveMending
+public static partial class SaveMending
 {
     static readonly string[] PetGearSlots = ["bbhushou", "bbyifu", "bbxianglian"];
 
@@ -17,6 +17,7 @@ public static class SaveMending
     /// </summary>
     public static bool Mend(SaveList save, sData? data)
     {
+        KeepEveryRowOnce(save, data);
         KeepOneRowPerSlot(save);
         SeatHero(save);
         KeepOneSlotPerMember(save);
