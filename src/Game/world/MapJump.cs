@@ -5,7 +5,9 @@ public sealed class MapJump(myGame game)
 {
     // In scene pixels from the portal's point. A door is drawn in its trigger.
     static readonly Rect PortalTrigger = new(-92, -32, 184, 64);
-    static readonly Rect PortalPicture = new(-142, -82, 284, 164);
+
+    /// <summary>Where a portal's ring is drawn, in scene pixels from the portal's point.</summary>
+    public static readonly Rect PortalPicture = new(-142, -82, 284, 164);
     static readonly Rect DoorTrigger = new(-17, -70, 34, 70);
 
     /// <summary>
@@ -58,7 +60,10 @@ public sealed class MapJump(myGame game)
         (row is maphouseJump ? DoorTrigger : PortalTrigger).Offset(Cells.Point(row.despoint));
 
     /// <summary>Makes this the portal of a row.</summary>
-    public MapJump initJump(mapJump mp) => Place(mp, new SpriteSheet(Package.Picture("mainUI/效果/跳转"), 15));
+    public MapJump initJump(mapJump mp) => Place(mp, PortalLook());
+
+    /// <summary>A portal's turning ring.</summary>
+    public static SpriteSheet PortalLook() => new(Package.Picture("mainUI/效果/跳转"), 15);
 
     /// <summary>Makes this the house door of a row.</summary>
     public MapJump initJumphouse(maphouseJump mp)

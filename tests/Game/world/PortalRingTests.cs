@@ -61,4 +61,37 @@ public sealed class PortalRingTests
             player.UntilOnMap();
         }
     }
+    /// <summary>
+    /// The ring a walk may end on is measured from the picture, so a repainted ring that grows or shrinks must move it too:
+    /// across the frames of its turn, the outer edge of what the ring paints on each half axis lies where the ring says.
+    /// </summary>
+    [Fact]
+    public void The_ring_that_takes_a_walk_is_the_ring_the_portal_paints()
+    {
+        using var player = Player.From(Saves.New());
+        var look = MapJump.PortalLook();
+        var area = MapJump.PortalPicture;
+        float Edge(int frame, Vector2 direction)
+        {
+            var reach = Math.Abs(Vector2.Dot(area.Size / 2, direction));
+            for (var far = reach; far > 0; far--)
+            {
+                if (look.Paints(area, frame, 0, far * direction))
+                {
+                    return far;
+                }
+            }
+            return 0;
+        }
+
+        float Median(Vector2 direction)
+        {
+            var edges = Enumerable.Range(0, look.Frames).Select(frame => Edge(frame, direction)).Order().ToArray();
+            return edges[edges.Length / 2];
+        }
+
+        var painted = new Vector2((Median(Vector2.UnitX) + Median(-Vector2.UnitX)) / 2, (Median(Vector2.UnitY) + Median(-Vector2.UnitY)) / 2);
+        Assert.InRange(MapJump.PortalRing.X, painted.X - 8, painted.X + 4);
+        Assert.InRange(MapJump.PortalRing.Y, painted.Y - 6, painted.Y + 3);
+    }
 }
