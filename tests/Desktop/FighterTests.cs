@@ -47,12 +47,7 @@ public sealed class FighterTests
     static void FightsWhenClicked(SaveList save, Func<MapDraw, StandingActor> fighter, FightStyle style)
     {
         using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
-        var device = new Device();
-        var data = Directory.CreateDirectory(Path.Combine(display.Folder, "data")).FullName;
-        File.WriteAllText(Path.Combine(data, "device-id"), device.Id);
-        File.WriteAllText(Path.Combine(data, SaveList.FileName), save.ToFileText(device.Id));
-
-        using var player = new WindowPlayer(display, save.OnDevice(device));
+        using var player = WindowPlayer.Continuing(display, save);
         var twin = player.Twin;
         player.Sees("the title screen");
         player.LeaveTitle(Screen.Bounds.Center, "the shore", AboveThePetCheck);

@@ -26,6 +26,16 @@ sealed class WindowPlayer : IDisposable
 
     public Player Twin { get; }
 
+    /// <summary>Puts a save in the data folder of a display, as a player who played it there would have it, and starts the game.</summary>
+    public static WindowPlayer Continuing(VirtualDisplay display, SaveList save)
+    {
+        var device = new Device();
+        var data = Directory.CreateDirectory(Path.Combine(display.Folder, "data")).FullName;
+        File.WriteAllText(Path.Combine(data, "device-id"), device.Id);
+        File.WriteAllText(Path.Combine(data, SaveList.FileName), save.ToFileText(device.Id));
+        return new WindowPlayer(display, save.OnDevice(device));
+    }
+
     /// <summary>What the window's game has written to its save file.</summary>
     public SaveList Stored => SaveList.FromFileText(Read(SaveList.FileName), Read("device-id"));
 
