@@ -77,5 +77,6 @@ public static class Save
         Guard.Reset();
         SaveChange.Current = null;
         SaveList.ResetBackup();
+        SaveLoader.Reset();
     }
 }
