@@ -9,6 +9,14 @@ public sealed class DataFolder : IDisposable
 {
     const string Bundles = "Andriod_data";
 
+    // The system's error numbers, which .NET gives as the HResult of an IOException on Linux and macOS.
+    const int ReadOnlyFileSystem = 30, LinuxWouldBlock = 11, BsdWouldBlock = 35;
+
+    // The Windows errors of a file that another process holds.
+    const int SharingViolation = 32, LockViolation = 33;
+
+    const long Megabyte = 1 << 20;
+
     readonly FileStream _lock;
 
     /// <exception cref="LaunchException">It cannot be written, or another game has it.</exception>
@@ -17,20 +25,38 @@ public sealed class DataFolder : IDisposable
         try
         {
             Root = Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName);
-            File.Create(Path.Combine(Root, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The data folder {path} cannot be written: {error.Message}", error);
+            var why = WhyNot(error, path, path, "this user has no permission to make it", "no folder can be made there");
+            throw new LaunchException($"The data folder {path} cannot be made: {why}.", error);
         }
 
+        var probe = Path.Combine(Root, Path.GetRandomFileName());
         try
         {
-            _lock = new FileStream(Path.Combine(Root, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            File.Create(probe, 0, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            var why = WhyNot(error, probe, Root, "this user has no permission to write there", "no file can be made in it");
+            throw new LaunchException($"The data folder {Root} cannot be written: {why}.", error);
+        }
+
+        var lockFile = Path.Combine(Root, "lock");
+        try
+        {
+            _lock = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (IsHeldElsewhere(error))
+        {
             throw new LaunchException($"Another Cloudroad is already running on the data folder {Root}.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            var why = Directory.Exists(lockFile) ? "a folder stands in its place"
+                : WhyNot(error, lockFile, lockFile, "this user has no permission to open it", "it cannot be made");
+            throw new LaunchException($"The lock file {lockFile} cannot be opened: {why}.", error);
         }
     }
 
@@ -60,7 +86,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var cause = WriteFailure.Explain(WriteFailure.FaultOf(error)) is { Length: > 0 } known ? $", as {known}" : "";
+            var cause = error is UnauthorizedAccessException ? ", as this user has no permission to read or write it"
+                : WriteFailure.Explain(WriteFailure.FaultOf(error)) is { Length: > 0 } known ? $", as {known}" : "";
             throw new LaunchException($"The device identifier {file} cannot be kept{cause}: {error.Message}", error);
         }
     }
@@ -73,19 +100,20 @@ public sealed class DataFolder : IDisposable
     public void Install(string builtContent)
     {
         var source = new DirectoryInfo(Path.Combine(builtContent, Bundles));
-        foreach (var built in source.Exists ? source.EnumerateFiles("*", SearchOption.AllDirectories) : [])
+        var due = (source.Exists ? source.EnumerateFiles("*", SearchOption.AllDirectories) : [])
+            .Select(built => (Built: built, Installed: new FileInfo(Path.Combine(Root, Path.GetRelativePath(builtContent, built.FullName)))))
+            .Where(file => !file.Installed.Exists || file.Installed.Length != file.Built.Length
+                || file.Installed.LastWriteTimeUtc != file.Built.LastWriteTimeUtc)
+            .ToList();
+        foreach (var (number, (built, installed)) in due.Index())
         {
-            var installed = new FileInfo(Path.Combine(Root, Path.GetRelativePath(builtContent, built.FullName)));
             try
             {
-                if (!installed.Exists || installed.Length != built.Length || installed.LastWriteTimeUtc != built.LastWriteTimeUtc)
-                {
-                    Replace(installed, built);
-                }
+                Replace(installed, built);
             }
             catch (WriteFailure error) when (error.Fault == WriteFault.NoRoom)
             {
-                throw NoRoom(error);
+                throw NoRoom(error, due.Skip(number).Sum(file => file.Built.Length));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -96,8 +124,30 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    LaunchException NoRoom(WriteFailure error) =>
-        new($"The disk of the data folder {Root} is full, so the game cannot be installed or kept there: {error.Message}", error);
+    /// <summary>
+    /// What stopped a folder or file from being made or opened, in a few words. The system's own words name the path that
+    /// was tried, which for the test of the folder is a name made up for it, so they name <paramref name="shown"/> instead.
+    /// </summary>
+    static string WhyNot(Exception error, string tried, string shown, string denied, string unsupported) => error switch
+    {
+        UnauthorizedAccessException => denied,
+        ArgumentException => "that is no path a folder can have",
+        FileNotFoundException or DirectoryNotFoundException => unsupported,
+        IOException when error.HResult == ReadOnlyFileSystem && !OperatingSystem.IsWindows() => "it lies on a read-only file system",
+        _ => error.Message.Replace(tried, shown, StringComparison.Ordinal).TrimEnd('.'),
+    };
+
+    /// <summary>Whether the lock is held by another process: the system answers "would block", or on Windows a sharing violation.</summary>
+    static bool IsHeldElsewhere(IOException error) => OperatingSystem.IsWindows()
+        ? (error.HResult & 0xFFFF) is SharingViolation or LockViolation
+        : error.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
+
+    /// <param name="needed">The bytes that are still to be installed, if it is the install that found the disk full.</param>
+    LaunchException NoRoom(WriteFailure error, long needed = 0)
+    {
+        var room = needed > 0 ? $"; installing it needs {(needed + Megabyte - 1) / Megabyte} MB, and {new DriveInfo(Root).AvailableFreeSpace / Megabyte} MB are free" : "";
+        return new($"The disk of the data folder {Root} is full, so the game cannot be installed or kept there{room}: {error.Message}", error);
+    }
 
     static void Replace(FileInfo installed, FileInfo built)
     {

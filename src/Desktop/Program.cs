@@ -1,7 +1,11 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using Cloudroad.Desktop;
 using Cloudroad.Game;
+
+// The window sizes that --size takes.
+const int MinWidth = 160, MinHeight = 90, MaxSide = 16384;
 
 var dataFolder = new Option<string>("--data-dir")
 {
@@ -9,16 +13,24 @@ var dataFolder = new Option<string>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => LaunchOptions.DefaultDataFolder,
 };
+dataFolder.Validators.Add(result =>
+{
+    if (result.Tokens is [{ Value.Length: 0 }])
+    {
+        result.AddError("--data-dir takes a folder, such as ~/Cloudroad, not an empty name.");
+    }
+});
 var size = new Option<(int, int)?>("--size")
 {
     Description = "The window's size. Default: the largest 16:9 that fits, at most 1920x1080.",
     HelpName = "WxH",
     CustomParser = result =>
         result.Tokens[0].Value.Split('x') is [var across, var down]
-        && int.TryParse(across, out var width) && width is >= 160 and <= 16384
-        && int.TryParse(down, out var height) && height is >= 90 and <= 16384
+        && int.TryParse(across, CultureInfo.InvariantCulture, out var width) && width is >= MinWidth and <= MaxSide
+        && int.TryParse(down, CultureInfo.InvariantCulture, out var height) && height is >= MinHeight and <= MaxSide
             ? (width, height)
-            : Refuse<(int, int)?>(result, "--size takes a width and a height, such as 1280x720."),
+            : Refuse<(int, int)?>(result,
+                $"--size takes a width of {MinWidth} to {MaxSide} and a height of {MinHeight} to {MaxSide} pixels, such as 1280x720."),
 };
 var timeUrl = new Option<Uri?>("--time-url")
 {
@@ -28,7 +40,14 @@ var timeUrl = new Option<Uri?>("--time-url")
         ? url
         : Refuse<Uri>(result, "--time-url takes an address such as http://localhost:8080."),
 };
-var seed = new Option<int?>("--seed") { Description = "Seeds the random numbers, to replay a fault. Default: random.", HelpName = "N" };
+var seed = new Option<int?>("--seed")
+{
+    Description = "Seeds the random numbers, to replay a fault. Default: random.",
+    HelpName = "N",
+    CustomParser = result => int.TryParse(result.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+        ? number
+        : Refuse<int?>(result, $"--seed takes a whole number from {int.MinValue} to {int.MaxValue}, such as 42."),
+};
 
 var play = new Command("play", """
     Cloudroad (云路), a turn-based Chinese fantasy role-playing game.

@@ -4,21 +4,29 @@ public sealed class LaunchTests : IDisposable
 {
     readonly string _folder = Directory.CreateTempSubdirectory("cloudroad").FullName;
 
-    public static TheoryData<string, string, string> Refusals => new()
+    /// <summary>What no launch line shows: a .NET type or parameter, or the made-up name of the file that tests a folder.</summary>
+    const string Internals = @"System\.|`1|\(Parameter|[a-z0-9]{8}\.[a-z0-9]{3}";
+
+    public static TheoryData<string[], string, string> Refusals => new()
     {
-        { "--colour", "", "--colour" },
-        { "--size 80", "", "--size" },
-        { "--time-url noon", "", "--time-url" },
-        { "--seed many", "", "--seed" },
-        { "", "CLOUDROAD_DATA_KEY=short", "CLOUDROAD_DATA_KEY" },
-        { "", "CLOUDROAD_FILE_IV=xyz", "CLOUDROAD_FILE_IV" },
+        { ["--colour"], "", "--colour" },
+        { ["--size", "80"], "", "--size takes a width of 160 to 16384 and a height of 90 to 16384 pixels" },
+        { ["--time-url", "noon"], "", "--time-url" },
+        { ["--seed", "abc"], "", "--seed takes a whole number" },
+        { ["--seed", "99999999999"], "", "--seed takes a whole number" },
+        { ["--data-dir", ""], "", "--data-dir takes a folder" },
+        { ["--data-dir", "/proc/cloudroad"], "", "The data folder /proc/cloudroad cannot be made: no folder can be made there." },
+        { ["--data-dir", "/proc"], "", "The data folder /proc cannot be written: no file can be made in it." },
+        { ["--data-dir", "/sys"], "", "The data folder /sys cannot be written: this user has no permission to write there." },
+        { [], "CLOUDROAD_DATA_KEY=short", "CLOUDROAD_DATA_KEY" },
+        { [], "CLOUDROAD_FILE_IV=xyz", "CLOUDROAD_FILE_IV" },
     };
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    [Theory]
+    [LinuxTheory]
     [MemberData(nameof(Refusals))]
-    public void Bad_settings_are_refused_in_one_line(string options, string variable, string expected) =>
+    public void Bad_settings_are_refused_in_one_line_that_says_what_is_wanted(string[] options, string variable, string expected) =>
         AssertRefused(expected, _folder, options, variable);
 
     [WindowFact]
@@ -26,9 +34,23 @@ public sealed class LaunchTests : IDisposable
     {
         AssertRefused("no display", _folder);
         AssertRefused("fonts-lxgw-wenkai", _folder, variables: $"XDG_DATA_DIRS={_folder} XDG_DATA_HOME={_folder} HOME={_folder}");
-        AssertRefused("cannot be written", "/proc/cloudroad");
         using var first = new DataFolder(_folder);
-        AssertRefused("already running", _folder);
+        AssertRefused("Another Cloudroad is already running", _folder);
+    }
+
+    /// <summary>Root opens any file whatever its mode, so as root the game runs as nobody.</summary>
+    [LinuxFact]
+    public void A_lock_file_that_this_user_may_not_open_is_told_as_such_and_not_as_another_game()
+    {
+        var (data, root) = (Path.Combine(_folder, "data"), Environment.UserName == "root");
+        Directory.CreateDirectory(data);
+        File.SetUnixFileMode(_folder, (UnixFileMode)0b111_111_111);
+        File.SetUnixFileMode(data, (UnixFileMode)0b111_111_111);
+        File.WriteAllText(Path.Combine(data, "lock"), "");
+        File.SetUnixFileMode(Path.Combine(data, "lock"), root ? UnixFileMode.UserRead | UnixFileMode.UserWrite : UnixFileMode.None);
+
+        AssertRefused($"The lock file {data}/lock cannot be opened: this user has no permission to open it.", data,
+            variables: $"HOME={_folder}", asNobody: root);
     }
 
     [Fact]
@@ -52,15 +74,15 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Andriod_data/data_3")]
-    [InlineData("device-id")]
-    public void A_full_disk_is_named_at_the_first_start_and_leaves_no_temporary_file(string file)
+    [InlineData("Andriod_data/data_3", "is full, so the game cannot be installed or kept there; installing it needs 3 MB, and")]
+    [InlineData("device-id", "is full")]
+    public void A_full_disk_is_named_at_the_first_start_and_leaves_no_temporary_file(string file, string expected)
     {
         var built = Path.Combine(_folder, "built", "Andriod_data", "data_3");
         var data = Path.Combine(_folder, "data");
         Directory.CreateDirectory(Path.GetDirectoryName(built)!);
         Directory.CreateDirectory(Path.Combine(data, "Andriod_data"));
-        File.WriteAllText(built, "bundle");
+        File.WriteAllBytes(built, new byte[(2 << 20) + 1]);
         // Every write to this device finds the disk full.
         File.CreateSymbolicLink(Path.Combine(data, file + ".tmp"), "/dev/full");
 
@@ -71,18 +93,22 @@ public sealed class LaunchTests : IDisposable
             folder.DeviceId();
         });
 
-        Assert.Contains("is full", refusal.Message);
+        Assert.Contains(expected, refusal.Message);
         Assert.Empty(Directory.EnumerateFiles(data, "*.tmp", SearchOption.AllDirectories));
     }
 
-    static void AssertRefused(string expected, string dataFolder, string options = "", string variables = "")
+    static void AssertRefused(string expected, string dataFolder, string[]? options = null, string variables = "", bool asNobody = false)
     {
+        options ??= [];
         const StringSplitOptions words = StringSplitOptions.RemoveEmptyEntries;
         var settings = variables.Split(' ', words).Select(setting => setting.Split('=')).Select(pair => (pair[0], (string?)pair[1]));
-        using var game = new Child(
-            "dotnet", [Child.Game, "--data-dir", dataFolder, .. options.Split(' ', words)],
-            [("DISPLAY", null), ("WAYLAND_DISPLAY", null), .. settings]);
+        string[] line = [Child.Game, .. options.Contains("--data-dir") ? [] : (string[])["--data-dir", dataFolder], .. options];
+        using var game = asNobody
+            ? new Child("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", "dotnet", .. line], [("DISPLAY", null), .. settings])
+            : new Child("dotnet", line, [("DISPLAY", null), ("WAYLAND_DISPLAY", null), .. settings]);
         Assert.Equal(1, game.ExitCode());
-        Assert.Contains(expected, Assert.Single(game.Errors));
+        var refusal = Assert.Single(game.Errors);
+        Assert.Contains(expected, refusal);
+        Assert.DoesNotMatch(Internals, refusal);
     }
 }

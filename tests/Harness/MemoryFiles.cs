@@ -21,6 +21,9 @@ public sealed class MemoryFiles : IFileSystem
     /// <summary>What a write that <see cref="FailsToWrite"/> reports as its cause, as the real disk would.</summary>
     public WriteFault FailsAs { get; set; } = WriteFault.Unknown;
 
+    /// <summary>Asked before each read of a file that is there, with its path: as for a file of another user.</summary>
+    public Func<string, bool> DeniesReading { get; set; } = _ => false;
+
     /// <summary>The paths of the successful writes, in order.</summary>
     public List<string> Writes { get; } = [];
 
@@ -29,7 +32,7 @@ public sealed class MemoryFiles : IFileSystem
     /// <summary>A file's text. Setting it is not a write of the game's; setting none deletes the file.</summary>
     public string? this[string path]
     {
-        get => Exists(path) ? new StreamReader(OpenRead(path)).ReadToEnd() : null;
+        get => Exists(path) ? new StreamReader(Open(path)).ReadToEnd() : null;
         set => _files[Tidy(path)] = value is null ? null : Encoding.UTF8.GetBytes(value);
     }
 
@@ -40,6 +43,9 @@ public sealed class MemoryFiles : IFileSystem
     public bool Exists(string path) => _files.TryGetValue(Tidy(path), out var content) ? content is not null : File.Exists(OnDisk(path));
 
     public Stream OpenRead(string path) =>
+        Exists(path) && DeniesReading(path) ? throw new ReadDenied($"Access to the path '{path}' is denied.") : Open(path);
+
+    Stream Open(string path) =>
         !Exists(path) ? throw new FileNotFoundException($"Could not find {path}.")
         : _files.TryGetValue(Tidy(path), out var content) ? new MemoryStream(content!, writable: false)
         : File.OpenRead(OnDisk(path)!);

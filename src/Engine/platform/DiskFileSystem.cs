@@ -17,7 +17,7 @@ public sealed class DiskFileSystem : IFileSystem
         }
         catch (UnauthorizedAccessException error)
         {
-            throw new IOException(error.Message, error);
+            throw new ReadDenied(error.Message, error);
         }
     }
 

@@ -8,6 +8,7 @@ public interface IFileSystem
     /// <summary>Whether a folder stands at the path, where a file was expected.</summary>
     bool IsFolder(string path);
 
+    /// <exception cref="ReadDenied">This user may not read the file.</exception>
     Stream OpenRead(string path);
 
     /// <summary>Writes a whole file so that, whatever happens, it holds either its old content or the new.</summary>

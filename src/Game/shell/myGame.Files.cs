@@ -29,8 +29,11 @@ public partial class myGame
     {
         yield return Wait.Frame;
 
-        switch (SaveLoader.Load(mayUpgrade: canflush))
+        switch (SaveRead = SaveLoader.Load(mayUpgrade: canflush))
         {
+            case SaveLoadResult.NotPermitted or SaveLoadResult.Unreadable:
+                Static_info.loginmess = SaveList.ReadHint(SaveRead);
+                break;
             case SaveLoadResult.Damaged:
                 messageInfo.setInfo("存档异常！！");
                 break;

@@ -108,6 +108,9 @@ public sealed partial class myGame : Script
     /// <summary>Whether the save read has ended, with or without a save.</summary>
     public bool IsSaveRead { get; private set; }
 
+    /// <summary>How the save read ended.</summary>
+    public SaveLoadResult SaveRead { get; private set; }
+
     public override void OnStart()
     {
         ver = SaveList.CheckedVersion;

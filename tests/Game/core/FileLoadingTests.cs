@@ -80,6 +80,7 @@ public sealed class FileLoadingTests
     [InlineData("no team", "存档异常！！")]
     [InlineData("misfits and a full bag", "存档异常！！")]
     [InlineData("two items on one cell and a full bag", "存档异常！！")]
+    [InlineData("a hidden item and a full bag", "存档异常！！")]
     [InlineData("an infinite number", "存档异常！！")]
     [InlineData("unknown version", "请更新1.1.5")]
     [InlineData("wrong digest", null)]
@@ -96,6 +97,7 @@ public sealed class FileLoadingTests
             "no team" => Saves.New().With(save => save.teamlist.Clear()).ToFileText(DeviceKey),
             "misfits and a full bag" => Saves.New().WithFullBag().Wear(7, "飞行符").ToFileText(DeviceKey),
             "two items on one cell and a full bag" => Saves.New().WithItem("金创药", 4, row => row.itemcow = 0).WithFullBag().ToFileText(DeviceKey),
+            "a hidden item and a full bag" => Saves.New().WithItem("金创药", 4, row => row.state = 1).WithFullBag().ToFileText(DeviceKey),
             "an infinite number" => Encipher(CanonicalJson.Write(Saves.New().WithPet("大海龟", edit: pet => pet.cz = 0.5))
                 .Replace("\"cz\":0.5", "\"cz\":1e400")),
             "unknown version" => Saves.New().With(save => save.ver = "2.0").ToFileText(DeviceKey),

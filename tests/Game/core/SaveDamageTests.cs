@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Diagnostics;
 using System.Reflection;
+using Cloudroad.Harness.Soak;
 using Xunit.Abstractions;
 
 namespace Cloudroad.Game.Tests;
@@ -16,16 +17,24 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
     /// <summary>A garbled text, neither a number, a point, a name nor a list.</summary>
     const string Garbage = "abc【】.,、|[]";
 
-    static readonly Lazy<List<Damage>> All = new(() => [.. Generate(Fixture)]);
+    /// <summary>The prepared saves that the damage is done to: a full bag and a full team behave apart from a new game's.</summary>
+    static readonly Dictionary<string, Func<SaveList>> Fixtures = new()
+    {
+        ["early"] = () => WithEveryList(Saves.New()),
+        ["middle"] = () => WithEveryList(Saves.Middle()),
+        ["late"] = () => WithEveryList(Saves.Late()),
+    };
+
+    static readonly Lazy<List<Damage>> All = new(() => [.. Fixtures.SelectMany(fixture => Generate(fixture.Key, fixture.Value))]);
 
     /// <summary>
-    /// The middle save with a row in every list: a running task with its monster on the map, a beaten boss, an activity
-    /// run, a point plan, counted deeds and rewards, a talent and some totals.
+    /// A save with a row in every list: a running task with its monster on the map, a beaten boss, an activity run, a point
+    /// plan, counted deeds and rewards, a talent and some totals.
     /// </summary>
-    static SaveList Fixture()
+    static SaveList WithEveryList(SaveList prepared)
     {
         var place = Cells.PointText(MapSpace.ToMap(new Vector2(1534, 790)) + new Vector2(40, 0));
-        return Saves.Middle().With(save =>
+        return prepared.With(save =>
         {
             save.tasklist.Add(new()
             {
@@ -52,9 +61,10 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
             save.bossfidlist.Add(new() { bid = Saves.Tables.afightbosslist[0].id });
             save.huodonglist.Add(new() { hdname = "修炼果树", time = "5.4", num = "1" });
             save.auto_attlist.Add(new() { id = 1, pid = Role.HeroId, isrole = true, liliang = 3, tizhi = 2 });
+            save.rolezzlist.Add(new role_zz(null).ToRow(Role.HeroId));
             save.task_numlist.Add(new() { tskname = "挖宝", num = 3 });
             save.hd_numlist.Add(new() { hdname = "修炼果树", num = 2 });
-            (save.tfskill.bm, save.tfskill.qs_lev) = (1, 2);
+            (save.tfskill.bm, save.tfskill.qs_lev) = (Math.Max(save.tfskill.bm, 1), Math.Max(save.tfskill.qs_lev, 2));
             (save.maininfo.mg, save.maininfo.xl, save.maininfo.xl_gj, save.maininfo.exp2) = (50, 300, 3, 5);
         });
     }
@@ -70,26 +80,27 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
         output.WriteLine($"{outcome} in {watch.Elapsed.TotalSeconds:0.00} s");
     }
 
-    /// <summary>One damage: a name, and the edit that makes it on a fresh copy of the fixture.</summary>
-    sealed record Damage(string Name, Action<SaveList> Make);
+    /// <summary>One damage: a name, the prepared save, and the edit that makes it on a fresh copy of that save.</summary>
+    sealed record Damage(string Name, Func<SaveList> Fixture, Action<SaveList> Make);
 
-    static IEnumerable<Damage> Generate(Func<SaveList> fixture)
+    static IEnumerable<Damage> Generate(string name, Func<SaveList> fixture)
     {
         var sample = fixture();
+        Damage Named(string what, Action<SaveList> make) => new($"{name}: {what}", fixture, make);
         foreach (var field in RecordFields.Of(typeof(SaveList)))
         {
             switch (field.GetValue(sample))
             {
                 case IList rows:
-                    foreach (var damage in ListDamage(field, rows.Count))
+                    foreach (var (what, make) in ListDamage(field, rows.Count))
                     {
-                        yield return damage;
+                        yield return Named(what, make);
                     }
 
                     var rowType = field.FieldType.GetGenericArguments()[0];
                     foreach (var (inner, value, label) in FieldDamage(rowType))
                     {
-                        yield return new($"{field.Name}[*].{inner.Name} = {label}", save =>
+                        yield return Named($"{field.Name}[*].{inner.Name} = {label}", save =>
                         {
                             foreach (var row in (IList)field.GetValue(save)!)
                             {
@@ -102,14 +113,14 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
                 case string or null:
                     foreach (var (value, label) in Values(typeof(string)))
                     {
-                        yield return new($"{field.Name} = {label}", save => field.SetValue(save, value));
+                        yield return Named($"{field.Name} = {label}", save => field.SetValue(save, value));
                     }
 
                     break;
                 case var record:
                     foreach (var (inner, value, label) in FieldDamage(record.GetType()))
                     {
-                        yield return new($"{field.Name}.{inner.Name} = {label}", save => inner.SetValue(field.GetValue(save), value));
+                        yield return Named($"{field.Name}.{inner.Name} = {label}", save => inner.SetValue(field.GetValue(save), value));
                     }
 
                     break;
@@ -117,19 +128,19 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
         }
     }
 
-    static IEnumerable<Damage> ListDamage(FieldInfo list, int count)
+    static IEnumerable<(string Name, Action<SaveList> Make)> ListDamage(FieldInfo list, int count)
     {
         IList Rows(SaveList save) => (IList)list.GetValue(save)!;
-        yield return new($"{list.Name} emptied", save => Rows(save).Clear());
+        yield return Named($"{list.Name} emptied", save => Rows(save).Clear());
         for (var index = 0; index < count; index++)
         {
             var at = index;
-            yield return new($"{list.Name}[{at}] doubled", save =>
+            yield return Named($"{list.Name}[{at}] doubled", save =>
             {
                 var rows = Rows(save);
                 rows.Insert(at + 1, Copy(rows[at]!));
             });
-            yield return new($"{list.Name}[{at}] dropped", save => Rows(save).RemoveAt(at));
+            yield return Named($"{list.Name}[{at}] dropped", save => Rows(save).RemoveAt(at));
         }
     }
 
@@ -150,7 +161,7 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
     /// <summary>Loads the damaged save as a player would, and answers what became of it; fails when it ended unsound.</summary>
     string Outcome(Damage damage)
     {
-        var save = Fixture();
+        var save = damage.Fixture();
         damage.Make(save);
         var device = new Device();
         var text = save.ToFileText(device.Id);
@@ -185,6 +196,7 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
     /// <summary>The bag, the team window, one battle to its end, and the save read again as the game reads it.</summary>
     static void Play(Player player)
     {
+        Sound(player.Game, player.Saved);
         player.ToggleBag();
         Assert.True(player.BagWindow.isVisble);
         player.ToggleBag();
@@ -205,7 +217,7 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
         player.UntilOnMap();
 
         var written = player.Saved;
-        InRange(written);
+        Sound(player.Game, written);
         var again = SaveList.FromFileText(player.Device.Files[Device.SavePath]!, player.Device.Id);
         Assert.True(again.checkMd5());
         Assert.True(SaveMending.Mend(again, dtData.getIt()));
@@ -213,9 +225,21 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
         Assert.Equal(CanonicalJson.Write(written), CanonicalJson.Write(again));
     }
 
-    /// <summary>Every number of the loaded save lies where play can take it.</summary>
-    static void InRange(SaveList save)
+    /// <summary>
+    /// Every row is there once, under an id of its own, and what it names is there; the running game shows what the save
+    /// holds; and every number lies where play can take it.
+    /// </summary>
+    static void Sound(myGame game, SaveList save)
     {
+        Assert.Null(Invariants.OfRows(save) ?? Invariants.OfRunningGame(game, save));
+        Assert.Equal(save.itemlist.Count, save.itemlist.DistinctBy(row => row.tid).Count());
+        Assert.Equal(save.rolelist.Count, save.rolelist.DistinctBy(row => row.rid).Count());
+        Assert.Equal(save.petlist.Count, save.petlist.DistinctBy(row => row.pid).Count());
+        Assert.All(save.itemlist, row => Assert.Equal(0, row.state));
+        Assert.All(save.teamlist.Where(slot => slot.rid != 0), slot => Assert.True(
+            Formation.TakesPets(slot.index) ? save.FindPet(slot.rid) is not null : save.FindCharacter(slot.rid) is not null, $"slot {slot.index}"));
+
+
         static void Each<T>(IEnumerable<T> rows, IEnumerable<Bound<T>> bounds) =>
             Assert.All(rows, row => Assert.All(bounds, bound => Assert.True(bound.Holds(row), $"{bound.Field} = {bound.Value(row)}")));
 

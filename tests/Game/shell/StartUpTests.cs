@@ -43,6 +43,26 @@ public sealed class StartUpTests
         Assert.Equal(save, device.Files[Device.SavePath]);
     }
 
+    [Fact]
+    public void A_save_that_this_user_may_not_read_is_named_so_and_is_never_offered_for_deletion()
+    {
+        var device = Saves.New().OnDevice();
+        var file = device.Files[Device.SavePath];
+        device.Files.DeniesReading = path => path == Device.SavePath;
+        using var player = Player.Launch(device, expect: "save.x3");
+        player.Until(() => player.Game.startlogin.IsReady);
+
+        player.ClickPicture("combtn/新的轮回");
+        player.ClickPicture("combtn/轮回之翼");
+        player.Frames(2);
+
+        Assert.True(player.Sees("提示：无法读取（没有读取权限）" + Device.SavePath));
+        Assert.Contains("save.x3 could not be read, as this user has no permission to read it", Assert.Single(player.Host.Reports));
+        Assert.Equal(["存档无法读取：没有读取权限", "存档无法读取：没有读取权限"], player.Toasts);
+        Assert.True(Static_info.isLogin && !Static_info.iscreate);
+        Assert.Equal(file, device.Files[Device.SavePath]);
+    }
+
     [Theory]
     [InlineData(WriteFault.NoRoom, "磁盘空间不足，无法写入", "as the disk is full")]
     [InlineData(WriteFault.FolderInTheWay, "存档位置被同名文件夹占用", "stands in the save's place")]

@@ -88,6 +88,10 @@ public partial class SaveList
         _ => "无法写入",
     } + GetPersistentDataPath(FileName);
 
+    /// <summary>What the title screen's hint line says of a save that is there but cannot be read.</summary>
+    public static string ReadHint(SaveLoadResult result) =>
+        (result == SaveLoadResult.NotPermitted ? "无法读取（没有读取权限）" : "无法读取") + GetPersistentDataPath(FileName);
+
     /// <summary>Writes the day's backup of the record. Playing does not need it, so a failure is only reported, and remembered.</summary>
     internal void WriteBackup(DateTime day) => WriteBackup($"{FileName}备份-{day.Month}-{day.Day}");
 

@@ -9,6 +9,10 @@ public enum SaveLoadResult
     Damaged,
     UnknownVersion,
     WrongDigest,
+    /// <summary>The file is there, but this user has no permission to read it: it may be whole, so nothing is said against it.</summary>
+    NotPermitted,
+    /// <summary>The file is there, but the system failed to read it.</summary>
+    Unreadable,
 }
 
 /// <summary>Reads, checks, mends, upgrades and backs up the save. A file that it refuses is left as it is.</summary>
@@ -25,7 +29,19 @@ public static class SaveLoader
             return SaveLoadResult.NoFile;
         }
 
-        if (Read(path) is not { } save)
+        string text;
+        try
+        {
+            text = Files.ReadText(path);
+        }
+        catch (IOException error)
+        {
+            var denied = error is ReadDenied;
+            Diagnostics.Report($"{SaveList.FileName} could not be read{(denied ? ", as this user has no permission to read it" : "")}: {error.Message}");
+            return denied ? SaveLoadResult.NotPermitted : SaveLoadResult.Unreadable;
+        }
+
+        if (Read(text) is not { } save)
         {
             return SaveLoadResult.Damaged;
         }
@@ -82,19 +98,8 @@ public static class SaveLoader
 
     internal static void Reset() => _upgradeDue = false;
 
-    static SaveList? Read(string path)
+    static SaveList? Read(string text)
     {
-        string text;
-        try
-        {
-            text = Files.ReadText(path);
-        }
-        catch (IOException error)
-        {
-            Diagnostics.Report($"{SaveList.FileName} could not be read: {error.Message}");
-            return null;
-        }
-
         if (Decipher(text, out var cause) is { } own)
         {
             return own;

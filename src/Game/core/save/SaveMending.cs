@@ -20,6 +20,7 @@ public static partial class SaveMending
     /// </summary>
     public static bool Mend(SaveList save, sData? data)
     {
+        KeepEveryRowOnce(save, data);
         KeepOneRowPerSlot(save);
         SeatHero(save);
         KeepOneSlotPerMember(save);

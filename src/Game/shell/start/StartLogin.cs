@@ -82,6 +82,13 @@ public sealed class StartLogin
             case StartLoginLayout.NewGame or StartLoginLayout.Continue when FolderInTheWay:
                 myGame.messageInfo.setInfo("存档位置被同名文件夹占用");
                 break;
+            // The file may well be whole, and deleting it for a new game would lose it for good.
+            case StartLoginLayout.NewGame or StartLoginLayout.Continue when _game.SaveRead is SaveLoadResult.NotPermitted:
+                myGame.messageInfo.setInfo("存档无法读取：没有读取权限");
+                break;
+            case StartLoginLayout.NewGame or StartLoginLayout.Continue when _game.SaveRead is SaveLoadResult.Unreadable:
+                myGame.messageInfo.setInfo("存档无法读取");
+                break;
             case StartLoginLayout.NewGame when SaveExists:
                 myGame.messageInfo.setInfo("无法开始新的游戏，请删除旧的存档后再次尝试!");
                 break;
