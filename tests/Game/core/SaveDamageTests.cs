@@ -131,16 +131,16 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
     static IEnumerable<(string Name, Action<SaveList> Make)> ListDamage(FieldInfo list, int count)
     {
         IList Rows(SaveList save) => (IList)list.GetValue(save)!;
-        yield return Named($"{list.Name} emptied", save => Rows(save).Clear());
+        yield return ($"{list.Name} emptied", save => Rows(save).Clear());
         for (var index = 0; index < count; index++)
         {
             var at = index;
-            yield return Named($"{list.Name}[{at}] doubled", save =>
+            yield return ($"{list.Name}[{at}] doubled", save =>
             {
                 var rows = Rows(save);
                 rows.Insert(at + 1, Copy(rows[at]!));
             });
-            yield return Named($"{list.Name}[{at}] dropped", save => Rows(save).RemoveAt(at));
+            yield return ($"{list.Name}[{at}] dropped", save => Rows(save).RemoveAt(at));
         }
     }
 
@@ -169,28 +169,21 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
         device.Now += TimeSpan.FromMinutes(1);
 
         using var player = Player.Launch(device, expect: "save.x3 is damaged");
-        try
+        player.Until(() => !player.Sees("数据解压中") && Static_info.dtData is not null);
+        player.Frames(5);
+        player.ClickPicture("combtn/轮回之翼");
+        player.Until(() => player.IsOnMap || Static_info.isLogin && !Static_info.startLoading);
+        if (!player.IsOnMap)
         {
-            player.Until(() => !player.Sees("数据解压中") && Static_info.dtData is not null);
-            player.Frames(5);
-            player.ClickPicture("combtn/轮回之翼");
-            player.Until(() => player.IsOnMap || Static_info.isLogin && !Static_info.startLoading);
-            if (!player.IsOnMap)
-            {
-                Assert.Equal(text, device.Files[Device.SavePath]);
-                Assert.Empty(device.Files.Writes);
-                return "refused";
-            }
+            Assert.Equal(text, device.Files[Device.SavePath]);
+            Assert.Empty(device.Files.Writes);
+            return "refused";
+        }
 
-            Assert.Empty(player.Host.Reports);
-            Play(player);
-            Assert.Empty(player.Host.Reports);
-            return "loaded";
-        }
-        catch (Exception error) when (error is not PlayException)
-        {
-            throw new PlayException($"{damage.Name}: {error.Message}");
-        }
+        Assert.Empty(player.Host.Reports);
+        Play(player);
+        Assert.Empty(player.Host.Reports);
+        return "loaded";
     }
 
     /// <summary>The bag, the team window, one battle to its end, and the save read again as the game reads it.</summary>
@@ -204,16 +197,23 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
         Assert.True(player.TeamWindow.isVisble);
         player.ToggleTeam();
 
+        // A party whose members have all fallen, as a won battle can leave it, gives no orders: its round runs by itself.
         player.Fight(FightStyle.cwgy_fight, new Dummy());
-        player.Frames(2);
-        for (var orders = 0; !player.Battle.turnStart && orders < team.Slots; orders++)
+        player.Until(() =>
         {
-            player.Command("防御");
+            if (player.SeesPicture("combtn/防御"))
+            {
+                player.Command("防御");
+            }
+
+            return player.Battle.turnStart || !player.Battle.isfight;
+        });
+        player.WatchRound();
+        if (player.Battle.isfight)
+        {
+            player.Win();
         }
 
-        Assert.True(player.Battle.turnStart);
-        player.WatchRound();
-        player.Win();
         player.UntilOnMap();
 
         var written = player.Saved;

@@ -48,23 +48,29 @@ public static partial class SaveMending
     public static readonly Bound<tfskill_s>[] Talents =
         [.. Talent.All.Select(talent => new Bound<tfskill_s>(talent.Name, talent.Level, _ => 0, _ => Talent.Cap))];
 
-    /// <summary>A character starts with the same value in each attribute, and no rule takes a point away.</summary>
+    /// <summary>
+    /// A character starts with the same value in each attribute; each level brings one point in each and the free points,
+    /// and a reset of the attributes gives back as many as the level holds.
+    /// </summary>
     public static readonly Bound<rolecon>[] Characters =
     [
         new("level", row => ref row.level, _ => 1, _ => MainInfo.MaxLevel),
-        .. Trait.All.Select(trait => new Bound<rolecon>(trait.Name, trait.OfRole, Xi.I02, Any)),
-        new("qianli", row => ref row.qianli, 0, Any),
+        .. Trait.All.Select(trait => new Bound<rolecon>(trait.Name, trait.OfRole, _ => Xi.I02, row => MostOfAnAttribute(row.level))),
+        new("qianli", row => ref row.qianli, _ => 0, row => FreePointsBy(row.level)),
         new("exp", row => ref row.exp, 0, Any),
         new("curhp", row => ref row.curhp, 0, Any),
         new("curmp", row => ref row.curmp, 0, Any),
     ];
 
-    /// <summary>No rule gives an own pet a flat bonus: those belong to the enemies of some fights, and a caught pet is made anew.</summary>
+    /// <summary>
+    /// Pets gain their attributes as characters do. No rule gives an own pet a flat bonus: those belong to the enemies of
+    /// some fights, and a caught pet is made anew.
+    /// </summary>
     public static readonly Bound<petcon>[] Pets =
     [
         new("level", row => ref row.level, _ => 1, _ => MainInfo.MaxLevel),
-        .. Trait.All.Select(trait => new Bound<petcon>(trait.Name, trait.OfPet, 0, Any)),
-        new("qianli", row => ref row.qianli, 0, Any),
+        .. Trait.All.Select(trait => new Bound<petcon>(trait.Name, trait.OfPet, _ => 0, row => MostOfAnAttribute(row.level))),
+        new("qianli", row => ref row.qianli, _ => 0, row => FreePointsBy(row.level)),
         new("exp", row => ref row.exp, 0, Any),
         new("curhp", row => ref row.curhp, 0, Any),
         new("curmp", row => ref row.curmp, 0, Any),
@@ -107,6 +113,12 @@ public static partial class SaveMending
 
     public static readonly Bound<task> Rounds =
         new("num", row => ref row.num, _ => 0, row => RoundsOfATask.GetValueOrDefault(row.taskname ?? "", Any));
+
+    /// <summary>The most that an attribute can hold at a level: all the free points of every level spent on it.</summary>
+    public static int MostOfAnAttribute(int level) => Xi.I02 + level * (1 + Xi.I03);
+
+    /// <summary>The free points that a level holds, as a reset of the attributes gives them back.</summary>
+    public static int FreePointsBy(int level) => level * Xi.I03;
 
     /// <summary>A faction skill rises only so far above its owner's level; the owner is looked up in the save.</summary>
     public static Bound<roleskills> SkillLevels(SaveList save) => new("lev", row => ref row.lev, _ => 0,

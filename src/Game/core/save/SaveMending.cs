@@ -20,6 +20,11 @@ public static partial class SaveMending
     /// </summary>
     public static bool Mend(SaveList save, sData? data)
     {
+        if (!LeavesRoomForIds(save))
+        {
+            return false;
+        }
+
         KeepEveryRowOnce(save, data);
         KeepOneRowPerSlot(save);
         SeatHero(save);
@@ -38,7 +43,51 @@ public static partial class SaveMending
         }
 
         PlaceParty(save.maininfo, data);
-        return KnowsEveryMember(save, data) && TakeOffMisfits(save, data);
+        NameEveryPet(save);
+        return KnowsEveryMember(save, data) && KnowsEveryItem(save, data) && TakeOffMisfits(save, data);
+    }
+
+    /// <summary>
+    /// A new row takes the largest id of its list and one more, and a row that shares an id is given a new one: an id so
+    /// large that those would pass the largest whole number would give two rows one id.
+    /// </summary>
+    static bool LeavesRoomForIds(SaveList save)
+    {
+        static bool Room<T>(List<T> rows, Func<T, int> id) => rows.Count == 0 || (long)rows.Max(id) + rows.Count < int.MaxValue;
+
+        var room = Room(save.itemlist, row => row.tid) && Room(save.rolelist, row => row.rid) && Room(save.petlist, row => row.pid)
+            && Room(save.roleskilllist, row => row.id) && Room(save.tasklist, row => row.id) && Room(save.taskfightlist, row => row.id)
+            && Room(save.auto_attlist, row => row.id);
+        if (!room)
+        {
+            Diagnostics.Report($"{SaveList.FileName} is damaged: its ids leave no room for a new row");
+        }
+
+        return room;
+    }
+
+    /// <summary>A pet without a shown name is shown by its species', as a new one is.</summary>
+    static void NameEveryPet(SaveList save)
+    {
+        foreach (var pet in save.petlist.Where(pet => string.IsNullOrEmpty(pet.petremark)))
+        {
+            pet.petremark = pet.petname;
+        }
+    }
+
+    /// <summary>
+    /// An item that no table describes is shown nowhere and can be used, sold and moved by no rule, and what it was cannot
+    /// be told: the save is refused.
+    /// </summary>
+    static bool KnowsEveryItem(SaveList save, sData data)
+    {
+        var unknown = save.itemlist.Count(row => !ItemTables.Rows(data, row.itemtable).Any(known => known.name == row.itemname));
+        if (unknown > 0)
+        {
+            Diagnostics.Report($"{SaveList.FileName} is damaged: {unknown} items are described by no table");
+        }
+
+        return unknown == 0;
     }
 
     /// <summary>
@@ -241,6 +290,5 @@ public static partial class SaveMending
         : save.FindPet(-piece.iszb_id) is not null && PetGearSlots.Contains(slot);
 
     /// <summary>The rule by which a weapon is put on: its row names the roles that wield it.</summary>
-    static bool Wields(rolecon wearer, ItemAll weapon) =>
-        wearer.rolename is { Length: > 0 } role && weapon.role.Contains(role, StringComparison.Ordinal);
+    static bool Wields(rolecon wearer, ItemAll weapon) => weapon.role.Contains(wearer.rolename, StringComparison.Ordinal);
 }
