@@ -139,7 +139,8 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
             {
                 var rows = Rows(save);
                 rows.Insert(at + 1, Copy(rows[at]!));
-            });
+            }
+            );
             yield return ($"{list.Name}[{at}] dropped", save => Rows(save).RemoveAt(at));
         }
     }
@@ -189,6 +190,7 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
     /// <summary>The bag, the team window, one battle to its end, and the save read again as the game reads it.</summary>
     static void Play(Player player)
     {
+        Assert.NotEqual("", player.Game.mapdraw.mapname);
         Sound(player.Game, player.Saved);
         player.ToggleBag();
         Assert.True(player.BagWindow.isVisble);
