@@ -143,11 +143,10 @@ public sealed class DataFolder : IDisposable
         : error.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
 
     /// <param name="needed">The bytes that are still to be installed, if it is the install that found the disk full.</param>
-    LaunchException NoRoom(WriteFailure error, long needed = 0)
-    {
-        var room = needed > 0 ? $"; installing it needs {(needed + Megabyte - 1) / Megabyte} MB, and {new DriveInfo(Root).AvailableFreeSpace / Megabyte} MB are free" : "";
-        return new($"The disk of the data folder {Root} is full, so the game cannot be installed or kept there{room}: {error.Message}", error);
-    }
+    LaunchException NoRoom(WriteFailure error, long needed = 0) => new(needed > 0
+        ? $"The disk of the data folder {Root} has too little room for the game: installing it needs {(needed + Megabyte - 1) / Megabyte} MB, "
+            + $"and {new DriveInfo(Root).AvailableFreeSpace / Megabyte} MB are free ({error.Message})."
+        : $"The disk of the data folder {Root} is full, so the game cannot be kept there: {error.Message}", error);
 
     static void Replace(FileInfo installed, FileInfo built)
     {

@@ -74,7 +74,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Andriod_data/data_3", "is full, so the game cannot be installed or kept there; installing it needs 3 MB, and")]
+    [InlineData("Andriod_data/data_3", "has too little room for the game: installing it needs 3 MB, and")]
     [InlineData("device-id", "is full")]
     public void A_full_disk_is_named_at_the_first_start_and_leaves_no_temporary_file(string file, string expected)
     {

@@ -85,6 +85,48 @@ public sealed class OpeningTests
         Assert.Contains(game.Errors, line => line.Contains(blocked + " cannot be installed", StringComparison.Ordinal));
     }
 
+    /// <summary>Root reads any file whatever its mode, so as root the game runs as nobody.</summary>
+    [WindowFact]
+    public void A_save_that_this_user_may_not_read_is_named_so_on_the_hint_line()
+    {
+        using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
+        var (data, root) = (Path.Combine(display.Folder, "data"), Environment.UserName == "root");
+        var save = Path.Combine(data, SaveList.FileName);
+        Directory.CreateDirectory(data);
+        File.SetUnixFileMode(display.Folder, (UnixFileMode)0b111_101_101);
+        File.SetUnixFileMode(data, (UnixFileMode)0b111_111_111);
+        File.WriteAllText(save, "whole, for all the game can tell");
+        File.SetUnixFileMode(save, root ? UnixFileMode.UserRead | UnixFileMode.UserWrite : UnixFileMode.None);
+
+        Glimpse complete, named;
+        Rect hint;
+        using (var twin = Player.AtTitle())
+        {
+            complete = Glimpse.Of(twin, display.Folder);
+        }
+
+        var device = new Device();
+        device.Files[Device.SavePath] = "";
+        device.Files.FailsToRead = path => path == Device.SavePath ? new ReadDenied(path) : null;
+        using (var twin = Player.Launch(device, expect: SaveList.FileName))
+        {
+            const string words = "提示：无法读取（没有读取权限）";
+            twin.Until(() => twin.Sees(words));
+            twin.Frames(2);
+            named = Glimpse.Of(twin, display.Folder);
+            hint = StartLoginLayout.Hint with { Width = Gui.Measure(words, Package.Skin("guiskin/smallmap").Label).X };
+        }
+
+        string[] line = [Child.Game, "--data-dir", data, "--size", $"{WindowPlayer.Width}x{WindowPlayer.Height}"];
+        using var game = root ? display.OpenAsNobody(line) : display.Open(line);
+        game.Until(() => Glimpse.Of(display, WindowPlayer.Width) is var window
+            && window.Follows(Glimpse.Black, complete, Screen.Bounds) && window.Covers(complete, named, hint), "the hint line");
+        game.Terminate();
+        Assert.Equal(0, game.ExitCode());
+        Assert.Contains(game.Errors, line => line.Contains("save.x3 could not be read, as this user has no permission to read it"));
+        Assert.Equal("whole, for all the game can tell", File.ReadAllText(save));
+    }
+
     static SaveList PlayAndClose(VirtualDisplay display)
     {
         using var player = new WindowPlayer(display, new Device());

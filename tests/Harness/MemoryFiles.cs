@@ -21,8 +21,8 @@ public sealed class MemoryFiles : IFileSystem
     /// <summary>What a write that <see cref="FailsToWrite"/> reports as its cause, as the real disk would.</summary>
     public WriteFault FailsAs { get; set; } = WriteFault.Unknown;
 
-    /// <summary>Asked before each read of a file that is there, with its path: as for a file of another user.</summary>
-    public Func<string, bool> DeniesReading { get; set; } = _ => false;
+    /// <summary>Asked before each read of a file that is there, with its path: what the read meets, if it fails.</summary>
+    public Func<string, IOException?> FailsToRead { get; set; } = _ => null;
 
     /// <summary>The paths of the successful writes, in order.</summary>
     public List<string> Writes { get; } = [];
@@ -43,7 +43,7 @@ public sealed class MemoryFiles : IFileSystem
     public bool Exists(string path) => _files.TryGetValue(Tidy(path), out var content) ? content is not null : File.Exists(OnDisk(path));
 
     public Stream OpenRead(string path) =>
-        Exists(path) && DeniesReading(path) ? throw new ReadDenied($"Access to the path '{path}' is denied.") : Open(path);
+        Exists(path) && FailsToRead(path) is { } failure ? throw failure : Open(path);
 
     Stream Open(string path) =>
         !Exists(path) ? throw new FileNotFoundException($"Could not find {path}.")

@@ -22,8 +22,13 @@ public sealed class VirtualDisplay : IDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("cloudroad").FullName;
 
     /// <summary>Starts a .NET program on this display, with a sound device that plays nothing.</summary>
-    public Child Open(params string[] arguments) =>
-        new("dotnet", arguments, ("DISPLAY", _name), ("WAYLAND_DISPLAY", null), ("XMODIFIERS", null), ("ALSOFT_DRIVERS", "null"));
+    public Child Open(params string[] arguments) => new("dotnet", arguments, Settings);
+
+    /// <summary>Like <see cref="Open"/>, as the user nobody, whom the system holds to the modes of files as it does not root.</summary>
+    public Child OpenAsNobody(params string[] arguments) =>
+        new("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", "dotnet", .. arguments], Settings);
+
+    (string, string?)[] Settings => [("DISPLAY", _name), ("WAYLAND_DISPLAY", null), ("XMODIFIERS", null), ("ALSOFT_DRIVERS", "null")];
 
     /// <summary>Runs xdotool and answers what it printed.</summary>
     public string Do(params string[] arguments)

@@ -1,32 +1,33 @@
 namespace Cloudroad.Game;
 
 /// <summary>
-/// Arithmetic for money, experience and counts that stops at the largest 32-bit number instead of wrapping round.
+/// Arithmetic for money, experience and counts that stops at the largest 32-bit number instead of wrapping round. A gain
+/// answers what it gave, so that whoever pays can name it; a rule that must give all it promised asks
+/// <see cref="Fits"/> before it charges.
 /// </summary>
 public static class Saturating
 {
-    // Only differences are read, so the count never needs to start again.
-    [ThreadStatic]
-    static int _cuts;
+    /// <summary>What the player is told when a total that a deed or a draw would raise cannot rise at all.</summary>
+    public const string MoneyFull = "金钱已达上限！", CultivationFull = "修炼值已达上限！";
 
-    /// <summary>How often a result has been cut short, on this thread; a rule that must not lose any compares it.</summary>
-    public static int Cuts => _cuts;
+    public static int Add(int total, long gain) => int.CreateSaturating((Int128)total + gain);
 
-    public static int Add(int total, long gain) => Cut((Int128)total + gain);
+    public static int Multiply(int amount, long factor) => int.CreateSaturating((Int128)amount * factor);
 
-    public static int Multiply(int amount, long factor) => Cut((Int128)amount * factor);
-
-    /// <summary>Raises a field in place: <c>Saturating.Gain(ref sav.maininfo.money, prize)</c>.</summary>
-    public static void Gain(ref int total, long gain) => total = Add(total, gain);
-
-    static int Cut(Int128 exact)
+    /// <summary>
+    /// Raises a field in place as far as it goes and answers by how much it rose:
+    /// <c>var paid = Saturating.Gain(ref sav.maininfo.money, prize)</c>.
+    /// </summary>
+    public static int Gain(ref int total, long gain)
     {
-        var kept = int.CreateSaturating(exact);
-        if (kept != exact)
-        {
-            _cuts++;
-        }
-
-        return kept;
+        var before = total;
+        total = Add(total, gain);
+        return int.CreateSaturating((long)total - before);
     }
+
+    /// <summary>Whether the whole gain can be added.</summary>
+    public static bool Fits(int total, long gain) => (Int128)total + gain == Add(total, gain);
+
+    /// <summary>Whether a total can rise at all.</summary>
+    public static bool CanRise(int total) => total < int.MaxValue;
 }

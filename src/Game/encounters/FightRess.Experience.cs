@@ -9,8 +9,9 @@ public static partial class FightRess
     public static string getid() => AES2Helper.getid();
 
     /// <summary>
-    /// Pays a victory's experience and money, levels the pets and has the party recover; call it inside a
-    /// <see cref="Save.Change"/>. Answers the experience of each standing member, and leaves the money paid.
+    /// Pays a victory's experience and money up to the cap, levels the pets and has the party recover; call it inside a
+    /// <see cref="Save.Change"/>. Answers the most experience that a standing member was given, and leaves the money
+    /// given, so that the log names what arrived.
     /// </summary>
     public static int updateexp(myGame game, SaveList sav, int exp, ref int money)
     {
@@ -20,16 +21,19 @@ public static partial class FightRess
             exp = Saturating.Multiply(exp, Xi.I03);
             money = Saturating.Multiply(money, boost.MoneyToo ? Xi.I05 : 1);
         }
-        Saturating.Gain(ref sav.maininfo.money, money);
+        money = Saturating.Gain(ref sav.maininfo.money, money);
 
         var gain = Saturating.Multiply(exp, Xi.I03 - 1);
+        var given = 0;
         var recovery = new Recovery(sav.maininfo, game.maininfo);
         foreach (var member in Party(game))
         {
             var stands = member.currentHP > 0;
             if (stands && member.isrole)
             {
+                var before = member.Experience;
                 member.GainExperience(gain);
+                given = Math.Max(given, member.Experience - before);
             }
 
             if (MemberRow.Of(sav, member) is not { } row)
@@ -44,13 +48,13 @@ public static partial class FightRess
             }
             else if (stands)
             {
-                Train(game, sav, member, row, gain);
+                given = Math.Max(given, Train(game, sav, member, row, gain));
             }
 
             StoreCondition(member, row);
         }
         recovery.ChargePools();
-        return gain;
+        return given;
     }
 
     /// <summary>Uses up one battle of triple experience, else one of double, and answers the factor.</summary>
@@ -70,14 +74,17 @@ public static partial class FightRess
     }
 
     // Unlike characters, whom the player levels, pets level at once; but one that has outgrown the hero learns nothing.
-    static void Train(myGame game, SaveList sav, Pet pet, MemberRow row, int gain)
+    // Answers the experience given.
+    static int Train(myGame game, SaveList sav, Pet pet, MemberRow row, int gain)
     {
         if (pet.level >= game.Hero.level + Xi.I05)
         {
-            return;
+            return 0;
         }
 
+        var before = pet.Experience;
         pet.GainExperience(gain);
+        var given = pet.Experience - before;
         while (pet.Experience >= pet.levelup_exp)
         {
             pet.Experience -= pet.levelup_exp;
@@ -86,5 +93,6 @@ public static partial class FightRess
             Save.After(() => game.messpanel.addMes(MesState.xitong, $"恭喜，{pet.remarkname}升级了！"));
         }
         row.Experience = pet.Experience;
+        return given;
     }
 }

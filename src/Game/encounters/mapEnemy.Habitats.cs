@@ -17,6 +17,12 @@ public static partial class mapEnemy
     public static readonly IReadOnlyList<string> meiPaiFightList =
         ["地府", "普陀山", "五庄观", "盘丝岭", "狮驼岭", "魔王寨", "方寸", "天宫", "大唐官府", "化生寺", "女儿村", "龙宫"];
 
+    /// <summary>The maps that have species of their own, in the order of <see cref="Habitats"/>.</summary>
+    public static IEnumerable<string> InhabitedMaps => Habitats.Keys;
+
+    /// <summary>Every species that lives on a map, each once.</summary>
+    public static IEnumerable<string> WildSpecies => Habitats.Values.SelectMany(kinds => kinds).Distinct();
+
     /// <summary>The species that live on each map.</summary>
     static readonly Dictionary<string, string[]> Habitats = new()
     {

@@ -39,20 +39,22 @@ public sealed class ItemCreationTests
     }
 
     [Fact]
-    public void In_a_full_bag_a_stack_still_grows_and_the_player_is_told_once()
+    public void In_a_full_bag_a_stack_still_grows_to_the_cap_and_the_player_is_told_once()
     {
-        using var player = Player.OffMap(Saves.New().WithItem("鹿茸", int.MaxValue - 1).WithFullBag());
+        using var player = Player.OffMap(Saves.New().WithItem("鹿茸", int.MaxValue - 5).WithFullBag());
 
         Save.Change(save =>
         {
             Assert.True(Bag.Fits(save, "鹿茸", 5));
             Assert.False(Bag.Fits(save, "鹿茸", 0));
             Assert.Null(ItemHelp.creat_item(save, "熊胆", 1, ItemStat.yaopin));
-            ItemHelp.creat_item(save, "鹿茸", 5, ItemStat.yaopin);
+            Assert.Null(ItemHelp.creat_item(save, "鹿茸", 6, ItemStat.yaopin));
+            Assert.NotNull(ItemHelp.creat_item(save, "鹿茸", 5, ItemStat.yaopin));
+            Assert.Null(ItemHelp.creat_item(save, "鹿茸", 1, ItemStat.yaopin));
         });
 
         Assert.Equal(int.MaxValue, player.Cell("鹿茸").itemnum);
-        Assert.Equal([Bag.FullMessage], player.Toasts);
+        Assert.Equal([Bag.FullMessage, Bag.StackFullMessage], player.Toasts);
     }
 
     [Theory]

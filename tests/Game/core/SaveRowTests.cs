@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Cloudroad.Game.Tests;
 
 /// <summary>Saves whose rows are listed twice, share an id, are hidden, or name what is not there: each loads sound.</summary>
@@ -98,6 +100,8 @@ public sealed class SaveRowTests
             () => Saves.New().With(save =>
             {
                 save.tasklist.AddRange([new() { id = 2, taskname = "门派任务", num = 3 }, new() { id = 3, taskname = "门派任务", num = 9 }]);
+                taskfight Ghost(int id) => new() { id = id, taskname = TaskNames.GhostCatching, petname = "野鬼", remark = "野鬼", mapname = "建邺城", loc = "700.300" };
+                save.taskfightlist.AddRange([Ghost(2), Ghost(3)]);
                 save.huodonglist.AddRange([new() { hdname = "修炼果树", num = "1" }, new() { hdname = "修炼果树", num = "0" }]);
                 save.task_numlist.AddRange([new() { tskname = "门派任务", num = 4 }, new() { tskname = "门派任务", num = 8 }]);
                 save.hd_numlist.AddRange([new() { hdname = "修炼果树", num = 4 }, new() { hdname = "修炼果树", num = 8 }]);
@@ -108,6 +112,7 @@ public sealed class SaveRowTests
                 var save = player.Saved;
                 Assert.Equal((3, "1", 4, 4), (save.tasklist.Single().num, save.huodonglist.Single().num, save.task_numlist.Single().num, save.hd_numlist.Single().num));
                 Assert.Equal([Boss], save.bossfidlist.Select(row => row.bid));
+                Assert.Equal(2, save.taskfightlist.Single().id);
             }
         ),
     };
@@ -126,6 +131,32 @@ public sealed class SaveRowTests
         var loaded = CanonicalJson.Write(player.Saved);
         using var again = player.Restart();
         Assert.Equal(loaded, CanonicalJson.Write(again.Saved));
+    }
+
+    public static TheoryData<string> Lists =>
+        [.. RecordFields.Of(typeof(SaveList)).Where(stored => stored.FieldType.IsAssignableTo(typeof(IList))).Select(stored => stored.Name)];
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void Every_row_of_a_list_listed_twice_loads_as_the_save_without_the_copies(string list)
+    {
+        static string Loaded(SaveList save)
+        {
+            using var player = Player.OffMap(save);
+            Assert.Empty(player.Toasts);
+            return CanonicalJson.Write(player.Saved);
+        }
+
+        var field = typeof(SaveList).GetField(list)!;
+        var (save, twin) = (Stocked(), Stocked());
+        var rows = (IList)field.GetValue(save)!;
+        Assert.NotEmpty(rows);
+        foreach (var copy in (IList)field.GetValue(twin)!)
+        {
+            rows.Add(copy);
+        }
+
+        Assert.Equal(Loaded(Stocked()), Loaded(save));
     }
 
     [Theory]
@@ -148,6 +179,20 @@ public sealed class SaveRowTests
         var gear = stored.itemlist.Single(row => row.itemname == PetGear);
         Assert.Equal(released == 0 ? (0, true) : (-pets[0], false), (gear.iszb_id, gear.InBag()));
     }
+
+    /// <summary>A save with rows in every list.</summary>
+    static SaveList Stocked() => Saves.Middle().With(save =>
+    {
+        var (pet, character) = (save.petlist[0].pid, save.rolelist[1].rid);
+        save.Wear(-pet, PetGear);
+        save.tasklist.Add(new() { id = 2, taskname = TaskNames.GhostCatching, num = 3, isact = true, iszhui = true });
+        save.taskfightlist.Add(new() { id = 2, taskname = TaskNames.GhostCatching, petname = "野鬼", remark = "野鬼", mapname = "建邺城", loc = "700.300" });
+        save.bossfidlist.Add(new() { bid = Boss });
+        save.huodonglist.Add(new() { hdname = "修炼果树", time = "5.4", num = "1" });
+        save.auto_attlist.AddRange([new() { id = 2, pid = pet, liliang = 5 }, new() { id = 3, pid = character, isrole = true, moli = 5 }]);
+        save.task_numlist.Add(new() { tskname = TaskNames.GhostCatching, num = 4 });
+        save.hd_numlist.Add(new() { hdname = "修炼果树", num = 2 });
+    });
 
     /// <summary>A turtle on the team, wearing a piece of pet gear.</summary>
     static SaveList ArmedTurtle() => Saves.New().WithPet("大海龟").Wear(-2, PetGear);

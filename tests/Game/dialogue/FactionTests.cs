@@ -56,6 +56,53 @@ public sealed class FactionTests
         player.AssertCellsMatchFile();
     }
 
+    static readonly Dictionary<string, Action<itemcon>> Adornments = new()
+    {
+        ["three gems"] = row => (row.bnum, row.k1, row.k2, row.k3) = (3, "红玛瑙-1", "太阳石-2", "舍利子-1"),
+        ["one gem"] = row => (row.bnum, row.k1) = (3, "红玛瑙-1"),
+        ["enhanced"] = row => row.qhlev = 4,
+        ["a set"] = row => row.taozhang = "夜华",
+        ["enchanted"] = row => row.fumo = "力量+10",
+        ["an inheritance"] = row => row.cc = "传承",
+        ["adorned all over"] = row => (row.bnum, row.k1, row.qhlev, row.taozhang) = (3, "红玛瑙-1", 4, "夜华"),
+        ["plain"] = _ => { },
+    };
+
+    /// <summary>The shoes in bag order, and the one that the master should take.</summary>
+    public static TheoryData<string[], string> Shoes => new()
+    {
+        { ["three gems", "plain"], "plain" },
+        { ["enhanced", "a set", "plain", "enchanted"], "plain" },
+        { ["an inheritance", "plain"], "plain" },
+        { ["adorned all over", "three gems", "one gem"], "one gem" },
+        { ["three gems", "enhanced"], "enhanced" },
+        { ["plain", "three gems"], "plain" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shoes))]
+    public void A_hand_in_of_equipment_takes_the_plainest_piece_of_the_name(string[] shoes, string taken)
+    {
+        var save = Saves.New().WithLevel(40).WithOrder("item:草鞋", run: 3);
+        var ids = new List<int>();
+        foreach (var shoe in shoes)
+        {
+            save.WithItem("草鞋", edit: row =>
+            {
+                Adornments[shoe](row);
+                ids.Add(row.tid);
+            });
+        }
+
+        using var player = Player.OffMap(save);
+
+        player.Run(HandIn);
+
+        var left = player.Device.StoredSave().itemlist.Where(row => row.itemname == "草鞋").Select(row => row.tid);
+        Assert.Equal(ids.Where((_, at) => at != Array.IndexOf(shoes, taken)), left);
+        player.AssertCellsMatchFile();
+    }
+
     [Fact]
     public void The_pay_of_a_hand_in_stops_at_the_largest_number()
     {

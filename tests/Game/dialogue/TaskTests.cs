@@ -36,14 +36,64 @@ public sealed class TaskTests
         Assert.True(string.Concat(player.Game.taskzhui.strlist) == TaskText.Of(row) && !player.SeesPicture(Stamp));
     }
 
-    [Fact]
-    public void A_place_is_stored_in_map_units_and_shown_in_those_of_the_hud()
+    /// <summary>What the HUD shows while the hero stands on a point of the map.</summary>
+    static string HudPair(Vector2 mapPoint)
     {
-        var place = new Vector2(1234, 567);
-        var row = new task { mapname = "长安", loc = "1234.567", message = $"去{TaskText.StoredPair(place)}吧" };
+        var tens = MapSpace.ToScene(mapPoint) / 10;
+        return $"[{(int)tens.X},{(int)tens.Y}]";
+    }
 
-        Assert.Equal(("去[123.56]吧", "[246,113]"), (row.message, TaskText.ShownPair(place)));
-        Assert.Equal(("去[246,112]吧", "长安[246,112]"), (TaskText.Of(row), TaskText.PlaceOf(row)));
+    [Fact]
+    public void A_place_is_stored_in_map_units_and_every_place_is_shown_as_the_hud_shows_it_there()
+    {
+        var row = new task { mapname = "长安", loc = "1234.567", message = $"去{TaskText.StoredPair(new(1234, 567))}吧" };
+        Assert.Equal("去[123.56]吧", row.message);
+
+        // Every last digit of both coordinates, at small and at large values.
+        foreach (var corner in new Vector2[] { new(0, 0), new(1500, 900) })
+        {
+            for (var x = 0; x < 200; x++)
+            {
+                for (var y = 0; y < 200; y++)
+                {
+                    var place = corner + new Vector2(x, y);
+                    (row.loc, row.message) = (Cells.PointText(place), $"去{TaskText.StoredPair(place)}吧");
+                    var shown = HudPair(place);
+                    Assert.Equal((shown, $"去{shown}吧", $"长安{shown}"), (TaskText.ShownPair(place), TaskText.Of(row), TaskText.PlaceOf(row)));
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("task:治安任务&在|捣乱", TaskNames.PublicOrder)]
+    [InlineData("task:宝图任务&去|。", TaskNames.TreasureMap)]
+    [InlineData("task:抓鬼任务&去|。", TaskNames.GhostCatching)]
+    [InlineData("新年任务:", TaskNames.NewYear)]
+    public void The_giver_the_reminder_the_task_and_the_tracker_name_the_place_where_the_monster_stands(string action, string name)
+    {
+        using var player = Saves.Middle().WithLevel(100).With(save => save.maininfo.money = 100_000_000).Before("雷捕头");
+        string Ask()
+        {
+            player.Run(action);
+            return player.Toasts.Last();
+        }
+
+        var given = Ask();
+        player.Track(name);
+        for (var draw = 0; draw < 40; draw++)
+        {
+            var row = player.Saved.RunningTask(name)!;
+            var place = row.mapname + HudPair(Cells.Point(row.loc));
+
+            Assert.Contains(place, given);
+            Assert.Equal(given, Ask());
+            Assert.Equal((given, $"目标：{place}"), (string.Concat(player.Game.taskzhui.strlist), player.Game.taskzhui.lb.text));
+
+            Save.Change(save => (row.isact, save.taskfightlist) = (false, []));
+            player.Game.mapdraw.figterlist.Clear();
+            given = Ask();
+        }
     }
 
     [Theory]

@@ -43,12 +43,15 @@ public sealed class StartUpTests
         Assert.Equal(save, device.Files[Device.SavePath]);
     }
 
-    [Fact]
-    public void A_save_that_this_user_may_not_read_is_named_so_and_is_never_offered_for_deletion()
+    [Theory]
+    [InlineData(true, "无法读取（没有读取权限）", "存档无法读取：没有读取权限", "could not be read, as this user has no permission to read it")]
+    [InlineData(false, "无法读取", "存档无法读取", "could not be read: Input/output error")]
+    public void A_save_that_cannot_be_read_is_named_so_and_is_never_offered_for_deletion(bool denied, string hint, string toast, string report)
     {
         var device = Saves.New().OnDevice();
         var file = device.Files[Device.SavePath];
-        device.Files.DeniesReading = path => path == Device.SavePath;
+        device.Files.FailsToRead = path => path != Device.SavePath ? null
+            : denied ? new ReadDenied($"Access to the path '{path}' is denied.") : new IOException("Input/output error");
         using var player = Player.Launch(device, expect: "save.x3");
         player.Until(() => player.Game.startlogin.IsReady);
 
@@ -56,9 +59,9 @@ public sealed class StartUpTests
         player.ClickPicture("combtn/轮回之翼");
         player.Frames(2);
 
-        Assert.True(player.Sees("提示：无法读取（没有读取权限）" + Device.SavePath));
-        Assert.Contains("save.x3 could not be read, as this user has no permission to read it", Assert.Single(player.Host.Reports));
-        Assert.Equal(["存档无法读取：没有读取权限", "存档无法读取：没有读取权限"], player.Toasts);
+        Assert.True(player.Sees("提示：" + hint + Device.SavePath));
+        Assert.Contains("save.x3 " + report, Assert.Single(player.Host.Reports));
+        Assert.Equal([toast, toast], player.Toasts);
         Assert.True(Static_info.isLogin && !Static_info.iscreate);
         Assert.Equal(file, device.Files[Device.SavePath]);
     }

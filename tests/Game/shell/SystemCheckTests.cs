@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cloudroad.Game.Tests;
 
 public sealed class SystemCheckTests
@@ -23,19 +25,45 @@ public sealed class SystemCheckTests
         Assert.All(player.Game.systemcheck.datalist.SelectMany(set => set.slist), sheet => Assert.NotNull(sheet.Picture));
     }
 
-    [Theory]
-    [InlineData(0, true)]
-    [InlineData(40, false)]
-    [InlineData(-60, false)]
-    [InlineData(-3600, false)]
-    public void A_quick_reload_opens_the_check_and_a_clock_set_back_does_not(int secondsBeforeStart, bool opens)
+    const string LastLoad = MemoryFiles.DataFolder + "/keytime.pref", Stamp = "yyyy-MM-dd HH:mm:ss.fffffff";
+
+    /// <summary>How long after the title screen opens the first load looks at the last one, measured once without one.</summary>
+    static readonly Lazy<TimeSpan> CheckDelay = new(() => Reload(null).Gap);
+
+    /// <summary>
+    /// Loads the save with the last load stamped that long before the moment of the check, which comes a fixed time after the
+    /// title screen opens. Answers whether the check opened, and the gap that the game measured.
+    /// </summary>
+    static (bool Opens, TimeSpan Gap) Reload(TimeSpan? gap)
     {
         var device = Saves.New().OnDevice();
-        device.Files[MemoryFiles.DataFolder + "/keytime.pref"] = (device.Now - TimeSpan.FromSeconds(secondsBeforeStart)).ToString("yyyy-MM-dd HH:mm:ss");
+        var start = device.Now;
+        if (gap is { } before)
+        {
+            device.Files[LastLoad] = (start + CheckDelay.Value - before).ToString(Stamp, CultureInfo.InvariantCulture);
+        }
+
+        var stamped = device.Files[LastLoad];
         using var player = Player.AtTitle(device);
         Loading.RequestFirstLoad();
         player.UntilOnMap();
 
-        Assert.Equal(opens, player.Game.systemcheck.isVisble);
+        return (player.Game.systemcheck.isVisble, Read(device.Files[LastLoad]) - (stamped is null ? start : Read(stamped)));
+    }
+
+    static DateTime Read(string? stamp) => DateTime.ParseExact(stamp!, Stamp, CultureInfo.InvariantCulture);
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(29_999, true)]
+    [InlineData(30_000, false)]
+    [InlineData(30_001, false)]
+    [InlineData(-1, false)]
+    [InlineData(-3_600_000, false)]
+    public void A_reload_within_thirty_seconds_opens_the_check_and_one_later_or_from_a_clock_set_back_does_not(int millisecondsBefore, bool opens)
+    {
+        var gap = TimeSpan.FromMilliseconds(millisecondsBefore);
+
+        Assert.Equal((opens, gap), Reload(gap));
     }
 }

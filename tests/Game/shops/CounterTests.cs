@@ -63,6 +63,36 @@ public sealed class CounterTests
         Assert.Equal((0, owned + given), (player.Saved.maininfo.money, player.Saved.CountOf(name)));
     }
 
+    [Theory]
+    [InlineData(true, "0")]
+    [InlineData(true, "-1")]
+    [InlineData(false, "0")]
+    [InlineData(false, "-1")]
+    public void A_quantity_below_one_shows_no_total_and_buys_nothing(bool atCounter, string typed)
+    {
+        using var player = Player.OffMap(Saves.New().WithLion(5));
+        var before = CanonicalJson.Write(player.Saved);
+        Window window = atCounter ? player.Game.itemBuy : player.Game.mainScreen.shoping;
+        var totalWell = atCounter ? CounterLayout.Shop.Total : ShoppingLayout.Total;
+        if (atCounter)
+        {
+            player.Game.itemBuy.showBuy(GoodsList(ItemTables.Medicines, Herb));
+            player.SelectGood(Herb);
+        }
+        else
+        {
+            player.SelectInMarket("药品店", Herb);
+        }
+
+        player.TypeQuantity(typed);
+        player.Frames();
+        Assert.DoesNotContain(player.Host.Runtime.Draws.Texts, text => totalWell.Area.Offset(window.Corner).Contains(text.Area.Center));
+        player.Click("购买");
+
+        Assert.Equal([Purchase.TooMany], player.Toasts);
+        Assert.Equal(before, CanonicalJson.Write(player.Saved));
+    }
+
     [Fact]
     public void The_exchange_bills_the_one_good_it_gives_however_often_it_was_clicked()
     {

@@ -136,7 +136,7 @@ public sealed class TradeTests
         using var player = Player.OffMap(save);
         if (past > 0)
         {
-            AssertNothingMoves(player, deal, Trade.OverCapMessage);
+            AssertNothingMoves(player, deal, deal.Price < 0 ? Trade.OverCapMessage : Bag.StackFullMessage);
             return;
         }
 

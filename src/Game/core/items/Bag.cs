@@ -9,6 +9,7 @@ public static class Bag
     public const int CellCount = 120;
     public const int CellsPerPage = BagPageLayout.Columns * BagPageLayout.Rows;
     public const string FullMessage = "背包已满，无法获得任何物品，请丢弃部分！";
+    public const string StackFullMessage = "物品数量已达上限，无法获得！";
 
     /// <summary>The row of an item, wherever it lies.</summary>
     public static itemcon? Find(SaveList sav, int tid) => sav.itemlist.Find(row => row.tid == tid);
@@ -19,6 +20,23 @@ public static class Bag
     /// <summary>The first stack of a name; single items never stack.</summary>
     public static itemcon? StackOf(SaveList sav, string name) =>
         sav.itemlist.Find(row => row.itemname == name && row.itemnum > 0 && row.state == 0);
+
+    /// <summary>
+    /// The bag row of a name that a hand-in takes: the least adorned, so that a piece the player has inlaid, enhanced or
+    /// made part of a set stays while a plainer one of the name is there. Among equals, the first row.
+    /// </summary>
+    public static itemcon? PlainestOf(SaveList sav, string name) =>
+        sav.itemlist.Where(row => row.itemname == name && row.InBag()).MinBy(Adornment);
+
+    /// <summary>How much work went into a piece: the kinds of adornment it has, then its gems, enhancement and extras.</summary>
+    static (int Kinds, int Gems, int Enhancement, int Extras) Adornment(itemcon row)
+    {
+        static int Count(params string?[] texts) => texts.Count(text => !string.IsNullOrEmpty(text));
+
+        var gems = Count(row.k1, row.k2, row.k3);
+        var kinds = Count(row.taozhang, row.tz, row.fumo, row.texiao, row.cc) + (gems > 0 ? 1 : 0) + (row.qhlev > 0 ? 1 : 0);
+        return (kinds, gems, row.qhlev, Count(row.att1, row.att2, row.att3, row.att4, row.att5, row.att6));
+    }
 
     /// <summary>The numbers of the free cells, lowest first.</summary>
     public static IEnumerable<int> FreeCells(SaveList sav) =>

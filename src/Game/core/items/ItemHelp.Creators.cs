@@ -16,7 +16,10 @@ public static partial class ItemHelp
         return Bag.FreeCells(sav).FirstOrDefault(-1);
     }
 
-    /// <summary>Adds to the stack of that name, or starts one. A count of 0 makes a single item, which never stacks.</summary>
+    /// <summary>
+    /// Adds to the stack of that name, or starts one. A count of 0 makes a single item, which never stacks. A stack takes
+    /// the whole count or, like a full bag, nothing, so that what is paid for or announced is what arrives.
+    /// </summary>
     public static itemcon? creat_item(SaveList sav, string itemname, int num, ItemStat itemstate) => num < 0 ? null : Save.Make(_ =>
     {
         if (num == 0 || Bag.StackOf(sav, itemname) is not { } stack)
@@ -24,7 +27,13 @@ public static partial class ItemHelp
             return Bag.Add(sav, new() { itemname = itemname, itemtable = ItemTables.OfKind(itemstate), itemnum = num });
         }
 
-        Saturating.Gain(ref stack.itemnum, num);
+        if (!Saturating.Fits(stack.itemnum, num))
+        {
+            SaveChange.Warn(Bag.StackFullMessage);
+            return null;
+        }
+
+        stack.itemnum += num;
         Bag.Refresh(sav, stack);
         return stack;
     });

@@ -32,6 +32,8 @@ public static partial class SaveMending
         KeepFirstOfEach(save.rolezzlist, row => row.rid, row => characters.Contains(row.rid));
         KeepFirstOfEach(save.auto_attlist, row => (row.pid, row.isrole), row => (row.isrole ? characters : pets).Contains(row.pid));
         KeepFirstOfEach(save.tasklist, row => row.taskname);
+        // A task draws its monster only while none stands, and a second would pay its round again.
+        KeepFirstOfEach(save.taskfightlist, row => row.taskname);
         KeepFirstOfEach(save.huodonglist, row => row.hdname);
         KeepFirstOfEach(save.task_numlist, row => row.tskname);
         KeepFirstOfEach(save.hd_numlist, row => row.hdname);

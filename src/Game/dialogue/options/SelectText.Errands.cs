@@ -49,8 +49,14 @@ public sealed partial class SelectText
             return;
         }
 
-        var gift = Rng.Range(Xi.I04, Xi.I04 * Xi.I05);
-        Saturating.Gain(ref sav.maininfo.money, gift);
+        // The parcel stays undelivered while the gift, all it pays, could not be given.
+        if (!Saturating.CanRise(sav.maininfo.money))
+        {
+            Say(Saturating.MoneyFull);
+            return;
+        }
+
+        var gift = Saturating.Gain(ref sav.maininfo.money, Rng.Range(Xi.I04, Xi.I04 * Xi.I05));
         row.isact = false;
         game.taskzhui.Follow(row);
         Save.Toast("获得新年红包：[", $"{gift}", "]金钱！");

@@ -64,9 +64,10 @@ public sealed partial class SelectText
             return false;
         }
 
+        // The tokens come first: a stack that cannot take them all, or a full bag, keeps the beast where it is.
         var refund = DivineBeasts.Refund(pet);
         Save.Toast("回收完成，获得", $"神兜兜×{refund}", "");
-        return PetHelp.Remove(game, id) && ItemHelp.creat_item(sav, ItemNames.Token, refund, ItemStat.wupin) is not null;
+        return ItemHelp.creat_item(sav, ItemNames.Token, refund, ItemStat.wupin) is not null && PetHelp.Remove(game, id);
     });
 
     static bool Spend(SaveList sav, itemcon stack, int count)

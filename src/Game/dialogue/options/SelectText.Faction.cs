@@ -47,19 +47,32 @@ public sealed partial class SelectText
         });
     }
 
-    /// <summary>Hands in the running faction task.</summary>
+    /// <summary>
+    /// Hands in the running faction task. Each total is paid up to the cap and the toast names what it was given; a
+    /// hand-in that could pay nothing at all is refused before it takes what was asked for.
+    /// </summary>
     public void tijiaoshimentask() => Save.Change(sav =>
     {
-        if (sav.RunningTask(TaskNames.Faction) is not { } row || sav.FindHero() is not { } heroRow || !HandOver(sav, row))
+        if (sav.RunningTask(TaskNames.Faction) is not { } row || sav.FindHero() is not { } heroRow)
+        {
+            return;
+        }
+
+        if (!Saturating.CanRise(sav.maininfo.money) && !Saturating.CanRise(sav.maininfo.mg) && !Saturating.CanRise(heroRow.exp))
+        {
+            Say(Saturating.MoneyFull);
+            return;
+        }
+
+        if (!HandOver(sav, row))
         {
             return;
         }
 
         var run = row.num;
-        int money = Hero.level * Xi.I15 + run * Xi.I04, experience = Hero.level * Xi.I15 + run * Xi.I04 * Xi.I03;
-        Saturating.Gain(ref sav.maininfo.money, money);
-        Saturating.Gain(ref sav.maininfo.mg, run);
-        Saturating.Gain(ref heroRow.exp, experience);
+        var money = Saturating.Gain(ref sav.maininfo.money, Hero.level * Xi.I15 + run * Xi.I04);
+        var contribution = Saturating.Gain(ref sav.maininfo.mg, run);
+        var experience = Saturating.Gain(ref heroRow.exp, Hero.level * Xi.I15 + run * Xi.I04 * Xi.I03);
         Hero.GainExperience(experience);
         if (run >= RunsToABonus)
         {
@@ -69,12 +82,13 @@ public sealed partial class SelectText
 
         row.isact = false;
         game.taskzhui.Follow(row);
-        Save.Toast($"完成师门任务，获得经验：{experience}，金钱：{money}，门贡：{run}");
+        Save.Toast($"完成师门任务，获得经验：{experience}，金钱：{money}，门贡：{contribution}");
     });
 
     /// <summary>
     /// Spends faction contribution on one draw of the lottery. A draw that gives nothing costs nothing: a golden book needs
     /// the faction of the hero's row, which a job change clears while the running hero keeps his until the next start.
+    /// Whether any rung could not be given (a full bag, money at the cap) is asked before the roll.
     /// </summary>
     public void shimenlott() => Save.Try(sav =>
     {
@@ -84,8 +98,14 @@ public sealed partial class SelectText
             return Refusal.Tell("门贡不足100");
         }
 
+        var lottery = Lottery(sav.FindHero()?.menpai);
+        if (!lottery.CanBeGiven(sav))
+        {
+            return false;
+        }
+
         sav.maininfo.mg -= cost;
-        return Guard.Paid(held, cost, sav.maininfo.mg) && Lottery(sav.FindHero()?.menpai).Give(sav) == PrizeResult.Given;
+        return Guard.Paid(held, cost, sav.maininfo.mg) && lottery.Give(sav) == PrizeResult.Given;
     });
 
     static Prize Lottery(string? faction) => Prize.Ladder(
@@ -135,7 +155,7 @@ public sealed partial class SelectText
     /// <summary>Takes what the order asks for. False, with the task repeated, while the player has not got or done it.</summary>
     bool HandOver(SaveList sav, task errand) => errand.petname?.Split(':') switch
     {
-        ["item", var name] when sav.itemlist.Find(row => row.itemname == name && row.InBag()) is { } item => Bag.TakeOne(sav, item.tid),
+        ["item", var name] when Bag.PlainestOf(sav, name) is { } item => Bag.TakeOne(sav, item.tid),
         ["pet", var name] when sav.petlist.Find(row => row.petname == name && row.petremark == name) is { } pet =>
             PetHelp.Remove(game, pet.pid),
         [_, _] => errand.petname == TaskBook.PatrolDone || Refusal.Tell(TaskText.Of(errand)),

@@ -5,6 +5,11 @@ public sealed partial class SelectText
 {
     const int InnPrice = 1000, ApprenticeLevel = 10;
 
+    public const string BeastAlreadyTaken = "你已经领取过神兽了!!";
+
+    /// <summary>The deed that counts the free divine beast. No title asks for it.</summary>
+    const string FreeBeastDeed = "领取神兽";
+
     /// <summary>Heals every pet, for a tenth of the HP and MP that were missing or for all the money there is.</summary>
     public void petallHP() => Save.Change(sav =>
     {
@@ -75,16 +80,25 @@ public sealed partial class SelectText
         return missing;
     }
 
-    /// <summary>A divine beast of five stars, for a player who owns no pet.</summary>
+    /// <summary>
+    /// A divine beast of five stars, for a player who owns no pet, once: it is worth a stack of tokens when given back, or
+    /// a change of faction, and either leaves the roster empty again. The gift is counted among the deeds, so that a save
+    /// keeps its format; one from before the count reads as not yet given, and may take one more.
+    /// </summary>
     void GrantFirstPet(string species) => Save.Change(sav =>
     {
         if (sav.petlist.Count > 0)
         {
             Say("你已经有宠物了!!");
         }
+        else if (sav.task_numlist.Exists(row => row.tskname == FreeBeastDeed && row.num > 0))
+        {
+            Say(BeastAlreadyTaken);
+        }
         else if (Adopt(PetHelp.CreatPet_prefect(game, species)) is { } pet)
         {
             pet.xing = sav.petlist[0].xing = Xi.I03;
+            Tally.Task(sav, FreeBeastDeed);
             Save.Toast("领取获得", $"五星超级{species}", "!!");
         }
     });

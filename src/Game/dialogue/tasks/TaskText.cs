@@ -31,9 +31,11 @@ public static class TaskText
     /// <summary>A task's map and shown pair; null for a task without a place.</summary>
     public static string? PlaceOf(task row) => Cut(row) is var (_, pair, _) ? row.mapname + pair : null;
 
+    // The stored pair has lost the last digit of each coordinate, so the place is shown from the row's own point, as the
+    // toast of the giver showed it; the pair only marks where it goes in the text.
     static (string Before, string Pair, string After)? Cut(task row) =>
         !string.IsNullOrEmpty(row.loc) && row.message?.Split('[', ']') is [var before, var stored, var after]
         && Cells.TryPoint(stored, out var tens)
-            ? (before, ShownPair(tens * Unit), after)
+            ? (before, ShownPair(Cells.TryPoint(row.loc, out var point) ? point : tens * Unit), after)
             : null;
 }

@@ -14,10 +14,10 @@ public sealed partial class Prize
 
     /// <summary>A prop, which joins its stack. A count of 0 is a single item that never stacks.</summary>
     public static Prize Item(string name, int count = 1) =>
-        Made((sav, _) => ItemHelp.creat_item(sav, name, count, ItemStat.wupin), Stacking(name, count));
+        Made((sav, _) => ItemHelp.creat_item(sav, name, count, ItemStat.wupin), Stacking(name, count), StackFull(name, count));
 
     public static Prize Medicine(string name, int count = 1) =>
-        Made((sav, _) => ItemHelp.creat_item(sav, name, count, ItemStat.yaopin), Stacking(name, count));
+        Made((sav, _) => ItemHelp.creat_item(sav, name, count, ItemStat.yaopin), Stacking(name, count), StackFull(name, count));
 
     /// <summary>A book of the pet skill with a random id, <paramref name="belowId"/> excluded.</summary>
     public static Prize SkillBook(int fromId, int belowId) => Made((sav, data) => ItemHelp.creat_ShouJue(sav, data, fromId, belowId));
@@ -65,29 +65,40 @@ public sealed partial class Prize
     public static Prize Heirloom(int firstId, int lastId) =>
         Made((sav, data) => zhuangBei_att.creatCC_zhuangbei(sav, data, Rng.Range(firstId, lastId + 1)));
 
-    /// <summary>Between half and all of a rate times the hero's level. Toasts name the amount.</summary>
-    public static Prize MoneyByLevel(int rate) => new((sav, _) =>
-    {
-        var amount = (int)(Rng.Range(0.5f, 1f) * (rate * myGame.Current.Hero.level));
-        Saturating.Gain(ref sav.maininfo.money, amount);
-        return new Award(PrizeResult.Given, $"{amount}");
-    }, NoCell);
+    /// <summary>Between half and all of a rate times the hero's level, up to the cap. Toasts name the amount given.</summary>
+    public static Prize MoneyByLevel(int rate) => new(
+        (sav, _) => Raise(ref sav.maininfo.money, (int)(Rng.Range(0.5f, 1f) * (rate * myGame.Current.Hero.level)), Saturating.MoneyFull),
+        NoCell,
+        sav => Saturating.CanRise(sav.maininfo.money) ? null : Saturating.MoneyFull);
 
-    /// <summary>Cultivation points, which announce themselves.</summary>
-    public static Prize Cultivation(int points) => new Prize((sav, _) =>
+    /// <summary>Cultivation points up to the cap, which announce themselves.</summary>
+    public static Prize Cultivation(int points) => new Prize(
+        (sav, _) => Raise(ref sav.maininfo.xl, points, Saturating.CultivationFull, "点"),
+        NoCell,
+        sav => Saturating.CanRise(sav.maininfo.xl) ? null : Saturating.CultivationFull).Toast("获得修炼值：", "。");
+
+    /// <summary>Pays what fits below the cap and names it. A total that cannot rise at all gives nothing, and says so.</summary>
+    static Award Raise(ref int total, int amount, string full, string unit = "")
     {
-        Saturating.Gain(ref sav.maininfo.xl, points);
-        return new Award(PrizeResult.Given, $"{points}点");
-    }, NoCell).Toast("获得修炼值：", "。");
+        if (amount > 0 && !Saturating.CanRise(total))
+        {
+            SaveChange.Warn(full);
+            return new Award(PrizeResult.Nothing);
+        }
+
+        return new Award(PrizeResult.Given, $"{Saturating.Gain(ref total, amount)}{unit}");
+    }
 
     static Prize Inscribed(string name, string effect) =>
         Made((sav, _) => ItemHelp.Append(sav, new() { itemname = name, itemtable = ItemTables.Props, itemeffect = effect }));
 
-    static Prize Made(Func<SaveList, sData, itemcon?> make, Func<SaveList, int>? cells = null) => new(
-        (sav, data) => make(sav, data) is { } row
-            ? new Award(PrizeResult.Given, row.itemname)
-            : new Award(Bag.HasRoom(sav) ? PrizeResult.Nothing : PrizeResult.NoRoom),
-        cells ?? OneCell);
+    static Prize Made(Func<SaveList, sData, itemcon?> make, Func<SaveList, int>? cells = null, Func<SaveList, string?>? full = null) =>
+        new(
+            (sav, data) => make(sav, data) is { } row
+                ? new Award(PrizeResult.Given, row.itemname)
+                : new Award(Bag.HasRoom(sav) ? PrizeResult.Nothing : PrizeResult.NoRoom),
+            cells ?? OneCell,
+            full);
 
     static int OneCell(SaveList sav) => 1;
 
@@ -95,6 +106,10 @@ public sealed partial class Prize
 
     /// <summary>Goods that join a stack of theirs need no cell of their own; a count of 0 never stacks.</summary>
     static Func<SaveList, int> Stacking(string name, int count) => sav => count > 0 && Bag.StackOf(sav, name) is not null ? 0 : 1;
+
+    /// <summary>A stack takes a count whole or not at all.</summary>
+    static Func<SaveList, string?> StackFull(string name, int count) => sav =>
+        count > 0 && Bag.StackOf(sav, name) is { } stack && !Saturating.Fits(stack.itemnum, count) ? Bag.StackFullMessage : null;
 
     static itemcon? Forge(SaveList sav, sData data, int level, int fewest, int most) =>
         zhuangBei_att.daozao_ZhuangBei(data, sav, level, fewest, most, Rng.Pick(FightRess.nsn));

@@ -10,7 +10,7 @@ sealed partial class Victory
     /// <param name="also">What else a step of this dungeon does.</param>
     void Dungeon(Func<int, Prize> drops, int perLevel, string headline = Won, Action<DungeonStep>? also = null)
     {
-        if (data.fbacter.Find(row => row.id == Static_info.fubenact_id) is not { } actor || DungeonStep.Of(actor) is not { } step)
+        if (CurrentStep() is not { } step)
         {
             return;
         }
@@ -21,6 +21,10 @@ sealed partial class Victory
         var worth = Scaled(Xi.I04 + step.Level * perLevel);
         Pay(worth, worth, headline);
     }
+
+    /// <summary>The step of the actor that was fought; null when it is gone.</summary>
+    DungeonStep? CurrentStep() =>
+        data.fbacter.Find(row => row.id == Static_info.fubenact_id) is { } actor ? DungeonStep.Of(actor) : null;
 
     void Advance(DungeonStep beaten)
     {

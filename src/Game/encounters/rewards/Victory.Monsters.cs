@@ -27,10 +27,10 @@ sealed partial class Victory
         }
 
         sav.bossfidlist.Add(new() { bid = id });
-        Saturating.Gain(ref sav.maininfo.bossnum, 1);
+        var points = Saturating.Gain(ref sav.maininfo.bossnum, 1);
         Save.After(() => Map.bossterlist.RemoveAll(boss => boss.acter.id == id));
         Rest();
-        Save.Toast("恭喜完成挑战任务，获得异兽血脉点：", "1", "");
+        Save.Toast("恭喜完成挑战任务，获得异兽血脉点：", $"{points}", "");
     }
 
     void CityDefence()

@@ -82,10 +82,10 @@ sealed partial class Victory
 
         var round = CloseRound(hunt, RoundsInACycle);
         Save.After(() => Map.npclist.Remove(beaten));
-        Saturating.Gain(ref sav.maininfo.sljf, round);
+        var points = Saturating.Gain(ref sav.maininfo.sljf, round);
         var worth = Scaled(Xi.I04, Xi.I05, round);
         Pay(worth, worth);
-        Save.Toast($"获得狩猎积分+{round}，总积分:{sav.maininfo.sljf}");
+        Save.Toast($"获得狩猎积分+{points}，总积分:{sav.maininfo.sljf}");
     }
 
     void FactionChallenge()

@@ -64,8 +64,7 @@ sealed partial class Victory
             return;
         }
 
-        Saturating.Gain(ref sav.maininfo.dsz, count);
-        Save.Toast("大狮子经验+", $"{count}", "");
+        Save.Toast("大狮子经验+", $"{Saturating.Gain(ref sav.maininfo.dsz, count)}", "");
     }
 
     /// <summary>

@@ -12,31 +12,6 @@ sealed partial class Victory(myGame game, SaveList sav, sData data)
 
     MapDraw Map => game.mapdraw;
 
-    public void Reward(FightStyle style)
-    {
-        Action? reward = style switch
-        {
-            FightStyle.map_enemy => WildEncounter,
-            FightStyle.zhian_enemy => PublicOrder,
-            FightStyle.baotu_enemy => TreasureMapTask,
-            FightStyle.zhuagui_enemy => GhostCatching,
-            FightStyle.menpai_enemy => Patrol,
-            FightStyle.sl_boss => Hunt,
-            FightStyle.menpai_fight => FactionChallenge,
-            FightStyle.fuben_dhyd_enemy => () => Dungeon(Drops.OfDungeon[style], Xi.I08),
-            FightStyle.fuben_sld_enemy or FightStyle.fuben_cc_enemy => () => Dungeon(Drops.OfDungeon[style], Xi.I01),
-            FightStyle.fuben_lieyanfengcheng => () => Dungeon(Drops.OfDungeon[style], Xi.I01, "灭火成功", CountFires),
-            FightStyle.fuben_wmgy_enemy => () => Dungeon(Drops.OfDungeon[style], Xi.I01, "战斗成功", NoteGhostDomainCleared),
-            FightStyle.money_fight => MoneyTree,
-            FightStyle.xlgs_fight or FightStyle.rsgs_fight or FightStyle.ddgs_fight => () => FruitTrees(Orchards[style]),
-            FightStyle.yg_enemy => AncientMonster,
-            FightStyle.yishou_fight => MapBoss,
-            FightStyle.cabwz_enemy => CityDefence,
-            _ => null,
-        };
-        reward?.Invoke();
-    }
-
     void WildEncounter()
     {
         var money = 0;

@@ -102,11 +102,17 @@ public static partial class UseItem
         });
     }
 
+    /// <summary>Cultivation points up to the cap, named as given. A fruit that would give none is kept.</summary>
     static void Cultivate(myGame game, Items item) => Spend(item, save =>
     {
+        if (!Saturating.CanRise(save.maininfo.xl))
+        {
+            return Refusal.Tell(Saturating.CultivationFull);
+        }
+
         var agreed = save.maininfo.xl == game.maininfo.xl;
-        Saturating.Gain(ref save.maininfo.xl, Xi.I01);
-        Save.Toast("使用成功，修炼值+", "100点", "！！");
+        var points = Saturating.Gain(ref save.maininfo.xl, Xi.I01);
+        Save.Toast("使用成功，修炼值+", $"{points}点", "！！");
         return Guard.Holds(agreed);
     });
 

@@ -51,8 +51,9 @@ public static partial class UseItem
 
     static void Dig(Items item, itemcon row, Prize treasure) => Spend(item, singles: true, effect: save =>
     {
-        // Asked before the roll, or a full bag would turn every dig into a retry until money came up.
-        if (!Bag.HasRoom(save))
+        // Asked before the roll, or a full bag would turn every dig into a retry until money came up, and money at the cap
+        // into a retry until an item came up.
+        if (!treasure.CanBeGiven(save))
         {
             return false;
         }

@@ -114,7 +114,12 @@ public sealed class Shopping : ShopWindow
             Value(Layout.Quantity, _shop.QuantityOf(good, _quantity));
         }
 
-        Value(Layout.Total, (long)good.sale * _shop.QuantityOf(good, _quantity), _priceStyle);
+        // A quantity below 1 buys nothing, so it has no total; the field stays for the player to mend it.
+        if (_shop.QuantityOf(good, _quantity) is var quantity and >= 1)
+        {
+            Value(Layout.Total, (long)good.sale * quantity, _priceStyle);
+        }
+
         if (Button(Layout.Buy, "购买"))
         {
             buyitem();

@@ -74,8 +74,9 @@ public static class Forging
             piece.texiao = "无级别限制";
         }
 
-        var gain = design.Level > Xi.I19 ? 2 : 1;
-        var experience = sav.maininfo.dz_exp = Saturating.Add(sav.maininfo.dz_exp, gain);
+        // Experience past the last level buys nothing, so at the cap a piece is still made, and the toast says +0.
+        var gain = Saturating.Gain(ref sav.maininfo.dz_exp, design.Level > Xi.I19 ? 2 : 1);
+        var experience = sav.maininfo.dz_exp;
         Save.Toast($"打造成功,打造经验+{gain},当前经验:{experience}/{ThresholdAt(experience)}！获得{piece.itemname}");
         return true;
     }

@@ -18,7 +18,7 @@ public enum TradeResult
     /// <summary>There was nothing to hand over, or no room for it.</summary>
     Refused,
 
-    /// <summary>The money or a count would pass the largest that can be kept; the player was told.</summary>
+    /// <summary>The money would pass the largest that can be kept; the player was told.</summary>
     OverCap,
 
     /// <summary>The save could not be written.</summary>
@@ -57,26 +57,25 @@ public static class Trade
             return TradeResult.TooPoor;
         }
 
-        var (agreed, overCap) = (false, false);
+        // A sale whose money would pass the cap would be cut short and still toasted in full. What a delivery makes tells
+        // for itself when it cannot be given whole (a stack that cannot hold it, like a full bag).
+        if (!Saturating.Fits(before, -cost))
+        {
+            Refusal.Tell(OverCapMessage);
+            return TradeResult.OverCap;
+        }
+
+        var agreed = false;
         var written = Save.Try(sav =>
         {
-            // A gain cut short at the cap would be paid for, and toasted, in full.
-            var cuts = Saturating.Cuts;
             if (!deliver(sav, dt))
             {
                 return false;
             }
 
             Saturating.Gain(ref Balance(sav, currency), -cost);
-            overCap = Saturating.Cuts != cuts;
-            return !overCap && (agreed = cost < 0 || Guard.Paid(before, cost, Balance(sav, currency)));
+            return agreed = cost < 0 || Guard.Paid(before, cost, Balance(sav, currency));
         });
-        if (overCap)
-        {
-            Refusal.Tell(OverCapMessage);
-            return TradeResult.OverCap;
-        }
-
         return written ? TradeResult.Done : agreed ? TradeResult.NotWritten : TradeResult.Refused;
     }
 

@@ -1,0 +1,154 @@
+using static Cloudroad.Game.Tests.Wares;
+
+namespace Cloudroad.Game.Tests;
+
+/// <summary>
+/// Every place that pays, with the total it raises at or just below the largest number: it is refused before anything is
+/// charged, or it pays what still fits and says that.
+/// </summary>
+public sealed class PaidAtTheCapTests
+{
+    const int Most = int.MaxValue, Roll = 99; // a roll that lands on the money of every draw
+
+    static readonly Vector2 DigSpot = Cells.Point(Saves.New().maininfo.loc) / 2;
+
+    static readonly int HeroLevel = Saves.New().Character().level;
+
+    static readonly Dictionary<string, Site> Sites = new()
+    {
+        ["the lottery, money at the cap"] = Lottery(Most, Saturating.MoneyFull),
+        ["the lottery, a stack of iron at the cap"] = new(
+            () => Player.OffMap(Saves.Middle().WithItem(Iron, Most - 10).With(save => save.maininfo.mg = Xi.I01)),
+            player => player.Run("抽奖:师门"),
+            Bag.StackFullMessage),
+        ["the lottery, money just below"] = Lottery(Most - 5, "抽奖获得金钱5!!") with { Total = Money, Given = 5 },
+        ["a dig, money at the cap"] = Dig(Most, Saturating.MoneyFull),
+        ["a dig, money just below"] = Dig(Most - 5, "挖宝获得金钱5") with { Total = Money, Given = 5 },
+        ["the new-year parcel, money at the cap"] = NewYear(Most, Saturating.MoneyFull),
+        ["the new-year parcel, money just below"] = NewYear(Most - 5, "获得新年红包：[5]金钱！") with { Total = Money, Given = 5 },
+        ["a faction hand-in, money at the cap"] = FactionHandIn(
+            save => save.maininfo.money = Most, $"完成师门任务，获得经验：{HeroLevel * Xi.I15 + 3 * Xi.I04 * Xi.I03}，金钱：0，门贡：3", Money),
+        ["a faction hand-in, contribution just below"] = FactionHandIn(
+            save => save.maininfo.mg = Most - 1, "，门贡：1", save => save.maininfo.mg, given: 1),
+        ["a faction hand-in, every total at the cap"] = FactionHandIn(
+            save => save.maininfo.money = save.maininfo.mg = save.Character().exp = Most, Saturating.MoneyFull),
+        ["a beast bought back, tokens near the cap"] = new(
+            () => Player.OffMap(Saves.New().WithTokens(Most - 10).WithPet("神龙", edit: pet => pet.xing = 5)),
+            player => player.Run($"神兽回收:{player.Saved.petlist[0].pid}"),
+            Bag.StackFullMessage),
+        ["a fruit of cultivation, points at the cap"] = Fruit(Most, Saturating.CultivationFull),
+        ["a fruit of cultivation, points just below"] = Fruit(Most - 5, "使用成功，修炼值+5点！！") with { Total = Points, Given = 5 },
+        ["forging, experience at the cap"] = new(
+            () => Player.OffMap(Saves.New().WithManual(30).WithItem(Iron, 30)
+                .With(save => (save.maininfo.money, save.maininfo.dz_exp) = (30 * Xi.I04, Most))),
+            player =>
+            {
+                player.OpenWorkshop("打造");
+                player.Pick(player.Game.mainScreen.dazaoequip.itemCollectPanel, Manual, Iron);
+                player.Click("打造");
+            },
+            $"打造成功,打造经验+0,当前经验:{Most}/10000！获得{Sword.name}")
+        {
+            Total = save => save.maininfo.dz_exp,
+        },
+        ["a hunt, points just below the cap"] = Hunt(save => save.maininfo.sljf = Most - 1, $"获得狩猎积分+1，总积分:{Most}") with
+        {
+            Total = save => save.maininfo.sljf,
+            Given = 1,
+        },
+        ["a hunt, money at the cap"] = Hunt(save => save.maininfo.money = Most, ",金钱0") with { Total = Money },
+    };
+
+    public static TheoryData<string> Names => [.. Sites.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_gain_at_the_cap_charges_nothing_for_nothing_and_names_what_it_gave(string name)
+    {
+        var site = Sites[name];
+        using var player = site.Open();
+        player.Host.Dice.Roll = Roll;
+        var before = player.Saved.Possessions();
+        var total = site.Total?.Invoke(player.Saved);
+
+        site.Act(player);
+
+        var after = player.Device.StoredSave();
+        if (site.Total is null)
+        {
+            Assert.Equal([site.Told], player.Toasts);
+            Assert.Equal(before, after.Possessions());
+        }
+        else
+        {
+            Assert.Contains(player.Toasts.Concat(player.Log), line => line.EndsWith(site.Told, StringComparison.Ordinal));
+            Assert.Equal((Most, site.Given), (site.Total(after), site.Total(after) - total));
+        }
+
+        player.AssertCellsMatchFile();
+    }
+
+    static int Money(SaveList save) => save.maininfo.money;
+
+    static int Points(SaveList save) => save.maininfo.xl;
+
+    static Site Lottery(int money, string told) => new(
+        () => Player.OffMap(Saves.Middle().With(save => (save.maininfo.money, save.maininfo.mg) = (money, Xi.I01))),
+        player => player.Run("抽奖:师门"),
+        told);
+
+    static Site Dig(int money, string told) => new(
+        () => Player.From(Saves.New().With(save => save.maininfo.money = money)
+            .WithItem("藏宝图", 0, row => row.jc_att = $"建邺城|{Cells.PointText(DigSpot)}")),
+        player => player.UseFromBag("藏宝图"),
+        told);
+
+    static Site NewYear(int money, string told) => new(
+        () => Player.OffMap(Saves.New().With(save =>
+        {
+            save.maininfo.money = money;
+            save.tasklist.Add(new() { id = 2, taskname = TaskNames.NewYear, isact = true, num = 1, message = "送去" });
+        })),
+        player => player.Run("新年任务提交:"),
+        told);
+
+    static Site FactionHandIn(Action<SaveList> atTheCap, string told, Func<SaveList, int>? total = null, int given = 0) => new(
+        () => Player.OffMap(Saves.New().WithOrder("巡逻:2", run: 3).With(atTheCap)),
+        player => player.Run("task_shimen:提交师门任务"),
+        told)
+    {
+        Total = total,
+        Given = given,
+    };
+
+    static Site Fruit(int points, string told) => new(
+        () => Player.OffMap(Saves.New().WithItem("修炼果", 2).With(save => save.maininfo.xl = points)),
+        player => player.UseFromBag("修炼果"),
+        told);
+
+    static Site Hunt(Action<SaveList> atTheCap, string told) => new(
+        () =>
+        {
+            var player = Player.OffMap(Saves.New().With(save => save.tasklist.Add(
+                new() { taskname = TaskNames.Hunt, petname = "野猪精", remark = "猪妖", num = 3, isact = true })).With(atTheCap));
+            player.Host.Dice.Roll = Roll;
+            player.Game.mapdraw.jumpToMapPoint("江南野外", MapPoints.Random("江南野外", Saves.Tables)!.Value);
+            player.UntilOnMap();
+            return player;
+        },
+        player =>
+        {
+            TaskEnemyCreat.creatSL_Fight(player.Game, player.Saved.tasklist[0]);
+            player.Until(() => player.Battle.isfight);
+            player.Win();
+        },
+        told);
+
+    /// <param name="Told">The refusal; or, where the place pays, how the toast or log line that names the gain ends.</param>
+    /// <param name="Total">Null where the place must refuse; else the total it raises, which must end at the cap.</param>
+    sealed record Site(Func<Player> Open, Action<Player> Act, string Told)
+    {
+        public Func<SaveList, int>? Total { get; init; }
+        public int Given { get; init; }
+    }
+}
