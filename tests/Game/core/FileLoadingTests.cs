@@ -63,8 +63,8 @@ public sealed class FileLoadingTests
         }
 
         var checkedText = ReferenceFiles.NewGameText.Replace("\"ver\":\"1.1.5\"", "\"ver\":\"1.1.6\"");
-        // On a device with the shipped tables, which describe the new game's items that the reference tables leave out.
-        using var player = Start(DeviceWith(Encipher(Stamped(checkedText, ReferenceFiles.CheckedNewGameDigest))));
+        device.Files[Device.SavePath] = Encipher(Stamped(checkedText, ReferenceFiles.CheckedNewGameDigest));
+        using var player = Start(device, ReferenceFiles.Data);
 
         Assert.Equal(ReferenceFiles.CheckedNewGameDigest, MathHelp.DnStr(Static_info.skey));
         Assert.Equal(checkedText, CanonicalJson.Write(player.Saved));
@@ -143,8 +143,7 @@ public sealed class FileLoadingTests
     [InlineData("13579", "24680")]
     public void A_paired_device_opens_the_save_and_keeps_its_key(string maker, string reader)
     {
-        // The reference tables, which pair the devices, describe no items.
-        var device = DeviceWith(Saves.New().With(save => save.itemlist.Clear()).ToFileText(maker));
+        var device = DeviceWith(Saves.New().ToFileText(maker));
         device.Id = reader;
         using var player = Start(device, ReferenceFiles.Data);
 

@@ -229,11 +229,14 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
 
     /// <summary>
     /// Every row is there once, under an id of its own, and what it names is there; the running game shows what the save
-    /// holds; and every number lies where play can take it.
+    /// holds of what the tables describe; and every number lies where play can take it.
     /// </summary>
     static void Sound(myGame game, SaveList save)
     {
-        Assert.Null(Invariants.OfRows(save) ?? Invariants.OfRunningGame(game, save));
+        // A row that no table describes keeps its cell, and is shown in none.
+        var described = CanonicalJson.Read<SaveList>(CanonicalJson.Write(save));
+        described.itemlist.RemoveAll(row => ItemHelp.itemSaveToitems(game, row, dtData.getIt()) is null);
+        Assert.Null(Invariants.OfRows(save) ?? Invariants.OfRunningGame(game, described));
         Assert.Equal(save.itemlist.Count, save.itemlist.DistinctBy(row => row.tid).Count());
         Assert.Equal(save.rolelist.Count, save.rolelist.DistinctBy(row => row.rid).Count());
         Assert.Equal(save.petlist.Count, save.petlist.DistinctBy(row => row.pid).Count());

@@ -44,7 +44,7 @@ public static partial class SaveMending
 
         PlaceParty(save.maininfo, data);
         NameEveryPet(save);
-        return KnowsEveryMember(save, data) && KnowsEveryItem(save, data) && TakeOffMisfits(save, data);
+        return KnowsEveryMember(save, data) && TakeOffMisfits(save, data);
     }
 
     /// <summary>
@@ -73,21 +73,6 @@ public static partial class SaveMending
         {
             pet.petremark = pet.petname;
         }
-    }
-
-    /// <summary>
-    /// An item that no table describes is shown nowhere and can be used, sold and moved by no rule, and what it was cannot
-    /// be told: the save is refused.
-    /// </summary>
-    static bool KnowsEveryItem(SaveList save, sData data)
-    {
-        var unknown = save.itemlist.Count(row => !ItemTables.Rows(data, row.itemtable).Any(known => known.name == row.itemname));
-        if (unknown > 0)
-        {
-            Diagnostics.Report($"{SaveList.FileName} is damaged: {unknown} items are described by no table");
-        }
-
-        return unknown == 0;
     }
 
     /// <summary>
