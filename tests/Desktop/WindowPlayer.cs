@@ -46,6 +46,13 @@ sealed class WindowPlayer : IDisposable
         }
     }
 
+    public void MoveTo(Vector2 point)
+    {
+        var pixel = Vector2.Round(point / 2);
+        Twin.MoveTo(2 * pixel);
+        _display.Do("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}");
+    }
+
     public void Click(Vector2 point)
     {
         var pixel = Vector2.Round(point / 2);

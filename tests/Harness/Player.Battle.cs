@@ -23,8 +23,35 @@ public sealed partial class Player
     /// <summary>Clicks a combatant.</summary>
     public void Click(Pet combatant)
     {
-        Click(combatant.fd!.HitBox.Center);
+        Click(PointOn(combatant.fd!));
         Frames(2);
+    }
+
+    /// <summary>A point at which a click picks the combatant: the middle of its box, or else a point of its figure in sight.</summary>
+    public Vector2 PointOn(FightDraw combatant)
+    {
+        var (box, figure) = (combatant.HitBox, combatant.FigureArea);
+        if (Battle.PickAt(box.Center) == combatant)
+        {
+            return box.Center;
+        }
+
+        for (var y = 0f; y <= 1; y += 1f / 16)
+        {
+            for (var x = 0f; x <= 1; x += 1f / 16)
+            {
+                foreach (var area in (ReadOnlySpan<Rect>)[box, figure])
+                {
+                    var point = area.Center + (new Vector2(x, y) - new Vector2(0.5f)) * area.Size;
+                    if (Battle.PickAt(point) == combatant)
+                    {
+                        return point;
+                    }
+                }
+            }
+        }
+
+        return box.Center;
     }
 
     /// <summary>Presses one of the five command buttons.</summary>

@@ -92,6 +92,21 @@ public class User(HeadlessHost host) : IDisposable
 
     public void Click(float x, float y) => Click(new Vector2(x, y));
 
+    /// <summary>
+    /// Clicks as a hand does, unlike <see cref="Click(Vector2, PointerButton)"/>: the button stays down for a tenth of a second,
+    /// some frames, and the pointer slips a little before the release.
+    /// </summary>
+    public void HandClick(Vector2 point)
+    {
+        MoveTo(point);
+        Press();
+        Frames(Runtime.FramesPerSecond / 10);
+        Input.PostMove(point + new Vector2(2, 1));
+        Frames();
+        Release();
+        Frames();
+    }
+
     /// <inheritdoc cref="Find"/>
     public void Click(string text) => Click(Find(text).Center);
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -12,6 +13,7 @@ public sealed class Picture
     readonly Func<byte[]>? _readFile;
     readonly Func<Pixel[]>? _derivePixels;
     Pixel[]? _pixels;
+    BitArray? _covered;
 
     /// <summary>A new, transparent picture of the given logical size.</summary>
     public Picture(int width, int height, int density = 1, string path = "")
@@ -62,7 +64,33 @@ public sealed class Picture
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, PixelWidth * PixelHeight);
         _pixels = [.. pixels];
+        _covered = null;
         Release();
+    }
+
+    /// <summary>
+    /// Whether it covers a point, given in logical pixels: the real pixel there is at least half opaque. The first call reads the
+    /// pixels, so a picture that is never asked costs nothing.
+    /// </summary>
+    public bool Covers(Vector2 point)
+    {
+        var (x, y) = ((int)(point.X * Density), (int)(point.Y * Density));
+        if (point.X < 0 || point.Y < 0 || x >= PixelWidth || y >= PixelHeight)
+        {
+            return false;
+        }
+
+        if (_covered is null)
+        {
+            var pixels = GetPixels();
+            _covered = new BitArray(pixels.Length);
+            for (var i = 0; i < pixels.Length; i++)
+            {
+                _covered[i] = pixels[i].A >= 128;
+            }
+        }
+
+        return _covered[y * PixelWidth + x];
     }
 
     /// <summary>A copy whose pixels pass through an edit. That happens whenever it is decoded, on any thread.</summary>

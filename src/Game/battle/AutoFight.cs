@@ -1,6 +1,9 @@
 namespace Cloudroad.Game;
 
-/// <summary>The panel of the automatic battle. While it is shown, the rounds it counts are fought without the player.</summary>
+/// <summary>
+/// The panel of the automatic battle. While it is shown, the rounds it counts are fought without the player. It lies over the
+/// battle but, on the map, under every window the player opens, which keeps the pointer where it covers the panel.
+/// </summary>
 public sealed class AutoFight
 {
     static readonly Vector2 GripSize = new(320, 140), LabelSize = new(200, 60);
@@ -67,7 +70,9 @@ public sealed class AutoFight
             return;
         }
 
-        var inside = new Rect(loction, GripSize).Contains(game.mosPoint);
+        // Whatever takes the pointer there, a window or a button, was drawn over the panel.
+        var covered = Gui.IsControlAt(game.mosPoint) && _dragStart == null;
+        var inside = !covered && new Rect(loction, GripSize).Contains(game.mosPoint);
         if (inside && myGame.right_clickOne)
         {
             myGame.right_clickOne = false;
@@ -75,8 +80,9 @@ public sealed class AutoFight
             return;
         }
 
+        // A drag begins with a press on the panel, not with one that began elsewhere and slid onto it.
         var held = Input.IsHeld(PointerButton.Left);
-        if (held && inside && _dragStart == null)
+        if (Input.WentDown(PointerButton.Left) && inside && _dragStart == null)
         {
             _dragStart = game.mosPoint;
             Static_info.mouseStop = true;
@@ -87,12 +93,21 @@ public sealed class AutoFight
             _dragStart = null;
             Static_info.mouseStop = false;
         }
-        close.Update();
+
+        if (covered)
+        {
+            close.MyState = CommandState.Normal;
+        }
+        else
+        {
+            close.Update();
+        }
     }
 
-    public void Draw()
+    /// <summary>Draws the panel at its turn: before the windows on the map, and after the scene in a battle.</summary>
+    public void Draw(bool inBattle)
     {
-        if (!isVisble)
+        if (!isVisble || inBattle != Static_info.isfight)
         {
             return;
         }

@@ -19,7 +19,8 @@ public static class BattleLayout
     public static readonly Rect SpellPicker = new(1806, 124, 104, 556);
     public static readonly Rect MedicinePicker = new(970, 970, 556, 104);
 
-    public static readonly Vector2 AutoPanelStart = new(70, 910), AutoPanelSize = new(318, 138);
+    /// <summary>Right of the message log, whose last lines carry a victory's reward, and left of the map's button bar.</summary>
+    public static readonly Vector2 AutoPanelStart = new(600, 930), AutoPanelSize = new(318, 138);
     public static readonly Vector2 AutoTitle = new(110, 30), AutoRounds = new(140, 70);
     public static readonly Rect AutoClose = new(286, 4, 32, 32);
 

@@ -10,6 +10,9 @@ public sealed partial class FightDeal
     readonly Picture? fightback = Package.Picture("mainUI/fightback");
     readonly gtTool qhgt = new(1);
     readonly NamePlates _names = new();
+    readonly List<FightDraw> _drawingOrder = [];
+    /// <summary>How many at the end of the drawing order are striking, and come after the names.</summary>
+    int _striking;
     /// <summary>How far the wipe has come, in pixels.</summary>
     int qhcj_index;
 
@@ -17,6 +20,39 @@ public sealed partial class FightDeal
     public bool IsActionPlaying => fashu_many.IsPlaying || IsAnyoneBusy;
 
     internal bool IsAnyoneBusy => fdlist.Exists(static combatant => combatant.IsBusy);
+
+    /// <summary>The combatant that the pointer picks in this step, while an order is being given.</summary>
+    public FightDraw? Pointed { get; private set; }
+
+    /// <summary>
+    /// What a click at a point would pick: the frontmost combatant whose figure paints it, else the frontmost whose box at the
+    /// feet holds it; only those that the order being given may aim at.
+    /// </summary>
+    public FightDraw? PickAt(Vector2 point)
+    {
+        FightDraw? boxed = null;
+        var order = InDrawingOrder();
+        for (var i = order.Count - 1; i >= 0; i--)
+        {
+            var combatant = order[i];
+            if (!combatant.IsPickable)
+            {
+                continue;
+            }
+
+            if (combatant.Shows(point))
+            {
+                return combatant;
+            }
+
+            if (boxed is null && combatant.HitBox.Contains(point))
+            {
+                boxed = combatant;
+            }
+        }
+
+        return boxed;
+    }
 
     public void draw()
     {
@@ -38,6 +74,8 @@ public sealed partial class FightDeal
             strip.Updata();
         }
 
+        // Only an order that is being given takes a click on a combatant, and a pick may have to read a figure's pixels.
+        Pointed = Acting is null ? null : PickAt(game.mosPoint);
         foreach (var combatant in fdlist)
         {
             combatant.Update();
@@ -102,10 +140,27 @@ public sealed partial class FightDeal
         fashup.Draw();
     }
 
-    /// <summary>Far rows first; whoever is striking lies on top of all.</summary>
     void DrawCombatants()
     {
         _names.Arrange(fdlist);
+        var order = InDrawingOrder();
+        var struck = order.Count - _striking;
+        for (var i = 0; i < struck; i++)
+        {
+            order[i].Draw();
+        }
+
+        fdlist.ForEach(static combatant => combatant.DrawLateName());
+        for (var i = struck; i < order.Count; i++)
+        {
+            order[i].Draw();
+        }
+    }
+
+    /// <summary>Far rows first; whoever is striking, and then whoever strikes back, lies on top of all.</summary>
+    List<FightDraw> InDrawingOrder()
+    {
+        _drawingOrder.Clear();
         FightDraw? attacker = null, counterAttacker = null;
         foreach (var (own, layer) in Rows)
         {
@@ -127,12 +182,21 @@ public sealed partial class FightDeal
                 }
                 else
                 {
-                    combatant.Draw();
+                    _drawingOrder.Add(combatant);
                 }
             }
         }
-        fdlist.ForEach(static combatant => combatant.DrawLateName());
-        attacker?.Draw();
-        counterAttacker?.Draw();
+
+        _striking = 0;
+        foreach (var striker in (ReadOnlySpan<FightDraw?>)[attacker, counterAttacker])
+        {
+            if (striker is not null)
+            {
+                _drawingOrder.Add(striker);
+                _striking++;
+            }
+        }
+
+        return _drawingOrder;
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class FightDraw
     int Backwards => ismy ? 1 : -1;
 
     /// <summary>Where it swings at its target.</summary>
-    Vector2 x_pp => enemy!.frole.stand + Backwards * Reach;
+    Vector2 x_pp => enemy!.frole.DrawnPoint + Backwards * Reach;
 
     bool HasSwung => frole.gj.OnLastFrame;
 

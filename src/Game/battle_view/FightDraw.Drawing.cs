@@ -4,6 +4,9 @@ public sealed partial class FightDraw
 {
     static readonly Rgba HiddenTint = new(1, 1, 1, 0.22f), HoverTint = new(1, 1, 1, 0.5f);
     static readonly Rgba HoveredName = new(0, 1, 0, 1);
+
+    /// <summary>The frame of the hit sheet that a figure flying off shows.</summary>
+    const int FlightFrame = 1;
     static readonly Style NameStyle = new()
     {
         FontSize = 30,
@@ -12,10 +15,9 @@ public sealed partial class FightDraw
         Outline = new(0.03f, 0.08f, 0.05f, 0.9f),
     };
 
-    const float FaceWidth = 80, FaceShare = 0.4f;
-
     readonly Picture? shade = Package.Picture("Dat/人物/人物阴影");
     (Style, Vector2)? _fittedName;
+    Rect? _namePlate;
 
     /// <summary>The sheet row that faces the opponents.</summary>
     int FacingRow => frole.isRole ? 2 : ismy ? 1 : 0;
@@ -62,7 +64,7 @@ public sealed partial class FightDraw
         }
 
         DrawStatuses(feet, above: true);
-        fashudraw.Draw(frole.stand);
+        fashudraw.Draw(frole.DrawnPoint);
     }
 
     /// <summary>Called once both rows are drawn.</summary>
@@ -70,13 +72,13 @@ public sealed partial class FightDraw
     {
         if (isshow && NameComesLate)
         {
-            DrawName(frole.stand, mouseenter);
+            DrawName(frole.DrawnPoint, mouseenter);
         }
     }
 
     (Pose Pose, Vector2 Feet) CurrentPose()
     {
-        var home = frole.stand;
+        var home = frole.DrawnPoint;
         return roleState switch
         {
             RoleState.attack => _phase switch
@@ -103,13 +105,13 @@ public sealed partial class FightDraw
         var reeling = pose == frole.bjz && roleState != RoleState.be_mageic_att;
         var tint = hovered ? HoverTint : faded ? HiddenTint : Rgba.Neutral;
 
-        Gui.Picture(new Rect(feet - new Vector2(68, 34) * frole.fit, new Vector2(136, 70) * frole.fit), shade);
+        Gui.Picture(new Rect(feet - new Vector2(68, 34) * frole.DrawnScale, new Vector2(136, 70) * frole.DrawnScale), shade);
         if (reeling)
         {
             wuqix.draw(pose.Action, pose.Frame, feet);
         }
 
-        pose.Draw(feet, pose == frole.ph ? ReturnRow : FacingRow, tint, frole.fit);
+        pose.Draw(feet, RowOf(pose), tint, frole.DrawnScale);
         if (!reeling)
         {
             wuqix.draw(pose.Action, pose.Frame, feet);
@@ -132,13 +134,42 @@ public sealed partial class FightDraw
     }
 
     /// <summary>Where the name lies, from the feet. Under them until the scene arranges the names.</summary>
-    internal Rect NamePlate { get; set; }
+    internal Rect NamePlate
+    {
+        get => _namePlate ?? new Rect(-NameSize.X / 2, NamePlates.Gap, NameSize.X, NameSize.Y);
+        set => _namePlate = value;
+    }
 
     /// <summary>The name's size, in letters small enough for its room.</summary>
     internal Vector2 NameSize => FittedName.Size;
 
-    /// <summary>The head and face, which no name may cover: the upper part of the idle figure.</summary>
-    internal Rect FaceArea => new(frole.stand.X - FaceWidth / 2, frole.stand.Y - Height, FaceWidth, Height * FaceShare);
+    /// <summary>Where its idle figure at home has its face, which no name may cover; empty for a figure without a face.</summary>
+    public Rect FaceArea => frole.dz.FaceAt(frole.DrawnPoint, FacingRow, frole.DrawnScale) ?? default;
+
+    /// <summary>What its idle figure paints at home.</summary>
+    public Rect FigureArea => frole.dz.PaintedAt(frole.DrawnPoint, frole.DrawnScale);
+
+    /// <summary>Whether the pointer may pick it: the order being given aims at its side, and at itself.</summary>
+    public bool IsPickable =>
+        isshow && !Battle.mouseDealFlg && (ismy ? !game.att_enemy && (!Battle.isself || Battle.Acting == this) : game.att_enemy);
+
+    /// <summary>Whether its figure, as it is drawn now, paints a point of the screen.</summary>
+    public bool Shows(Vector2 point)
+    {
+        if (!isshow)
+        {
+            return false;
+        }
+
+        if (IsFallen && isjifei)
+        {
+            var (sheet, at, row) = Flight;
+            return sheet.Paints(sheet.BoundsAt(at, 2 * frole.DrawnScale), FlightFrame, row, point);
+        }
+
+        var (pose, feet) = CurrentPose();
+        return pose.Sheet.Paints(pose.BoundsAt(feet, frole.DrawnScale), pose.Frame, RowOf(pose), point);
+    }
 
     (Style Style, Vector2 Size) FittedName
     {
@@ -157,7 +188,6 @@ public sealed partial class FightDraw
             }
 
             var size = Gui.Measure(Pet.remarkname ?? "", style);
-            NamePlate = new Rect(-size.X / 2, 20, size.X, size.Y);
             _fittedName = (style, size);
             return (style, size);
         }
@@ -169,13 +199,23 @@ public sealed partial class FightDraw
         Gui.Label(NamePlate.Offset(feet), Pet.remarkname, style, hovered ? HoveredName : style.Color);
     }
 
+    int RowOf(Pose pose) => pose == frole.ph ? ReturnRow : FacingRow;
+
     /// <summary>It tumbles off by showing its two facings in turn.</summary>
+    (SpriteSheet Sheet, Vector2 At, int Row) Flight
+    {
+        get
+        {
+            float flown = rotent * FlightStep;
+            var sheet = frole.bjz.Sheet;
+            return (sheet, frole.DrawnPoint + Backwards * new Vector2(50 + flown, 5 + flown), sheet.Rows - 1 - rotent % 2);
+        }
+    }
+
     void DrawFlight()
     {
-        float flown = rotent * FlightStep;
-        var sheet = frole.bjz.Sheet;
-        var point = frole.stand + Backwards * new Vector2(50 + flown, 5 + flown);
-        sheet.Draw(point, frame: 1, row: sheet.Rows - 1 - rotent % 2, scale: 2 * frole.fit);
+        var (sheet, at, row) = Flight;
+        sheet.Draw(at, FlightFrame, row, scale: 2 * frole.DrawnScale);
     }
 
     void DrawStatuses(Vector2 feet, bool above)

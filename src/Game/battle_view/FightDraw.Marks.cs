@@ -25,10 +25,10 @@ public sealed partial class FightDraw
         _ => 0,
     };
 
-    float Height => (2 * frole.dz.Sheet.Anchor.Y - Headroom) * frole.fit;
+    float Height => (2 * frole.dz.Sheet.Anchor.Y - Headroom) * frole.DrawnScale;
 
     /// <summary>Where the bars lie while it stands at home.</summary>
-    internal Rect BarArea => new(Vector2.Truncate(frole.stand) + new Vector2(-50, -Height - 22), new Vector2(BattleLayout.BarSize.X, 28));
+    internal Rect BarArea => new(Vector2.Truncate(frole.DrawnPoint) + new Vector2(-50, -Height - 22), new Vector2(BattleLayout.BarSize.X, 28));
 
     /// <summary>The maxima are derived from all that the actor wears, so they are read once an idle frame, not each draw.</summary>
     void MeasureBars()
@@ -65,8 +65,8 @@ public sealed partial class FightDraw
     Rect ArrowArea => new(-17, -Math.Max(180, Height + 80), 34, 70);
 
     /// <summary>What the bars and the arrow take up while it stands at home.</summary>
-    internal IEnumerable<Rect> MarkAreas => [BarArea, ArrowArea.Offset(frole.stand)];
+    internal IEnumerable<Rect> MarkAreas => [BarArea, ArrowArea.Offset(frole.DrawnPoint)];
 
     void DrawMark(Picture? strip, int frames, Rect area) =>
-        Gui.Picture(area.Offset(frole.stand), strip, new Rect((float)(pointindex % frames) / frames, 0, 1f / frames, 1));
+        Gui.Picture(area.Offset(frole.DrawnPoint), strip, new Rect((float)(pointindex % frames) / frames, 0, 1f / frames, 1));
 }

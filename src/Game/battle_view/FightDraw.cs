@@ -80,7 +80,8 @@ public sealed partial class FightDraw
     /// <summary>It still has a part to play in the current action.</summary>
     public bool IsBusy => isshow && (fashudraw.active || roleState is not (RoleState.normal or RoleState.death));
 
-    public Rect HitBox => new(frole.stand.X - 72, frole.stand.Y - 90, 140, 140);
+    /// <summary>What takes a click at its feet where the pointer touches no figure.</summary>
+    public Rect HitBox => new(frole.DrawnPoint.X - 72, frole.DrawnPoint.Y - 90, 140, 140);
 
     FightDeal Battle => game.fightdeal;
 
@@ -136,14 +137,14 @@ public sealed partial class FightDraw
     }
 
     /// <summary>Takes HP and shows the number; a negative amount is a heal.</summary>
-    public void TakeDamage(int amount) => TakeDamage(amount, frole.stand);
+    public void TakeDamage(int amount) => TakeDamage(amount, frole.DrawnPoint);
 
-    public void Heal(int amount) => Heal(amount, frole.stand);
+    public void Heal(int amount) => Heal(amount, frole.DrawnPoint);
 
     public void GainMana(int amount)
     {
         Pet.currentMP += amount;
-        Battle.setData_lan(amount, NumberAt(frole.stand));
+        Battle.setData_lan(amount, NumberAt(frole.DrawnPoint));
     }
 
     public skillState? FindStatus(string name) => skillStateList.Find(status => status.statename == name);
@@ -199,14 +200,13 @@ public sealed partial class FightDraw
     }
 
     /// <summary>A number over the player's side starts low enough that it never rises over the bars of a short figure.</summary>
-    Vector2 NumberAt(Vector2 point) => ismy ? point + new Vector2(0, Math.Max(0, BarArea.Bottom - frole.stand.Y + HertNum.Rise)) : point;
+    Vector2 NumberAt(Vector2 point) => ismy ? point + new Vector2(0, Math.Max(0, BarArea.Bottom - frole.DrawnPoint.Y + HertNum.Rise)) : point;
 
     void Face(FightDraw target) => (enemy, target.enemy) = (target, this);
 
     void TakePointer()
     {
-        var eligible = ismy ? !game.att_enemy && (!Battle.isself || Battle.Acting == this) : game.att_enemy;
-        mouseenter = eligible && !Battle.mouseDealFlg && HitBox.Contains(game.mosPoint);
+        mouseenter = Battle.Pointed == this;
         if (!mouseenter || !myGame.left_clickOne)
         {
             return;

@@ -23,11 +23,11 @@ public sealed class FightRole
     /// <summary>Where it stands.</summary>
     public readonly Vector2 location;
 
-    /// <summary>Where its figure is drawn: its place, lowered a little where a tall figure would reach above the screen.</summary>
-    public Vector2 stand { get; private set; }
+    /// <summary>Where its feet are drawn beside its <see cref="location"/>: lower where a tall figure would reach above the screen.</summary>
+    public Vector2 DrawnPoint { get; private set; }
 
-    /// <summary>The size its figure is drawn at: smaller than 1 where lowering alone would not bring its head on the screen.</summary>
-    public float fit { get; private set; } = 1;
+    /// <summary>The size it is drawn at beside its full size: below 1 where lowering alone would not bring its head on the screen.</summary>
+    public float DrawnScale { get; private set; } = 1;
 
     /// <summary>One for each battle action, in the order of <see cref="wqState"/>.</summary>
     Pose[] _poses;
@@ -37,7 +37,7 @@ public sealed class FightRole
         (rolename, this.location, this.pet, this.isRole) = (rolenam, location, pet, isRole);
         var look = isRole && rolenam == "剑侠客" && IsSabre(WeaponOverlay.Worn(game, pet.id)?.item_name) ? "剑侠客_刀" : rolenam;
         _poses = isRole ? CharacterPoses(look, data) : SpeciesPoses(look, data);
-        (stand, fit) = Fit(location, _poses);
+        (DrawnPoint, DrawnScale) = Fit(location, _poses);
     }
 
     /// <summary>Being hit.</summary>
@@ -64,13 +64,16 @@ public sealed class FightRole
     public void chageRole(string rolename, sData data)
     {
         _poses = SpeciesPoses(rolename, data);
-        (stand, fit) = Fit(location, _poses);
+        (DrawnPoint, DrawnScale) = Fit(location, _poses);
     }
 
-    /// <summary>Where and how large a figure is drawn in a place. Only the drawing changes; the rules keep the place.</summary>
-    public static (Vector2 Stand, float Fit) Fit(Vector2 place, IEnumerable<Pose> poses)
+    /// <summary>
+    /// Where and how large a figure is drawn in a place, by what its poses paint: blank room above a frame may leave the screen.
+    /// Only the drawing changes; the rules keep the place.
+    /// </summary>
+    public static (Vector2 Point, float Scale) Fit(Vector2 place, IEnumerable<Pose> poses)
     {
-        var reach = poses.Max(pose => place.Y - pose.BoundsAt(place).Y);
+        var reach = poses.Max(pose => place.Y - pose.PaintedAt(place).Y);
         var stand = place + new Vector2(0, Math.Clamp(reach + TopMargin - place.Y, 0, MostLowering));
         return (stand, Math.Min(1, (stand.Y - TopMargin) / reach));
     }
@@ -92,7 +95,8 @@ public sealed class FightRole
     public static Pose[] PosesOf(role_sys role, Vector3 colour = default) => Array.ConvertAll(ActionSheets.Battle, action =>
     {
         var picture = ActionSheets.OfCharacter(role.rolename, action);
-        return new Pose(action, SpriteSheet.FromCell(picture, ActionSheets.CellsOf(role)[(int)action], 4).Tinted(colour));
+        var sheet = SpriteSheet.FromCell(picture, ActionSheets.CellsOf(role)[(int)action], 4).Tinted(colour);
+        return action == wqState.dz ? new Pose(action, sheet, ink: Cells.Box(role.ink), faces: Faces(role.face)) : new Pose(action, sheet);
     });
 
     Pose[] SpeciesPoses(string look, sData data)
@@ -112,8 +116,14 @@ public sealed class FightRole
         var picture = ActionSheets.OfSpecies(species, variant, action);
         var sheet = SpriteSheet.FromCell(picture, ActionSheets.CellsOf(species)[(int)action], 2).Tinted(colour);
         var scale = action == wqState.gj ? species.gjbs : action == wqState.sf ? species.sfbs : null;
-        return new Pose(action, sheet, string.IsNullOrEmpty(scale) ? 1 : Cells.Float(scale));
+        var size = string.IsNullOrEmpty(scale) ? 1 : Cells.Float(scale);
+        return action == wqState.dz
+            ? new Pose(action, sheet, size, Cells.Box(species.ink), Faces(species.face))
+            : new Pose(action, sheet, size);
     });
+
+    /// <summary>The face of each row of a sheet, none where the cell says "-".</summary>
+    static Rect?[] Faces(string? cell) => cell is null ? [] : Array.ConvertAll(cell.Split(' '), Cells.Box);
 
     static Pose[] Unlisted(string look)
     {

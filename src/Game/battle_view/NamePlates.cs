@@ -10,8 +10,11 @@ sealed class NamePlates
     /// <summary>The widest a name may be; a longer one is written smaller.</summary>
     public const float Room = 200;
 
-    /// <summary>Between the feet and the name below them, and between the head, or the bars, and the name above.</summary>
-    const float Gap = 20, HeadGap = 4;
+    /// <summary>Between the feet and the name below them.</summary>
+    public const float Gap = 20;
+
+    /// <summary>Between the face, the figure or the bars and the name above them.</summary>
+    const float HeadGap = 4;
 
     static readonly float[] Asides = [0, -40, 40, -80, 80];
 
@@ -50,10 +53,10 @@ sealed class NamePlates
             }
         }
 
-        foreach (var combatant in _shown.OrderByDescending(combatant => combatant.frole.stand.Y))
+        foreach (var combatant in _shown.OrderByDescending(combatant => combatant.frole.DrawnPoint.Y))
         {
             var best = Candidates(combatant).MinBy(Cost);
-            combatant.NamePlate = best.Offset(-combatant.frole.stand);
+            combatant.NamePlate = best.Offset(-combatant.frole.DrawnPoint);
             _placed.Add(best);
         }
     }
@@ -82,9 +85,9 @@ sealed class NamePlates
     /// <summary>The places a name may take, on the screen, in the order of preference.</summary>
     static IEnumerable<Rect> Candidates(FightDraw combatant)
     {
-        var (stand, size) = (combatant.frole.stand, combatant.NameSize);
-        var head = combatant.ismy ? combatant.BarArea.Y : combatant.FaceArea.Y;
-        foreach (var top in (float[])[stand.Y + Gap, stand.Y + Gap + size.Y * 2 / 3, head - HeadGap - size.Y])
+        var (stand, size, face) = (combatant.frole.DrawnPoint, combatant.NameSize, combatant.FaceArea);
+        var head = combatant.ismy ? combatant.BarArea.Y : combatant.FigureArea.Y;
+        foreach (var top in (float[])[stand.Y + Gap, stand.Y + Gap + size.Y * 2 / 3, face.Y - HeadGap - size.Y, head - HeadGap - size.Y])
         {
             foreach (var aside in Asides)
             {

@@ -1,7 +1,9 @@
 namespace Cloudroad.Game;
 
 /// <summary>One action of a combatant: its sheet and the frame it has reached.</summary>
-public sealed class Pose(wqState action, SpriteSheet sheet, float scale = 1)
+/// <param name="ink">What its frames paint, from a frame's top left; the whole frame when not known.</param>
+/// <param name="faces">Where each row of the sheet has the face, from a frame's top left.</param>
+public sealed class Pose(wqState action, SpriteSheet sheet, float scale = 1, Rect? ink = null, Rect?[]? faces = null)
 {
     public wqState Action => action;
     public SpriteSheet Sheet => sheet;
@@ -31,5 +33,19 @@ public sealed class Pose(wqState action, SpriteSheet sheet, float scale = 1)
         return new Rect(bounds.Position, bounds.Size * scale);
     }
 
+    /// <summary>What its frames paint, at most <see cref="BoundsAt"/>.</summary>
+    public Rect PaintedAt(Vector2 feet, float fit = 1) => ink is { } painted ? Within(BoundsAt(feet, fit), painted) : BoundsAt(feet, fit);
+
+    /// <summary>Where a row has the face; none for a figure without a face.</summary>
+    public Rect? FaceAt(Vector2 feet, int row, float fit = 1) =>
+        row < faces?.Length && faces[row] is { } face ? Within(BoundsAt(feet, fit), face) : null;
+
     public void Draw(Vector2 feet, int row, Rgba tint, float fit = 1) => sheet.Draw(BoundsAt(feet, fit), Frame, row, tint);
+
+    /// <summary>A part of a frame, given in the frame's own pixels, where the frame is drawn.</summary>
+    Rect Within(Rect drawn, Rect part)
+    {
+        var stretch = sheet.FrameSize == default ? Vector2.Zero : drawn.Size / sheet.FrameSize;
+        return new Rect(drawn.Position + part.Position * stretch, part.Size * stretch);
+    }
 }

@@ -168,6 +168,7 @@ public sealed partial class myGame
         Gui.Tint = Rgba.White;
         messpanel.Draw();
         taskzhui.draw();
+        autofight.Draw(inBattle: false);
         mainScreen.Draw();
         npctalk.draw();
         itemBuy.Draw();
@@ -176,7 +177,7 @@ public sealed partial class myGame
         smallMap.Draw();
         flymap.draw();
         fightdeal.draw();
-        autofight.Draw();
+        autofight.Draw(inBattle: true);
         skilltooltip.Draw();
         itemtooltip.Draw();
         tftooltip.Draw();

@@ -29,6 +29,18 @@ public sealed class SpriteSheet(Picture? picture, int frames, int rows = 1, Vect
     /// <summary>What a frame covers when its anchor stands on a point.</summary>
     public Rect BoundsAt(Vector2 point, float scale = 2) => new(point - Anchor * scale, FrameSize * scale);
 
+    /// <summary>Whether a frame stretched over an area, as <see cref="Draw(Rect, int, int, Rgba?)"/> draws it, paints a point.</summary>
+    public bool Paints(Rect area, int frame, int row, Vector2 point)
+    {
+        if (Picture is null || !area.Contains(point))
+        {
+            return false;
+        }
+
+        var within = (point - area.Position) / area.Size;
+        return Picture.Covers(new Vector2(frame % Frames + within.X, row % Rows + within.Y) * FrameSize);
+    }
+
     /// <summary>Draws a frame with its anchor on a point. The tint is neutral at 0.5.</summary>
     public void Draw(Vector2 point, int frame, int row = 0, float scale = 2, Rgba? tint = null) =>
         Draw(BoundsAt(point, scale), frame, row, tint);

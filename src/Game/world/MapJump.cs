@@ -8,12 +8,21 @@ public sealed class MapJump(myGame game)
     static readonly Rect PortalPicture = new(-142, -82, 284, 164);
     static readonly Rect DoorTrigger = new(-17, -70, 34, 70);
 
+    /// <summary>
+    /// The half axes of the ring as it is painted, an ellipse about the portal's point: wider and taller than the trigger,
+    /// whose corners it leaves out. A door is drawn in its trigger.
+    /// </summary>
+    public static readonly Vector2 PortalRing = new(110, 50);
+
     readonly gtTool gt = new(10);
     SpriteSheet _strip = SpriteSheet.None;
     int index;
 
-    /// <summary>Whether the hero is crossing the trigger on his way to a point beyond it.</summary>
-    bool _passing;
+    /// <summary>
+    /// While the hero is on the portal: whether the walk that brought him there ends on it. Null for a hero who arrived
+    /// there, or stood there when the portal came into being.
+    /// </summary>
+    bool? _walkEndsHere;
 
     /// <summary>Its table row.</summary>
     public mapJump mp { get; private set; } = new();
@@ -32,6 +41,18 @@ public sealed class MapJump(myGame game)
 
     public Rect Trigger { get; private set; }
 
+    /// <summary>Whether a point in scene pixels lies in the trigger or on the ring as it is drawn.</summary>
+    public bool Covers(Vector2 scenePoint)
+    {
+        if (Trigger.Contains(scenePoint))
+        {
+            return true;
+        }
+
+        var off = (scenePoint - loc) / PortalRing;
+        return !ishouse && off.LengthSquared() < 1;
+    }
+
     /// <summary>The area, in scene pixels, in which the portal of a table row fires.</summary>
     public static Rect TriggerOf(mapJump row) =>
         (row is maphouseJump ? DoorTrigger : PortalTrigger).Offset(Cells.Point(row.despoint));
@@ -49,17 +70,19 @@ public sealed class MapJump(myGame game)
     public void Update()
     {
         var hero = game.mapdraw.rolestep;
-        var inside = Trigger.Contains(hero.ScenePosition);
+        var inside = Covers(hero.ScenePosition);
 
         // A walk to a point of this map may lead across the portal, and stopping halfway, by a battle or a fighter's click,
-        // does not make the portal its end; only a walk that ends inside it, or an arrival in it, takes it.
-        _passing = inside && (hero.m_lstFindPath is [.., var end] and { Count: > 1 }
-            ? !Trigger.Contains(MapSpace.ToScene(end))
-            : _passing);
+        // does not make the portal its end. A walk that ends anywhere on the drawn ring is meant for it, and takes it as
+        // soon as the hero sets foot on the ring; one who arrived is sent on only from the trigger.
+        _walkEndsHere = !inside ? null
+            : hero.m_lstFindPath is [.., var end] and { Count: > 1 } ? Covers(MapSpace.ToScene(end))
+            : _walkEndsHere;
+        var takes = inside && (_walkEndsHere ?? Trigger.Contains(hero.ScenePosition));
 
         // A battle that begins on a portal is fought out first, and a defeat's own map change takes precedence.
         var acts = game.istem && !game.fightdeal.HoldsParty && !Static_info.startLoading;
-        if (acts && istf && !isf && inside && !_passing)
+        if (acts && istf && !isf && takes)
         {
             isf = true;
             jumpMap();

@@ -21,6 +21,22 @@ public sealed class FigureTests
         Assert.Empty(all.Where(one => one.Plain.Bounds is { Width: > 125 } or { Height: < 35 or > 105 }).Select(one => one.Name));
     }
 
+    [Fact]
+    public void Every_figure_knows_where_its_face_is_painted_on_its_head_from_each_side_that_a_battle_shows()
+    {
+        var astray =
+            from kind in (string[])["species", "hero"]
+            from recipe in Book.OfKind(kind).AsParallel()
+            let puppet = new Puppet(Book, recipe.Name, 2)
+            from view in kind == "hero" ? [View.DownRight, View.Squaring] : (View[])[View.DownRight, View.UpLeft]
+            let face = puppet.Paint("idle", 0, view).Face
+            let head = puppet.Head("idle", view)
+            where face.IsEmpty || SKPoint.Distance(new SKPoint(face.MidX, face.MidY), head.Centre) > head.Radius
+            select $"{recipe.Name} {view}: {face} for a head at {head.Centre}";
+        var found = string.Join("\n", astray);
+        Assert.True(found.Length == 0, found);
+    }
+
     [Theory]
     [InlineData("剑侠客", "龙泉剑", "attack", -120)]
     [InlineData("巨魔王", "开山斧", "walk", 138)]

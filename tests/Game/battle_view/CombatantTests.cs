@@ -35,10 +35,10 @@ public sealed class CombatantTests : Arena
         {
             Player.Frames();
             var shadows = Player.PictureAreas(Shadow).ConvertAll(area => area.Position + ShadowCorner);
-            path.Add(shadows.MaxBy(feet => Vector2.Distance(feet, target.fd!.frole.stand)));
+            path.Add(shadows.MaxBy(feet => Vector2.Distance(feet, target.fd!.frole.DrawnPoint)));
         }
 
-        var swing = target.fd!.frole.stand + Reach;
+        var swing = target.fd!.frole.DrawnPoint + Reach;
         List<Vector2> back = [];
         foreach (var feet in path.Skip(path.LastIndexOf(swing)))
         {
@@ -48,8 +48,11 @@ public sealed class CombatantTests : Arena
             }
         }
 
+        // Each step takes it further from the target, and the last one lands at home: never beyond it and back.
         var steps = back.Zip(back.Skip(1), Vector2.Distance).ToList();
-        Assert.Equal(attacker.fd!.frole.stand, back[^1]);
+        var away = back.ConvertAll(feet => Vector2.Distance(feet, swing));
+        Assert.Equal(attacker.fd!.frole.DrawnPoint, back[^1]);
+        Assert.True(away.Zip(away.Skip(1)).All(pair => pair.Second > pair.First), string.Join(" ", back));
         Assert.True(steps.Max() - steps.Min() < 1, string.Join(" ", steps));
     }
 
@@ -144,7 +147,7 @@ public sealed class CombatantTests : Arena
             showing.RemoveWhere(strip => !strip.start);
         }
 
-        int NumbersOn(Dummy pet) => points.Count(x => x == pet.fd!.frole.stand.X);
+        int NumbersOn(Dummy pet) => points.Count(x => x == pet.fd!.frole.DrawnPoint.X);
         Assert.Equal((onTarget, onOther, 0), (NumbersOn(target), NumbersOn(other), NumbersOn(caster)));
     }
 

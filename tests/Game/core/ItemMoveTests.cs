@@ -64,9 +64,9 @@ public sealed class ItemMoveTests
     }
 
     [Theory]
-    [InlineData("too high", "提示：无法装备，等级不足或类型不符！", true)]
-    [InlineData("failed write", SaveList.WriteFailedToast, false)]
-    public void A_piece_that_cannot_be_put_on_stays_in_its_cell(string reason, string toast, bool stillCarried)
+    [InlineData("too high", "提示：无法装备，等级不足或类型不符！")]
+    [InlineData("failed write", SaveList.WriteFailedToast)]
+    public void A_piece_that_cannot_be_put_on_stays_in_its_cell(string reason, string toast)
     {
         var save = Saves.New().Wear(1, Sword(10)).WithItem(Sword(20), edit: row => row.texiao = reason == "too high" ? null : "无级别限制");
         using var player = Player.OffMap(save);
@@ -76,7 +76,7 @@ public sealed class ItemMoveTests
         Click(player, player.Cell(2), bag.zbitemlist["wuqi"]);
 
         Assert.Equal(toast, player.Toasts.SingleOrDefault());
-        Assert.Equal((stillCarried, stillCarried), (player.Cell(2).dragItemflg, bag.select_item is not null));
+        Assert.Equal((false, null), (player.Cell(2).dragItemflg, bag.select_item));
         Assert.Equal(Sword(10), bag.zbitemlist["wuqi"].item_name);
         player.AssertCellsMatchFile();
     }

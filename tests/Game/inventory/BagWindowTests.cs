@@ -44,7 +44,6 @@ public sealed class BagWindowTests
 
         player.Click("玄彩娥");
         player.Click(player.BagWindow.Corner + ItemBagLayout.Side.Position + new Vector2(100, 20));
-        player.RightClick(player.BagWindow.Corner + ItemBagLayout.Money);
         player.ToggleBag();
         player.ToggleBag();
         Assert.Equal((true, "金创药"), (player.BagWindow.isVisble, player.BagWindow.select_item?.item_name));
@@ -56,6 +55,36 @@ public sealed class BagWindowTests
 
         player.ToggleBag();
         Assert.False(Static_info.mouseStop);
+    }
+
+    [Fact]
+    public void A_carried_piece_goes_back_by_a_refusal_or_a_right_click_and_no_window_drops_it_on_the_map()
+    {
+        using var player = Player.From(Saves.New().WithLevel(11).WithItem("龙泉剑"));
+        var sword = player.FindInBag("龙泉剑");
+
+        // Too high a level for the hero: refused, and back in its cell.
+        player.HandClick(sword);
+        player.HandClick(player.BagSlot("wuqi"));
+        Assert.True(player.Sees("提示：无法装备，等级不足或类型不符！"));
+        Assert.Null(player.BagWindow.select_item);
+
+        player.HandClick(sword);
+        player.RightClick(player.BagWindow.Corner + ItemBagLayout.Money);
+        Assert.Equal((null, true), (player.BagWindow.select_item?.item_name, player.BagWindow.isVisble));
+
+        // A window's close button acts on the press, and the rest of a hand's press lies over the map.
+        player.HandClick(sword);
+        player.HandClick(mainScreenLayout.Market.Area.Center);
+        player.HandClick(player.Find("武器店").Center);
+        player.HandClick(player.FindPicture("combtn/关闭").Center);
+        Assert.False(player.Game.mainScreen.shoping.isVisble);
+        Assert.Equal((false, "龙泉剑"), (player.Game.messagebox.isVisble, player.BagWindow.select_item?.item_name));
+
+        player.HandClick(OnTheMap);
+        Assert.True(player.Sees("确定要摧毁【龙泉剑】吗？"));
+        player.Click("否");
+        Assert.Equal(1, player.Saved.CountOf("龙泉剑"));
     }
 
     [Fact]

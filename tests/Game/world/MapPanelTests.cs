@@ -103,6 +103,44 @@ public sealed class MapPanelTests : OnAField
         Assert.Empty(Hero.moulist);
     }
 
+    [Theory]
+    [InlineData("a talisman", "a kill")]
+    [InlineData("a talisman", "Esc and 是")]
+    [InlineData("a flag", "a kill")]
+    [InlineData("a flag", "Esc and 是")]
+    public void A_paid_journey_is_written_with_its_arrival_and_outlives_an_end_without_an_exit_save(string fare, string end)
+    {
+        var (map, arrival) = fare == "a talisman" ? ("傲来国", new Vector2(2522, 1136)) : ("长安", new Vector2(7155, 683));
+        if (fare == "a talisman")
+        {
+            (Game.flymap.item, Game.flymap.isactive) = (Give("飞行符", 2), true);
+            player.Frames();
+            player.Click(player.FindPicture("UI图标/a0").Position + flyMapLayout.Cities[2].HitAt + new Vector2(20));
+        }
+        else
+        {
+            var flags = GiveFlags(map, points: Cells.PointText(arrival));
+            Recorder.showMapPoint(flags);
+            player.Frames();
+            player.Click(player.FindPicture(FlagPoint).Center);
+        }
+
+        // Until the loading screen is gone no other write could have happened.
+        Assert.True(Static_info.startLoading);
+        if (end == "Esc and 是")
+        {
+            player.UntilOnMap();
+            player.Tap(Key.Escape);
+            player.Click("是");
+        }
+
+        player.Dispose();
+        using var next = Player.Continue(player.Device);
+
+        Assert.Equal((map, arrival), (next.Game.mapdraw.mapname, MapSpace.ToMap(next.Game.mapdraw.rolestep.ScenePosition)));
+        Assert.Equal(1, next.Saved.CountOf(fare == "a talisman" ? "飞行符" : FlagName));
+    }
+
     [Fact]
     public void A_flag_records_ten_points_and_flies_back_to_one()
     {
@@ -276,12 +314,14 @@ public sealed class MapPanelTests : OnAField
 
     itemcon Stored(Items item) => Bag.Find(player.Device.StoredSave(), item.id)!;
 
-    Items GiveFlags(string map) => Give(Data.item_wupin.First(row => row.name.EndsWith("导标旗")).name, 2, $"场景：{map}");
+    static string FlagName => Data.item_wupin.First(row => row.name.EndsWith("导标旗")).name;
 
-    Items Give(string name, int count, string? effect = null)
+    Items GiveFlags(string map, string? points = null) => Give(FlagName, 2, $"场景：{map}", points);
+
+    Items Give(string name, int count, string? effect = null, string? points = null)
     {
-        Save.Change(save =>
-            Bag.Add(save, new itemcon { itemname = name, itemtable = "item_wupin", itemnum = count, itemeffect = effect }));
+        Save.Change(save => Bag.Add(
+            save, new itemcon { itemname = name, itemtable = "item_wupin", itemnum = count, itemeffect = effect, jc_att = points }));
         return player.Cell(name);
     }
 }

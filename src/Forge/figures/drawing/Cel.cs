@@ -11,6 +11,9 @@ public sealed record Cel(SKRectI Bounds, uint[] Pixels)
 
     public bool IsBlank => Pixels.Length == 0;
 
+    /// <summary>Where the face lies, in pixels from the foot point, seen or turned away; empty without a face.</summary>
+    public SKRect Face { get; init; } = SKRect.Empty;
+
     public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public void Draw(SKCanvas canvas, SKPoint feet, SKPaint? paint = null)

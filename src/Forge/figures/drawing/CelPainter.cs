@@ -78,8 +78,10 @@ sealed partial class CelPainter
         }
     }
 
-    public Cel Paint(FacePicture face, bool weaponOnly)
+    /// <param name="facing">The face is turned towards the viewer.</param>
+    public Cel Paint(FacePicture face, bool weaponOnly, bool facing = true)
     {
+        var features = weaponOnly ? SKRect.Empty : Features(face, facing);
         if (!Frame(weaponOnly))
         {
             return Cel.Blank;
@@ -95,8 +97,42 @@ sealed partial class CelPainter
 
         Colour(face, weaponOnly);
         InkEdges(weaponOnly);
-        return Reduce();
+        return Reduce() with { Face = features };
     }
+
+    /// <summary>
+    /// Where the face goes, in final pixels from the foot point, brow and chin included. Turned away, only where its features go,
+    /// unless they are too fine to meet a point of the shape: the points are taken whether they are seen or not, so that a face
+    /// turned away still tells where the head is, without claiming the whole back of it.
+    /// </summary>
+    SKRect Features(FacePicture face, bool facing)
+    {
+        SKRect features = Nothing, whole = Nothing;
+        for (var s = 0; s < _surfaces.Length; s++)
+        {
+            var surface = _surfaces[s];
+            foreach (var marking in surface.Markings)
+            {
+                for (var v = 0; v < surface.Vertices.Length; v++)
+                {
+                    if (marking.OnFace(surface.Vertices[v].Local) is { } onFace)
+                    {
+                        var point = _points[_firstVertex[s] + v] / Oversample;
+                        whole = Grown(whole, point);
+                        features = face.Shows(onFace) ? Grown(features, point) : features;
+                    }
+                }
+            }
+        }
+
+        return features != Nothing && !facing ? features : whole != Nothing ? whole : SKRect.Empty;
+
+        static SKRect Grown(SKRect box, Vector3 point) =>
+            new(MathF.Min(box.Left, point.X), MathF.Min(box.Top, point.Y), MathF.Max(box.Right, point.X), MathF.Max(box.Bottom, point.Y));
+    }
+
+    /// <summary>A box that anything grows.</summary>
+    static readonly SKRect Nothing = new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
 
     static void Reserve<T>(ref T[] buffer, int length)
     {

@@ -34,6 +34,12 @@ sealed class Marking
         return Vector3.Lerp(under, _colour, Coverage(point, uv));
     }
 
+    /// <summary>Where a point of the shape lies on the face that this marking paints, in the face's units; none off the face.</summary>
+    public Vector3? OnFace(Vector3 point) =>
+        _pattern == Pattern.Face && point.Z > _first.Z && (point - _first) / _second.X is var onFace && FacePicture.Holds(onFace)
+            ? onFace
+            : null;
+
     float Coverage(Vector3 point, Vector2 uv)
     {
         if (_pattern == Pattern.Fade)

@@ -62,7 +62,7 @@ public sealed class Puppet
         var painter = CelPainter.OfThisThread;
         Surface[] shown = [.. _surfaces.Where(surface => surface.Cue == null || pose.Get(surface.Cue).X > 0.5f)];
         painter.Pose(shown, [.. joints.Select((joint, i) => _unrest[i] * joint)], pose, Camera(view), Scale);
-        return painter.Paint(face, weaponOnly);
+        return painter.Paint(face, weaponOnly, facing: MathF.Abs(view.Yaw) < 90);
     }
 
     /// <summary>Where the middle of the head is seen, in pixels from the foot point, and the head's radius.</summary>

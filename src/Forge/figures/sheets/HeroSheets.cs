@@ -31,6 +31,10 @@ static class HeroSheets
                 sheet.Frame = action == SpriteAction.Idle ? SpeciesSheets.WithHeadroom(sheet.Frame, hero) : sheet.Frame;
                 sheet.Save(output, $"Assets/人物/{hero.Name}/{action.File}.png");
                 output.Cells("role_sys", id, (action.Column, sheet.Cell));
+                if (action == SpriteAction.Idle)
+                {
+                    output.Cells("role_sys", id, ("ink", sheet.InkCell), ("face", sheet.FaceCell));
+                }
             }
         })
         { Weight = 2 };

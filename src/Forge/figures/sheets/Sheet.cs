@@ -30,6 +30,26 @@ sealed class Sheet
     /// <summary>The sheet's cell in a sprite table.</summary>
     public string Cell => $"{_frames},{Anchor}";
 
+    /// <summary>What the frames paint, "x.y.w.h" from a frame's top left: less than the frame where headroom was added.</summary>
+    public string InkCell => Box(_rows.SelectMany(row => row).Where(cel => !cel.IsBlank).Aggregate(SKRect.Empty, (all, cel) =>
+        all.IsEmpty ? cel.Bounds : SKRect.Union(all, cel.Bounds)));
+
+    /// <summary>Where each row has the face, as <see cref="InkCell"/>; "-" for a row without one.</summary>
+    public string FaceCell => string.Join(' ', _rows.Select(row => Box(row.Where(cel => !cel.Face.IsEmpty)
+        .Aggregate(SKRect.Empty, (all, cel) => all.IsEmpty ? cel.Face : SKRect.Union(all, cel.Face)))));
+
+    /// <summary>A box of pixels from the foot point as whole logical pixels from a frame's top left, rounded outwards.</summary>
+    string Box(SKRect pixels)
+    {
+        if (pixels.IsEmpty)
+        {
+            return "-";
+        }
+
+        var logical = SKRectI.Ceiling(new SKRect(pixels.Left / Density, pixels.Top / Density, pixels.Right / Density, pixels.Bottom / Density), outwards: true);
+        return $"{logical.Left - Frame.Left}.{logical.Top - Frame.Top}.{logical.Width}.{logical.Height}";
+    }
+
     public SKBitmap Compose()
     {
         var bitmap = new SKBitmap(Cel.Format(Frame.Width * _frames * Density, Frame.Height * _rows.Length * Density));

@@ -36,6 +36,10 @@ static class SpeciesSheets
                     string Path(SpriteAction file) => $"Assets/{folder}/{id}/{file.File}.png";
                     sheet.Save(output, Path(action));
                     output.Cells(table, id, (action.Column, sheet.Cell));
+                    if (action == SpriteAction.Idle)
+                    {
+                        output.Cells(table, id, ("ink", sheet.InkCell), ("face", sheet.FaceCell));
+                    }
                     if (action == SpriteAction.Charge)
                     {
                         output.Alias(Path(SpriteAction.Return), Path(action));

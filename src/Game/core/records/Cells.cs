@@ -30,6 +30,13 @@ public static class Cells
         return true;
     }
 
+    /// <summary>Four whole numbers joined by full stops, "x.y.w.h"; none for anything else, such as "-".</summary>
+    public static Rect? Box(string? cell) =>
+        cell?.Split('.') is [var x, var y, var w, var h] && TryInt(x, out var left) && TryInt(y, out var top)
+            && TryInt(w, out var width) && TryInt(h, out var height)
+            ? new Rect(left, top, width, height)
+            : null;
+
     /// <summary>The point cell of a position, each part cut to a whole number.</summary>
     public static string PointText(Vector2 point) => string.Create(CultureInfo.InvariantCulture, $"{(int)point.X}.{(int)point.Y}");
 

@@ -69,6 +69,12 @@ public static class Save
     public static void Toast(string before, string highlight, string after) =>
         After(() => myGame.messageInfo.setInfo(before, highlight, after));
 
+    /// <summary>
+    /// Has the running change write the party at a point in scene pixels of another map, where it is about to go, in place
+    /// of where it stands: a journey is paid for and arrives in one write. Outside a change it does nothing.
+    /// </summary>
+    public static void Arrive(string map, Vector2 scenePoint) => SaveChange.Current?.Arrive(map, Cells.PointText(scenePoint));
+
     /// <summary>Has the roll-back of the running change cover the fields of one more object, as they are now.</summary>
     public static void Keep(object live) => SaveChange.Current?.Keep(live);
 

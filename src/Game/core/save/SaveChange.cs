@@ -9,6 +9,9 @@ sealed class SaveChange
     readonly List<Action> _deferred = [];
     readonly HashSet<string> _warnings;
 
+    /// <summary>Where a journey paid for in this change takes the party: the map and the point's cell.</summary>
+    (string Map, string Point)? _arrival;
+
     SaveChange(SaveList record, SaveChange? outer)
     {
         _outer = outer;
@@ -59,6 +62,17 @@ sealed class SaveChange
 
     public void Defer(Action update) => _deferred.Add(update);
 
+    public void Arrive(string map, string point)
+    {
+        var outermost = this;
+        while (outermost._outer is not null)
+        {
+            outermost = outermost._outer;
+        }
+
+        outermost._arrival = (map, point);
+    }
+
     public void Keep(object target)
     {
         _live.AddObject(target);
@@ -92,7 +106,7 @@ sealed class SaveChange
             return false;
         }
 
-        if (_outer is not null || _rows.Matches() || Record.Save())
+        if (_outer is not null || _rows.Matches() || Record.Save(_arrival))
         {
             return true;
         }

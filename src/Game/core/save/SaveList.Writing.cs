@@ -46,18 +46,23 @@ public partial class SaveList
 
     /// <summary>
     /// Writes the loaded save with the party's position. When that fails, the rows go back to what the file holds, and the
-    /// change that wrote tells the player. Inside <see cref="Game.Save.Change"/>, which is the way to change rows, the write is left to the end of the change.
+    /// change that wrote tells the player. Inside <see cref="Game.Save.Change"/>, which is the way to change rows, the write
+    /// is left to the end of the change.
     /// </summary>
-    public bool Save()
+    public bool Save() => Save(arrival: null);
+
+    /// <param name="arrival">Where a journey paid for in the change takes the party, which is written in place of its position.</param>
+    internal bool Save((string Map, string Point)? arrival)
     {
         if (Static_info.save != this)
         {
             return false;
         }
 
-        if (Static_info.mapName is not (null or "" or myGame.AbyssMap))
+        var (map, point) = arrival ?? (Static_info.mapName, Static_info.maploc);
+        if (map is not (null or "" or myGame.AbyssMap))
         {
-            (maininfo.mapname, maininfo.loc) = (Static_info.mapName, Static_info.maploc);
+            (maininfo.mapname, maininfo.loc) = (map, point);
         }
 
         if (SaveChange.Current is not null)

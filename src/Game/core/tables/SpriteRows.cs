@@ -10,6 +10,13 @@ public class pet_sys : TableRow
     public string xz = null!, ph = null!, pq = null!, sf = null!;
     /// <summary>The scale of the attack, casting and falling sheets; empty means 1.</summary>
     public string? gjbs, sfbs, ddbs;
+    /// <summary>What the idle frames paint, "x.y.w.h" in picture pixels from a frame's top left; the frame may have room above it.</summary>
+    public string? ink;
+    /// <summary>
+    /// Where each row of the idle sheet has the face, a box as <see cref="ink"/>: brow to chin where it faces the viewer, the
+    /// features where it is turned away; "-" for a row without one.
+    /// </summary>
+    public string? face;
 }
 
 /// <summary>The sheets of a species' variant.</summary>
@@ -25,6 +32,13 @@ public class role_sys : TableRow
     public string xz = null!, ph = null!, pq = null!, sf = null!;
     /// <summary>Sheet cell: standing on the map.</summary>
     public string jl = null!;
+    /// <summary>What the idle frames paint, "x.y.w.h" in picture pixels from a frame's top left; the frame may have room above it.</summary>
+    public string? ink;
+    /// <summary>
+    /// Where each row of the idle sheet has the face, a box as <see cref="ink"/>: brow to chin where it faces the viewer, the
+    /// features where it is turned away; "-" for a row without one.
+    /// </summary>
+    public string? face;
 }
 
 /// <summary>The sheets of a weapon overlay.</summary>

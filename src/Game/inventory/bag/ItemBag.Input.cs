@@ -95,9 +95,19 @@ public sealed partial class ItemBag : Window
 
     protected override void UpdateContent()
     {
-        if (select_item is { iszb: 0 } carried && Input.IsHeld(PointerButton.Left) && IsPointerOnMap())
+        // Only a press that begins on the map drops the piece there. A button that acts on its press, such as a window's
+        // close button, leaves the rest of that press over whatever the window uncovers, and a hand holds a press for
+        // several frames.
+        if (select_item is { iszb: 0 } carried && myGame.left_clickOne && IsPointerOnMap())
         {
             AskToDestroy(carried);
+        }
+
+        // A right click puts the carried piece back in its cell rather than closing the window or using another item.
+        if (select_item is { } held && myGame.right_clickOne)
+        {
+            myGame.right_clickOne = false;
+            held.EndCarrying();
         }
 
         if (isshowbag)

@@ -15,14 +15,11 @@ public sealed class messageBox(myGame game)
     /// <summary>What "是" does; empty for a plain notice.</summary>
     public string cmd { get; private set; } = "";
 
-    /// <summary>
-    /// The row that the command works on: the very object, since an id that is given out again would name another.
-    /// None for a question about nothing in particular.
-    /// </summary>
-    public object? subject { get; private set; }
+    /// <summary>The row that the command works on.</summary>
+    public QuestionRow subject { get; private set; }
 
     /// <summary>Asks a question. One that is still open counts as declined.</summary>
-    public void setInfo(string info, string cmd, object? subject = null)
+    public void setInfo(string info, string cmd, QuestionRow subject = default)
     {
         if (isVisble && (this.cmd != cmd || this.subject != subject))
         {
@@ -67,7 +64,7 @@ public sealed class messageBox(myGame game)
             return;
         }
 
-        switch (cmd, subject)
+        switch (cmd, subject.Row)
         {
             case (Quit, _):
                 Static_info.quit = true;
@@ -96,7 +93,7 @@ public sealed class messageBox(myGame game)
     }
 
     // The row must be the save's still, where it was when the question was asked.
-    static bool StillThere(SaveList save, object? row) => row switch
+    static bool StillThere(SaveList save, QuestionRow row) => row.Row switch
     {
         itemcon item => item.InBag() && save.itemlist.Contains(item),
         petcon pet => save.petlist.Contains(pet),

@@ -31,7 +31,7 @@ public sealed class PointBtn(myGame game, string mapname, Vector2 point, Vector2
         {
             myGame.messageInfo.setInfo("未知的错误！");
         }
-        else if (Fare.Pay(item, ItemNames.IsFlag))
+        else if (Fare.Pay(item, ItemNames.IsFlag, mapname, point))
         {
             game.mainScreen.flyMappoint.Close();
             Static_info.talkstate = false;

@@ -27,15 +27,15 @@ public sealed class flyMap : MapPanel
 
     public void draw() => Draw();
 
-    /// <summary>Spends one talisman and closes the window; answers whether the flight may happen.</summary>
-    public bool doSucess()
+    /// <summary>Spends one talisman for a flight to a city and closes the window; answers whether the flight may happen.</summary>
+    public bool doSucess(WorldCity city)
     {
         if (Save.getIt() == null)
         {
             return false;
         }
 
-        if (item == null || !Fare.Pay(item, name => name == "飞行符"))
+        if (item == null || !Fare.Pay(item, name => name == "飞行符", city.Map, city.Arrival))
         {
             return false;
         }
@@ -54,7 +54,7 @@ public sealed class flyMap : MapPanel
         }
 
         myGame.left_clickOne = false;
-        if (doSucess())
+        if (doSucess(city))
         {
             Fare.Depart(game, city.Map, city.Arrival);
         }

@@ -1,0 +1,71 @@
+using Cloudroad.Game;
+
+namespace Cloudroad.Desktop.Tests;
+
+/// <summary>Aiming at the combatants of a battle in the real window.</summary>
+[Collection(TwinCollection.Name)]
+public sealed class BattleTests
+{
+    static readonly Rect AboveThePetCheck = Screen.Bounds with { Height = SystemCheck.Row.Y - 60 };
+
+    /// <summary>A boss of six tall figures, so that the front row stands in the feet's boxes of the row behind.</summary>
+    static readonly afightboss Boss = Saves.Tables.afightbosslist.Single(boss => boss.petname == "虾兵");
+
+    [WindowFact]
+    public void A_click_on_a_front_enemy_where_it_stands_in_the_box_of_the_one_behind_lights_and_attacks_it()
+    {
+        var save = Saves.New().WithLevel(70).At(Boss.mapname, MapSpace.ToScene(Cells.Point(Boss.loc)) + new Vector2(150, 0));
+        using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
+        var device = new Device();
+        var data = Directory.CreateDirectory(Path.Combine(display.Folder, "data")).FullName;
+        File.WriteAllText(Path.Combine(data, "device-id"), device.Id);
+        File.WriteAllText(Path.Combine(data, SaveList.FileName), save.ToFileText(device.Id));
+
+        using var player = new WindowPlayer(display, save.OnDevice(device));
+        var twin = player.Twin;
+        player.Sees("the title screen");
+        player.LeaveTitle(Screen.Bounds.Center, "the maze", AboveThePetCheck);
+        var map = twin.Game.mapdraw;
+        player.Click(map.bossterlist.Single(boss => boss.acter.id == Boss.id).BoundsAt(map.maploc).Center);
+        twin.Until(() => twin.Battle.isfight);
+        player.Sees("the battle", AboveThePetCheck);
+
+        FightDraw In(int place) => twin.Battle.fdlist.Single(enemy => !enemy.ismy && enemy.frole.location == BattleLayout.EnemyPlace(place));
+        var (front, behind) = (In(7), In(3));
+        var point = PaintedInEveryFrame(front, behind.HitBox);
+        player.MoveTo(point);
+        Assert.Equal(front, twin.Battle.Pointed);
+        player.Sees("the front enemy lit", AboveThePetCheck);
+
+        player.Click(point);
+        Assert.Equal(front, twin.Battle.roleOrderList[twin.Battle.fdlist[0]].mubiao);
+        player.Close();
+    }
+
+    /// <summary>A point of the window's pixel grid, within an area, where every idle frame of the figure paints.</summary>
+    static Vector2 PaintedInEveryFrame(FightDraw figure, Rect area)
+    {
+        var idle = figure.frole.dz;
+        var shown = idle.Frame;
+        try
+        {
+            for (var y = area.Y; y < area.Bottom; y += 2)
+            {
+                for (var x = area.X; x < area.Right; x += 2)
+                {
+                    var point = Vector2.Round(new Vector2(x, y) / 2) * 2;
+                    if (Enumerable.Range(0, idle.Frames).All(frame => (idle.Frame = frame) >= 0 && figure.Shows(point)))
+                    {
+                        return point;
+                    }
+                }
+            }
+        }
+        finally
+        {
+            idle.Frame = shown;
+        }
+
+        throw new InvalidOperationException($"{figure.Pet.name} paints nothing in every frame within {area}");
+    }
+}
