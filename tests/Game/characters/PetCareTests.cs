@@ -93,7 +93,9 @@ public sealed class PetCareTests
     [Fact]
     public void A_species_without_pictures_shows_no_figure()
     {
-        using var player = Player.OffMap(Saves.New().WithPet("大海龟").WithPet("巨蛙", edit: row => row.petname = "无名"));
+        // A save of such a pet is refused, so the scene is set in the running game.
+        using var player = Player.OffMap(Saves.New().WithPet("大海龟").WithPet("巨蛙"));
+        player.PetWindow.petList.Single(pet => pet.remarkname == "巨蛙").name = "无名";
         player.TogglePets();
         Assert.True(player.SeesPicture("Assets/BB/"));
 

@@ -13,12 +13,17 @@ public sealed class FileLoadingTests
     public void Files_made_by_another_program_load()
     {
         var device = DeviceWith(ReferenceFiles.Save);
-        using var player = Start(device, ReferenceFiles.Data);
+        using var player = Start(device, ReferenceFiles.Data, "save.x3 is damaged");
 
         Assert.Equal(ReferenceFiles.DataDigest, MathHelp.DnStr(Static_info.dkey));
-        Assert.Equal((-7, "云\"\t/"), (player.Saved.maininfo.money, player.Saved.rolelist[0].roleremark));
-        Assert.Equal([BackupPath], device.Files.Writes);
-        Assert.True(SaveList.FromFileText(device.Files[BackupPath]!, device.Id).checkMd5());
+        var stored = device.StoredSave();
+        Assert.True(stored.checkMd5());
+        Assert.Equal((-7, "云\"\t/"), (stored.maininfo.money, stored.rolelist[0].roleremark));
+
+        // Its hero is of no role and its pet of no species, so that it reads, but cannot be played.
+        Assert.Null(Save.getIt());
+        Assert.Equal(["存档异常！！"], player.Toasts);
+        Assert.Empty(device.Files.Writes);
     }
 
     [Fact]
@@ -34,8 +39,12 @@ public sealed class FileLoadingTests
         }
 
         using var player = Start(device);
+        Assert.Equal("1.1.5", device.StoredSave().ver);
+        Loading.RequestFirstLoad();
+        player.UntilOnMap();
         Assert.Equal(("1.1.6", "云舟"), (device.StoredSave().ver, player.Saved.Character().roleremark));
         Assert.True(device.StoredSave().checkMd5());
+        Assert.True(SaveList.FromFileText(device.Files[BackupPath]!, device.Id).checkMd5());
     }
 
     [Fact]
@@ -109,7 +118,7 @@ public sealed class FileLoadingTests
     [Fact]
     public void A_row_whose_names_were_left_out_of_the_file_reads_them_as_empty()
     {
-        using var player = Start(DeviceWith(ReferenceFiles.Save));
+        using var player = Start(Saves.New().OnDevice());
 
         var role = RoleHelp.roleconTorole(player.Game, new rolecon { rid = 1 }, player.Saved, dtData.getIt()!);
         var pet = PetHelp.petconTopet(player.Game, new petcon { pid = 2 }, dtData.getIt()!);

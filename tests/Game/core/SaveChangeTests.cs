@@ -120,6 +120,8 @@ public sealed class SaveChangeTests : IDisposable
         device.Files.FailsToWrite = path => path == backup;
         using var player = Player.Launch(device, expect: "could not be written");
         player.Until(() => player.Game.IsSaveRead);
+        Loading.RequestFirstLoad();
+        player.UntilOnMap();
         Assert.False(device.Files.Exists(backup));
         device.Files.Writes.Clear();
 
@@ -133,14 +135,15 @@ public sealed class SaveChangeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("长安", "长安", "8.9")]
-    [InlineData(myGame.AbyssMap, "", "0.0")]
-    public void A_write_notes_where_the_party_stands(string map, string storedMap, string storedPoint)
+    [InlineData("长安", true)]
+    [InlineData(myGame.AbyssMap, false)]
+    public void A_write_notes_where_the_party_stands(string map, bool noted)
     {
+        var held = (_player.Saved.maininfo.mapname, _player.Saved.maininfo.loc);
         (Static_info.mapName, Static_info.maploc) = (map, "8.9");
         Save.Change(save => save.maininfo.mg++);
 
         var stored = _player.Device.StoredSave().maininfo;
-        Assert.Equal((storedMap, storedPoint), (stored.mapname, stored.loc));
+        Assert.Equal(noted ? (map, "8.9") : held, (stored.mapname, stored.loc));
     }
 }

@@ -143,10 +143,13 @@ public sealed class SaveMendingTests
         Assert.Equal(Cells.Point(arrival), player.Game.mapdraw.rolestep.ScenePosition);
     }
 
-    [Fact]
-    public void A_party_on_a_map_that_no_table_knows_wakes_where_a_defeat_takes_it()
+    [Theory]
+    [InlineData("无名之地", "1534.790")]
+    [InlineData("", "1534.790")]
+    [InlineData(null, null)]
+    public void A_party_on_no_map_that_a_table_knows_wakes_where_a_defeat_takes_it(string? map, string? place)
     {
-        using var player = Player.From(Saves.New().With(save => save.maininfo.mapname = "无名之地"));
+        using var player = Player.From(Saves.New().With(save => (save.maininfo.mapname, save.maininfo.loc) = (map!, place!)));
 
         Assert.Equal(FightRess.RespawnMap, player.Game.mapdraw.mapname);
         Assert.Equal(MapSpace.ToScene(FightRess.RespawnPoint), player.Game.mapdraw.rolestep.ScenePosition);

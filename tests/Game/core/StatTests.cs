@@ -49,7 +49,7 @@ public sealed class StatTests
     {
         var save = Saves.New().WithEquipment(10).With(save =>
         {
-            (save.tfskill.qs_lev, save.tfskill.wl_lev, save.tfskill.sb_lev, save.tfskill.qk_lev) = (3, 1, 2, 6);
+            (save.tfskill.qs_lev, save.tfskill.wl_lev, save.tfskill.sb_lev) = (3, 1, 2);
             save.maininfo.xl_fy = 3;
             save.itemlist.FindAll(row => row.iszb_id == 1).ForEach(row => row.jc_att = null);
             save.itemlist.FindAll(row => row.iszb_id == 1)[..5].ForEach(row => row.taozhang = "夜华");

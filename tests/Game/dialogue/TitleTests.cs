@@ -22,8 +22,7 @@ public sealed class TitleTests
         ["武学宗师"] = (n => WithMastery(2 - n), zz => zz.liliang_shanghai, Plus(Xf.F28)),
         ["仙境状元"] = (n => WithMastery(4 - n), zz => zz.liliang_shanghai, Plus(1)),
         ["雄霸天下"] = (n => WithMastery(6 - n), zz => zz.liliang_shanghai, Plus(1 + Xf.F28)),
-        ["至尊无敌"] = (n => Veteran().With(save => (save.maininfo.xl_ls, save.maininfo.xl_pfs) = (Xi.I15 - 1, 1 - n)),
-            zz => zz.naili_fangyu, Plus(1 + Xf.F28)),
+        ["至尊无敌"] = (n => Veteran().With(save => Cultivate(save.maininfo, Xi.I15 - n)), zz => zz.naili_fangyu, Plus(1 + Xf.F28)),
         ["诛魔大神"] = (n => WithDeeds("封妖", Xi.I04 + 1 - n), zz => zz.tizhi_xue, Plus(3)),
         ["哥是高富帅"] = (n => WithFinery("剑侠客", 6 - n), zz => zz.minjie_duobi, Times(Xf.F06)),
         ["姐是白富美"] = (n => WithFinery(n == 0 ? "飞燕女" : "剑侠客", 6), zz => zz.tizhi_xue, Times(Xf.F06)),
@@ -95,14 +94,27 @@ public sealed class TitleTests
     static SaveList WithDeeds(string deed, int count) =>
         Veteran().With(save => save.task_numlist.Add(new() { tskname = deed, num = count }));
 
-    static SaveList WithMastery(int skills) => Veteran().WithFaction("龙宫", Xi.I15 - 1)
+    /// <summary>A hero whose level lets his skills reach the mark, with that many skills at it and the others one below.</summary>
+    static SaveList WithMastery(int skills) => Veteran().WithLevel(Xi.I15 - rSkill.LevelLead).WithFaction("龙宫", Xi.I15 - 1)
         .With(save => save.roleskilllist.GetRange(0, skills).ForEach(skill => skill.lev++));
 
-    /// <summary>A pet half a point above a score. Ten stars double its attack aptitude, and no skill counts as one.</summary>
+    /// <summary>Raises the cultivations in turn, each to its cap, until their levels add up to a total.</summary>
+    static void Cultivate(maininfo_s totals, int total)
+    {
+        foreach (var cultivation in Cultivation.OfCharacters.Concat(Cultivation.OfPets))
+        {
+            var level = Math.Min(Cultivation.Cap, total);
+            cultivation.Saved(totals) = level;
+            total -= level;
+        }
+    }
+
+    /// <summary>A pet half a point above a score, with all its stars on its attack aptitude; no skill counts as one.</summary>
     static SaveList WithPetScoring(int score) => Veteran().WithPet("大海龟", edit: pet =>
     {
         pet.fy_z = pet.tili_z = pet.fali_z = pet.sudu_z = pet.dubi_z = 0;
-        (pet.gj_z, pet.xing, pet.cz, pet.skillstr) = (1000, 10, (score + 0.5) / (2000 * Xf.F19 + Xi.I08), "");
+        var points = 1000 * (Pet.MostStars * Xf.F01 + 1) * Xf.F19 + Xi.I08;
+        (pet.gj_z, pet.xing, pet.cz, pet.skillstr) = (1000, Pet.MostStars, (score + 0.5) / points, "");
     });
 
     static SaveList WithFinery(string role, int pieces) => Veteran(role).WithEquipment(Xi.I15).With(save =>

@@ -14,7 +14,7 @@ static class Belongings
         (totals.bossnum, totals.wmgy) = (random.Next(10), random.Chance(0.3));
         foreach (var hero in save.rolelist)
         {
-            (hero.exp, hero.qianli) = (Amount(), random.Next(20));
+            (hero.exp, hero.qianli) = (Amount(), random.Next(SaveMending.FreePointsBy(hero.level) + 1));
         }
 
         // Titles need the hero's own row of multipliers.
@@ -25,10 +25,11 @@ static class Belongings
 
         AddCompany(save, random);
 
-        // A party that wins at once gets to see the rewards, and the depths of a dungeon.
+        // A party that wins at once gets to see the rewards, and the depths of a dungeon: as strong as the level cap allows.
         foreach (var hero in random.Chance(0.6) ? save.rolelist : [])
         {
-            (hero.liliang, hero.tizhi, hero.naili, hero.moli, hero.curhp) = (200_000, 20_000, 20_000, 20_000, 1_000_000);
+            var most = SaveMending.MostOfAnAttribute(hero.level = MainInfo.MaxLevel);
+            (hero.liliang, hero.tizhi, hero.naili, hero.moli, hero.curhp) = (most, most, most, most, 1_000_000);
         }
     }
 

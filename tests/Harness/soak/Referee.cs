@@ -73,7 +73,8 @@ public sealed class Referee
             return Game.IsSaveRead && device.Files.Exists(Device.SavePath) ? "the save did not reload" : null;
         }
 
-        if (_writesJudged != device.Files.Writes.Count)
+        // The mends of a damaged save reach its file once the game has taken the save over, and not on the title screen.
+        if (_writesJudged != device.Files.Writes.Count && !Static_info.isLogin && !Static_info.startLoading)
         {
             _writesJudged = device.Files.Writes.Count;
             if ((Invariants.OfRows(save) ?? Invariants.OfFile(device, save)) is { } unsound)

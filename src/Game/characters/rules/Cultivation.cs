@@ -20,6 +20,9 @@ public sealed record Cultivation(string Name, Column<maininfo_s> Saved, Func<Mai
         new("抗法修炼", row => ref row.xl_pkf, totals => totals.xl_pkf),
     ];
 
+    /// <summary>The highest level of a cultivation.</summary>
+    public static int Cap => Xi.I02;
+
     /// <summary>The cultivation points that the level after this one costs.</summary>
     public static int CostAfter(int level) => Xi.I04 * (level + 1);
 
@@ -32,7 +35,7 @@ public sealed record Cultivation(string Name, Column<maininfo_s> Saved, Func<Mai
         }
 
         var (points, cost) = (totals.xl, CostAfter(Saved(totals)));
-        if (points < cost || Saved(totals) >= Xi.I02)
+        if (points < cost || Saved(totals) >= Cap)
         {
             myGame.messageInfo.setInfo("修炼值不足或修炼达到上限！！");
             return;

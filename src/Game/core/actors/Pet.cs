@@ -28,7 +28,10 @@ public partial class Pet(myGame game)
     /// <summary>0 wild, 1 baby, 2 variant.</summary>
     public int by;
     /// <summary>The most stars a pet can have.</summary>
-    public int xing_max = 5;
+    public const int MostStars = 5;
+
+    /// <summary>The most stars a pet can have.</summary>
+    public int xing_max = MostStars;
     /// <summary>Locked against release.</summary>
     public int islock;
     /// <summary>A stored mark of a character's trial.</summary>

@@ -3,7 +3,7 @@ namespace Cloudroad.Game;
 public partial class rSkill
 {
     /// <summary>How far a skill's level may lie above its character's.</summary>
-    const int LevelLead = 10;
+    public const int LevelLead = 10;
 
     /// <summary>What it costs to raise a skill from a level to the next.</summary>
     public static (int Experience, int Money) UpgradeCost(int level)

@@ -63,6 +63,10 @@ public static class Cells
 
     public static float Float(string? cell) => float.Parse(cell ?? "", CultureInfo.InvariantCulture);
 
+    /// <summary>Reads a decimal number that is finite in single precision, as the rules compute in.</summary>
+    public static bool TryFloat(string? cell, out float value) =>
+        float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+
     internal static bool TryInt(ReadOnlySpan<char> text, out int value) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
 

@@ -83,5 +83,6 @@ public static class Save
         Guard.Reset();
         SaveChange.Current = null;
         SaveList.ResetBackup();
+        SaveLoader.Reset();
     }
 }

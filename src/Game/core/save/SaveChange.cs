@@ -98,8 +98,27 @@ sealed class SaveChange
         }
     }
 
-    // Once a consistency guard has failed, nothing more reaches the file.
-    bool Commit() => !Static_info.quit && (_outer is not null || _rows.Matches() || Record.Save(_arrival));
+    bool Commit()
+    {
+        // Once a consistency guard has failed, nothing more reaches the file.
+        if (Static_info.quit)
+        {
+            return false;
+        }
+
+        if (_outer is not null || _rows.Matches() || Record.Save(_arrival))
+        {
+            return true;
+        }
+
+        // A write that fails leaves the game as it was, which the player would otherwise take for a click that missed.
+        if (myGame.Current is not null)
+        {
+            myGame.messageInfo.setInfo(SaveList.WriteFailedToast);
+        }
+
+        return false;
+    }
 
     void Publish()
     {

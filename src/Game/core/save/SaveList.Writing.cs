@@ -45,8 +45,9 @@ public partial class SaveList
     }
 
     /// <summary>
-    /// Writes the loaded save with the party's position. When that fails, the rows go back to what the file holds.
-    /// Inside <see cref="Game.Save.Change"/>, which is the way to change rows, the write is left to the end of the change.
+    /// Writes the loaded save with the party's position. When that fails, the rows go back to what the file holds, and the
+    /// change that wrote tells the player. Inside <see cref="Game.Save.Change"/>, which is the way to change rows, the write
+    /// is left to the end of the change.
     /// </summary>
     public bool Save() => Save(arrival: null);
 
@@ -72,14 +73,9 @@ public partial class SaveList
         if (Write(FileName) is not { } digest)
         {
             Game.Save.Guard.Restore(this, Static_info.skey);
-            // A write that fails leaves the game as it was, which the player would otherwise take for a click that missed.
-            if (myGame.Current is not null)
-            {
-                myGame.messageInfo.setInfo(WriteFailedToast);
-            }
-
             return false;
         }
+
         Adopt(digest);
         if (_backupDue is { } backup)
         {

@@ -15,9 +15,12 @@ public enum SaveLoadResult
     Unreadable,
 }
 
-/// <summary>Reads, upgrades, checks and backs up the save. A file that it refuses is left as it is.</summary>
+/// <summary>Reads, checks, mends, upgrades and backs up the save. A file that it refuses is left as it is.</summary>
 public static class SaveLoader
 {
+    /// <summary>The loaded save is of the first version, and its file is to be written again as it now stands.</summary>
+    static bool _upgradeDue;
+
     public static SaveLoadResult Load(bool mayUpgrade = true)
     {
         var path = SaveList.GetPersistentDataPath(SaveList.FileName);
@@ -65,19 +68,35 @@ public static class SaveLoader
             return SaveLoadResult.Damaged;
         }
 
-        // Neither write is needed to play, so a failure of either is only reported.
         save.ver = SaveList.CheckedVersion;
         save.md.md5 = null;
-        if (upgrade)
+        _upgradeDue = upgrade;
+        save.Adopt(CanonicalJson.Digest(save));
+        return SaveLoadResult.Loaded;
+    }
+
+    /// <summary>
+    /// Writes the upgrade and the day's backup of the save that the game has just taken over. Until then a save that the
+    /// game cannot take over is still refused with its file as it was. Neither write is needed to play, so a failure of
+    /// either is only reported.
+    /// </summary>
+    public static void Settle(SaveList save)
+    {
+        if (Static_info.quit)
         {
+            return;
+        }
+
+        if (_upgradeDue)
+        {
+            _upgradeDue = false;
             save.Write(SaveList.FileName);
         }
 
         save.WriteBackup(Clock.Now);
-
-        save.Adopt(CanonicalJson.Digest(save));
-        return SaveLoadResult.Loaded;
     }
+
+    internal static void Reset() => _upgradeDue = false;
 
     static SaveList? Read(string text)
     {

@@ -8,8 +8,11 @@ public static partial class SaveMending
 {
     static readonly string[] PetGearSlots = ["bbhushou", "bbyifu", "bbxianglian"];
 
-    /// <summary>Whether every number can be written again: the digest is taken over the written text.</summary>
-    public static bool IsWritable(SaveList save) => save.petlist.TrueForAll(row => double.IsFinite(row.cz));
+    /// <summary>
+    /// Whether every number can be written again, as the digest is taken over the written text, and read by the rules,
+    /// which compute growth in single precision.
+    /// </summary>
+    public static bool IsWritable(SaveList save) => save.petlist.TrueForAll(row => float.IsFinite((float)row.cz));
 
     /// <summary>
     /// Puts the record right in place. False when it cannot be, and the save must be refused. The game reads its save only
@@ -17,11 +20,18 @@ public static partial class SaveMending
     /// </summary>
     public static bool Mend(SaveList save, sData? data)
     {
+        if (!LeavesRoomForIds(save))
+        {
+            return false;
+        }
+
         KeepEveryRowOnce(save, data);
         KeepOneRowPerSlot(save);
         SeatHero(save);
         KeepOneSlotPerMember(save);
         ClampNumbers(save);
+        ReadMultipliers(save);
+        PlaceTaskMonsters(save);
         if (!GiveEveryRowACell(save))
         {
             return false;
@@ -33,7 +43,54 @@ public static partial class SaveMending
         }
 
         PlaceParty(save.maininfo, data);
-        return TakeOffMisfits(save, data);
+        NameEveryPet(save);
+        return KnowsEveryMember(save, data) && TakeOffMisfits(save, data);
+    }
+
+    /// <summary>
+    /// A new row takes the largest id of its list and one more, and a row that shares an id is given a new one: an id so
+    /// large that those would pass the largest whole number would give two rows one id.
+    /// </summary>
+    static bool LeavesRoomForIds(SaveList save)
+    {
+        static bool Room<T>(List<T> rows, Func<T, int> id) => rows.Count == 0 || (long)rows.Max(id) + rows.Count < int.MaxValue;
+
+        var room = Room(save.itemlist, row => row.tid) && Room(save.rolelist, row => row.rid) && Room(save.petlist, row => row.pid)
+            && Room(save.roleskilllist, row => row.id) && Room(save.tasklist, row => row.id) && Room(save.taskfightlist, row => row.id)
+            && Room(save.auto_attlist, row => row.id);
+        if (!room)
+        {
+            Diagnostics.Report($"{SaveList.FileName} is damaged: its ids leave no room for a new row");
+        }
+
+        return room;
+    }
+
+    /// <summary>A pet without a shown name is shown by its species', as a new one is.</summary>
+    static void NameEveryPet(SaveList save)
+    {
+        foreach (var pet in save.petlist.Where(pet => string.IsNullOrEmpty(pet.petremark)))
+        {
+            pet.petremark = pet.petname;
+        }
+    }
+
+    /// <summary>
+    /// A character of no playable role, or a pet of no known species, has no figure to be drawn by and no row to grow by,
+    /// and which one it was cannot be told: the save is refused.
+    /// </summary>
+    static bool KnowsEveryMember(SaveList save, sData data)
+    {
+        var strangers = save.rolelist.Where(row => !PlayableRole.All.Any(role => role.Name == row.rolename)).Select(row => row.rolename)
+            .Concat(save.petlist.Where(row => data.FindSpecies(row.petname) is null || !data.pet_sys.Exists(figure => figure.petname == row.petname))
+                .Select(row => row.petname))
+            .ToList();
+        if (strangers.Count > 0)
+        {
+            Diagnostics.Report($"{SaveList.FileName} is damaged: {strangers.Count} members are of no known kind");
+        }
+
+        return strangers.Count == 0;
     }
 
     /// <summary>
@@ -87,46 +144,35 @@ public static partial class SaveMending
         }
     }
 
-    static void ClampNumbers(SaveList save)
+    /// <summary>
+    /// An aptitude multiplier that is no finite number, or is below nought, would make every stat of its character one;
+    /// it reads as the default, which a character without a row of multipliers has.
+    /// </summary>
+    static void ReadMultipliers(SaveList save)
     {
-        foreach (var row in save.itemlist)
+        var texts = RecordFields.Of(typeof(rolezz_sav)).Where(field => field.FieldType == typeof(string)).ToList();
+        foreach (var row in save.rolezzlist)
         {
-            (row.itemnum, row.qhlev) = (Math.Max(row.itemnum, 0), Math.Max(row.qhlev, 0));
+            var defaults = new role_zz(null).ToRow(row.rid);
+            foreach (var text in texts.Where(text => !Cells.TryFloat((string?)text.GetValue(row), out var multiplier) || multiplier < 0))
+            {
+                text.SetValue(row, text.GetValue(defaults));
+            }
+        }
+    }
+
+    /// <summary>
+    /// A task's monster at no point could not be placed on its map, whenever the map is built: it stands where its task
+    /// sends the player, and without such a place it is gone, as if it had been beaten.
+    /// </summary>
+    static void PlaceTaskMonsters(SaveList save)
+    {
+        foreach (var monster in save.taskfightlist.Where(monster => !Cells.TryPoint(monster.loc, out _)))
+        {
+            monster.loc = save.FindTask(monster.taskname)?.loc!;
         }
 
-        foreach (var row in save.rolelist)
-        {
-            row.level = Math.Clamp(row.level, 1, MainInfo.MaxLevel);
-        }
-
-        foreach (var row in save.petlist)
-        {
-            row.level = Math.Clamp(row.level, 1, MainInfo.MaxLevel);
-        }
-
-        // A level below nought would cost less than nothing to raise.
-        foreach (var cultivation in Cultivation.OfCharacters.Concat(Cultivation.OfPets))
-        {
-            ref var level = ref cultivation.Saved(save.maininfo);
-            level = Math.Max(level, 0);
-        }
-
-        foreach (var talent in Talent.All)
-        {
-            ref var level = ref talent.Level(save.tfskill);
-            level = Math.Max(level, 0);
-        }
-
-        save.roleskilllist.ForEach(row => row.lev = Math.Max(row.lev, 0));
-        save.tasklist.ForEach(row => row.num = Math.Max(row.num, 0));
-        save.task_numlist.ForEach(row => row.num = Math.Max(row.num, 0));
-        save.hd_numlist.ForEach(row => row.num = Math.Max(row.num, 0));
-
-        // Text that is no number already reads as no run; a negative count would grant runs beyond the period's share.
-        foreach (var row in save.huodonglist.Where(row => Cells.TryInt(row.num, out var runs) && runs < 0))
-        {
-            row.num = "0";
-        }
+        save.taskfightlist.RemoveAll(monster => !Cells.TryPoint(monster.loc, out _));
     }
 
     /// <summary>
@@ -143,22 +189,17 @@ public static partial class SaveMending
     }
 
     /// <summary>
-    /// A map that neither a mesh nor a table knows has nothing to stand on, so the party wakes where a defeat takes it. Off
-    /// the ground of a known map it stands on the nearest walkable point, or without a mesh where a portal brings travellers in.
+    /// A map that neither a mesh nor a table knows, or no map at all, has nothing to stand on, so the party wakes where a
+    /// defeat takes it. Off the ground of a known map it stands on the nearest walkable point, or without a mesh where a
+    /// portal brings travellers in, and without either at no point where a defeat takes it.
     /// </summary>
     static void PlaceParty(maininfo_s place, sData data)
     {
         var map = place.mapname ?? "";
-        if (map.Length == 0)
-        {
-            return;
-        }
-
-        var mesh = MapPoints.Mesh(map);
+        var mesh = map.Length > 0 ? MapPoints.Mesh(map) : [];
         if (mesh.Count == 0 && !data.mapwh.Exists(row => row.mapname == map))
         {
-            place.mapname = FightRess.RespawnMap;
-            place.loc = Cells.PointText(MapSpace.ToScene(FightRess.RespawnPoint));
+            Respawn(place);
             return;
         }
 
@@ -182,7 +223,14 @@ public static partial class SaveMending
         {
             place.loc = arrival;
         }
+        else if (!known)
+        {
+            Respawn(place);
+        }
     }
+
+    static void Respawn(maininfo_s place) =>
+        (place.mapname, place.loc) = (FightRess.RespawnMap, Cells.PointText(MapSpace.ToScene(FightRess.RespawnPoint)));
 
     static string? Arrival(sData data, string map) =>
         data.mapJump.Concat(data.maphouseJump).FirstOrDefault(row => row.souname == map && Cells.TryPoint(row.soupoint, out _))?.soupoint;

@@ -4,7 +4,10 @@ namespace Cloudroad.Game;
 // name, or the state of a patrol.
 public sealed partial class SelectText
 {
-    const int FactionTaskLevel = 20, RunsToABonus = 10;
+    const int FactionTaskLevel = 20;
+
+    /// <summary>The round of the faction task that brings the bonus, after which the count starts again.</summary>
+    internal const int RunsToABonus = 10;
     const string Thanked = "幸苦了，获得", Drawn = "抽奖获得";
 
     static readonly Prize TenthRunBonus = Prize.Ladder(

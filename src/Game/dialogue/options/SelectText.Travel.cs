@@ -29,12 +29,12 @@ public sealed partial class SelectText
         if (name == GhostDomain)
         {
             // Its map is never stored as the party's place, so the place to come back to is written now.
-            if (Save.getIt() is not { } sav)
+            if (Save.getIt() is null)
             {
                 return;
             }
 
-            sav.Save();
+            Save.Change(sav => sav.Save());
             Static_info.fubenCanfight = false;
         }
 

@@ -3,7 +3,7 @@ namespace Cloudroad.Game;
 // The fights that end a round of a task, and the faction challenge.
 sealed partial class Victory
 {
-    const int RoundsInACycle = 10, RoundsInATreasureCycle = 100;
+    internal const int RoundsInACycle = 10, RoundsInATreasureCycle = 100;
 
     void PublicOrder()
     {

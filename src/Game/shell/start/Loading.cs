@@ -99,7 +99,6 @@ public sealed class Loading(myGame game)
             FillRunningGame(save);
             Static_info.mapName = save.maininfo.mapname ?? "";
             Static_info.maploc = Cells.PointText(Static_info.jumploc);
-            return true;
         }
         catch (Exception error)
         {
@@ -108,6 +107,9 @@ public sealed class Loading(myGame game)
             Static_info.save = null;
             return false;
         }
+
+        SaveLoader.Settle(save);
+        return true;
     }
 
     void FillRunningGame(SaveList save)
