@@ -25,11 +25,12 @@ static class Belongings
 
         AddCompany(save, random);
 
-        // A party that wins at once gets to see the rewards, and the depths of a dungeon: as strong as the level cap allows.
+        // A party that wins at once gets to see the rewards, and the depths of a dungeon: as strong as the level cap allows,
+        // every attribute as high as one can go there, and so with no point left to spend, which would raise one past it.
         foreach (var hero in random.Chance(0.6) ? save.rolelist : [])
         {
             var most = SaveMending.MostOfAnAttribute(hero.level = MainInfo.MaxLevel);
-            (hero.liliang, hero.tizhi, hero.naili, hero.moli, hero.curhp) = (most, most, most, most, 1_000_000);
+            (hero.liliang, hero.tizhi, hero.naili, hero.moli, hero.curhp, hero.qianli) = (most, most, most, most, 1_000_000, 0);
         }
     }
 
@@ -51,7 +52,7 @@ static class Belongings
 
         foreach (var pet in save.petlist)
         {
-            pet.qianli = random.Next(20);
+            pet.qianli = random.Next(Math.Min(19, SaveMending.FreePointsBy(pet.level)) + 1);
             var taught = Tables.bb_skill.Where(_ => random.Chance(0.04)).Select(row => row.name);
             pet.skillstr = Cells.NamesText(Cells.Names(pet.skillstr).Union(taught));
         }
