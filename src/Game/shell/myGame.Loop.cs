@@ -182,6 +182,7 @@ public sealed partial class myGame
         itemtooltip.Draw();
         tftooltip.Draw();
         messagebox.Draw();
+        mainScreen.itembag.DrawCarried();
         mouse.draw();
     }
 

@@ -58,7 +58,7 @@ public sealed class BagWindowTests
     }
 
     [Fact]
-    public void A_carried_piece_goes_back_by_a_refusal_or_a_right_click_and_no_window_drops_it_on_the_map()
+    public void A_carried_piece_shows_over_every_window_goes_back_by_a_refusal_or_a_right_click_and_no_window_drops_it_on_the_map()
     {
         using var player = Player.From(Saves.New().WithLevel(11).WithItem("龙泉剑"));
         var sword = player.FindInBag("龙泉剑");
@@ -77,6 +77,7 @@ public sealed class BagWindowTests
         player.HandClick(sword);
         player.HandClick(mainScreenLayout.Market.Area.Center);
         player.HandClick(player.Find("武器店").Center);
+        Assert.Equal(player.BagWindow.select_item?.itemsourse, TopmostAtThePointer(player));
         player.HandClick(player.FindPicture("combtn/关闭").Center);
         Assert.False(player.Game.mainScreen.shoping.isVisble);
         Assert.Equal((false, "龙泉剑"), (player.Game.messagebox.isVisble, player.BagWindow.select_item?.item_name));
@@ -85,6 +86,22 @@ public sealed class BagWindowTests
         Assert.True(player.Sees("确定要摧毁【龙泉剑】吗？"));
         player.Click("否");
         Assert.Equal(1, player.Saved.CountOf("龙泉剑"));
+    }
+
+    /// <summary>The last picture drawn under the pointer but the cursor's own.</summary>
+    static Picture? TopmostAtThePointer(Player player)
+    {
+        Picture? top = null;
+        foreach (var command in player.Host.Runtime.Draws.Commands)
+        {
+            if (command.Picture is { } picture && !picture.Path.StartsWith("mouse/", StringComparison.Ordinal)
+                && command.Area.Contains(player.Game.mosPoint))
+            {
+                top = picture;
+            }
+        }
+
+        return top;
     }
 
     [Fact]

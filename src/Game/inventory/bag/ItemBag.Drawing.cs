@@ -38,7 +38,19 @@ public sealed partial class ItemBag
         Label(Layout.Money, NumberText.Of(game.maininfo.money), _moneyStyle);
         if (select_item is { } carried)
         {
-            DrawCarried(carried);
+            DrawOrigin(carried);
+        }
+    }
+
+    /// <summary>
+    /// Draws a carried piece at the pointer, over every window: a window raised over the bag must not hide that something is
+    /// still held, since the next press on the map asks to destroy it.
+    /// </summary>
+    public void DrawCarried()
+    {
+        if (isVisble && select_item is { } carried)
+        {
+            Gui.Picture(new Rect(game.mosPoint - Grip, carried.rectangle.Size), carried.itemsourse);
         }
     }
 
@@ -79,14 +91,13 @@ public sealed partial class ItemBag
         }
     }
 
-    void DrawCarried(Items carried)
+    /// <summary>Marks the cell that a carried piece came from, where it shows.</summary>
+    void DrawOrigin(Items carried)
     {
         var originShows = carried.iszb == 1 ? zbitemlist.ContainsValue(carried) : isshowitem && carried.item_bag_num == bag_num;
         if (originShows)
         {
             BagPage.DrawSelection(carried.location - Vector2.UnitX);
         }
-
-        Gui.Picture(new Rect(game.mosPoint - Grip, carried.rectangle.Size), carried.itemsourse);
     }
 }
