@@ -103,6 +103,26 @@ public sealed class FactionTests
         player.AssertCellsMatchFile();
     }
 
+    /// <summary>Asks that draw no order count as runs too, so a run past the tenth is one that play makes.</summary>
+    [Theory]
+    [InlineData(12)]
+    [InlineData(int.MaxValue)]
+    public void A_run_past_the_tenth_is_kept_by_the_load_and_paid_for_in_full(int run)
+    {
+        using var player = Player.OffMap(Saves.New().WithLevel(40).WithOrder("巡逻:2", run: run));
+        Assert.Equal(run, Assert.Single(player.Saved.tasklist).num);
+        var before = player.Saved;
+        var (money, contribution, experience) = (before.maininfo.money, before.maininfo.mg, before.Character().exp);
+
+        player.Run(HandIn);
+
+        var save = player.Device.StoredSave();
+        Assert.Equal(
+            (Saturating.Add(money, 40L * Xi.I15 + (long)run * Xi.I04), Saturating.Add(contribution, run),
+                Saturating.Add(experience, 40L * Xi.I15 + (long)run * Xi.I04 * Xi.I03), 0),
+            (save.maininfo.money, save.maininfo.mg, save.Character().exp, save.tasklist.Single().num));
+    }
+
     [Fact]
     public void The_pay_of_a_hand_in_stops_at_the_largest_number()
     {

@@ -101,14 +101,16 @@ public static partial class SaveMending
     /// <summary>The places for gems in a piece: <c>k1</c> to <c>k3</c>.</summary>
     public const int Sockets = 3;
 
-    /// <summary>The round after which each task starts its count again; a task that is not named here only counts up.</summary>
+    /// <summary>
+    /// The round after which each task starts its count again; a task that is not named here only counts up. The faction
+    /// task is not: an ask that draws no order counts a run too, so its count passes the tenth, and the hand-in pays for it.
+    /// </summary>
     public static readonly IReadOnlyDictionary<string, int> RoundsOfATask = new Dictionary<string, int>
     {
         [TaskNames.PublicOrder] = Victory.RoundsInACycle,
         [TaskNames.GhostCatching] = Victory.RoundsInACycle,
         [TaskNames.Hunt] = Victory.RoundsInACycle,
         [TaskNames.TreasureMap] = Victory.RoundsInATreasureCycle,
-        [TaskNames.Faction] = SelectText.RunsToABonus,
     };
 
     public static readonly Bound<task> Rounds =

@@ -70,9 +70,10 @@ public sealed partial class SelectText
         }
 
         var run = row.num;
-        var money = Saturating.Gain(ref sav.maininfo.money, Hero.level * Xi.I15 + run * Xi.I04);
+        // The run only counts up, so its pay is reckoned in 64 bits before it stops at the cap.
+        var money = Saturating.Gain(ref sav.maininfo.money, (long)Hero.level * Xi.I15 + (long)run * Xi.I04);
         var contribution = Saturating.Gain(ref sav.maininfo.mg, run);
-        var experience = Saturating.Gain(ref heroRow.exp, Hero.level * Xi.I15 + run * Xi.I04 * Xi.I03);
+        var experience = Saturating.Gain(ref heroRow.exp, (long)Hero.level * Xi.I15 + (long)run * Xi.I04 * Xi.I03);
         Hero.GainExperience(experience);
         if (run >= RunsToABonus)
         {
