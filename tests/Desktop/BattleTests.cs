@@ -6,8 +6,6 @@ namespace Cloudroad.Desktop.Tests;
 [Collection(TwinCollection.Name)]
 public sealed class BattleTests
 {
-    static readonly Rect AboveThePetCheck = Screen.Bounds with { Height = SystemCheck.Row.Y - 60 };
-
     /// <summary>A boss of six tall figures, so that the front row stands in the feet's boxes of the row behind.</summary>
     static readonly afightboss Boss = Saves.Tables.afightbosslist.Single(boss => boss.petname == "虾兵");
 
@@ -16,21 +14,15 @@ public sealed class BattleTests
     {
         var save = Saves.New().WithLevel(70).At(Boss.mapname, MapSpace.ToScene(Cells.Point(Boss.loc)) + new Vector2(150, 0));
         using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
-        using var player = WindowPlayer.Continuing(display, save);
+        using var player = WindowPlayer.FightingOn(display, save, map => map.bossterlist.Single(boss => boss.acter.id == Boss.id));
         var twin = player.Twin;
-        player.Sees("the title screen");
-        player.LeaveTitle(Screen.Bounds.Center, "the maze", AboveThePetCheck);
-        var map = twin.Game.mapdraw;
-        player.Click(map.bossterlist.Single(boss => boss.acter.id == Boss.id).BoundsAt(map.maploc).Center);
-        twin.Until(() => twin.Battle.isfight);
-        player.Sees("the battle", AboveThePetCheck);
 
         FightDraw In(int place) => twin.Battle.fdlist.Single(enemy => !enemy.ismy && enemy.frole.location == BattleLayout.EnemyPlace(place));
         var (front, behind) = (In(7), In(3));
         var point = PaintedInEveryFrame(front, behind.HitBox);
         player.MoveTo(point);
         Assert.Equal(front, twin.Battle.Pointed);
-        player.Sees("the front enemy lit", AboveThePetCheck);
+        player.Sees("the front enemy lit", WindowPlayer.AboveThePetCheck);
 
         player.Click(point);
         Assert.Equal(front, twin.Battle.roleOrderList[twin.Battle.fdlist[0]].mubiao);

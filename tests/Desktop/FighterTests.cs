@@ -8,9 +8,6 @@ public sealed class FighterTests
 {
     const string Shore = "东海湾";
 
-    /// <summary>A start may put the pet-picture check in the lower middle of the screen, and so may a battle.</summary>
-    static readonly Rect AboveThePetCheck = Screen.Bounds with { Height = SystemCheck.Row.Y - 60 };
-
     static readonly afightboss Boss = Saves.Tables.afightbosslist.First(boss => boss.mapname == Shore);
 
     /// <summary>Where the hero stands, in scene pixels: beside the boss, which shows only to a hero near it.</summary>
@@ -43,22 +40,11 @@ public sealed class FighterTests
 
     static SaveList Hero() => Saves.New().WithLevel(40).At(Shore, Beside);
 
-    /// <summary>Continues a save in the window, clicks a fighter where the headless twin shows it, and waits for the battle.</summary>
     static void FightsWhenClicked(SaveList save, Func<MapDraw, StandingActor> fighter, FightStyle style)
     {
         using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
-        using var player = WindowPlayer.Continuing(display, save);
-        var twin = player.Twin;
-        player.Sees("the title screen");
-        player.LeaveTitle(Screen.Bounds.Center, "the shore", AboveThePetCheck);
-
-        var map = twin.Game.mapdraw;
-        var target = fighter(map);
-        Assert.True(target.istf, "The fighter is not in view.");
-        player.Click(target.BoundsAt(map.maploc).Center);
-        twin.Until(() => twin.Battle.isfight);
+        using var player = WindowPlayer.FightingOn(display, save, fighter);
         Assert.Equal(style, Static_info.fightstyle);
-        player.Sees("the battle", AboveThePetCheck);
         player.Close();
     }
 }

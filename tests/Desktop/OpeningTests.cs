@@ -14,9 +14,6 @@ public sealed class OpeningTests
     /// <summary>On the continue button, and at the hero's feet on the map.</summary>
     static readonly Vector2 Continue = Screen.Bounds.Center;
 
-    /// <summary>A start within half a minute of the last one puts the pet-picture check in the middle of the screen.</summary>
-    static readonly Rect AboveThePetCheck = Screen.Bounds with { Height = SystemCheck.Row.Y - 60 };
-
     [WindowFact]
     public void A_hero_is_created_claims_a_pet_walks_off_and_is_there_at_the_next_start()
     {
@@ -28,7 +25,7 @@ public sealed class OpeningTests
 
         using var player = new WindowPlayer(display, save.OnDevice());
         player.Sees("the title screen");
-        player.LeaveTitle(Continue, "the street where the walk ended", AboveThePetCheck);
+        player.LeaveTitle(Continue, "the street where the walk ended", WindowPlayer.AboveThePetCheck);
         player.Close();
     }
 

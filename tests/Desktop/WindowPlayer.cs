@@ -10,6 +10,9 @@ sealed class WindowPlayer : IDisposable
 {
     public const int Width = Screen.Width / 2, Height = Screen.Height / 2;
 
+    /// <summary>A start may put the pet-picture check in the lower middle of the screen, and so may a battle.</summary>
+    public static readonly Rect AboveThePetCheck = Screen.Bounds with { Height = SystemCheck.Row.Y - 60 };
+
     readonly VirtualDisplay _display;
     readonly Child _game;
     readonly string _dataFolder;
@@ -34,6 +37,26 @@ sealed class WindowPlayer : IDisposable
         File.WriteAllText(Path.Combine(data, "device-id"), device.Id);
         File.WriteAllText(Path.Combine(data, SaveList.FileName), save.ToFileText(device.Id));
         return new WindowPlayer(display, save.OnDevice(device));
+    }
+
+    /// <summary>
+    /// Continues a save in the window, clicks a fighter of its map where the headless twin shows it, and waits until the
+    /// battle shows.
+    /// </summary>
+    public static WindowPlayer FightingOn(VirtualDisplay display, SaveList save, Func<MapDraw, StandingActor> fighter)
+    {
+        var player = Continuing(display, save);
+        var twin = player.Twin;
+        player.Sees("the title screen");
+        player.LeaveTitle(Screen.Bounds.Center, save.maininfo.mapname, AboveThePetCheck);
+
+        var map = twin.Game.mapdraw;
+        var target = fighter(map);
+        Assert.True(target.istf, "The fighter is not in view.");
+        player.Click(target.BoundsAt(map.maploc).Center);
+        twin.Until(() => twin.Battle.isfight);
+        player.Sees("the battle", AboveThePetCheck);
+        return player;
     }
 
     /// <summary>What the window's game has written to its save file.</summary>

@@ -36,7 +36,8 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
         var place = Cells.PointText(MapSpace.ToMap(new Vector2(1534, 790)) + new Vector2(40, 0));
         return prepared.With(save =>
         {
-            save.tasklist.Add(new()
+            // The task names its monster's place, as the giver writes it.
+            var monster = new taskfight
             {
                 id = 2,
                 taskname = TaskNames.PublicOrder,
@@ -44,20 +45,12 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
                 remark = "妖怪",
                 mapname = SaveList.StartMap,
                 loc = place,
-                message = TaskText.Word("|附近有妖怪捣乱", SaveList.StartMap + $"[{place}]"),
-                num = 3,
-                isact = true,
-                iszhui = true,
-            });
-            save.taskfightlist.Add(new()
-            {
-                id = 2,
-                taskname = TaskNames.PublicOrder,
-                petname = "大海龟",
-                remark = "妖怪",
-                mapname = SaveList.StartMap,
-                loc = place,
-            });
+            };
+            save.taskfightlist.Add(monster);
+            var task = new task { id = 2, taskname = monster.taskname, num = 3, isact = true, iszhui = true };
+            (task.petname, task.remark, task.mapname, task.loc) = (monster.petname, monster.remark, monster.mapname, monster.loc);
+            task.message = TaskText.Word("|附近有妖怪捣乱", SaveList.StartMap + $"[{place}]");
+            save.tasklist.Add(task);
             save.bossfidlist.Add(new() { bid = Saves.Tables.afightbosslist[0].id });
             save.huodonglist.Add(new() { hdname = "修炼果树", time = "5.4", num = "1" });
             save.auto_attlist.Add(new() { id = 1, pid = Role.HeroId, isrole = true, liliang = 3, tizhi = 2 });

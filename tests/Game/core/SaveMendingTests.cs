@@ -93,10 +93,22 @@ public sealed class SaveMendingTests
     public void A_damaged_save_is_put_right_at_load(string fault)
     {
         var (shape, check) = Cases[fault];
-        using var player = Player.OffMap(shape());
+        LoadsMended(shape(), player => check(player.Saved));
+    }
 
+    /// <summary>
+    /// Continues a damaged save: it is put right without a word, passes a check, and is the same after a restart. Answers
+    /// the save as the game took it over.
+    /// </summary>
+    internal static string LoadsMended(SaveList damaged, Action<Player>? check = null)
+    {
+        using var player = Player.OffMap(damaged);
         Assert.Empty(player.Toasts);
-        check(player.Saved);
+        check?.Invoke(player);
+        var loaded = CanonicalJson.Write(player.Saved);
+        using var again = player.Restart();
+        Assert.Equal(loaded, CanonicalJson.Write(again.Saved));
+        return loaded;
     }
 
     [Theory]

@@ -124,13 +124,7 @@ public sealed class SaveRowTests
     public void A_save_whose_rows_repeat_or_name_nothing_loads_with_each_row_once(string fault)
     {
         var (shape, check) = Cases[fault];
-        using var player = Player.OffMap(shape());
-
-        Assert.Empty(player.Toasts);
-        check(player);
-        var loaded = CanonicalJson.Write(player.Saved);
-        using var again = player.Restart();
-        Assert.Equal(loaded, CanonicalJson.Write(again.Saved));
+        SaveMendingTests.LoadsMended(shape(), check);
     }
 
     public static TheoryData<string> Lists =>
@@ -140,13 +134,6 @@ public sealed class SaveRowTests
     [MemberData(nameof(Lists))]
     public void Every_row_of_a_list_listed_twice_loads_as_the_save_without_the_copies(string list)
     {
-        static string Loaded(SaveList save)
-        {
-            using var player = Player.OffMap(save);
-            Assert.Empty(player.Toasts);
-            return CanonicalJson.Write(player.Saved);
-        }
-
         var field = typeof(SaveList).GetField(list)!;
         var (save, twin) = (Stocked(), Stocked());
         var rows = (IList)field.GetValue(save)!;
@@ -156,7 +143,7 @@ public sealed class SaveRowTests
             rows.Add(copy);
         }
 
-        Assert.Equal(Loaded(Stocked()), Loaded(save));
+        Assert.Equal(SaveMendingTests.LoadsMended(Stocked()), SaveMendingTests.LoadsMended(save));
     }
 
     [Theory]
