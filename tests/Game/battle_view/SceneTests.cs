@@ -73,22 +73,58 @@ public sealed class SceneTests
         Assert.True(wrong.Count == 0, $"{wrong.Count} points pick wrongly:\n{string.Join('\n', wrong.Take(40))}");
     }
 
-    [Theory]
-    [InlineData(8, 4)]
-    [InlineData(7, 3)]
-    [InlineData(6, 2)]
-    [InlineData(5, 1)]
-    public void A_click_on_the_face_or_the_middle_of_a_front_enemy_attacks_it_and_not_the_one_behind(int front, int behind)
+    [Fact]
+    public void A_click_where_an_enemy_paints_over_another_attacks_it_and_one_beside_its_body_the_other()
     {
-        using var player = TenAgainstTen(TallestMix);
-        var (target, back) = (EnemyIn(player, front), EnemyIn(player, behind));
-        Assert.True(target.FigureArea.Overlaps(back.HitBox));
-        foreach (var point in (Vector2[])[target.FaceArea.Center, target.FigureArea.Center])
+        var pairs = 0;
+        foreach (var species in (IEnumerable<Func<int, string>>)[TallestMix, _ => "战神", _ => Tallest[0]])
         {
-            player.Click(point);
-            var actor = player.Battle.roleOrderList.Keys.Last();
-            Assert.Equal(target, player.Battle.roleOrderList[actor].mubiao);
+            pairs += ClicksWhereEnemiesMeet(species);
         }
+
+        Assert.True(pairs >= 4, $"only {pairs} enemies stand over others");
+    }
+
+    /// <summary>Gives the orders of one round by clicks where the enemies meet; how many pairs of enemies meet so.</summary>
+    static int ClicksWhereEnemiesMeet(Func<int, string> species)
+    {
+        using var player = TenAgainstTen(species);
+        var figures = DrawnFigures(player).Where(figure => !figure.Combatant.ismy).ToList();
+
+        // Clear of every enemy drawn after the one that should be picked, but the one that should not.
+        bool Clear(DrawnFigure picked, DrawnFigure passed, Vector2 point) =>
+            figures.Skip(figures.IndexOf(picked) + 1).All(figure => figure == passed || figure.AlwaysPaints(point, paints: false));
+
+        // Where two paint, the one drawn over the other; beside the front one's body, though within the box around what it
+        // paints, the one behind.
+        var clicks = new List<(Vector2 Point, DrawnFigure Expected)>();
+        foreach (var (i, front) in figures.Index())
+        {
+            var painted = front.PaintedPoints().Where(point => front.AlwaysPaints(point)).ToList();
+            var (left, top) = (painted.Min(point => point.X), painted.Min(point => point.Y));
+            var bounds = new Rect(left, top, painted.Max(point => point.X) - left, painted.Max(point => point.Y) - top);
+            foreach (var behind in figures.Take(i))
+            {
+                var over = painted.Where(point => behind.AlwaysPaints(point) && Clear(front, behind, point)).Take(1);
+                var beside = behind.PaintedPoints().Where(point => bounds.Contains(point) && behind.AlwaysPaints(point)
+                    && front.AlwaysPaints(point, paints: false) && Clear(behind, front, point)).Take(1);
+                if (over.Any() && beside.Any())
+                {
+                    clicks.AddRange([(over.Single(), front), (beside.Single(), behind)]);
+                }
+            }
+        }
+
+        // Each of the player's ten gives one order.
+        foreach (var (point, expected) in clicks.Take(10))
+        {
+            var actor = player.Battle.fdlist[player.Battle.roleOrderid];
+            player.Click(point);
+            var target = player.Battle.roleOrderList[actor].mubiao;
+            Assert.True(expected.Combatant == target, $"{point} attacks {target?.Pet.name} for {expected.Combatant.Pet.name}");
+        }
+
+        return clicks.Count / 2;
     }
 
     [Fact]
@@ -353,9 +389,20 @@ public sealed class SceneTests
     /// <summary>A figure as the scene drew it, and whether it paints a point, read from the picture's own pixels.</summary>
     sealed record DrawnFigure(FightDraw Combatant, DrawCommand Command, Pixel[] Pixels)
     {
-        public bool Paints(Vector2 point)
+        public bool Paints(Vector2 point) => Paints(point, Command.Source);
+
+        /// <summary>Whether each of its idle frames paints a point, or none does; the figure moves on while it is clicked.</summary>
+        public bool AlwaysPaints(Vector2 point, bool paints = true) => Frames().All(source => Paints(point, source) == paints);
+
+        IEnumerable<Rect> Frames()
         {
-            var (area, source, picture) = (Command.Area, Command.Source, Command.Picture!);
+            var frames = (int)MathF.Round(1 / Command.Source.Width);
+            return Enumerable.Range(0, frames).Select(frame => Command.Source with { X = frame * Command.Source.Width });
+        }
+
+        bool Paints(Vector2 point, Rect source)
+        {
+            var (area, picture) = (Command.Area, Command.Picture!);
             if (!area.Contains(point))
             {
                 return false;
