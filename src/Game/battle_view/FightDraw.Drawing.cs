@@ -157,7 +157,7 @@ public sealed partial class FightDraw
         isshow && !Battle.mouseDealFlg && (ismy ? !game.att_enemy && (!Battle.isself || Battle.Acting == this) : game.att_enemy);
 
     /// <summary>Whether its figure, as it is drawn now, paints a point of the screen.</summary>
-    public bool Shows(Vector2 point)
+    public bool Paints(Vector2 point)
     {
         if (!isshow)
         {
