@@ -81,6 +81,13 @@ try
 catch (LaunchException fault)
 {
     Console.Error.WriteLine($"cloudroad: {fault.Message}");
+
+    // Started from a desktop, the game has no terminal to say it in.
+    if (Sdl.DisplayNamed && Sdl.ShowError("云路 Cloudroad", fault.Message) is { } unshown)
+    {
+        Console.Error.WriteLine($"cloudroad: Nor could this be shown in a window: {unshown}");
+    }
+
     return 1;
 }
 
