@@ -4,6 +4,9 @@ public partial class SaveList
 {
     public const string FileName = "save.x3";
 
+    /// <summary>The start of the name of a day's backup, which the month and the day follow.</summary>
+    public const string BackupName = FileName + "备份-";
+
     /// <summary>The toast of a change that could not be written, and was therefore undone.</summary>
     public const string WriteFailedToast = "存档异常！！";
 
@@ -100,7 +103,7 @@ public partial class SaveList
         TitleHint.Of(result == SaveLoadResult.NotPermitted ? "无法读取（没有读取权限）" : "无法读取", GetPersistentDataPath(FileName));
 
     /// <summary>Writes the day's backup of the record. Playing does not need it, so a failure is only reported, and remembered.</summary>
-    internal void WriteBackup(DateTime day) => WriteBackup($"{FileName}备份-{day.Month}-{day.Day}");
+    internal void WriteBackup(DateTime day) => WriteBackup($"{BackupName}{day.Month}-{day.Day}");
 
     internal static void ResetBackup() => _backupDue = null;
 
