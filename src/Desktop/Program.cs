@@ -68,14 +68,16 @@ play.SetAction(line =>
     DesktopHost.Run(options, GameScene.Create);
 });
 
+var line = play.Parse(args);
+if (line.Errors is [var first, ..])
+{
+    // Whoever wrote a command line reads the terminal that it was written in.
+    Console.Error.WriteLine($"cloudroad: {first.Message} See ./play --help.");
+    return 1;
+}
+
 try
 {
-    var line = play.Parse(args);
-    if (line.Errors is [var first, ..])
-    {
-        throw new LaunchException($"{first.Message} See ./play --help.");
-    }
-
     return line.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
 }
 catch (LaunchException fault)

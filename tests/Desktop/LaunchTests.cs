@@ -55,11 +55,20 @@ public sealed class LaunchTests : IDisposable
             variables: $"HOME={_folder}", asNobody: root);
     }
 
-    /// <summary>The box waits for the player, and the game ends once it is closed.</summary>
+    /// <summary>
+    /// The box waits for the player, and the game ends once it is closed. A command line that is refused is told only in the
+    /// terminal that it was typed in.
+    /// </summary>
     [WindowFact]
     public void A_refusal_is_shown_in_a_box_where_there_is_a_display_as_well_as_on_standard_error()
     {
         using var display = new VirtualDisplay(960, 540);
+        using (var mistyped = display.Open(Child.Game, "--data-dir", _folder, "--colour"))
+        {
+            Assert.Equal(1, mistyped.ExitCode());
+            Assert.Contains("--colour", Assert.Single(mistyped.Errors));
+        }
+
         using var first = new DataFolder(_folder);
         using var game = display.Open(Child.Game, "--data-dir", _folder);
         game.Until(() => !game.Errors.IsEmpty, "the refusal on standard error");
