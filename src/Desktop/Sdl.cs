@@ -37,7 +37,7 @@ static unsafe partial class Sdl
     public static bool DisplayNamed => !OperatingSystem.IsLinux()
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    /// <summary>Shows a message in a box of its own and waits until it is closed. SDL opens the display for it, before its own start too.</summary>
+    /// <summary>Shows a message in a box of its own, which SDL can open before the rest of it has started, and waits until it is closed.</summary>
     /// <returns>Why it could not be shown; null once it has been.</returns>
     public static string? ShowError(string title, string message) =>
         SDL_ShowSimpleMessageBox(ErrorBox, title, message, 0) == 0 ? null : Marshal.PtrToStringUTF8(SDL_GetError());
