@@ -9,7 +9,8 @@ if ! command -v dotnet >/dev/null; then
 fi
 
 font_packages=(fonts-lxgw-wenkai)
-window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2)
+# xfonts-base: the letters of the box in which the game says on X why it cannot start.
+window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 xfonts-base)
 
 # Installs those of the given Debian packages that are missing. Elsewhere the game itself says what it lacks.
 need() {

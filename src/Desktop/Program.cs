@@ -68,19 +68,28 @@ play.SetAction(line =>
     DesktopHost.Run(options, GameScene.Create);
 });
 
+var line = play.Parse(args);
+if (line.Errors is [var first, ..])
+{
+    // Whoever wrote a command line reads the terminal that it was written in.
+    Console.Error.WriteLine($"cloudroad: {first.Message} See ./play --help.");
+    return 1;
+}
+
 try
 {
-    var line = play.Parse(args);
-    if (line.Errors is [var first, ..])
-    {
-        throw new LaunchException($"{first.Message} See ./play --help.");
-    }
-
     return line.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
 }
 catch (LaunchException fault)
 {
     Console.Error.WriteLine($"cloudroad: {fault.Message}");
+
+    // Started from a desktop, the game has no terminal to say it in.
+    if (Sdl.DisplayNamed && Sdl.ShowError("云路 Cloudroad", fault.Message) is { } unshown)
+    {
+        Console.Error.WriteLine($"cloudroad: Nor could this be shown in a window: {unshown}");
+    }
+
     return 1;
 }
 

@@ -9,6 +9,7 @@ static unsafe partial class Sdl
 {
     const string Library = "SDL2";
     const uint Video = 0x20;
+    const uint ErrorBox = 0x10;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, search) => NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
@@ -23,13 +24,23 @@ static unsafe partial class Sdl
         SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         SDL_SetHint("SDL_IME_SHOW_UI", "1");
-        var noneNamed = OperatingSystem.IsLinux()
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-        if (noneNamed || SDL_InitSubSystem(Video) != 0 || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy")
+        if (!DisplayNamed || SDL_InitSubSystem(Video) != 0 || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy")
         {
             throw new LaunchException("There is no display to open a window on. Run the game from a desktop session.");
         }
     }
+
+    /// <summary>
+    /// Whether a display is named to open a window on. A refusal shown in a box there reaches a player who started the game
+    /// from a desktop and has no terminal to read it in.
+    /// </summary>
+    public static bool DisplayNamed => !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>Shows a message in a box of its own, which SDL can open before the rest of it has started, and waits until it is closed.</summary>
+    /// <returns>Why it could not be shown; null once it has been.</returns>
+    public static string? ShowError(string title, string message) =>
+        SDL_ShowSimpleMessageBox(ErrorBox, title, message, 0) == 0 ? null : Marshal.PtrToStringUTF8(SDL_GetError());
 
     /// <summary>The size of the desktop, less its panels, on the display that the window lies on.</summary>
     public static (int Width, int Height) UsableDisplaySize(nint window)
@@ -65,6 +76,12 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetCurrentVideoDriver();
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_GetError();
 
     [LibraryImport(Library)]
     private static partial int SDL_GetDisplayUsableBounds(int display, int* bounds);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cloudroad.Desktop.Tests;
 
 public sealed class LaunchTests : IDisposable
@@ -53,6 +55,62 @@ public sealed class LaunchTests : IDisposable
             variables: $"HOME={_folder}", asNobody: root);
     }
 
+    /// <summary>
+    /// The box waits for the player, and the game ends once it is closed. A command line that is refused is told only in the
+    /// terminal that it was typed in.
+    /// </summary>
+    [WindowFact]
+    public void A_refusal_is_shown_in_a_box_where_there_is_a_display_as_well_as_on_standard_error()
+    {
+        using var display = new VirtualDisplay(960, 540);
+        using (var mistyped = display.Open(Child.Game, "--data-dir", _folder, "--colour"))
+        {
+            Assert.Equal(1, mistyped.ExitCode());
+            Assert.Contains("--colour", Assert.Single(mistyped.Errors));
+        }
+
+        using var first = new DataFolder(_folder);
+        using var game = display.Open(Child.Game, "--data-dir", _folder);
+        game.Until(() => !game.Errors.IsEmpty, "the refusal on standard error");
+        game.Until(() => BoxOn(display) is not null, "a box");
+        var (left, top, width, height) = BoxOn(display)!.Value;
+        Assert.True(width > 400 && height > 60, $"A box of {width}x{height} has no room for the refusal");
+
+        // The words stand above the button, in the upper half.
+        game.Until(() => Enumerable.Range(top, height / 2).Any(y => display.Row(y)[left..(left + width)].Distinct().Count() > 1), "its words");
+        Thread.Sleep(500);
+        Assert.False(game.HasEnded);
+
+        // Its one button lies in the middle of its foot.
+        display.Click(left + width / 2, top + height - 30);
+        Assert.Equal(1, game.ExitCode());
+        Assert.Contains($"Another Cloudroad is already running on the data folder {_folder}.", Assert.Single(game.Errors));
+    }
+
+    /// <summary>The killed write of the save, and of a backup, which a game holding the folder removes; the save and all else stay.</summary>
+    [Fact]
+    public void A_temporary_file_left_by_a_killed_write_is_removed_by_the_next_game_to_hold_the_folder()
+    {
+        string[] ours = ["save.x3.tmp", "save.x3备份-12-29.tmp"];
+        string[] kept = ["save.x3", "save.x3备份-12-28", "notes.tmp", "save.x3.tmp.old"];
+        using (var running = new DataFolder(_folder))
+        {
+            foreach (var file in ours.Concat(kept))
+            {
+                File.WriteAllText(Path.Combine(_folder, file), file);
+            }
+
+            // A game that finds the folder held leaves it alone: the holder may be in the middle of a write.
+            Assert.Throws<LaunchException>(() => new DataFolder(_folder));
+            Assert.All(ours, file => Assert.True(File.Exists(Path.Combine(_folder, file))));
+        }
+
+        using var next = new DataFolder(_folder);
+
+        Assert.All(ours, file => Assert.False(File.Exists(Path.Combine(_folder, file))));
+        Assert.All(kept, file => Assert.Equal(file, File.ReadAllText(Path.Combine(_folder, file))));
+    }
+
     [Fact]
     public void Bundles_are_installed_when_absent_or_stale_and_the_device_keeps_its_identifier()
     {
@@ -96,6 +154,17 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(expected, refusal.Message);
         Assert.Empty(Directory.EnumerateFiles(data, "*.tmp", SearchOption.AllDirectories));
     }
+
+    /// <summary>
+    /// Where a box is shown on a display of 960x540 with nothing else on it. It is found as the one window that is not the
+    /// screen's own, since SDL writes its name in an encoding that xdotool does not read.
+    /// </summary>
+    static (int Left, int Top, int Width, int Height)? BoxOn(VirtualDisplay display) => display
+        .Do("search", "--onlyvisible", "--maxdepth", "1", "--class", "").Split('\n')
+        .Select(window => display.Do("getwindowgeometry", "--shell", window).Split('\n').Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture)))
+        .Select(shell => ((int, int, int, int)?)(shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]))
+        .FirstOrDefault(area => area is (_, _, not 960, _) or (_, _, _, not 540));
 
     static void AssertRefused(string expected, string dataFolder, string[]? options = null, string variables = "", bool asNobody = false)
     {

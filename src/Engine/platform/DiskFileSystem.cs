@@ -39,7 +39,7 @@ public sealed class DiskFileSystem : IFileSystem
     /// <exception cref="WriteFailure">The file could not be made or moved.</exception>
     public static void WriteAside(string path, Action<string> make)
     {
-        var temporary = path + ".tmp";
+        var temporary = TemporaryOf(path);
         try
         {
             make(temporary);
@@ -59,6 +59,9 @@ public sealed class DiskFileSystem : IFileSystem
             throw new WriteFailure(error.Message, FaultOf(path, error), error);
         }
     }
+
+    /// <summary>The name under which <see cref="WriteAside"/> makes a file before it is moved into place.</summary>
+    public static string TemporaryOf(string path) => path + ".tmp";
 
     public void CreateDirectory(string path)
     {

@@ -11,7 +11,8 @@ public partial class myGame
         if (file.Error is not null)
         {
             Diagnostics.Report(file.Error);
-            Static_info.loginmess = "缺少文件" + file.Path;
+            Static_info.loginmess = TitleHint.OfData("缺少文件", file.Path);
+            DataFault = TitleHint.Missing;
         }
         else if (dtData.Load(file.Text))
         {
@@ -20,7 +21,8 @@ public partial class myGame
         else
         {
             // The file is there: a player told it is missing would look for it in vain.
-            Static_info.loginmess = "文件损坏" + file.Path;
+            Static_info.loginmess = TitleHint.OfData("数据文件已损坏", file.Path);
+            DataFault = TitleHint.Damaged;
         }
     }
 

@@ -105,6 +105,9 @@ public sealed partial class myGame : Script
     /// <summary>The script of this run.</summary>
     public static myGame Current { get; private set; } = null!;
 
+    /// <summary>What the title screen's buttons answer when the static data could not be read; null while it loads, and once it is in.</summary>
+    public string? DataFault { get; private set; }
+
     /// <summary>Whether the save read has ended, with or without a save.</summary>
     public bool IsSaveRead { get; private set; }
 

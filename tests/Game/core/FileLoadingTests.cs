@@ -152,10 +152,10 @@ public sealed class FileLoadingTests
     }
 
     [Theory]
-    [InlineData("missing", "缺少文件")]
-    [InlineData("garbage", "文件损坏")]
-    [InlineData("edited", "文件损坏")]
-    [InlineData("upper-case digest", "文件损坏")]
+    [InlineData("missing", "缺少文件：")]
+    [InlineData("garbage", "数据文件已损坏：")]
+    [InlineData("edited", "数据文件已损坏：")]
+    [InlineData("upper-case digest", "数据文件已损坏：")]
     public void Without_sound_static_data_the_title_screen_names_the_file_and_stays_locked(string fault, string hint)
     {
         string Edited(string from, string to) => AESHelper.AESEncrypt(AESHelper.AESDecrypt(ReferenceFiles.Data).Replace(from, to));
@@ -171,8 +171,8 @@ public sealed class FileLoadingTests
         player.Seconds(2);
         player.Game.startlogin.Cb_OnClick(this, "轮回之翼");
 
-        Assert.True(player.Sees(hint + DataPath));
-        Assert.Equal(["等待数据解压完成"], player.Toasts);
+        Assert.True(player.Sees(hint + DataPath + "\n请重新安装游戏，或在游戏目录运行 ./forge build 重新生成"));
+        Assert.Equal([fault == "missing" ? "缺少游戏数据，无法开始游戏" : "游戏数据已损坏，无法开始游戏"], player.Toasts);
         Assert.Single(player.Host.Reports);
     }
 

@@ -4,21 +4,29 @@ public sealed class StartUpTests
 {
     const string Bundles = MemoryFiles.DataFolder + "/Andriod_data/";
 
+    const string Missing = "缺少游戏数据，无法开始游戏", Damaged = "游戏数据已损坏，无法开始游戏";
+
     [Theory]
-    [InlineData(Bundles + "data_4", null)]
-    [InlineData(Bundles + "data_4", "not a bundle")]
-    [InlineData(Bundles + "data_1", "not a bundle")]
-    [InlineData(MemoryFiles.PackageFolder + "/data_0", null)]
-    public void A_missing_or_unreadable_file_is_named_and_leaves_only_quitting(string path, string? content)
+    [InlineData(Bundles + "data_4", null, "缺少文件", Missing)]
+    [InlineData(Bundles + "data_4", "not a bundle", "缺少文件", Missing)]
+    [InlineData(Bundles + "data_1", "not a bundle", "缺少文件", Missing)]
+    [InlineData(MemoryFiles.PackageFolder + "/data_0", null, "缺少文件", Missing)]
+    [InlineData(MemoryFiles.PackageFolder + "/data_0", "AAAA", "数据文件已损坏", Damaged)]
+    public void Data_that_cannot_be_read_is_named_with_the_way_to_have_it_again_and_no_button_promises_a_wait(
+        string path, string? content, string hint, string toast)
     {
         var device = new Device();
         device.Files[path] = content;
-        using var player = Player.Launch(device, expect: path);
+        using var player = Player.Launch(device, expect: "data_");
         player.Seconds(2);
-        Assert.True(player.Sees("提示：缺少文件" + path));
+        Assert.True(player.Sees($"提示：{hint}：{path}\n请重新安装游戏，或在游戏目录运行 ./forge build 重新生成"));
 
         player.ClickPicture("combtn/新的轮回");
-        Assert.True(player.Sees("等待数据解压完成") && Static_info.isLogin);
+        player.ClickPicture("combtn/轮回之翼");
+        player.Seconds(2);
+        player.ClickPicture("combtn/仗剑江湖");
+        Assert.Equal([toast, toast, toast], player.Toasts);
+        Assert.True(Static_info.isLogin && !Static_info.iscreate);
 
         player.ClickPicture("combtn/退隐江湖");
         Assert.True(player.Host.Runtime.QuitRequested);
@@ -59,7 +67,7 @@ public sealed class StartUpTests
         player.ClickPicture("combtn/轮回之翼");
         player.Frames(2);
 
-        Assert.True(player.Sees("提示：" + hint + Device.SavePath));
+        Assert.True(player.Sees($"提示：{hint}：{Device.SavePath}"));
         Assert.Contains("save.x3 " + report, Assert.Single(player.Host.Reports));
         Assert.Equal([toast, toast], player.Toasts);
         Assert.True(Static_info.isLogin && !Static_info.iscreate);
@@ -93,7 +101,7 @@ public sealed class StartUpTests
             player.Click(CreatRoleLayout.Start.Center);
         }
 
-        player.Until("提示：" + hint + Device.SavePath);
+        player.Until($"提示：{hint}：{Device.SavePath}");
         Assert.Equal(fault == WriteFault.NoRoom ? ["没有找到存档，请选择[新的轮回]!"] : [hint, hint], player.Toasts);
         Assert.Contains(report, Assert.Single(player.Host.Reports));
         Assert.True(Static_info.isLogin);
@@ -132,7 +140,7 @@ public sealed class StartUpTests
         player.Type("一二三四五六七八");
         player.Device.Files.FailsToWrite = _ => true;
         player.Click(CreatRoleLayout.Start.Center);
-        player.Until("提示：无法写入" + Device.SavePath);
+        player.Until($"提示：无法写入：{Device.SavePath}");
         Assert.DoesNotContain("异常存档！", player.Toasts);
 
         player.Device.Files.FailsToWrite = _ => false;

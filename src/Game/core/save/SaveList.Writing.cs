@@ -4,6 +4,9 @@ public partial class SaveList
 {
     public const string FileName = "save.x3";
 
+    /// <summary>The start of the name of a day's backup, which the month and the day follow.</summary>
+    public const string BackupName = FileName + "备份-";
+
     /// <summary>The toast of a change that could not be written, and was therefore undone.</summary>
     public const string WriteFailedToast = "存档异常！！";
 
@@ -86,19 +89,21 @@ public partial class SaveList
     }
 
     /// <summary>What the title screen's hint line says of a save that cannot be written, in the game's words.</summary>
-    public static string Hint(WriteFault fault) => fault switch
-    {
-        WriteFault.NoRoom => "磁盘空间不足，无法写入",
-        WriteFault.FolderInTheWay => "存档位置被同名文件夹占用",
-        _ => "无法写入",
-    } + GetPersistentDataPath(FileName);
+    public static string Hint(WriteFault fault) => TitleHint.Of(
+        fault switch
+        {
+            WriteFault.NoRoom => "磁盘空间不足，无法写入",
+            WriteFault.FolderInTheWay => "存档位置被同名文件夹占用",
+            _ => "无法写入",
+        },
+        GetPersistentDataPath(FileName));
 
     /// <summary>What the title screen's hint line says of a save that is there but cannot be read.</summary>
     public static string ReadHint(SaveLoadResult result) =>
-        (result == SaveLoadResult.NotPermitted ? "无法读取（没有读取权限）" : "无法读取") + GetPersistentDataPath(FileName);
+        TitleHint.Of(result == SaveLoadResult.NotPermitted ? "无法读取（没有读取权限）" : "无法读取", GetPersistentDataPath(FileName));
 
     /// <summary>Writes the day's backup of the record. Playing does not need it, so a failure is only reported, and remembered.</summary>
-    internal void WriteBackup(DateTime day) => WriteBackup($"{FileName}备份-{day.Month}-{day.Day}");
+    internal void WriteBackup(DateTime day) => WriteBackup($"{BackupName}{day.Month}-{day.Day}");
 
     internal static void ResetBackup() => _backupDue = null;
 

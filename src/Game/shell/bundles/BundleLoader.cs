@@ -26,6 +26,9 @@ public sealed class BundleLoader : Script
     /// <summary>None until the loading has started.</summary>
     public BundleRequest? request { get; private set; }
 
+    /// <summary>Whether the bundle is missing or could not be read, so that it never will be in.</summary>
+    public bool Failed { get; private set; }
+
     /// <summary>The bundle; none until it has loaded without error.</summary>
     public Bundle? abc { get; private set; }
 
@@ -84,5 +87,9 @@ public sealed class BundleLoader : Script
         }
     }
 
-    void NameOnHintLine() => Static_info.loginmess = "缺少文件" + FilePath;
+    void NameOnHintLine()
+    {
+        Failed = true;
+        Static_info.loginmess = TitleHint.OfData("缺少文件", FilePath);
+    }
 }

@@ -30,6 +30,9 @@ public sealed class StartLogin
     /// <summary>Whether all that a game needs has been read.</summary>
     public bool IsReady => index == cout && _game.IsSaveRead;
 
+    /// <summary>What the buttons say while data that a game needs cannot be read, for which no wait would ever end.</summary>
+    string? Broken => _game.DataFault ?? (BundleLoader.All.Any(loader => loader.Failed) ? TitleHint.Missing : null);
+
     static bool SaveExists => Files.Exists(SaveList.GetPersistentDataPath(SaveList.FileName));
 
     /// <summary>A folder of the save's name keeps a new game from being written, and is no save to continue.</summary>
@@ -71,6 +74,9 @@ public sealed class StartLogin
         {
             case StartLoginLayout.Quit:
                 App.Quit();
+                break;
+            case var _ when Broken is { } why:
+                myGame.messageInfo.setInfo(why);
                 break;
             case var _ when index != cout:
             case StartLoginLayout.NewGame or StartLoginLayout.Continue when !IsReady:
