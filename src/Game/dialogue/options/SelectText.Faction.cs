@@ -60,7 +60,7 @@ public sealed partial class SelectText
 
         if (!Saturating.CanRise(sav.maininfo.money) && !Saturating.CanRise(sav.maininfo.mg) && !Saturating.CanRise(heroRow.exp))
         {
-            Say(Saturating.MoneyFull);
+            Say(Refusal.MoneyFull);
             return;
         }
 
