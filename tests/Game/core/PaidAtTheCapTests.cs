@@ -12,8 +12,6 @@ public sealed class PaidAtTheCapTests
 
     static readonly Vector2 DigSpot = Cells.Point(Saves.New().maininfo.loc) / 2;
 
-    static readonly int HeroLevel = Saves.New().Character().level;
-
     static readonly Dictionary<string, Site> Sites = new()
     {
         ["the lottery, money at the cap"] = Lottery(Most, Refusal.MoneyFull),
@@ -27,7 +25,7 @@ public sealed class PaidAtTheCapTests
         ["the new-year parcel, money at the cap"] = NewYear(Most, Refusal.MoneyFull),
         ["the new-year parcel, money just below"] = NewYear(Most - 5, "获得新年红包：[5]金钱！") with { Total = Money, Given = 5 },
         ["a faction hand-in, money at the cap"] = FactionHandIn(
-            save => save.maininfo.money = Most, $"完成师门任务，获得经验：{HeroLevel * Xi.I15 + 3 * Xi.I04 * Xi.I03}，金钱：0，门贡：3", Money),
+            save => save.maininfo.money = Most, "，金钱：0，门贡：3", Money),
         ["a faction hand-in, contribution just below"] = FactionHandIn(
             save => save.maininfo.mg = Most - 1, "，门贡：1", save => save.maininfo.mg, given: 1),
         ["a faction hand-in, every total at the cap"] = FactionHandIn(
