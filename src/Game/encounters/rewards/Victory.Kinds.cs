@@ -1,9 +1,10 @@
 namespace Cloudroad.Game;
 
 // Every kind of fight that pays, with its reward and its stakes side by side, so that a kind cannot be given one without
-// the other. The stakes are what of the reward needs a bag cell, asked of the very prize that the reward gives. A victory cannot be fought again: the task's round ends,
-// the dungeon moves on, the day's run or the contribution is spent, the monster leaves. So a prize that could not fit
-// would be lost, and such a fight does not start while the bag lacks the room; experience and money need none.
+// the other. The stakes are what of the reward needs a bag cell or room in a stack, asked of the very prize that the
+// reward gives. A victory cannot be fought again: the task's round ends, the dungeon moves on, the day's run or the
+// contribution is spent, the monster leaves. So a prize that could not fit would be lost, and such a fight does not start
+// while the bag lacks the room; experience and money need none.
 sealed partial class Victory
 {
     /// <summary>What a kind of fight pays once it is won, and what of that needs a cell.</summary>
