@@ -55,6 +55,36 @@ public sealed class PaidAtTheCapTests
             Given = 1,
         },
         ["a hunt, money at the cap"] = Hunt(save => save.maininfo.money = Most, ",金钱0") with { Total = Money },
+        ["an ancient monster, cultivation at the cap"] = new(
+            () =>
+            {
+                var player = Player.OffMap(Saves.New().WithLevel(40).With(save => save.maininfo.xl = Most));
+                player.Game.mapdraw.jumpToMapPoint("东海湾", MapPoints.Random("东海湾", Saves.Tables)!.Value);
+                player.UntilOnMap();
+                return player;
+            },
+            player =>
+            {
+                var monster = new taskfight
+                {
+                    id = 1,
+                    taskname = TaskNames.AncientMonster,
+                    petname = "巨蛙",
+                    remark = "远古巨蛙",
+                    mapname = "东海湾",
+                    loc = "600.600",
+                };
+                var fighter = new NpcFigter(player.Game, monster, Saves.Tables);
+                player.Game.mapdraw.figterlist.Add(fighter);
+                player.StandBeside(fighter);
+                player.Click(fighter);
+                player.Win();
+            },
+            Refusal.CultivationFull)
+        {
+            Total = Points,
+            AlsoPays = save => save.Character().exp > 0,
+        },
     };
 
     public static TheoryData<string> Names => [.. Sites.Keys];
@@ -80,7 +110,7 @@ public sealed class PaidAtTheCapTests
         else
         {
             Assert.Contains(player.Toasts.Concat(player.Log), line => line.EndsWith(site.Told, StringComparison.Ordinal));
-            Assert.Equal((Most, site.Given), (site.Total(after), site.Total(after) - total));
+            Assert.Equal((Most, site.Given, true), (site.Total(after), site.Total(after) - total, site.AlsoPays(after)));
         }
 
         player.AssertCellsMatchFile();
@@ -206,5 +236,8 @@ public sealed class PaidAtTheCapTests
     {
         public Func<SaveList, int>? Total { get; init; }
         public int Given { get; init; }
+
+        /// <summary>What else the place must have paid, beside the total at the cap.</summary>
+        public Predicate<SaveList> AlsoPays { get; init; } = _ => true;
     }
 }
