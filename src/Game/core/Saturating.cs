@@ -7,9 +7,6 @@ namespace Cloudroad.Game;
 /// </summary>
 public static class Saturating
 {
-    /// <summary>What the player is told when a total that a deed or a draw would raise cannot rise at all.</summary>
-    public const string MoneyFull = "金钱已达上限！", CultivationFull = "修炼值已达上限！";
-
     public static int Add(int total, long gain) => int.CreateSaturating((Int128)total + gain);
 
     public static int Multiply(int amount, long factor) => int.CreateSaturating((Int128)amount * factor);

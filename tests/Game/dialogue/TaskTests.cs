@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Cloudroad.Game.Tests.Town;
 
 namespace Cloudroad.Game.Tests;
@@ -36,29 +37,38 @@ public sealed class TaskTests
         Assert.True(string.Concat(player.Game.taskzhui.strlist) == TaskText.Of(row) && !player.SeesPicture(Stamp));
     }
 
-    /// <summary>What the HUD shows while the hero stands on a point of the map.</summary>
-    static string HudPair(Vector2 mapPoint)
+    /// <summary>
+    /// What the HUD shows, as "[x,y]", while the hero stands where a task monster of a spot in map pixels stands; then the
+    /// hero goes back. The figure need not be on the map that is shown, since the HUD reads only the hero's place.
+    /// </summary>
+    static string HudPair(Player player, string spot)
     {
-        var tens = MapSpace.ToScene(mapPoint) / 10;
-        return $"[{(int)tens.X},{(int)tens.Y}]";
+        var map = player.Game.mapdraw;
+        var (home, monster) = (map.rolestep.ScenePosition, new taskfight { petname = "巨蛙", remark = "目标", loc = spot });
+        map.jumppoint(new NpcFigter(player.Game, monster, Saves.Tables).loc);
+        player.Frames();
+        var shown = Regex.Match(string.Join('|', player.Texts), @"x:(\d+),y:(\d+)");
+        map.jumppoint(home);
+        return $"[{shown.Groups[1]},{shown.Groups[2]}]";
     }
 
     [Fact]
     public void A_place_is_stored_in_map_units_and_every_place_is_shown_as_the_hud_shows_it_there()
     {
+        using var player = Player.From(Saves.New());
         var row = new task { mapname = "长安", loc = "1234.567", message = $"去{TaskText.StoredPair(new(1234, 567))}吧" };
         Assert.Equal("去[123.56]吧", row.message);
 
-        // Every last digit of both coordinates, at small and at large values.
+        // Every last digit of both coordinates, in two tens, at small and at large values.
         foreach (var corner in new Vector2[] { new(0, 0), new(1500, 900) })
         {
-            for (var x = 0; x < 200; x++)
+            for (var x = 0; x < 20; x++)
             {
-                for (var y = 0; y < 200; y++)
+                for (var y = 0; y < 20; y++)
                 {
                     var place = corner + new Vector2(x, y);
                     (row.loc, row.message) = (Cells.PointText(place), $"去{TaskText.StoredPair(place)}吧");
-                    var shown = HudPair(place);
+                    var shown = HudPair(player, row.loc);
                     Assert.Equal((shown, $"去{shown}吧", $"长安{shown}"), (TaskText.ShownPair(place), TaskText.Of(row), TaskText.PlaceOf(row)));
                 }
             }
@@ -84,7 +94,7 @@ public sealed class TaskTests
         for (var draw = 0; draw < 40; draw++)
         {
             var row = player.Saved.RunningTask(name)!;
-            var place = row.mapname + HudPair(Cells.Point(row.loc));
+            var place = row.mapname + HudPair(player, row.loc!);
 
             Assert.Contains(place, given);
             Assert.Equal(given, Ask());

@@ -51,6 +51,19 @@ public sealed class DropTests : Expedition
         Assert.Equal((Bag.CellCount, 31, Level), (Stored.itemlist.Count, Stored.CountOf("百炼精铁"), Stored.maininfo.xl));
     }
 
+    [Fact]
+    public void In_a_full_bag_a_stack_at_its_cap_is_named_and_not_the_bag()
+    {
+        Start(Veteran().WithItem("百炼精铁", int.MaxValue - 19).WithFullBag());
+        var iron = Prize.Item("百炼精铁", 20);
+        var given = PrizeResult.Given;
+
+        var asked = ToastsOf(() => Save.Change(sav => Assert.False(iron.Fits(sav))));
+        var gave = ToastsOf(() => Save.Change(sav => given = iron.Give(sav)));
+
+        Assert.Equal((Bag.StackFullMessage, Bag.StackFullMessage, PrizeResult.NoRoom), (asked, gave, given));
+    }
+
     /// <summary>What a table puts into an empty bag. The change is backed out of.</summary>
     string Draw(Prize table, int roll)
     {

@@ -190,6 +190,23 @@ public sealed class FightKindTests : Expedition
         }
     }
 
+    /// <summary>A stack that a prize of the fight would join and that cannot take it whole is no room either.</summary>
+    [Theory]
+    [InlineData(FightStyle.zhuagui_enemy, "熊胆")]
+    [InlineData(FightStyle.cabwz_enemy, "百炼精铁")]
+    [InlineData(FightStyle.fuben_wmgy_enemy, "百炼精铁")]
+    public void A_fight_does_not_start_while_a_stack_that_it_may_fill_is_at_its_cap(FightStyle style, string stacked)
+    {
+        var kind = Kinds[style];
+        Start(Veteran().With(kind.Prepare).WithItem(stacked, int.MaxValue), kind.Map);
+        var before = CanonicalJson.Write(Player.Saved);
+
+        var toasts = ToastsOf(() => kind.Begin(this));
+
+        Assert.Equal((false, Bag.StackFullMessage), (Player.Battle.isdrawqhcj, toasts));
+        Assert.Equal(before, CanonicalJson.Write(Player.Saved));
+    }
+
     static void AttackTaskMonster(FightKindTests test) => test.Approach(Assert.Single(test.Map.figterlist));
 
     static Kind DungeonBoss(int actorId, string minions, int perLevel, string toasts, string headline = "战斗胜利")

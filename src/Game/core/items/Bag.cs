@@ -28,14 +28,18 @@ public static class Bag
     public static itemcon? PlainestOf(SaveList sav, string name) =>
         sav.itemlist.Where(row => row.itemname == name && row.InBag()).MinBy(Adornment);
 
-    /// <summary>How much work went into a piece: the kinds of adornment it has, then its gems, enhancement and extras.</summary>
-    static (int Kinds, int Gems, int Enhancement, int Extras) Adornment(itemcon row)
+    /// <summary>
+    /// How much work or luck went into a piece: the kinds of adornment it has, then its gems, enhancement and extras, then
+    /// the sockets and the base roll that forging drew. Pieces of one name share the base attribute, so its amount decides.
+    /// </summary>
+    static (int Kinds, int Gems, int Enhancement, int Extras, int Sockets, int BaseRoll) Adornment(itemcon row)
     {
         static int Count(params string?[] texts) => texts.Count(text => !string.IsNullOrEmpty(text));
 
         var gems = Count(row.k1, row.k2, row.k3);
         var kinds = Count(row.taozhang, row.tz, row.fumo, row.texiao, row.cc) + (gems > 0 ? 1 : 0) + (row.qhlev > 0 ? 1 : 0);
-        return (kinds, gems, row.qhlev, Count(row.att1, row.att2, row.att3, row.att4, row.att5, row.att6));
+        var baseRoll = row.jc_att?.Split('+') is [_, var amount] && Cells.TryInt(amount, out var value) ? value : 0;
+        return (kinds, gems, row.qhlev, Count(row.att1, row.att2, row.att3, row.att4, row.att5, row.att6), row.bnum, baseRoll);
     }
 
     /// <summary>The numbers of the free cells, lowest first.</summary>

@@ -52,7 +52,7 @@ public sealed partial class SelectText
         // The parcel stays undelivered while the gift, all it pays, could not be given.
         if (!Saturating.CanRise(sav.maininfo.money))
         {
-            Say(Saturating.MoneyFull);
+            Say(Refusal.MoneyFull);
             return;
         }
 

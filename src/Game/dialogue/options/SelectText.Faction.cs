@@ -49,27 +49,29 @@ public sealed partial class SelectText
 
     /// <summary>
     /// Hands in the running faction task. Each total is paid up to the cap and the toast names what it was given; a
-    /// hand-in that could pay nothing at all is refused before it takes what was asked for.
+    /// hand-in that could pay nothing at all is refused before it takes what was asked for. So is a run that brings the
+    /// bonus while the bag has no room for it, which would otherwise be lost with the count: the count stays, and the
+    /// room is judged once what was asked for has left the bag.
     /// </summary>
-    public void tijiaoshimentask() => Save.Change(sav =>
+    public void tijiaoshimentask() => Save.Try(sav =>
     {
         if (sav.RunningTask(TaskNames.Faction) is not { } row || sav.FindHero() is not { } heroRow)
         {
-            return;
+            return false;
         }
 
         if (!Saturating.CanRise(sav.maininfo.money) && !Saturating.CanRise(sav.maininfo.mg) && !Saturating.CanRise(heroRow.exp))
         {
-            Say(Saturating.MoneyFull);
-            return;
-        }
-
-        if (!HandOver(sav, row))
-        {
-            return;
+            Say(Refusal.MoneyFull);
+            return false;
         }
 
         var run = row.num;
+        if (!HandOver(sav, row) || (run >= RunsToABonus && !TenthRunBonus.Fits(sav)))
+        {
+            return false;
+        }
+
         // The run only counts up, so its pay is reckoned in 64 bits before it stops at the cap.
         var money = Saturating.Gain(ref sav.maininfo.money, (long)Hero.level * Xi.I15 + (long)run * Xi.I04);
         var contribution = Saturating.Gain(ref sav.maininfo.mg, run);
@@ -84,6 +86,7 @@ public sealed partial class SelectText
         row.isact = false;
         game.taskzhui.Follow(row);
         Save.Toast($"完成师门任务，获得经验：{experience}，金钱：{money}，门贡：{contribution}");
+        return true;
     });
 
     /// <summary>

@@ -67,15 +67,15 @@ public sealed partial class Prize
 
     /// <summary>Between half and all of a rate times the hero's level, up to the cap. Toasts name the amount given.</summary>
     public static Prize MoneyByLevel(int rate) => new(
-        (sav, _) => Raise(ref sav.maininfo.money, (int)(Rng.Range(0.5f, 1f) * (rate * myGame.Current.Hero.level)), Saturating.MoneyFull),
+        (sav, _) => Raise(ref sav.maininfo.money, (int)(Rng.Range(0.5f, 1f) * (rate * myGame.Current.Hero.level)), Refusal.MoneyFull),
         NoCell,
-        sav => Saturating.CanRise(sav.maininfo.money) ? null : Saturating.MoneyFull);
+        capped: sav => Saturating.CanRise(sav.maininfo.money) ? null : Refusal.MoneyFull);
 
     /// <summary>Cultivation points up to the cap, which announce themselves.</summary>
     public static Prize Cultivation(int points) => new Prize(
-        (sav, _) => Raise(ref sav.maininfo.xl, points, Saturating.CultivationFull, "点"),
+        (sav, _) => Raise(ref sav.maininfo.xl, points, Refusal.CultivationFull, "点"),
         NoCell,
-        sav => Saturating.CanRise(sav.maininfo.xl) ? null : Saturating.CultivationFull).Toast("获得修炼值：", "。");
+        capped: sav => Saturating.CanRise(sav.maininfo.xl) ? null : Refusal.CultivationFull).Toast("获得修炼值：", "。");
 
     /// <summary>Pays what fits below the cap and names it. A total that cannot rise at all gives nothing, and says so.</summary>
     static Award Raise(ref int total, int amount, string full, string unit = "")
@@ -92,13 +92,14 @@ public sealed partial class Prize
     static Prize Inscribed(string name, string effect) =>
         Made((sav, _) => ItemHelp.Append(sav, new() { itemname = name, itemtable = ItemTables.Props, itemeffect = effect }));
 
-    static Prize Made(Func<SaveList, sData, itemcon?> make, Func<SaveList, int>? cells = null, Func<SaveList, string?>? full = null) =>
+    /// <param name="stackFull">The refusal of a stack that the item would join; a stack at its cap is no full bag.</param>
+    static Prize Made(Func<SaveList, sData, itemcon?> make, Func<SaveList, int>? cells = null, Func<SaveList, string?>? stackFull = null) =>
         new(
             (sav, data) => make(sav, data) is { } row
                 ? new Award(PrizeResult.Given, row.itemname)
-                : new Award(Bag.HasRoom(sav) ? PrizeResult.Nothing : PrizeResult.NoRoom),
+                : new Award(stackFull?.Invoke(sav) is not null || !Bag.HasRoom(sav) ? PrizeResult.NoRoom : PrizeResult.Nothing),
             cells ?? OneCell,
-            full);
+            stackFull);
 
     static int OneCell(SaveList sav) => 1;
 

@@ -19,11 +19,16 @@ public sealed partial class Prize
     /// <summary>The most bag cells that giving the prize could fill, whatever the rolls.</summary>
     readonly Func<SaveList, int> _cells;
 
-    /// <summary>What the player is told of a total that the prize could raise and that is already at the cap; else null.</summary>
-    readonly Func<SaveList, string?> _full;
+    /// <summary>What the player is told of a stack that the prize could join and that cannot take it whole; else null.</summary>
+    readonly Func<SaveList, string?> _stackFull;
 
-    Prize(Func<SaveList, sData, Award> give, Func<SaveList, int> cells, Func<SaveList, string?>? full = null) =>
-        (_give, _cells, _full) = (give, cells, full ?? (_ => null));
+    /// <summary>What the player is told of a total that the prize could raise and that is already at the cap; else null.</summary>
+    readonly Func<SaveList, string?> _capped;
+
+    Prize(
+        Func<SaveList, sData, Award> give, Func<SaveList, int> cells,
+        Func<SaveList, string?>? stackFull = null, Func<SaveList, string?>? capped = null) =>
+        (_give, _cells, _stackFull, _capped) = (give, cells, stackFull ?? None, capped ?? None);
 
     public static Prize Nothing { get; } = new((_, _) => default, _ => 0);
 
@@ -32,7 +37,7 @@ public sealed partial class Prize
     {
         var roll = Luck.Roll();
         return Array.Find(rungs, rung => roll < rung.Below).Prize ?? Nothing;
-    }, sav => rungs.Select(rung => rung.Prize._cells(sav)).DefaultIfEmpty().Max(), FirstFull(rungs.Select(rung => rung.Prize)));
+    }, sav => rungs.Select(rung => rung.Prize._cells(sav)).DefaultIfEmpty().Max(), rungs.Select(rung => rung.Prize).ToArray());
 
     /// <summary>The prize when a fresh roll lies below the threshold.</summary>
     public static Prize Chance(int below, Prize prize) => Ladder((below, prize));
@@ -40,14 +45,14 @@ public sealed partial class Prize
     /// <summary>Each prize in turn. One that finds no room is skipped, and the rest are still given.</summary>
     public static Prize List(params Prize[] prizes) => new((sav, data) =>
         new Award(prizes.Aggregate(PrizeResult.Nothing, (worst, prize) => Worse(worst, prize._give(sav, data).Result))),
-        sav => prizes.Sum(prize => prize._cells(sav)), FirstFull(prizes));
+        sav => prizes.Sum(prize => prize._cells(sav)), First(prizes, prize => prize._stackFull), First(prizes, prize => prize._capped));
 
     /// <summary>The prize of one of the choices, each equally likely.</summary>
     public static Prize OneOf<T>(IReadOnlyList<T> choices, Func<T, Prize> prizeOf) =>
         Drawn(
             () => choices.Count == 0 ? Nothing : prizeOf(Rng.Pick(choices)),
             sav => choices.Select(choice => prizeOf(choice)._cells(sav)).DefaultIfEmpty().Max(),
-            sav => choices.Select(choice => prizeOf(choice)._full(sav)).FirstOrDefault(full => full is not null));
+            [.. choices.Select(prizeOf)]);
 
     /// <summary>
     /// Gives the prize; call it inside a <see cref="Save.Change"/>. A paid draw that must not be paid for in vain
@@ -56,26 +61,18 @@ public sealed partial class Prize
     public PrizeResult Give(SaveList sav) => dtData.getIt() is { } data ? _give(sav, data).Result : PrizeResult.Nothing;
 
     /// <summary>
-    /// Whether the bag has room for the prize however the rolls fall; if not, shows the full-bag toast. A fight that
-    /// cannot be fought again for a prize it had to skip asks this before it starts.
+    /// Whether the bag has room for the prize however the rolls fall, in its free cells and in the stacks that it would
+    /// join; if not, tells which is lacking. A fight that cannot be fought again for a prize it had to skip asks this
+    /// before it starts.
     /// </summary>
-    public bool Fits(SaveList sav) => Bag.HasRoom(sav, _cells(sav));
+    public bool Fits(SaveList sav) => Allowed(_stackFull(sav)) && Bag.HasRoom(sav, _cells(sav));
 
     /// <summary>
     /// <see cref="Fits"/>, and whether every total that the prize could raise can still rise; if not, tells which cannot.
     /// A paid draw asks it before the roll, so that neither a full bag nor a total at the cap turns a draw into a retry
     /// until a prize that can be given comes up.
     /// </summary>
-    public bool CanBeGiven(SaveList sav)
-    {
-        if (_full(sav) is { } full)
-        {
-            SaveChange.Warn(full);
-            return false;
-        }
-
-        return Fits(sav);
-    }
+    public bool CanBeGiven(SaveList sav) => Allowed(_capped(sav)) && Fits(sav);
 
     /// <summary>Announces the prize, once it is written, with its name or amount highlighted between two texts.</summary>
     public Prize Toast(string before, string after = "") => Then(award => Save.Toast(before, award.Label, after));
@@ -84,14 +81,31 @@ public sealed partial class Prize
     public Prize PlainToast(string before, string after = "") => Then(award => Save.Toast(before + award.Label + after));
 
     /// <summary>Has the toasts that follow call the prize by another name.</summary>
-    public Prize Called(string label) => new((sav, data) => _give(sav, data) with { Label = label }, _cells, _full);
+    public Prize Called(string label) => new((sav, data) => _give(sav, data) with { Label = label }, _cells, _stackFull, _capped);
 
     /// <param name="cells">The most cells that any prize the draw can give could fill.</param>
-    static Prize Drawn(Func<Prize> draw, Func<SaveList, int> cells, Func<SaveList, string?>? full = null) =>
-        new((sav, data) => draw()._give(sav, data), cells, full);
+    /// <param name="outcomes">The prizes that the draw can give, of which any one may find its stack or total full.</param>
+    static Prize Drawn(Func<Prize> draw, Func<SaveList, int> cells, Prize[]? outcomes = null) =>
+        new(
+            (sav, data) => draw()._give(sav, data), cells,
+            First(outcomes ?? [], prize => prize._stackFull), First(outcomes ?? [], prize => prize._capped));
 
-    static Func<SaveList, string?> FirstFull(IEnumerable<Prize> prizes) =>
-        sav => prizes.Select(prize => prize._full(sav)).FirstOrDefault(full => full is not null);
+    static Func<SaveList, string?> First(Prize[] prizes, Func<Prize, Func<SaveList, string?>> full) =>
+        sav => prizes.Select(prize => full(prize)(sav)).FirstOrDefault(text => text is not null);
+
+    static string? None(SaveList sav) => null;
+
+    /// <summary>True when there is no reason against; else tells it and answers false.</summary>
+    static bool Allowed(string? reason)
+    {
+        if (reason is null)
+        {
+            return true;
+        }
+
+        SaveChange.Warn(reason);
+        return false;
+    }
 
     static PrizeResult Worse(PrizeResult one, PrizeResult other) => one > other ? one : other;
 
@@ -104,7 +118,7 @@ public sealed partial class Prize
         }
 
         return award;
-    }, _cells, _full);
+    }, _cells, _stackFull, _capped);
 
     /// <summary>What came of giving a prize, and the name or amount by which a toast calls it.</summary>
     readonly record struct Award(PrizeResult Result, string Label = "");

@@ -6,6 +6,6 @@ public enum PrizeResult
     /// <summary>The roll missed, or the tables hold no such thing.</summary>
     Nothing,
     Given,
-    /// <summary>An item needed a free cell and the bag is full, which the player has been told.</summary>
+    /// <summary>An item needed a free cell and the bag is full, or its stack could not take it; the player has been told.</summary>
     NoRoom,
 }

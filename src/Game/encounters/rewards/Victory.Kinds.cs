@@ -1,9 +1,10 @@
 namespace Cloudroad.Game;
 
 // Every kind of fight that pays, with its reward and its stakes side by side, so that a kind cannot be given one without
-// the other. The stakes are what of the reward needs a bag cell. A victory cannot be fought again: the task's round ends,
-// the dungeon moves on, the day's run or the contribution is spent, the monster leaves. So a prize that could not fit
-// would be lost, and such a fight does not start while the bag lacks the room; experience and money need none.
+// the other. The stakes are what of the reward needs a bag cell or room in a stack, asked of the very prize that the
+// reward gives. A victory cannot be fought again: the task's round ends, the dungeon moves on, the day's run or the
+// contribution is spent, the monster leaves. So a prize that could not fit would be lost, and such a fight does not start
+// while the bag lacks the room; experience and money need none.
 sealed partial class Victory
 {
     /// <summary>What a kind of fight pays once it is won, and what of that needs a cell.</summary>
@@ -17,13 +18,10 @@ sealed partial class Victory
     {
         [FightStyle.map_enemy] = new(static won => won.WildEncounter(), NoItems),
         [FightStyle.zhian_enemy] = new(
-            static won => won.PublicOrder(),
-            static (won, _) => won.InTenthRound(TaskNames.PublicOrder) ? Drops.PublicOrder : Prize.Nothing),
+            static won => won.PublicOrder(), static (won, _) => PublicOrderDrop(won.RoundOf(TaskNames.PublicOrder))),
         [FightStyle.baotu_enemy] = new(static won => won.TreasureMapTask(), static (_, _) => Drops.Robber),
         [FightStyle.zhuagui_enemy] = new(
-            static won => won.GhostCatching(),
-            static (won, _) => Prize.List(
-                Drops.Ghost, won.InTenthRound(TaskNames.GhostCatching) ? Drops.TenthGhost(won.HeroLevel) : Prize.Nothing)),
+            static won => won.GhostCatching(), static (won, _) => won.GhostDrop(won.RoundOf(TaskNames.GhostCatching))),
         [FightStyle.menpai_enemy] = new(static won => won.Patrol(), NoItems),
         [FightStyle.sl_boss] = new(static won => won.Hunt(), NoItems),
         // Whichever faction the disciple is of, its book takes a cell.
@@ -39,13 +37,9 @@ sealed partial class Victory
         [FightStyle.xlgs_fight] = OrchardKind(FightStyle.xlgs_fight),
         [FightStyle.rsgs_fight] = OrchardKind(FightStyle.rsgs_fight),
         [FightStyle.ddgs_fight] = OrchardKind(FightStyle.ddgs_fight),
-        [FightStyle.yg_enemy] = new(
-            static won => won.AncientMonster(),
-            static (won, _) => Drops.AncientMonster(mapEnemy.StrengthOf(won.Map.mapname).Level)),
+        [FightStyle.yg_enemy] = new(static won => won.AncientMonster(), static (won, _) => won.AncientDrop),
         [FightStyle.yishou_fight] = new(static won => won.MapBoss(), NoItems),
-        [FightStyle.cabwz_enemy] = new(
-            static won => won.CityDefence(),
-            static (_, fighter) => fighter?.remark == cabwzFight.Commander ? Drops.Commander : Drops.Invader),
+        [FightStyle.cabwz_enemy] = new(static won => won.CityDefence(), static (_, fighter) => DefenderDrop(fighter)),
     };
 
     /// <summary>Pays a won fight by its kind. A kind that is not listed pays nothing.</summary>
@@ -69,10 +63,10 @@ sealed partial class Victory
         won => won.Dungeon(Drops.OfDungeon[style], perLevel, headline, also is null ? null : step => also(won, step)),
         (won, _) => won.CurrentStep() is { } step ? Drops.OfDungeon[style](step.Level) : Prize.Nothing);
 
+    // The most fruit that a run can harvest needs room before the fight, since fewer trees may fall but not more.
     static Kind OrchardKind(FightStyle style) =>
-        new(won => won.FruitTrees(Orchards[style]), (_, _) => Prize.Item(Orchards[style].Fruit));
+        new(won => won.FruitTrees(Orchards[style]), (_, _) => Harvest(Orchards[style].Fruit, MostFelled));
 
-    int HeroLevel => game.Hero.level;
-
-    bool InTenthRound(string task) => sav.RunningTask(task) is { num: >= RoundsInACycle };
+    /// <summary>The round that a task's fight would close; 0 when none runs.</summary>
+    int RoundOf(string task) => sav.RunningTask(task)?.num ?? 0;
 }

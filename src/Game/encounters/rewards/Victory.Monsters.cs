@@ -12,11 +12,14 @@ sealed partial class Victory
 
         Dismiss(fighter);
 
-        var (level, experience) = mapEnemy.StrengthOf(Map.mapname);
-        Drops.AncientMonster(level).Give(sav);
+        AncientDrop.Give(sav);
         Tally.Task(sav, "封妖");
+        var experience = mapEnemy.StrengthOf(Map.mapname).Experience;
         Pay(Scaled(2, experience), Scaled(2 * experience / Xi.I05));
     }
+
+    /// <summary>What an ancient monster of this map gives besides experience and money.</summary>
+    Prize AncientDrop => Drops.AncientMonster(mapEnemy.StrengthOf(Map.mapname).Level);
 
     void MapBoss()
     {
@@ -43,7 +46,7 @@ sealed partial class Victory
         Dismiss(fighter);
 
         var isCommander = fighter.acter.remark == cabwzFight.Commander;
-        (isCommander ? Drops.Commander : Drops.Invader).Give(sav);
+        DefenderDrop(fighter.acter).Give(sav);
         if (!isCommander)
         {
             Save.After(CountInvader);
@@ -52,6 +55,9 @@ sealed partial class Victory
         var worth = Scaled(Xi.I04, Xi.I05, isCommander ? 5 : 1);
         Pay(worth, worth);
     }
+
+    /// <summary>What the leader of the invaders gives, or an invader.</summary>
+    static Prize DefenderDrop(taskfight? fighter) => fighter?.remark == cabwzFight.Commander ? Drops.Commander : Drops.Invader;
 
     void CountInvader()
     {

@@ -12,13 +12,12 @@ sealed partial class Victory
             return;
         }
 
-        if (round >= RoundsInACycle)
-        {
-            Drops.PublicOrder.Give(sav);
-        }
-
+        PublicOrderDrop(round).Give(sav);
         Pay(Scaled(Xi.I04 + 2 * Xi.I01 * round), Scaled(Xi.I01, round));
     }
+
+    /// <summary>The items of a round of public order: the cycle's drop at its last round.</summary>
+    static Prize PublicOrderDrop(int round) => round >= RoundsInACycle ? Drops.PublicOrder : Prize.Nothing;
 
     void TreasureMapTask()
     {
@@ -38,18 +37,18 @@ sealed partial class Victory
             return;
         }
 
-        var heroLevel = game.Hero.level;
-        Drops.Ghost.Give(sav);
-        if (round >= RoundsInACycle)
-        {
-            Drops.TenthGhost(heroLevel).Give(sav);
-        }
-
+        GhostDrop(round).Give(sav);
         Tally.Task(sav, TaskNames.GhostCatching);
 
-        var worth = Xi.I04 + Xi.I08 * round * heroLevel;
+        var worth = Xi.I04 + Xi.I08 * round * HeroLevel;
         Pay(Scaled(worth), Scaled(worth / Xi.I05));
     }
+
+    /// <summary>The items of a round of ghost catching: a ghost's drop, and the cycle's at its last round.</summary>
+    Prize GhostDrop(int round) =>
+        Prize.List(Drops.Ghost, round >= RoundsInACycle ? Drops.TenthGhost(HeroLevel) : Prize.Nothing);
+
+    int HeroLevel => game.Hero.level;
 
     void Patrol()
     {

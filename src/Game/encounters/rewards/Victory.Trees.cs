@@ -42,10 +42,12 @@ sealed partial class Victory
         }
 
         var felled = game.fightdeal.Side(own: false).Count(tree => tree.IsFallen && tree.Pet.currentHP < 1);
-        var harvested = felled >= 1 && felled <= Xi.I05;
-        if (harvested)
+        var harvested = felled >= 1 && felled <= MostFelled && Harvest(fruit, felled).Give(sav) == PrizeResult.Given;
+
+        // The lion grows by the fruit that reached the bag.
+        if (harvested && fruit == LionFruit)
         {
-            Harvest(fruit, felled);
+            Save.Toast("大狮子经验+", $"{Saturating.Gain(ref sav.maininfo.dsz, felled)}", "");
         }
 
         if (harvested || (fruit == GinsengFruit && run > 1))
@@ -56,16 +58,10 @@ sealed partial class Victory
         Rest();
     }
 
-    void Harvest(string fruit, int count)
-    {
-        Prize.Item(fruit, count).Called($"{fruit}×{count}").Toast("恭喜，获得", "!!").Give(sav);
-        if (fruit != LionFruit)
-        {
-            return;
-        }
+    /// <summary>The most trees that a run can fell and still harvest.</summary>
+    static int MostFelled => Xi.I05;
 
-        Save.Toast("大狮子经验+", $"{Saturating.Gain(ref sav.maininfo.dsz, count)}", "");
-    }
+    static Prize Harvest(string fruit, int count) => Prize.Item(fruit, count).Called($"{fruit}×{count}").Toast("恭喜，获得", "!!");
 
     /// <summary>
     /// Counts a run of an activity and answers which of its period it is. Null when the time cannot be read, or the

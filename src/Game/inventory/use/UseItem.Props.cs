@@ -107,7 +107,7 @@ public static partial class UseItem
     {
         if (!Saturating.CanRise(save.maininfo.xl))
         {
-            return Refusal.Tell(Saturating.CultivationFull);
+            return Refusal.Tell(Refusal.CultivationFull);
         }
 
         var agreed = save.maininfo.xl == game.maininfo.xl;
