@@ -94,6 +94,25 @@ public sealed class SaveReferenceTests
         Assert.Empty(player.Saved.taskfightlist);
     }
 
+    /// <summary>An item of each table filed under the next table: each is shown in its cell, and so after a restart.</summary>
+    [Fact]
+    public void An_item_filed_under_another_table_is_shown_in_its_cell()
+    {
+        var tables = ItemTables.All;
+        var names = tables.Select(table => ItemTables.Rows(Saves.Tables, table)[0].name).ToList();
+        var save = names.Select((name, index) => (name, index)).Aggregate(Saves.New(), (shaped, item) =>
+            shaped.WithItem(item.name, edit: row => row.itemtable = tables[(item.index + 1) % tables.Count]));
+        SaveMendingTests.LoadsMended(save);
+
+        using var player = Player.From(save);
+        player.ToggleBag();
+        foreach (var name in names)
+        {
+            var row = player.Saved.itemlist.Single(row => row.itemname == name);
+            Assert.Equal(name, Assert.Single(player.BagWindow.itemlist, cell => cell.item_cow == row.itemcow).item_name);
+        }
+    }
+
     static void WalkByTheTracker(Player player, task row)
     {
         var target = Cells.Point(row.loc);

@@ -62,4 +62,22 @@ public static partial class SaveMending
         task.isact = false;
         save.taskfightlist.RemoveAll(row => row.taskname == kind.Name);
     }
+
+    /// <summary>
+    /// A row is looked up by its table and its name, and no name is in two tables. A row filed under another table than its
+    /// name's would be shown nowhere while it holds its cell, so it is filed under its name's. A name that no table holds is
+    /// left as it is, as the rules pass such a row by.
+    /// </summary>
+    static void FileRowsByName(SaveList save, sData? data)
+    {
+        if (data is null)
+        {
+            return;
+        }
+
+        foreach (var row in save.itemlist.Where(row => ItemTables.Rows(data, row.itemtable).All(known => known.name != row.itemname)))
+        {
+            row.itemtable = ItemTables.Of(data, row.itemname) ?? row.itemtable;
+        }
+    }
 }

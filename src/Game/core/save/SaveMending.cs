@@ -25,6 +25,7 @@ public static partial class SaveMending
             return false;
         }
 
+        FileRowsByName(save, data);
         KeepEveryRowOnce(save, data);
         KeepOneRowPerSlot(save);
         SeatHero(save);
