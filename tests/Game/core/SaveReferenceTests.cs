@@ -62,6 +62,7 @@ public sealed class SaveReferenceTests
         var task = player.Saved.RunningTask(name)!;
         player.Ask(giver, caption);
         Assert.Equal(TaskText.Of(task), player.Toasts.Last());
+        Assert.Contains(TaskText.PlaceOf(task)!, player.Toasts.Last());
         Assert.Equal(TaskText.Of(task), string.Concat(player.Game.taskzhui.strlist));
         Assert.Equal($"目标：{TaskText.PlaceOf(task)}", player.Game.taskzhui.lb.text);
 
