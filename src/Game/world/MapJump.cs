@@ -44,16 +44,13 @@ public sealed class MapJump(myGame game)
     public Rect Trigger { get; private set; }
 
     /// <summary>Whether a point in scene pixels lies in the trigger or on the ring as it is drawn.</summary>
-    public bool Covers(Vector2 scenePoint)
-    {
-        if (Trigger.Contains(scenePoint))
-        {
-            return true;
-        }
+    public bool Covers(Vector2 scenePoint) => Trigger.Contains(scenePoint) || (!ishouse && OnRing(scenePoint - loc));
 
-        var off = (scenePoint - loc) / PortalRing;
-        return !ishouse && off.LengthSquared() < 1;
-    }
+    /// <summary>The same for the portal of a table row, whether or not its map is built.</summary>
+    public static bool Covers(mapJump row, Vector2 scenePoint) =>
+        TriggerOf(row).Contains(scenePoint) || (row is not maphouseJump && OnRing(scenePoint - Cells.Point(row.despoint)));
+
+    static bool OnRing(Vector2 fromPortal) => (fromPortal / PortalRing).LengthSquared() < 1;
 
     /// <summary>The area, in scene pixels, in which the portal of a table row fires.</summary>
     public static Rect TriggerOf(mapJump row) =>

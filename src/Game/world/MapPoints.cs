@@ -58,6 +58,19 @@ public static class MapPoints
         return squared == 0 ? start : start + along * Math.Clamp(Vector2.Dot(point - start, along) / squared, 0, 1);
     }
 
+    /// <summary>
+    /// Whether a party set down at a point in map pixels stands on a map: on its ground, or a walker's step off its rim, where
+    /// a recorded position may lie; on a map without a mesh, inside its size.
+    /// </summary>
+    public static bool Holds(string map, Vector2 point, sData? data)
+    {
+        var mesh = Mesh(map);
+        var size = Size(map, data);
+        return mesh.Count > 0
+            ? Nearest(mesh, point) is { } ground && Vector2.Distance(ground, point) <= Seeker.START_POS_ExTEND_LENGTH
+            : point.X >= 0 && point.Y >= 0 && point.X < size.X && point.Y < size.Y;
+    }
+
     /// <summary>The map's size by its table row; zero without one.</summary>
     public static Vector2 Size(string map, sData? data) =>
         data?.mapwh.Find(row => row.mapname == map) is { } found ? new Vector2(found.w, found.h) : Vector2.Zero;

@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json.Nodes;
 
 namespace Cloudroad.Game.Tests;
 
@@ -10,7 +12,7 @@ public sealed class FileLoadingTests
     const string DeviceKey = "24680";
 
     [Fact]
-    public void Files_made_by_another_program_load()
+    public void Files_of_another_program_read_and_a_save_of_no_known_role_is_refused_as_damaged()
     {
         var device = DeviceWith(ReferenceFiles.Save);
         using var player = Start(device, ReferenceFiles.Data, "save.x3 is damaged");
@@ -25,6 +27,45 @@ public sealed class FileLoadingTests
         Assert.Equal(["存档异常！！"], player.Toasts);
         Assert.Empty(device.Files.Writes);
     }
+
+    /// <summary>
+    /// The new game of the format's description, as another program would write it: every object's keys the other way round,
+    /// indented, its Chinese unescaped, the digest that Python's hashlib gives, enciphered by the format alone.
+    /// </summary>
+    [Fact]
+    public void A_playable_save_written_by_another_program_loads_and_plays()
+    {
+        var record = JsonNode.Parse(ReferenceFiles.NewGameText)!;
+        record["ver"] = "1.1.6";
+        record["md"]!["md5"] = ReferenceFiles.CheckedNewGameDigest;
+        var text = Reversed(record)!.ToJsonString(new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        Assert.StartsWith("{\n  \"ver\": \"1.1.6\"", text.ReplaceLineEndings("\n"));
+        var device = DeviceWith(Encipher(text));
+
+        using (var player = Start(device))
+        {
+            Loading.RequestFirstLoad();
+            player.UntilOnMap();
+            Assert.Equal(("云舟", "建邺城"), (player.Saved.Character().roleremark, player.Game.mapdraw.mapname));
+            Assert.Equal(1000, player.BagWindow.itemlist.Single(cell => cell.item_name == ItemNames.Token).itemnum);
+
+            var from = player.Game.HeroPosition;
+            player.Click(Screen.Bounds.Center + new Vector2(200, 0));
+            player.Until(() => !Static_info.stepFlg, 5 * User.Patience);
+            Assert.NotEqual(from, player.Game.HeroPosition);
+        }
+
+        using var again = Player.Continue(device);
+        Assert.Equal("云舟", again.Saved.Character().roleremark);
+        Assert.Equal("1.1.6", device.StoredSave().ver);
+    }
+
+    static JsonNode? Reversed(JsonNode? node) => node switch
+    {
+        JsonObject fields => new JsonObject(fields.Reverse().Select(field => KeyValuePair.Create(field.Key, Reversed(field.Value)))),
+        JsonArray items => new JsonArray([.. items.Select(Reversed)]),
+        _ => node?.DeepClone(),
+    };
 
     [Fact]
     public void A_new_game_is_the_file_that_another_program_would_write_and_is_upgraded_at_the_next_start()

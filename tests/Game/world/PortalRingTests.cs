@@ -20,11 +20,12 @@ public sealed class PortalRingTests
         var missed = new List<string>();
         foreach (var row in Saves.Tables.mapJump.Where(row => row is not maphouseJump))
         {
+            // The ground and the portals of the map, as building it would give them, without building it.
             var portal = MapSpace.ToMap(Cells.Point(row.despoint));
-            Go(row.desname, portal);
-            var others = scene.mplist;
-            bool Free(Vector2 mapPoint) =>
-                Seeker.GetInstance().NearestWalkable(mapPoint) == mapPoint && !others.Any(jump => jump.Covers(MapSpace.ToScene(mapPoint)));
+            var mesh = MapPoints.Mesh(row.desname);
+            var others = Saves.Tables.mapJump.Concat(Saves.Tables.maphouseJump).Where(other => other.desname == row.desname).ToList();
+            bool OnGround(Vector2 mapPoint) => Seeker.TriangleAt(mesh, mapPoint) != null;
+            bool Free(Vector2 mapPoint) => OnGround(mapPoint) && !others.Any(jump => MapJump.Covers(jump, MapSpace.ToScene(mapPoint)));
 
             var start = Enumerable.Range(0, 16)
                 .Select(turn => portal + MapSpace.ToMap(Away * new Vector2(MathF.Cos(turn * MathF.Tau / 16), MathF.Sin(turn * MathF.Tau / 16))))
@@ -32,7 +33,7 @@ public sealed class PortalRingTests
             foreach (var offset in OnTheRing)
             {
                 var end = portal + MapSpace.ToMap(offset);
-                if (start == default || Seeker.GetInstance().NearestWalkable(end) != end)
+                if (start == default || !OnGround(end))
                 {
                     continue;
                 }
@@ -54,9 +55,10 @@ public sealed class PortalRingTests
         Assert.Empty(missed);
         Assert.Equal(Saves.Tables.mapJump.Where(row => row is not maphouseJump), walked);
 
+        // A jump that has begun is judged already, by the map it is bound for: its load, still on the loading screen, is
+        // turned to the next start, so that the map it was bound for is never built.
         void Go(string map, Vector2 mapPoint)
         {
-            player.Until(() => !Static_info.startLoading);
             scene.jumpToMapPoint(map, mapPoint);
             player.UntilOnMap();
         }

@@ -13,6 +13,11 @@ public static class ItemTables
     public const string Armour = "item_zhangbei";
     public const string Ornaments = "item_lingshi";
 
+    public static readonly IReadOnlyList<string> All = [PetGear, Gems, Instruments, Dishes, Weapons, Props, Medicines, Armour, Ornaments];
+
+    /// <summary>The table that holds an item of a name, since no name is in two; null when none holds it.</summary>
+    public static string? Of(sData dt, string? name) => All.FirstOrDefault(table => Rows(dt, table).Any(row => row.name == name));
+
     /// <summary>The rows of a table; none for an unknown name.</summary>
     public static IReadOnlyList<ItemRow> Rows(sData? dt, string? table) => dt is null ? [] : table switch
     {

@@ -25,13 +25,13 @@ public static partial class SaveMending
             return false;
         }
 
+        FileRowsByName(save, data);
         KeepEveryRowOnce(save, data);
         KeepOneRowPerSlot(save);
         SeatHero(save);
         KeepOneSlotPerMember(save);
         ClampNumbers(save);
         ReadMultipliers(save);
-        PlaceTaskMonsters(save);
         if (!GiveEveryRowACell(save))
         {
             return false;
@@ -43,6 +43,7 @@ public static partial class SaveMending
         }
 
         PlaceParty(save.maininfo, data);
+        PlaceTaskMonsters(save, data);
         NameEveryPet(save);
         return KnowsEveryMember(save, data) && TakeOffMisfits(save, data);
     }
@@ -159,20 +160,6 @@ public static partial class SaveMending
                 text.SetValue(row, text.GetValue(defaults));
             }
         }
-    }
-
-    /// <summary>
-    /// A task's monster at no point could not be placed on its map, whenever the map is built: it stands where its task
-    /// sends the player, and without such a place it is gone, as if it had been beaten.
-    /// </summary>
-    static void PlaceTaskMonsters(SaveList save)
-    {
-        foreach (var monster in save.taskfightlist.Where(monster => !Cells.TryPoint(monster.loc, out _)))
-        {
-            monster.loc = save.FindTask(monster.taskname)?.loc!;
-        }
-
-        save.taskfightlist.RemoveAll(monster => !Cells.TryPoint(monster.loc, out _));
     }
 
     /// <summary>

@@ -28,6 +28,9 @@ public sealed partial class SelectText
 
     static readonly MapTask Troublemaker = new(TaskNames.PublicOrder, ["建邺城"], ["大海龟", "巨蛙", "海毛虫"], Captions: ["妖怪"]);
 
+    /// <summary>The tasks that stand a monster on a map, as their givers hand them out.</summary>
+    internal static readonly IReadOnlyList<MapTask> MapTasks = [Robber, Ghost, Troublemaker];
+
     static bool CanGiveTasks => Save.getIt() is not null && dtData.getIt() is not null;
 
     /// <summary>A random species for the monster of a task; empty for a task that draws none.</summary>
@@ -112,7 +115,7 @@ public sealed partial class SelectText
             };
             sav.taskfightlist.Add(monster);
             sav.maininfo.money -= kind.Fee;
-            game.taskzhui.Follow(Begin(sav, kind, monster, TaskText.Word(wording, map + TaskText.StoredPair(place))));
+            game.taskzhui.Follow(Begin(sav, kind, monster, kind.Text(wording, map, place, monster.remark)));
             Save.Toast(TaskText.Word(wording, map + TaskText.ShownPair(place)));
             if (map == game.mapdraw.mapname)
             {
@@ -125,7 +128,7 @@ public sealed partial class SelectText
     {
         var row = sav.BeginTask(kind.Name);
         (row.petname, row.remark, row.mapname, row.loc) = (monster.petname, monster.remark, monster.mapname, monster.loc);
-        row.message = kind.Placeholder is null ? message : message.Replace(kind.Placeholder, monster.remark);
+        row.message = message;
         if (row.num > kind.LastRun)
         {
             row.num = 1;

@@ -14,6 +14,12 @@ public sealed class FlyMapPoint(myGame game) : MapPanel(game)
     /// <summary>The size of the plain frame that stands in for a missing mini-map.</summary>
     static readonly Vector2 PlainSize = new(640, 480);
 
+    /// <summary>Said of a point that no one could stand on, which only an edited file holds.</summary>
+    public const string OffTheMap = "该坐标不在场景之内，无法传送！";
+
+    /// <summary>Said of a flag bound to no map that the game has, which only an edited file holds.</summary>
+    public const string NoScene = "该导标旗未标明可去的场景，无法使用！";
+
     /// <summary>The stack of flags that opened the window.</summary>
     public Items? item { get; private set; }
 
@@ -23,11 +29,24 @@ public sealed class FlyMapPoint(myGame game) : MapPanel(game)
     /// <summary>A button for each recorded point, oldest first.</summary>
     public List<PointBtn> pbtnlist { get; } = [];
 
-    /// <summary>Opens the window for a stack of flags, or brings it up to date.</summary>
+    /// <summary>The map a flag is bound to; null when it names none that the tables know.</summary>
+    public static string? MapOf(Items flag) =>
+        flag.effect.StartsWith(ItemNames.ScenePrefix, StringComparison.Ordinal) && flag.effect[ItemNames.ScenePrefix.Length..] is var map
+        && dtData.getIt()?.mapwh.Exists(row => row.mapname == map) == true
+            ? map
+            : null;
+
+    /// <summary>Opens the window for a stack of flags, or brings it up to date; a flag bound to no known map is refused.</summary>
     public void showMapPoint(Items item)
     {
+        if (MapOf(item) is not { } map)
+        {
+            Refusal.Tell(NoScene);
+            return;
+        }
+
         this.item = item;
-        mapname = item.effect.Length > ItemNames.ScenePrefix.Length ? item.effect[ItemNames.ScenePrefix.Length..] : "";
+        mapname = map;
         var picture = MiniMap(mapname);
         ShowCentered(picture, picture?.Size ?? PlainSize, CloseFromRight);
         Open();

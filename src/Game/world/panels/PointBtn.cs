@@ -31,6 +31,10 @@ public sealed class PointBtn(myGame game, string mapname, Vector2 point, Vector2
         {
             myGame.messageInfo.setInfo("未知的错误！");
         }
+        else if (!MapPoints.Holds(mapname, point, dtData.getIt()))
+        {
+            Refusal.Tell(FlyMapPoint.OffTheMap);
+        }
         else if (Fare.Pay(item, ItemNames.IsFlag, mapname, point))
         {
             game.mainScreen.flyMappoint.Close();
