@@ -166,6 +166,9 @@ public sealed partial class myGame
     {
         mapdraw.draw();
         Gui.Tint = Rgba.White;
+
+        // Whatever lies over the map, up to what follows the pointer, takes a press from it.
+        Gui.BeginOverlay();
         messpanel.Draw();
         taskzhui.draw();
         autofight.Draw(inBattle: false);
@@ -182,6 +185,7 @@ public sealed partial class myGame
         itemtooltip.Draw();
         tftooltip.Draw();
         messagebox.Draw();
+        Gui.EndOverlay();
         mainScreen.itembag.DrawCarried();
         mouse.draw();
     }
