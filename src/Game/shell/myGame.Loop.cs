@@ -118,8 +118,11 @@ public sealed partial class myGame
             DrawMapScreen();
         }
 
+        // The toasts and the check lie over the map too, though drawn after the pointer's pictures.
+        Gui.BeginOverlay();
         messageInfo.Draw();
         systemcheck.Draw();
+        Gui.EndOverlay();
     }
 
     /// <summary>The exit save, for a window that is closed from outside.</summary>

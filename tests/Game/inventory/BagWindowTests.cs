@@ -151,6 +151,27 @@ public sealed class BagWindowTests
         Assert.Equal(bare, asked);
     }
 
+    /// <summary>A toast is drawn over the map as well, though after all else: a press on its words is none on the map.</summary>
+    [Fact]
+    public void With_a_piece_held_a_press_on_a_toast_does_not_ask_to_destroy_it()
+    {
+        const string told = "坐标记录已满10个，请清空记录后再试！";
+        using var player = Player.From(Saves.Middle());
+        player.Click(player.FindInBag("金创药"));
+        myGame.messageInfo.setInfo(told);
+        player.Frames(2);
+        var toast = player.Find(told);
+        var onTheToast = new Vector2(toast.Right - 20, toast.Center.Y);
+        Assert.True(player.BagWindow.Bounds.Right + ItemBagLayout.SideReach.Width < onTheToast.X, "The bag lies under the words.");
+        player.MoveTo(onTheToast);
+        player.Press();
+        player.Frames();
+        Assert.False(player.Game.messagebox.isVisble);
+        player.MoveTo(player.BagWindow.Bounds.Position + new Vector2(20, 400));
+        player.Release();
+        Assert.Equal("金创药", player.BagWindow.select_item?.item_name);
+    }
+
     [Fact]
     public void A_piece_held_when_a_battle_starts_goes_back_to_its_cell_and_is_not_drawn_over_the_fight()
     {
