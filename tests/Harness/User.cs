@@ -135,10 +135,22 @@ public class User(HeadlessHost host) : IDisposable
         }
     }
 
-    /// <summary>Types into the field that was clicked last, replacing what is selected: at first, all of it.</summary>
+    /// <summary>
+    /// Types into the field that was clicked last, replacing what is selected: at first, all of it. Each character is a key
+    /// of its own, in a frame of its own, as a hand types.
+    /// </summary>
     public void Type(string text)
     {
-        Input.PostText(text);
+        foreach (var character in text.EnumerateRunes())
+        {
+            Commit(character.ToString());
+        }
+    }
+
+    /// <summary>Hands the field a phrase in one piece, as an input method does when its choice is made.</summary>
+    public void Commit(string phrase)
+    {
+        Input.PostText(phrase);
         Frames(2);
     }
 

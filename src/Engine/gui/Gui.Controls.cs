@@ -35,6 +35,14 @@ public static partial class Gui
     /// <summary>Shields the controls drawn so far from the pointer within an area, as an opaque window should.</summary>
     public static void Cover(Rect area) => State.Register(area, "", "", 0);
 
+    /// <summary>Begins what is drawn over the scene, such as panels and plates over a map, until <see cref="EndOverlay"/>.</summary>
+    public static void BeginOverlay() => State.BeginOverlay();
+
+    public static void EndOverlay() => State.EndOverlay();
+
+    /// <summary>Whether anything drawn over the scene in the last pass lay at a point, so that a press there is none on the scene.</summary>
+    public static bool IsOverlayAt(Vector2 point) => State.IsOverlayAt(point);
+
     /// <summary>
     /// Draws a bar whose thumb covers <paramref name="size"/> from <paramref name="value"/> on, and answers the value,
     /// which dragging changes.

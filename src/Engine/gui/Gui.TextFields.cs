@@ -7,16 +7,23 @@ public static partial class Gui
     static readonly Rgba SelectionColor = Rgba.Hex(0x4f9d7c) with { A = 0.55f };
 
     /// <summary>Draws a line of text that a click opens for editing, with all of it selected, and answers the edited text.</summary>
+    /// <param name="accepts">The texts the field may hold; a keystroke towards any other is refused and changes nothing.</param>
     public static string TextField(
-        Rect area, string text, Style style, int maxLength = 64, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
-        EditText(State.Register(area, "", file, line), area, text, style, maxLength, multiline: false);
+        Rect area,
+        string text,
+        Style style,
+        int maxLength = 64,
+        Func<string, bool>? accepts = null,
+        [CallerFilePath] string file = "",
+        [CallerLineNumber] int line = 0) =>
+        EditText(State.Register(area, "", file, line), area, text, style, maxLength, multiline: false, accepts);
 
     /// <summary>A <see cref="TextField"/> of several, wrapping lines.</summary>
     public static string TextArea(
         Rect area, string text, Style style, int maxLength = 4096, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
-        EditText(State.Register(area, "", file, line), area, text, style, maxLength, multiline: true);
+        EditText(State.Register(area, "", file, line), area, text, style, maxLength, multiline: true, accepts: null);
 
-    static string EditText(ControlId id, Rect area, string text, Style style, int maxLength, bool multiline)
+    static string EditText(ControlId id, Rect area, string text, Style style, int maxLength, bool multiline, Func<string, bool>? accepts)
     {
         var editor = State.Editor;
         var input = Runtime.Current.Input;
@@ -30,7 +37,7 @@ public static partial class Gui
                 editor.Point(index, input.WentDown(PointerButton.Left));
             }
 
-            text = editor.Apply(text, input.Keystrokes, Runtime.Current.Platform.Clipboard, maxLength, multiline);
+            text = editor.Apply(text, input.Keystrokes, Runtime.Current.Platform.Clipboard, maxLength, multiline, accepts);
             shown = text.Insert(editor.Caret, input.Composition);
         }
 

@@ -11,6 +11,9 @@ sealed class GuiState(IFont font)
 {
     List<(ControlId Id, Rect Area)> _controls = [];
     List<(ControlId Id, Rect Area)> _lastControls = [];
+    List<Rect> _overlay = [];
+    List<Rect> _lastOverlay = [];
+    int? _overlayStart;
 
     public DrawList Draws { get; } = new();
     public TextLayout Layout { get; } = new(font);
@@ -46,7 +49,28 @@ sealed class GuiState(IFont font)
         Editor.EndPass();
         (_controls, _lastControls) = (_lastControls, _controls);
         _controls.Clear();
+        (_overlay, _lastOverlay) = (_lastOverlay, _overlay);
+        _overlay.Clear();
+        _overlayStart = null;
     }
+
+    public void BeginOverlay() => _overlayStart = Draws.Commands.Length;
+
+    public void EndOverlay()
+    {
+        var commands = Draws.Commands;
+        for (var i = _overlayStart ?? commands.Length; i < commands.Length; i++)
+        {
+            if (commands[i].Color.A > 0)
+            {
+                _overlay.Add(commands[i].Area);
+            }
+        }
+
+        _overlayStart = null;
+    }
+
+    public bool IsOverlayAt(Vector2 point) => _lastOverlay.Exists(area => area.Contains(point));
 
     public ControlId Register(Rect area, string caption, string file, int line)
     {

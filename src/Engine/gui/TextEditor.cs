@@ -81,12 +81,23 @@ sealed class TextEditor
         }
     }
 
-    public string Apply(string text, List<Keystroke> keystrokes, IClipboard clipboard, int maxLength, bool multiline)
+    /// <param name="accepts">Whether the owner takes a text; a keystroke that would give any other leaves text and caret as they were.</param>
+    public string Apply(
+        string text, List<Keystroke> keystrokes, IClipboard clipboard, int maxLength, bool multiline, Func<string, bool>? accepts)
     {
         foreach (var stroke in keystrokes)
         {
+            // Each keystroke is judged alone, since a quick hand puts several into one frame.
+            var (caret, anchor) = (Caret, _anchor);
             var typed = stroke.Text ?? (stroke.Key == Key.Paste ? clipboard.Text : stroke.Key == Key.Enter ? "\n" : null);
-            text = typed is null ? Command(text, stroke, clipboard) : Type(text, typed, maxLength, multiline);
+            var edited = typed is null ? Command(text, stroke, clipboard) : Type(text, typed, maxLength, multiline);
+            if (edited != text && accepts?.Invoke(edited) == false)
+            {
+                (Caret, _anchor) = (caret, anchor);
+                continue;
+            }
+
+            text = edited;
         }
 
         _edited |= text != _answered;

@@ -64,6 +64,10 @@ public sealed partial class FightDeal
     {
         game.mapdraw.rolestep.Stop();
         game.itemtooltip.showthis = false;
+
+        // A piece held from the bag goes back to its cell, as a right click puts it: the bag takes no press in a battle, so it
+        // would follow the pointer over the whole fight.
+        game.mainScreen.itembag.select_item?.EndCarrying();
         foreach (var window in (Window[])[game.smallMap, game.npctalk, game.itemBuy, game.itemsell, game.jfshop])
         {
             window.Close();

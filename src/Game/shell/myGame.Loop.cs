@@ -118,8 +118,11 @@ public sealed partial class myGame
             DrawMapScreen();
         }
 
+        // The toasts and the check lie over the map too, though drawn after the pointer's pictures.
+        Gui.BeginOverlay();
         messageInfo.Draw();
         systemcheck.Draw();
+        Gui.EndOverlay();
     }
 
     /// <summary>The exit save, for a window that is closed from outside.</summary>
@@ -166,6 +169,9 @@ public sealed partial class myGame
     {
         mapdraw.draw();
         Gui.Tint = Rgba.White;
+
+        // Whatever lies over the map, up to what follows the pointer, takes a press from it.
+        Gui.BeginOverlay();
         messpanel.Draw();
         taskzhui.draw();
         autofight.Draw(inBattle: false);
@@ -182,6 +188,7 @@ public sealed partial class myGame
         itemtooltip.Draw();
         tftooltip.Draw();
         messagebox.Draw();
+        Gui.EndOverlay();
         mainScreen.itembag.DrawCarried();
         mouse.draw();
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cloudroad.Game;
 
 /// <summary>A shop or workshop window: the shared frame, with values and a quantity field written into painted wells.</summary>
@@ -12,12 +14,17 @@ public abstract class ShopWindow(myGame game, string formName, Rect start, strin
     /// <summary>Writes a value, in the colour of money unless told otherwise.</summary>
     protected void Value(ValueWell well, string text, Style? style = null) => Label(well, text, style ?? _money);
 
-    /// <summary>Draws an editable quantity and answers it. An edit that is no whole number is ignored.</summary>
+    /// <summary>Draws an editable quantity and answers it. An emptied field keeps the quantity, which then stands selected.</summary>
     protected int QuantityField(ValueWell well, int quantity)
     {
-        var typed = Gui.TextField(At(well.Area.Inflate(1, 1)), NumberText.Of(quantity), _field);
-        return int.TryParse(typed, out var edited) ? edited : quantity;
+        var typed = Gui.TextField(At(well.Area.Inflate(1, 1)), NumberText.Of(quantity), _field, accepts: IsQuantityText);
+        return int.TryParse(typed, NumberStyles.None, CultureInfo.InvariantCulture, out var edited) ? edited : quantity;
     }
+
+    // Digits alone, up to what a whole number holds: a minus, a comma or a digit too many is refused at its key, so the keys
+    // after it land where the player sees the caret. The empty text lets the player clear the field to type anew.
+    static bool IsQuantityText(string text) =>
+        text.Length == 0 || int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _);
 
     protected bool Button(Rect local, string caption) => Button(local, caption, game.mainScreen.buttonsty2);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cloudroad.Engine.Tests;
 
 public sealed class GuiTests
@@ -72,7 +74,10 @@ public sealed class GuiTests
         Assert.Equal("一二三四五路", text);
     }
 
-    /// <summary>A field whose owner keeps a whole number, as a shop's quantity does, and ignores an edit that is none.</summary>
+    /// <summary>
+    /// A field whose owner keeps a whole number, as a shop's quantity does: it takes digits alone, and ignores the emptied
+    /// field. A word of several characters is typed key by key, one "!" before it puts all its keys into one frame.
+    /// </summary>
     [Theory]
     [InlineData("click 5", "5")]
     [InlineData("click End Backspace 5", "5")] // the emptied number comes back selected
@@ -80,12 +85,25 @@ public sealed class GuiTests
     [InlineData("click click 5", "5")] // a click at the left edge of the untouched number still selects it
     [InlineData("click 2 click 5", "52")] // once edited, a click places the caret
     [InlineData("click 2 Left 3 Right 4", "324")]
-    public void A_number_field_replaces_the_number_it_was_given(string moves, string expected)
+
+    // A refused key leaves text and caret as they were, so the same keys without it give the same number.
+    [InlineData("click -5", "5")]
+    [InlineData("click 5-1", "51")]
+    [InlineData("click 1,500", "1500")]
+    [InlineData("click 99999999999", "999999999")] // the tenth nine would pass what a whole number holds
+    [InlineData("click 21474836470", "2147483647")]
+    [InlineData("click 12 Left -3", "132")]
+    [InlineData("click !5-1", "51")]
+    [InlineData("click !99999999999", "999999999")]
+    public void A_number_field_replaces_the_number_it_was_given_and_drops_a_key_it_refuses(string moves, string expected)
     {
         var number = 1;
+        static bool IsNumber(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _);
         using var user = new Scene
         {
-            Draw = () => number = int.TryParse(Gui.TextField(new Rect(0, 0, 300, 40), $"{number}", Plain), out var typed) ? typed : number,
+            Draw = () => number = int.TryParse(
+                Gui.TextField(new Rect(0, 0, 300, 40), $"{number}", Plain, accepts: text => text.Length == 0 || IsNumber(text)),
+                out var typed) ? typed : number,
         }.Open();
         foreach (var move in moves.Split(' '))
         {
@@ -93,13 +111,22 @@ public sealed class GuiTests
             {
                 user.Click(1, 10);
             }
-            else if (char.IsDigit(move[0]))
+            else if (Enum.IsDefined(typeof(Key), move) && Enum.TryParse<Key>(move, out var key))
             {
-                user.Type(move);
+                user.Tap(key);
+            }
+            else if (move.StartsWith('!'))
+            {
+                foreach (var character in move[1..])
+                {
+                    user.Host.Runtime.Input.PostText($"{character}");
+                }
+
+                user.Frames(2);
             }
             else
             {
-                user.Tap(Enum.Parse<Key>(move));
+                user.Type(move);
             }
         }
 

@@ -58,6 +58,34 @@ public sealed class SkillWindowTests
         Assert.Equal((known + learnt, 1 - learnt), (next.RoleWindow.rolelist[1].skilllist.Count, next.Saved.CountOf("金色要诀")));
     }
 
+    /// <summary>Each talent, pointed at as the tree is drawn: neither its node nor its tool tip may cover a tab of the window.</summary>
+    [Fact]
+    public void No_talent_or_its_tool_tip_covers_the_tabs()
+    {
+        using var player = OnPage(Saves.New(), "血脉");
+        Picture?[] tabs = [.. player.Host.Runtime.Draws.Commands.ToArray()
+            .Where(command => player.Host.Runtime.Draws.Texts.Any(text => text.Text == "修炼" && command.Area.Contains(text.Area.Center)))
+            .Select(command => command.Picture)];
+        var tabBack = Assert.Single(tabs.Distinct(), picture => picture is not null && picture.Path != RoleSkillPanelLayout.TalentBackground);
+        var covering = new List<string>();
+        foreach (var node in player.SkillWindow.tfskilllist)
+        {
+            player.MoveTo(node.location + new Vector2(RoleSkillPanelLayout.IconSide / 2));
+            player.Frames(2);
+            var drawn = player.Host.Runtime.Draws.Commands.ToArray();
+            var tabRow = drawn.Where(command => command.Picture == tabBack).Select(command => command.Area).ToList();
+            Assert.Equal(RoleSkillPanelLayout.Tabs.Length, tabRow.Count);
+            Assert.True(player.Sees(node.skillname));
+            var ofNode = drawn.Where(command => command.Color.A > 0 && command.Picture is { } picture
+                && picture.Path != RoleSkillPanelLayout.TalentBackground && picture != tabBack
+                && (picture.Path == TipFrame.PicturePath || command.Area.Contains(player.Game.mosPoint)));
+            covering.AddRange(ofNode.Where(command => tabRow.Exists(tab => tab.Overlaps(command.Area)))
+                .Select(command => $"{node.skillname}: {command.Picture!.Path} {command.Area}"));
+        }
+
+        Assert.Empty(covering);
+    }
+
     [Fact]
     public void A_complete_talent_opens_its_followers_until_the_points_run_out()
     {

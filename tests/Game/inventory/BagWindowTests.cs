@@ -88,6 +88,126 @@ public sealed class BagWindowTests
         Assert.Equal(1, player.Saved.CountOf("龙泉剑"));
     }
 
+    /// <summary>
+    /// Whatever the frame draws over the map, once its last map picture is down and before the cursor and the held piece,
+    /// takes a press from the map: the automatic battle's panel, the tracker, the plates and the buttons. A press where
+    /// the frame shows the map alone still asks.
+    /// </summary>
+    [Fact]
+    public void With_a_piece_held_only_a_press_on_bare_map_asks_to_destroy_it()
+    {
+        using var player = Saves.Middle().WithOrder("巡逻:1", run: 7).Before("雷捕头");
+        player.Ask("雷捕头", "领取治安任务");
+        player.Track(TaskNames.PublicOrder);
+        player.Game.autofight.Start(30);
+        player.Click(player.FindInBag("金创药"));
+        player.Until(() => !player.Toasts.Any());
+
+        var commands = player.Host.Runtime.Draws.Commands.ToArray();
+        var mapEnds = Array.FindLastIndex(commands, command => command.Picture?.Path.StartsWith("Assets/map/", StringComparison.Ordinal) == true);
+        var bag = player.BagWindow.Bounds;
+        var over = commands[(mapEnds + 1)..^1]
+            .Where(command => command.Color.A > 0 && command.Picture?.Path.StartsWith("mouse/", StringComparison.Ordinal) != true)
+            .Select(command => OnScreen(command.Area))
+            .Where(area => area is { Width: > 2, Height: > 2 })
+            .ToList();
+        Assert.Contains(over, area => area.Contains(player.Game.taskzhui.rect.Center));
+        Assert.Contains(over, area => area.Contains(BattleLayout.AutoPanelStart + new Vector2(40)));
+
+        var pressed = over.Select(area => area.Center).Where(point => !bag.Contains(point)).Distinct().ToList();
+        var bare = Enumerable.Range(0, 19 * 10).Select(i => new Vector2(50 + 100 * (i % 19), 50 + 100 * (i / 19)))
+            .Where(point => !over.Exists(area => area.Contains(point))).Take(3).ToList();
+        Assert.NotEmpty(bare);
+        var asked = new List<Vector2>();
+        foreach (var point in pressed.Concat(bare))
+        {
+            // Released elsewhere, so that no button under the press acts and the next press finds the frame as it was.
+            var panel = player.Game.autofight.loction;
+            player.MoveTo(point);
+            player.Press();
+            player.Frames();
+            if (player.Game.messagebox.isVisble)
+            {
+                asked.Add(point);
+                player.Release();
+                player.Click("否");
+            }
+            else
+            {
+                player.MoveTo(bag.Position + new Vector2(20, 400));
+                player.Release();
+                player.Frames();
+                player.Game.autofight.loction = panel;
+            }
+
+            if (asked.LastOrDefault() == point)
+            {
+                player.Click(player.FindInBag("金创药"));
+            }
+
+            Assert.True(player.BagWindow.select_item?.item_name == "金创药", $"A press at {point} dropped the piece.");
+        }
+
+        Assert.Equal(bare, asked);
+    }
+
+    /// <summary>A toast is drawn over the map as well, though after all else: a press on its words is none on the map.</summary>
+    [Fact]
+    public void With_a_piece_held_a_press_on_a_toast_does_not_ask_to_destroy_it()
+    {
+        const string told = "坐标记录已满10个，请清空记录后再试！";
+        using var player = Player.From(Saves.Middle());
+        player.Click(player.FindInBag("金创药"));
+        myGame.messageInfo.setInfo(told);
+        player.Frames(2);
+        var toast = player.Find(told);
+        var onTheToast = new Vector2(toast.Right - 20, toast.Center.Y);
+        Assert.True(player.BagWindow.Bounds.Right + ItemBagLayout.SideReach.Width < onTheToast.X, "The bag lies under the words.");
+        player.MoveTo(onTheToast);
+        player.Press();
+        player.Frames();
+        Assert.False(player.Game.messagebox.isVisble);
+        player.MoveTo(player.BagWindow.Bounds.Position + new Vector2(20, 400));
+        player.Release();
+        Assert.Equal("金创药", player.BagWindow.select_item?.item_name);
+    }
+
+    [Fact]
+    public void A_piece_held_when_a_battle_starts_goes_back_to_its_cell_and_is_not_drawn_over_the_fight()
+    {
+        using var player = Player.From(Saves.Middle());
+        player.Click(player.FindInBag("金创药"));
+        var (icon, count) = (player.BagWindow.select_item!.itemsourse, player.Saved.CountOf("金创药"));
+        bool HeldIconAtThePointer() => player.Host.Runtime.Draws.Commands.ToArray()
+            .Any(command => command.Picture == icon && command.Area.Contains(player.Game.mosPoint));
+        player.MoveTo(OnTheMap);
+        Assert.True(HeldIconAtThePointer());
+
+        var roll = player.Host.Dice.Roll;
+        player.Host.Dice.Roll = Xi.I01 - 1; // no pet-picture check
+        player.Battle.startfight();
+        player.Host.Dice.Roll = roll;
+        for (var frame = 0; !player.Battle.isfight || frame < 60; frame++)
+        {
+            player.Frames();
+            Assert.False(HeldIconAtThePointer(), "The held piece is drawn over the battle.");
+        }
+
+        player.Win();
+        player.UntilOnMap();
+        Assert.Null(player.BagWindow.select_item);
+        player.Click(OnTheMap);
+        Assert.False(player.Game.messagebox.isVisble);
+        Assert.Equal(count, player.Saved.CountOf("金创药"));
+        Assert.True(player.SeesPicture("药品/金创药"));
+    }
+
+    static Rect OnScreen(Rect area)
+    {
+        var (left, top) = (Math.Max(0, area.X), Math.Max(0, area.Y));
+        return new Rect(left, top, Math.Min(Screen.Width, area.Right) - left, Math.Min(Screen.Height, area.Bottom) - top);
+    }
+
     /// <summary>The last picture drawn under the pointer but the cursor's own.</summary>
     static Picture? TopmostAtThePointer(Player player)
     {

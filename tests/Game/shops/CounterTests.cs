@@ -7,9 +7,13 @@ public sealed class CounterTests
     [Theory]
     [InlineData("7", 7, "购买成功，获得三倍经验×7!!!")]
     [InlineData("x", 1, "购买成功，获得三倍经验×1!!!")]
-    [InlineData("4294967297", 1, "购买成功，获得三倍经验×1!!!")]
     [InlineData("0", 0, Purchase.TooMany)]
-    [InlineData("-5", 0, Purchase.TooMany)]
+
+    // Typed key by key, a key the field refuses is dropped and the rest stand as typed.
+    [InlineData("-5", 5, "购买成功，获得三倍经验×5!!!")]
+    [InlineData("1,2", 12, "购买成功，获得三倍经验×12!!!")]
+    [InlineData("4294967297", 0, Purchase.TooMany)] // the tenth digit would pass 32 bits, so 429496729 stand
+    [InlineData("99999999999", 0, Purchase.TooMany)]
     [InlineData("1000", 0, Purchase.TooMany)]
     [InlineData("999", 0, "金钱不足，购买失败！")] // The total passes 32 bits.
     public void A_typed_quantity_buys_that_many_or_nothing(string typed, int bought, string toast)
@@ -65,9 +69,9 @@ public sealed class CounterTests
 
     [Theory]
     [InlineData(true, "0")]
-    [InlineData(true, "-1")]
+    [InlineData(true, "-0")] // the minus is refused at its key, and the zero stands
     [InlineData(false, "0")]
-    [InlineData(false, "-1")]
+    [InlineData(false, "-0")]
     public void A_quantity_below_one_shows_no_total_and_buys_nothing(bool atCounter, string typed)
     {
         using var player = Player.OffMap(Saves.New().WithLion(5));

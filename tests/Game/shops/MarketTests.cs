@@ -58,7 +58,8 @@ public sealed class MarketTests
 
     [Theory]
     [InlineData("飞行符", "1000", null, 0, Purchase.TooMany)]
-    [InlineData("飞行符", "-1", null, 0, Purchase.TooMany)]
+    [InlineData("飞行符", "-1", null, 1, "购买成功，获得飞行符×1!!!")] // the minus is refused, the one replaces the untouched one
+    [InlineData("飞行符", "2-1", null, 21, "购买成功，获得飞行符×21!!!")]
     [InlineData("招募令", "3", null, 1, "购买成功，获得招募令!!!")]
     [InlineData("飞行符", "3", "武器店", 0, null)]
     public void Odd_orders_buy_one_or_nothing(string good, string quantity, string? thenShop, int bought, string? toast)

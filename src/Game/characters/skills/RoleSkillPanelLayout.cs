@@ -26,13 +26,14 @@ public static class RoleSkillPanelLayout
     public static readonly Rect CharacterBoard = new(84, 226, 736, 5 * BoardRow), PetBoard = new(84, 566, 736, 4 * BoardRow);
     public static readonly ValueWell CultivationPoints = new("", new(84, 790), 340), TalentPoints = new("", new(50, 128), 290);
 
+    /// <summary>The talents' icons, in five rows. The first stands below the tab row, so that neither it nor its tool tip covers a tab.</summary>
     public static readonly Dictionary<string, Vector2> Talents = new()
     {
-        ["本命"] = new(414, 76),
-        ["诵经"] = new(122, 240),
-        ["强身"] = new(320, 240),
-        ["冥想"] = new(508, 240),
-        ["凝气"] = new(704, 240),
+        ["本命"] = new(414, 122),
+        ["诵经"] = new(122, 270),
+        ["强身"] = new(320, 270),
+        ["冥想"] = new(508, 270),
+        ["凝气"] = new(704, 270),
         ["嗜血"] = new(20, 412),
         ["武略"] = new(220, 412),
         ["修身"] = new(412, 412),

@@ -147,7 +147,7 @@ public sealed partial class ItemBag : Window
 
     bool IsPointerOnMap() =>
         !Bounds.Contains(game.mosPoint) && !Layout.SideReach.Contains(LocalPointer) && !RoleButtonColumn.Contains(LocalPointer)
-        && !Gui.IsControlAt(game.mosPoint);
+        && !Gui.IsControlAt(game.mosPoint) && !Gui.IsOverlayAt(game.mosPoint);
 
     void AskToDestroy(Items carried)
     {
