@@ -24,6 +24,7 @@ public sealed class EdgeOfPlayTests : Expedition
             .WithPet("神龙", 159, edit: row => (row.xing, row.liliang, row.tizhi, row.moli, row.naili, row.mijie, row.qianli) =
                 (8, strength, others, others, others, others, 0))
             .WithPet("神龙", 1, onTeam: false, edit: row => row.xing = 8)
+            .WithItem(PetItems.ResetFruit)
             .With(save => save.auto_attlist.Add(new() { id = 2, pid = 2, liliang = 5 }));
         Start(save);
 
@@ -49,8 +50,23 @@ public sealed class EdgeOfPlayTests : Expedition
         Assert.Equal(9, next.PetWindow.petList[0].xing);
 
         roster = next.PetWindow.petList.ConvertAll(Summary);
-        var loaded = CanonicalJson.Write(next.Saved);
-        using var last = next.Restart();
+        using var starred = next.Restart();
+        Assert.Equal(roster, starred.PetWindow.petList.Select(Summary));
+
+        // The fruit gives back every point, which then all go into strength.
+        starred.TogglePets();
+        starred.Click("使用物品");
+        starred.Pick(starred.PetWindow.daojuPanel.itemCollectPanel, PetItems.ResetFruit);
+        using var reset = starred.Restart();
+        var free = reset.PetWindow.petList[0].qianli;
+        reset.TogglePets();
+        reset.MovePoints(reset.PetWindow, petPanelLayout.Points, "力量", free);
+        reset.Click("更改属性");
+        Assert.Equal(0, reset.PetWindow.petList[0].qianli);
+
+        roster = reset.PetWindow.petList.ConvertAll(Summary);
+        var loaded = CanonicalJson.Write(reset.Saved);
+        using var last = reset.Restart();
         Assert.Equal(roster, last.PetWindow.petList.Select(Summary));
         Assert.Equal(loaded, CanonicalJson.Write(last.Saved));
     }
