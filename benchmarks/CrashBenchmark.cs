@@ -71,7 +71,7 @@ static class CrashBenchmark
         _ = new Runtime(headless with { DataFolder = folder, DeviceId = DeviceId, Files = new DiskFileSystem() });
         Diagnostics.Sink = Console.Error.WriteLine;
         RunState.Reset();
-        return SaveLoader.Load() == SaveLoadResult.Loaded && Save.getIt() is { } save && save.maininfo.money == save.itemlist[^1].itemnum
+        return SaveLoader.Load() is SaveLoadResult.Loaded or SaveLoadResult.Upgraded && Save.getIt() is { } save && save.maininfo.money == save.itemlist[^1].itemnum
             ? save.itemlist[^1].itemnum
             : null;
     }

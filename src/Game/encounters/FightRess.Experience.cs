@@ -73,11 +73,32 @@ public static partial class FightRess
         return 1;
     }
 
+    /// <summary>How far below the hero's level plus this a pet must stand to learn.</summary>
+    public static int PetLevelMargin => Xi.I05;
+
+    /// <summary>
+    /// The highest level that a pet reaches: one that stands just below the margin over a hero at the level cap still
+    /// learns, and a single win then takes it as many levels as the most experience that it can hold pays for.
+    /// </summary>
+    public static int HighestPetLevel
+    {
+        get
+        {
+            var (level, experience) = (MainInfo.MaxLevel + PetLevelMargin - 1, int.MaxValue);
+            while (experience >= Pet.LevelCost(level))
+            {
+                experience -= Pet.LevelCost(level++);
+            }
+
+            return level;
+        }
+    }
+
     // Unlike characters, whom the player levels, pets level at once; but one that has outgrown the hero learns nothing.
     // Answers the experience given.
     static int Train(myGame game, SaveList sav, Pet pet, MemberRow row, int gain)
     {
-        if (pet.level >= game.Hero.level + Xi.I05)
+        if (pet.level >= game.Hero.level + PetLevelMargin)
         {
             return 0;
         }

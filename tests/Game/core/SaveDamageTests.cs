@@ -8,24 +8,67 @@ namespace Cloudroad.Game.Tests;
 
 /// <summary>
 /// Damage made from the save's own record types: every field of every row given the values that no play gives it, and
-/// every list emptied, and each of its rows doubled and dropped. Whatever the damage, the game either refuses the save and
-/// leaves its file as it was, or loads it sound: the bag and the team window open, a battle runs to its end, and what is
-/// written then loads as the same save again.
+/// every list emptied, and each of its rows doubled and dropped; every other damage in a file of the first version, which
+/// the load upgrades, and the rest in one of the current version, as a returning player brings it. Whatever the damage, the
+/// game either refuses the save and leaves its file as it was, or loads it sound: the bag and the team window open, a
+/// battle runs to its end, and what is written then loads as the same save again.
 /// </summary>
 public sealed class SaveDamageTests(ITestOutputHelper output)
 {
     /// <summary>A garbled text, neither a number, a point, a name nor a list.</summary>
     const string Garbage = "abc【】.,、|[]";
 
+    /// <summary>
+    /// Beyond this no figure that the character and pet windows show is reached by any play: the strongest party of a
+    /// finished game shows five digits at most.
+    /// </summary>
+    const int Absurd = 100_000_000;
+
+    /// <summary>The rounds of each cycle, as its giver tells them: every tenth pays the bonus, and a treasure map's hundredth.</summary>
+    static readonly Dictionary<string, int> Cycles = new()
+    {
+        [TaskNames.PublicOrder] = 10,
+        [TaskNames.GhostCatching] = 10,
+        [TaskNames.Hunt] = 10,
+        [TaskNames.TreasureMap] = 100,
+    };
+
+    /// <summary>A pet's aptitudes, which the load does not yet hold in range: the figures made of them are not judged.</summary>
+    static readonly string[] Unranged = ["gj_z", "fy_z", "tili_z", "fali_z", "sudu_z", "dubi_z"];
+
+    /// <summary>The versions that a file comes in: the first, which the load upgrades, and the current, whose digest it checks.</summary>
+    static readonly string[] Versions = [SaveList.FirstVersion, SaveList.CheckedVersion];
+
+    /// <summary>
+    /// The saves, as the game took them over, that were found sound and played to the end already. The running game and its
+    /// play follow from the save alone, so a damage that mends to one of them is only loaded.
+    /// </summary>
+    static readonly HashSet<string> Played = [];
+
     /// <summary>The prepared saves that the damage is done to: a full bag and a full team behave apart from a new game's.</summary>
     static readonly Dictionary<string, Func<SaveList>> Fixtures = new()
     {
-        ["early"] = () => WithEveryList(Saves.New()),
-        ["middle"] = () => WithEveryList(Saves.Middle()),
-        ["late"] = () => WithEveryList(Saves.Late()),
+        ["early"] = Copies(() => WithEveryList(Saves.New())),
+        ["middle"] = Copies(() => WithEveryList(Saves.Middle())),
+        ["late"] = Copies(() => WithEveryList(Saves.Late())),
     };
 
-    static readonly Lazy<List<Damage>> All = new(() => [.. Fixtures.SelectMany(fixture => Generate(fixture.Key, fixture.Value))]);
+    static readonly Lazy<List<Damage>> All = new(() =>
+    [
+        .. Fixtures.SelectMany(fixture => Generate(fixture.Key, fixture.Value))
+            .Select((damage, index) =>
+            {
+                var version = Versions[index % Versions.Length];
+                return damage with { Name = $"{damage.Name}, in a {version} file", Version = version };
+            }),
+    ]);
+
+    /// <summary>Fresh copies of a prepared save, which is made once.</summary>
+    static Func<SaveList> Copies(Func<SaveList> prepare)
+    {
+        var text = new Lazy<string>(() => CanonicalJson.Write(prepare()));
+        return () => CanonicalJson.Read<SaveList>(text.Value);
+    }
 
     /// <summary>
     /// A save with a row in every list: a running task with its monster on the map, a beaten boss, an activity run, a point
@@ -73,8 +116,8 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
         output.WriteLine($"{outcome} in {watch.Elapsed.TotalSeconds:0.00} s");
     }
 
-    /// <summary>One damage: a name, the prepared save, and the edit that makes it on a fresh copy of that save.</summary>
-    sealed record Damage(string Name, Func<SaveList> Fixture, Action<SaveList> Make);
+    /// <summary>One damage: a name, the prepared save, the edit that makes it on a fresh copy of that save, and the file's version.</summary>
+    sealed record Damage(string Name, Func<SaveList> Fixture, Action<SaveList> Make, string Version = SaveList.FirstVersion);
 
     static IEnumerable<Damage> Generate(string name, Func<SaveList> fixture)
     {
@@ -153,9 +196,10 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
     };
 
     /// <summary>Loads the damaged save as a player would, and answers what became of it; fails when it ended unsound.</summary>
-    string Outcome(Damage damage)
+    static string Outcome(Damage damage)
     {
         var save = damage.Fixture();
+        save.ver = damage.Version;
         damage.Make(save);
         var device = new Device();
         var text = save.ToFileText(device.Id);
@@ -175,16 +219,23 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
         }
 
         Assert.Empty(player.Host.Reports);
-        Play(player);
+        var taken = CanonicalJson.Write(player.Saved);
+        if (Played.Contains(taken))
+        {
+            return "loaded as one played before";
+        }
+
+        Play(player, figures: !Unranged.Any(field => damage.Name.Contains($".{field} = ")));
         Assert.Empty(player.Host.Reports);
+        Played.Add(taken);
         return "loaded";
     }
 
     /// <summary>The bag, the team window, one battle to its end, and the save read again as the game reads it.</summary>
-    static void Play(Player player)
+    static void Play(Player player, bool figures)
     {
         Assert.NotEqual("", player.Game.mapdraw.mapname);
-        Sound(player.Game, player.Saved);
+        Sound(player.Game, player.Saved, figures);
         player.ToggleBag();
         Assert.True(player.BagWindow.isVisble);
         player.ToggleBag();
@@ -212,7 +263,7 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
         player.UntilOnMap();
 
         var written = player.Saved;
-        Sound(player.Game, written);
+        Sound(player.Game, written, figures);
         var again = SaveList.FromFileText(player.Device.Files[Device.SavePath]!, player.Device.Id);
         Assert.True(again.checkMd5());
         Assert.True(SaveMending.Mend(again, dtData.getIt()));
@@ -222,9 +273,10 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
 
     /// <summary>
     /// Every row is there once, under an id of its own, and what it names is there; the running game shows what the save
-    /// holds of what the tables describe; and every number lies where play can take it.
+    /// holds of what the tables describe; every number lies in the range of the load; and, whatever those ranges say, no
+    /// member shows a figure below nought or past any play, and no task stands past the end of its cycle.
     /// </summary>
-    static void Sound(myGame game, SaveList save)
+    static void Sound(myGame game, SaveList save, bool figures)
     {
         // A row that no table describes keeps its cell, and is shown in none.
         var described = CanonicalJson.Read<SaveList>(CanonicalJson.Write(save));
@@ -249,5 +301,11 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
         Each(save.tasklist, [SaveMending.Rounds]);
         Each(save.roleskilllist, [SaveMending.SkillLevels(save)]);
         Assert.All(save.petlist, pet => Assert.True(pet.cz >= 0 && float.IsFinite((float)pet.cz)));
+
+        var party = game.mainScreen.rolepanel.rolelist.Concat<Pet>(game.mainScreen.petpanel.petList);
+        Assert.All(figures ? party : [], member => Assert.All(
+            new[] { ("HP", member.HP), ("MP", member.MP), ("伤害", member.shanghai), ("防御", member.fangyu), ("速度", member.sudu), ("灵力", member.lingli) },
+            figure => Assert.True(figure.Item2 is >= 0 and < Absurd, $"{member.remarkname}: {figure.Item1} {figure.Item2}")));
+        Assert.All(save.tasklist, task => Assert.InRange(task.num, 0, Cycles.GetValueOrDefault(task.taskname ?? "", int.MaxValue)));
     }
 }

@@ -14,7 +14,7 @@ static class Belongings
         (totals.bossnum, totals.wmgy) = (random.Next(10), random.Chance(0.3));
         foreach (var hero in save.rolelist)
         {
-            (hero.exp, hero.qianli) = (Amount(), random.Next(SaveMending.FreePointsBy(hero.level) + 1));
+            (hero.exp, hero.qianli) = (Amount(), random.Next(LevelPoints.FreeBy(hero.level) + 1));
         }
 
         // Titles need the hero's own row of multipliers.
@@ -29,7 +29,7 @@ static class Belongings
         // every attribute as high as one can go there, and so with no point left to spend, which would raise one past it.
         foreach (var hero in random.Chance(0.6) ? save.rolelist : [])
         {
-            var most = SaveMending.MostOfAnAttribute(hero.level = MainInfo.MaxLevel);
+            var most = LevelPoints.MostOfAnAttribute(hero.level = MainInfo.MaxLevel);
             (hero.liliang, hero.tizhi, hero.naili, hero.moli, hero.curhp, hero.qianli) = (most, most, most, most, 1_000_000, 0);
         }
     }
@@ -52,7 +52,7 @@ static class Belongings
 
         foreach (var pet in save.petlist)
         {
-            pet.qianli = random.Next(Math.Min(19, SaveMending.FreePointsBy(pet.level)) + 1);
+            pet.qianli = random.Next(Math.Min(19, LevelPoints.FreeBy(pet.level)) + 1);
             var taught = Tables.bb_skill.Where(_ => random.Chance(0.04)).Select(row => row.name);
             pet.skillstr = Cells.NamesText(Cells.Names(pet.skillstr).Union(taught));
         }

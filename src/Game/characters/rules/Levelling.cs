@@ -18,12 +18,12 @@ public static class Levelling
         member.level++;
         foreach (var trait in Trait.All)
         {
-            var gain = 1 + (valid ? plan[trait] : 0);
+            var gain = LevelPoints.ToEach + (valid ? plan[trait] : 0);
             row[trait] += gain;
             trait.Add(member, gain);
         }
 
-        var free = valid ? Xi.I03 - plan.Total : 0;
+        var free = valid ? LevelPoints.PerLevel - plan.Total : 0;
         row.FreePoints += free;
         member.qianli += free;
     }

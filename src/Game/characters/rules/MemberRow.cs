@@ -19,6 +19,10 @@ public sealed class MemberRow
 
     public ref int this[Trait trait] => ref _role is null ? ref trait.OfPet(_pet!) : ref trait.OfRole(_role);
 
+    public static MemberRow Of(rolecon row) => new(row, null);
+
+    public static MemberRow Of(petcon row) => new(null, row);
+
     /// <summary>Null when the save has no row of that member.</summary>
     public static MemberRow? Of(SaveList save, Pet member)
     {

@@ -78,8 +78,7 @@ public static class PetItems
             return;
         }
 
-        Array.ForEach(Trait.All, trait => trait.OfPet(row) = Xi.I02 + row.level);
-        row.qianli = Xi.I03 * row.level;
+        LevelPoints.Reset(MemberRow.Of(row));
         Bag.TakeOne(save, fruit.id);
         Save.Toast("使用成功，请重进游戏！");
     });

@@ -10,6 +10,12 @@ public static class PetWorkshop
 
     const int LevelsPerStar = 20;
 
+    /// <summary>
+    /// The most stars of a pet. A star-up asks only for the level of the next star, so the stars stop where the highest
+    /// level of a pet does; the five stars of the gift pet lie below that.
+    /// </summary>
+    public static int MostStars => FightRess.HighestPetLevel / LevelsPerStar;
+
     /// <summary>Draws the first pet's aptitudes, growth and skills anew from both, and gives up the second.</summary>
     public static bool Refine(myGame game, Pet first, Pet second)
     {

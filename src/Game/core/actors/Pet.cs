@@ -27,10 +27,10 @@ public partial class Pet(myGame game)
     public bool isfriend;
     /// <summary>0 wild, 1 baby, 2 variant.</summary>
     public int by;
-    /// <summary>The most stars a pet can have.</summary>
+    /// <summary>The stars that the pet window has room for: more close ranks. The star-up sets the most a pet can have.</summary>
     public const int MostStars = 5;
 
-    /// <summary>The most stars a pet can have.</summary>
+    /// <summary>The stars that the pet window has room for.</summary>
     public int xing_max = MostStars;
     /// <summary>Locked against release.</summary>
     public int islock;
@@ -88,7 +88,10 @@ public partial class Pet(myGame game)
     public virtual int Experience { get => _experience; set => _experience = value; }
 
     /// <summary>Experience needed for the next level.</summary>
-    public virtual int levelup_exp => (int)(ExperienceCurve(level, Xi.I14) * 0.125);
+    public virtual int levelup_exp => LevelCost(level);
+
+    /// <summary>The experience that a pet or an enemy needs for the level after this one.</summary>
+    public static int LevelCost(int level) => (int)(ExperienceCurve(level, Xi.I14) * 0.125);
 
     /// <summary>Clamped only when read: to 0 and to the maximum.</summary>
     public int currentHP

@@ -83,6 +83,5 @@ public static class Save
         Guard.Reset();
         SaveChange.Current = null;
         SaveList.ResetBackup();
-        SaveLoader.Reset();
     }
 }

@@ -4,6 +4,8 @@ namespace Cloudroad.Game;
 public enum SaveLoadResult
 {
     Loaded,
+    /// <summary>Loaded from a file of the first version, which is to be written again as it now stands once the game takes it over.</summary>
+    Upgraded,
     NoFile,
     /// <summary>The file deciphers with neither key, or lacks rows that the game cannot run without.</summary>
     Damaged,
@@ -18,9 +20,6 @@ public enum SaveLoadResult
 /// <summary>Reads, checks, mends, upgrades and backs up the save. A file that it refuses is left as it is.</summary>
 public static class SaveLoader
 {
-    /// <summary>The loaded save is of the first version, and its file is to be written again as it now stands.</summary>
-    static bool _upgradeDue;
-
     public static SaveLoadResult Load(bool mayUpgrade = true)
     {
         var path = SaveList.GetPersistentDataPath(SaveList.FileName);
@@ -70,33 +69,29 @@ public static class SaveLoader
 
         save.ver = SaveList.CheckedVersion;
         save.md.md5 = null;
-        _upgradeDue = upgrade;
         save.Adopt(CanonicalJson.Digest(save));
-        return SaveLoadResult.Loaded;
+        return upgrade ? SaveLoadResult.Upgraded : SaveLoadResult.Loaded;
     }
 
     /// <summary>
-    /// Writes the upgrade and the day's backup of the save that the game has just taken over. Until then a save that the
-    /// game cannot take over is still refused with its file as it was. Neither write is needed to play, so a failure of
-    /// either is only reported.
+    /// Writes the upgrade, when the load answered <see cref="SaveLoadResult.Upgraded"/>, and the day's backup of the save
+    /// that the game has just taken over. Until then a save that the game cannot take over is still refused with its file
+    /// as it was. Neither write is needed to play, so a failure of either is only reported.
     /// </summary>
-    public static void Settle(SaveList save)
+    public static void Settle(SaveList save, SaveLoadResult read)
     {
         if (Static_info.quit)
         {
             return;
         }
 
-        if (_upgradeDue)
+        if (read == SaveLoadResult.Upgraded)
         {
-            _upgradeDue = false;
             save.Write(SaveList.FileName);
         }
 
         save.WriteBackup(Clock.Now);
     }
-
-    internal static void Reset() => _upgradeDue = false;
 
     static SaveList? Read(string text)
     {

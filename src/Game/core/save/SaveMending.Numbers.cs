@@ -49,33 +49,33 @@ public static partial class SaveMending
         [.. Talent.All.Select(talent => new Bound<tfskill_s>(talent.Name, talent.Level, _ => 0, _ => Talent.Cap))];
 
     /// <summary>
-    /// A character starts with the same value in each attribute; each level brings one point in each and the free points,
-    /// and a reset of the attributes gives back as many as the level holds.
+    /// A character's attributes and free points are what its levels give, as a reset of the attributes gives them back.
     /// </summary>
     public static readonly Bound<rolecon>[] Characters =
     [
         new("level", row => ref row.level, _ => 1, _ => MainInfo.MaxLevel),
-        .. Trait.All.Select(trait => new Bound<rolecon>(trait.Name, trait.OfRole, _ => Xi.I02, row => MostOfAnAttribute(row.level))),
-        new("qianli", row => ref row.qianli, _ => 0, row => FreePointsBy(row.level)),
+        .. Trait.All.Select(trait => new Bound<rolecon>(trait.Name, trait.OfRole, _ => LevelPoints.Start,
+            row => LevelPoints.MostOfAnAttribute(row.level))),
+        new("qianli", row => ref row.qianli, _ => 0, row => LevelPoints.FreeBy(row.level)),
         new("exp", row => ref row.exp, 0, Any),
         new("curhp", row => ref row.curhp, 0, Any),
         new("curmp", row => ref row.curmp, 0, Any),
     ];
 
     /// <summary>
-    /// Pets gain their attributes as characters do. No rule gives an own pet a flat bonus: those belong to the enemies of
-    /// some fights, and a caught pet is made anew.
+    /// Pets gain their points by the level as characters do, and level past the hero. No rule gives an own pet a flat
+    /// bonus: those belong to the enemies of some fights, and a caught pet is made anew.
     /// </summary>
     public static readonly Bound<petcon>[] Pets =
     [
-        new("level", row => ref row.level, _ => 1, _ => MainInfo.MaxLevel),
-        .. Trait.All.Select(trait => new Bound<petcon>(trait.Name, trait.OfPet, _ => 0, row => MostOfAnAttribute(row.level))),
-        new("qianli", row => ref row.qianli, _ => 0, row => FreePointsBy(row.level)),
+        new("level", row => ref row.level, _ => 1, _ => FightRess.HighestPetLevel),
+        .. Trait.All.Select(trait => new Bound<petcon>(trait.Name, trait.OfPet, _ => 0, row => LevelPoints.MostOfAnAttribute(row.level))),
+        new("qianli", row => ref row.qianli, _ => 0, row => LevelPoints.FreeBy(row.level)),
         new("exp", row => ref row.exp, 0, Any),
         new("curhp", row => ref row.curhp, 0, Any),
         new("curmp", row => ref row.curmp, 0, Any),
         .. Aptitude.All.Select((aptitude, index) => new Bound<petcon>($"aptitude {index}", aptitude.OfRow, 0, Any)),
-        new("xing", row => ref row.xing, 0, Pet.MostStars),
+        new("xing", row => ref row.xing, _ => 0, _ => PetWorkshop.MostStars),
         new("jie", row => ref row.jie, 0, Any),
         new("canzhan_lev", row => ref row.canzhan_lev, _ => 0, _ => MainInfo.MaxLevel),
         new("jhp", row => ref row.jhp, 0, 0),
@@ -87,13 +87,13 @@ public static partial class SaveMending
     ];
 
     /// <summary>
-    /// No rule enhances a piece, and a gem rises one level a merge; neither is let past the level cap, beyond which
-    /// their bonuses would leave the whole numbers that the stats are summed in.
+    /// A gem rises one level a merge. No rule of the game enhances any other piece: the enhancement of a piece from an
+    /// older file is kept up to the level cap.
     /// </summary>
     public static readonly Bound<itemcon>[] Pieces =
     [
         new("itemnum", row => ref row.itemnum, 0, Any),
-        new("qhlev", row => ref row.qhlev, _ => 0, _ => MainInfo.MaxLevel),
+        new("qhlev", row => ref row.qhlev, _ => 0, row => row.itemtable == ItemTables.Gems ? Gems.HighestLevel : MainInfo.MaxLevel),
         new("exp", row => ref row.exp, 0, Any),
         new("bnum", row => ref row.bnum, 0, Sockets),
     ];
@@ -115,12 +115,6 @@ public static partial class SaveMending
 
     public static readonly Bound<task> Rounds =
         new("num", row => ref row.num, _ => 0, row => RoundsOfATask.GetValueOrDefault(row.taskname ?? "", Any));
-
-    /// <summary>The most that an attribute can hold at a level: all the free points of every level spent on it.</summary>
-    public static int MostOfAnAttribute(int level) => Xi.I02 + level * (1 + Xi.I03);
-
-    /// <summary>The free points that a level holds, as a reset of the attributes gives them back.</summary>
-    public static int FreePointsBy(int level) => level * Xi.I03;
 
     /// <summary>A faction skill rises only so far above its owner's level; the owner is looked up in the save.</summary>
     public static Bound<roleskills> SkillLevels(SaveList save) => new("lev", row => ref row.lev, _ => 0,

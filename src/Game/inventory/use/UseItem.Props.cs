@@ -133,11 +133,7 @@ public static partial class UseItem
         return true;
     });
 
-    internal static void ResetAttributes(SaveList save, Role character, rolecon row)
-    {
-        row.tizhi = row.moli = row.liliang = row.naili = row.mijie = Xi.I02 + row.level;
-        row.qianli = Xi.I03 * row.level;
-    }
+    internal static void ResetAttributes(SaveList save, Role character, rolecon row) => LevelPoints.Reset(MemberRow.Of(row));
 
     internal static void ResetTalents(SaveList save, Role character, rolecon row) =>
         (save.maininfo.bossnum, save.tfskill) = (save.bossfidlist.Count, new tfskill_s());

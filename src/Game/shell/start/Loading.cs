@@ -108,7 +108,7 @@ public sealed class Loading(myGame game)
             return false;
         }
 
-        SaveLoader.Settle(save);
+        SaveLoader.Settle(save, game.SaveRead);
         return true;
     }
 

@@ -14,6 +14,12 @@ public static class Gems
 
     public static long MergePrice(Items gem) => (long)LevelOf(gem) * MergePricePerLevel;
 
+    /// <summary>
+    /// The highest level of a gem. A merge asks only for the money, which cannot pass the largest whole number, so the
+    /// last merge that can be paid for is of the level that costs no more than that.
+    /// </summary>
+    public static int HighestLevel => int.MaxValue / MergePricePerLevel + 1;
+
     /// <summary>Answers whether the gem is now in the piece.</summary>
     public static bool Inlay(Items piece, Items gem)
     {
