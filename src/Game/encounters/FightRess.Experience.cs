@@ -94,6 +94,12 @@ public static partial class FightRess
         }
     }
 
+    /// <summary>
+    /// The most experience that a pet keeps at a level: a win levels it for as long as its experience pays for the next
+    /// level, and one grown past the hero is given none.
+    /// </summary>
+    public static int MostExperienceKept(int level) => Math.Max(Pet.LevelCost(level) - 1, 0);
+
     // Unlike characters, whom the player levels, pets level at once; but one that has outgrown the hero learns nothing.
     // Answers the experience given.
     static int Train(myGame game, SaveList sav, Pet pet, MemberRow row, int gain)

@@ -71,6 +71,34 @@ public sealed class EdgeOfPlayTests : Expedition
         Assert.Equal(loaded, CanonicalJson.Write(last.Saved));
     }
 
+    // A win levels a pet as far as its experience pays, so no pet keeps a level's worth: experience written past that buys
+    // no more levels than one win gives a pet of the same level that kept none.
+    [Theory]
+    [InlineData(50, 2_000_000_000)]
+    [InlineData(120, int.MaxValue)]
+    [InlineData(159, 1_500_000_000)]
+    public void Experience_written_past_what_a_level_keeps_buys_no_levels_that_a_win_does_not_pay(int level, int written)
+    {
+        SaveList Beside(int experience) => Saves.New().WithLevel(150).WithPet("神龙", level, edit: row => row.exp = experience);
+        int honest;
+        using (var player = Player.OffMap(Beside(0)))
+        {
+            honest = LevelAfterAWin(player);
+        }
+
+        Start(Beside(written));
+        Assert.InRange(LevelAfterAWin(Player), honest, honest + 1);
+        var pet = Summary(Player.PetWindow.petList[0]);
+        using var next = Player.Restart();
+        Assert.Equal(pet, Summary(next.PetWindow.petList[0]));
+
+        static int LevelAfterAWin(Player player)
+        {
+            Pay(player, 1_000_000);
+            return player.PetWindow.petList[0].level;
+        }
+    }
+
     // The window shows a cultivation out of 25, a talent completes at 5, and a skill stops ten levels above its owner.
     [Fact]
     public void The_last_cultivation_talent_and_skill_level_load_as_they_were_left()
@@ -128,10 +156,12 @@ public sealed class EdgeOfPlayTests : Expedition
     }
 
     /// <summary>Settles a won battle of the party as it stands, which pays that much experience.</summary>
-    void Pay(int experience)
+    void Pay(int experience) => Pay(Player, experience);
+
+    static void Pay(Player player, int experience)
     {
         var money = 0;
-        Player.Battle.initMyfirend();
-        Assert.True(Save.Change(sav => FightRess.updateexp(Game, sav, experience, ref money)));
+        player.Battle.initMyfirend();
+        Assert.True(Save.Change(sav => FightRess.updateexp(player.Game, sav, experience, ref money)));
     }
 }

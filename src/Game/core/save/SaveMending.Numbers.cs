@@ -71,7 +71,7 @@ public static partial class SaveMending
         new("level", row => ref row.level, _ => 1, _ => FightRess.HighestPetLevel),
         .. Trait.All.Select(trait => new Bound<petcon>(trait.Name, trait.OfPet, _ => 0, row => LevelPoints.MostOfAnAttribute(row.level))),
         new("qianli", row => ref row.qianli, _ => 0, row => LevelPoints.FreeBy(row.level)),
-        new("exp", row => ref row.exp, 0, Any),
+        new("exp", row => ref row.exp, _ => 0, row => FightRess.MostExperienceKept(row.level)),
         new("curhp", row => ref row.curhp, 0, Any),
         new("curmp", row => ref row.curmp, 0, Any),
         .. Aptitude.All.Select((aptitude, index) => new Bound<petcon>($"aptitude {index}", aptitude.OfRow, 0, Any)),
