@@ -44,6 +44,7 @@ public static partial class SaveMending
 
         PlaceParty(save.maininfo, data);
         NameEveryPet(save);
+        BoundStatNumbers(save, data);
         return KnowsEveryMember(save, data) && TakeOffMisfits(save, data);
     }
 
