@@ -19,7 +19,7 @@ public sealed class BattleTests
 
         FightDraw In(int place) => twin.Battle.fdlist.Single(enemy => !enemy.ismy && enemy.frole.location == BattleLayout.EnemyPlace(place));
         var (front, behind) = (In(7), In(3));
-        var point = PaintedInEveryFrame(front, behind.HitBox);
+        var point = PaintedInEveryFrame(twin, front, behind.HitBox);
         player.MoveTo(point);
         Assert.Equal(front, twin.Battle.Pointed);
         player.Sees("the front enemy lit", WindowPlayer.AboveThePetCheck);
@@ -29,28 +29,40 @@ public sealed class BattleTests
         player.Close();
     }
 
-    /// <summary>A point of the window's pixel grid, within an area, where every idle frame of the figure paints.</summary>
-    static Vector2 PaintedInEveryFrame(FightDraw figure, Rect area)
+    /// <summary>
+    /// A point of the window's pixel grid, within an area, where every idle frame of the figure paints, read from the pixels of
+    /// the sheet where the twin drew it.
+    /// </summary>
+    static Vector2 PaintedInEveryFrame(Player twin, FightDraw figure, Rect area)
     {
-        var idle = figure.frole.dz;
-        var shown = idle.Frame;
-        try
+        var sheet = figure.frole.dz.Sheet;
+        var drawn = twin.Host.Runtime.Draws.Commands.ToArray()
+            .Where(command => command.Picture == sheet.Picture)
+            .MinBy(command => Vector2.Distance(new Vector2(command.Area.Center.X, command.Area.Bottom), figure.frole.DrawnPoint));
+        var pixels = sheet.Picture!.GetPixels();
+        bool Paints(Vector2 point, int frame)
         {
-            for (var y = area.Y; y < area.Bottom; y += 2)
+            if (!drawn.Area.Contains(point))
             {
-                for (var x = area.X; x < area.Right; x += 2)
+                return false;
+            }
+
+            var within = (point - drawn.Area.Position) / drawn.Area.Size;
+            var x = (int)((frame + within.X) / sheet.Frames * sheet.Picture.PixelWidth);
+            var y = (int)((drawn.Source.Y + within.Y * drawn.Source.Height) * sheet.Picture.PixelHeight);
+            return pixels[y * sheet.Picture.PixelWidth + x].A >= 128;
+        }
+
+        for (var y = area.Y; y < area.Bottom; y += 2)
+        {
+            for (var x = area.X; x < area.Right; x += 2)
+            {
+                var point = Vector2.Round(new Vector2(x, y) / 2) * 2;
+                if (Enumerable.Range(0, sheet.Frames).All(frame => Paints(point, frame)))
                 {
-                    var point = Vector2.Round(new Vector2(x, y) / 2) * 2;
-                    if (Enumerable.Range(0, idle.Frames).All(frame => (idle.Frame = frame) >= 0 && figure.Shows(point)))
-                    {
-                        return point;
-                    }
+                    return point;
                 }
             }
-        }
-        finally
-        {
-            idle.Frame = shown;
         }
 
         throw new InvalidOperationException($"{figure.Pet.name} paints nothing in every frame within {area}");

@@ -69,10 +69,10 @@ public sealed class Picture
     }
 
     /// <summary>
-    /// Whether it covers a point, given in logical pixels: the real pixel there is at least half opaque. The first call reads the
+    /// Whether it paints a point, given in logical pixels: the real pixel there is at least half opaque. The first call reads the
     /// pixels, so a picture that is never asked costs nothing.
     /// </summary>
-    public bool Covers(Vector2 point)
+    public bool Paints(Vector2 point)
     {
         var (x, y) = ((int)(point.X * Density), (int)(point.Y * Density));
         if (point.X < 0 || point.Y < 0 || x >= PixelWidth || y >= PixelHeight)

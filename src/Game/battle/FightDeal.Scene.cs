@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace Cloudroad.Game;
 
 public sealed partial class FightDeal
@@ -11,8 +13,7 @@ public sealed partial class FightDeal
     readonly gtTool qhgt = new(1);
     readonly NamePlates _names = new();
     readonly List<FightDraw> _drawingOrder = [];
-    /// <summary>How many at the end of the drawing order are striking, and come after the names.</summary>
-    int _striking;
+    ReadOnlyCollection<FightDraw>? _drawingOrderView;
     /// <summary>How far the wipe has come, in pixels.</summary>
     int qhcj_index;
 
@@ -31,7 +32,7 @@ public sealed partial class FightDeal
     public FightDraw? PickAt(Vector2 point)
     {
         FightDraw? boxed = null;
-        var order = InDrawingOrder();
+        var (order, _) = InDrawingOrder();
         for (var i = order.Count - 1; i >= 0; i--)
         {
             var combatant = order[i];
@@ -40,7 +41,7 @@ public sealed partial class FightDeal
                 continue;
             }
 
-            if (combatant.Shows(point))
+            if (combatant.Paints(point))
             {
                 return combatant;
             }
@@ -143,8 +144,8 @@ public sealed partial class FightDeal
     void DrawCombatants()
     {
         _names.Arrange(fdlist);
-        var order = InDrawingOrder();
-        var struck = order.Count - _striking;
+        var (order, striking) = InDrawingOrder();
+        var struck = order.Count - striking;
         for (var i = 0; i < struck; i++)
         {
             order[i].Draw();
@@ -157,8 +158,11 @@ public sealed partial class FightDeal
         }
     }
 
-    /// <summary>Far rows first; whoever is striking, and then whoever strikes back, lies on top of all.</summary>
-    List<FightDraw> InDrawingOrder()
+    /// <summary>
+    /// Far rows first; whoever is striking, and then whoever strikes back, lies on top of all, and after the names: how many
+    /// those are. The list is made anew at each call, for picking as for drawing, and neither may change it.
+    /// </summary>
+    (IReadOnlyList<FightDraw> Order, int Striking) InDrawingOrder()
     {
         _drawingOrder.Clear();
         FightDraw? attacker = null, counterAttacker = null;
@@ -187,16 +191,16 @@ public sealed partial class FightDeal
             }
         }
 
-        _striking = 0;
+        var striking = 0;
         foreach (var striker in (ReadOnlySpan<FightDraw?>)[attacker, counterAttacker])
         {
             if (striker is not null)
             {
                 _drawingOrder.Add(striker);
-                _striking++;
+                striking++;
             }
         }
 
-        return _drawingOrder;
+        return (_drawingOrderView ??= _drawingOrder.AsReadOnly(), striking);
     }
 }

@@ -149,12 +149,15 @@ public sealed partial class FightDraw
     /// <summary>What its idle figure paints at home.</summary>
     public Rect FigureArea => frole.dz.PaintedAt(frole.DrawnPoint, frole.DrawnScale);
 
+    /// <summary>How far an area of the screen lies from what its idle figure paints at home.</summary>
+    internal float DistanceTo(Rect area) => frole.dz.DistanceAt(frole.DrawnPoint, FacingRow, area, frole.DrawnScale);
+
     /// <summary>Whether the pointer may pick it: the order being given aims at its side, and at itself.</summary>
     public bool IsPickable =>
         isshow && !Battle.mouseDealFlg && (ismy ? !game.att_enemy && (!Battle.isself || Battle.Acting == this) : game.att_enemy);
 
     /// <summary>Whether its figure, as it is drawn now, paints a point of the screen.</summary>
-    public bool Shows(Vector2 point)
+    public bool Paints(Vector2 point)
     {
         if (!isshow)
         {

@@ -2,8 +2,9 @@ namespace Cloudroad.Game;
 
 /// <summary>
 /// Where the combatants' names lie. A name goes under the feet unless it would cover there a face, another name, or the bars
-/// and the arrow of the player's side; then a little aside, lower, or above the head, whichever covers least. The lowest
-/// combatants choose first, since nothing stands in front of them.
+/// and the arrow of the player's side, or lie there as near another figure as its own; then a little aside, lower, on the
+/// body, or above the head, whichever does least of that. The lowest combatants choose first, since nothing stands in front
+/// of them.
 /// </summary>
 sealed class NamePlates
 {
@@ -18,8 +19,8 @@ sealed class NamePlates
 
     static readonly float[] Asides = [0, -40, 40, -80, 80];
 
-    /// <summary>What covering costs: nothing may hide a face or another name; the bars and the arrow matter less.</summary>
-    const float FaceCost = 4, NameCost = 4, BarCost = 2;
+    /// <summary>How much nearer its own figure than any other a name lies, so that a reader does not have to measure.</summary>
+    const float Nearer = 8;
 
     // What the names were last laid out for. A name moves only when a combatant comes, goes or changes its figure, so a
     // scene that stays as it was keeps its plates and costs a comparison a frame.
@@ -55,7 +56,9 @@ sealed class NamePlates
 
         foreach (var combatant in _shown.OrderByDescending(combatant => combatant.frole.DrawnPoint.Y))
         {
-            var best = Candidates(combatant).MinBy(Cost);
+            // Nothing may hide a face or another name. A name that lies as near another figure names the wrong one, which is worse
+            // than hiding the bars and the arrow.
+            var best = Candidates(combatant).MinBy(plate => (Hides(plate), MathF.Ceiling(Stray(plate, combatant)), Covered(plate, _bars)));
             combatant.NamePlate = best.Offset(-combatant.frole.DrawnPoint);
             _placed.Add(best);
         }
@@ -87,7 +90,9 @@ sealed class NamePlates
     {
         var (stand, size, face) = (combatant.frole.DrawnPoint, combatant.NameSize, combatant.FaceArea);
         var head = combatant.ismy ? combatant.BarArea.Y : combatant.FigureArea.Y;
-        foreach (var top in (float[])[stand.Y + Gap, stand.Y + Gap + size.Y * 2 / 3, face.Y - HeadGap - size.Y, head - HeadGap - size.Y])
+        var body = face.Width > 0 ? face.Bottom + HeadGap : head;
+        foreach (var top in (float[])[stand.Y + Gap, stand.Y + Gap + size.Y * 2 / 3, face.Y - HeadGap - size.Y, head - HeadGap - size.Y,
+            body, (body + stand.Y - size.Y) / 2])
         {
             foreach (var aside in Asides)
             {
@@ -97,7 +102,30 @@ sealed class NamePlates
         }
     }
 
-    float Cost(Rect plate) => FaceCost * Covered(plate, _faces) + NameCost * Covered(plate, _placed) + BarCost * Covered(plate, _bars);
+    /// <summary>How far a name at a place falls short of lying nearer its own figure than any other.</summary>
+    float Stray(Rect plate, FightDraw owner)
+    {
+        var own = owner.DistanceTo(plate);
+        if (float.IsInfinity(own))
+        {
+            return 0;
+        }
+
+        var stray = 0f;
+        foreach (var other in _shown)
+        {
+            // What a figure paints lies within its bounds, so one whose bounds are far enough cannot be nearer.
+            if (other != owner && Distance(plate, other.FigureArea) < own + Nearer)
+            {
+                stray = Math.Max(stray, own + Nearer - other.DistanceTo(plate));
+            }
+        }
+
+        return stray;
+    }
+
+    /// <summary>How much of the faces and the names placed before a name at a place would hide.</summary>
+    float Hides(Rect plate) => Covered(plate, _faces) + Covered(plate, _placed);
 
     static float Covered(Rect plate, List<Rect> others)
     {
@@ -109,6 +137,9 @@ sealed class NamePlates
 
         return covered;
     }
+
+    static float Distance(Rect a, Rect b) =>
+        new Vector2(Math.Max(0, Math.Max(a.X - b.Right, b.X - a.Right)), Math.Max(0, Math.Max(a.Y - b.Bottom, b.Y - a.Bottom))).Length();
 
     static float Overlap(Rect a, Rect b) =>
         Math.Max(0, Math.Min(a.Right, b.Right) - Math.Max(a.X, b.X)) * Math.Max(0, Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Y, b.Y));

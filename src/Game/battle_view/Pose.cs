@@ -40,6 +40,10 @@ public sealed class Pose(wqState action, SpriteSheet sheet, float scale = 1, Rec
     public Rect? FaceAt(Vector2 feet, int row, float fit = 1) =>
         row < faces?.Length && faces[row] is { } face ? Within(BoundsAt(feet, fit), face) : null;
 
+    /// <summary>How far an area of the screen lies from what a row paints in any frame; infinitely far for a sheet without a picture.</summary>
+    public float DistanceAt(Vector2 feet, int row, Rect area, float fit = 1) =>
+        Silhouette.Of(sheet)?.Distance(BoundsAt(feet, fit), row, area) ?? float.PositiveInfinity;
+
     public void Draw(Vector2 feet, int row, Rgba tint, float fit = 1) => sheet.Draw(BoundsAt(feet, fit), Frame, row, tint);
 
     /// <summary>A part of a frame, given in the frame's own pixels, where the frame is drawn.</summary>

@@ -38,7 +38,7 @@ public sealed class SpriteSheet(Picture? picture, int frames, int rows = 1, Vect
         }
 
         var within = (point - area.Position) / area.Size;
-        return Picture.Covers(new Vector2(frame % Frames + within.X, row % Rows + within.Y) * FrameSize);
+        return Picture.Paints(new Vector2(frame % Frames + within.X, row % Rows + within.Y) * FrameSize);
     }
 
     /// <summary>Draws a frame with its anchor on a point. The tint is neutral at 0.5.</summary>

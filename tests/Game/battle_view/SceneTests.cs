@@ -73,26 +73,62 @@ public sealed class SceneTests
         Assert.True(wrong.Count == 0, $"{wrong.Count} points pick wrongly:\n{string.Join('\n', wrong.Take(40))}");
     }
 
-    [Theory]
-    [InlineData(8, 4)]
-    [InlineData(7, 3)]
-    [InlineData(6, 2)]
-    [InlineData(5, 1)]
-    public void A_click_on_the_face_or_the_middle_of_a_front_enemy_attacks_it_and_not_the_one_behind(int front, int behind)
+    [Fact]
+    public void A_click_where_an_enemy_paints_over_another_attacks_it_and_one_beside_its_body_the_other()
     {
-        using var player = TenAgainstTen(TallestMix);
-        var (target, back) = (EnemyIn(player, front), EnemyIn(player, behind));
-        Assert.True(target.FigureArea.Overlaps(back.HitBox));
-        foreach (var point in (Vector2[])[target.FaceArea.Center, target.FigureArea.Center])
+        var pairs = 0;
+        foreach (var species in (IEnumerable<Func<int, string>>)[TallestMix, _ => "战神", _ => Tallest[0]])
         {
-            player.Click(point);
-            var actor = player.Battle.roleOrderList.Keys.Last();
-            Assert.Equal(target, player.Battle.roleOrderList[actor].mubiao);
+            pairs += ClicksWhereEnemiesMeet(species);
         }
+
+        Assert.True(pairs >= 4, $"only {pairs} enemies stand over others");
+    }
+
+    /// <summary>Gives the orders of one round by clicks where the enemies meet; how many pairs of enemies meet so.</summary>
+    static int ClicksWhereEnemiesMeet(Func<int, string> species)
+    {
+        using var player = TenAgainstTen(species);
+        var figures = DrawnFigures(player).Where(figure => !figure.Combatant.ismy).ToList();
+
+        // Clear of every enemy drawn after the one that should be picked, but the one that should not.
+        bool Clear(DrawnFigure picked, DrawnFigure passed, Vector2 point) =>
+            figures.Skip(figures.IndexOf(picked) + 1).All(figure => figure == passed || figure.AlwaysPaints(point, paints: false));
+
+        // Where two paint, the one drawn over the other; beside the front one's body, though within the box around what it
+        // paints, the one behind.
+        var clicks = new List<(Vector2 Point, DrawnFigure Expected)>();
+        foreach (var (i, front) in figures.Index())
+        {
+            var painted = front.PaintedPoints().Where(point => front.AlwaysPaints(point)).ToList();
+            var (left, top) = (painted.Min(point => point.X), painted.Min(point => point.Y));
+            var bounds = new Rect(left, top, painted.Max(point => point.X) - left, painted.Max(point => point.Y) - top);
+            foreach (var behind in figures.Take(i))
+            {
+                var over = painted.Where(point => behind.AlwaysPaints(point) && Clear(front, behind, point)).Take(1);
+                var beside = behind.PaintedPoints().Where(point => bounds.Contains(point) && behind.AlwaysPaints(point)
+                    && front.AlwaysPaints(point, paints: false) && Clear(behind, front, point)).Take(1);
+                if (over.Any() && beside.Any())
+                {
+                    clicks.AddRange([(over.Single(), front), (beside.Single(), behind)]);
+                }
+            }
+        }
+
+        // Each of the player's ten gives one order.
+        foreach (var (point, expected) in clicks.Take(10))
+        {
+            var actor = player.Battle.fdlist[player.Battle.roleOrderid];
+            player.Click(point);
+            var target = player.Battle.roleOrderList[actor].mubiao;
+            Assert.True(expected.Combatant == target, $"{point} attacks {target?.Pet.name} for {expected.Combatant.Pet.name}");
+        }
+
+        return clicks.Count / 2;
     }
 
     [Fact]
-    public void In_ten_against_ten_of_every_species_and_of_the_tallest_every_name_is_whole_apart_and_off_the_faces()
+    public void In_ten_against_ten_of_every_species_and_of_the_tallest_every_name_is_whole_apart_off_the_faces_and_nearest_its_figure()
     {
         var species = Saves.Tables.pet_sys.Select(row => row.petname).Where(name => Saves.Tables.FindSpecies(name) != null).ToList();
         var roles = Saves.Tables.role_sys.Select(row => row.rolename).Where(role => !role.Contains('_')).ToList();
@@ -106,12 +142,64 @@ public sealed class SceneTests
                 .Select(name => (name, (Func<int, string>)(_ => name)));
             foreach (var (label, kind) in rotation == 0 ? scenes.Prepend(("tallest", TallestMix)) : scenes)
             {
-                Fight(player, kind);
-                clashes.AddRange(NameClashes(player).Select(clash => $"{label} ({string.Join(" ", party)}): {clash}"));
+                // With the names the game gives, and with the longest a player may give.
+                foreach (var names in (Func<int, string, string>?[])[OwnName, null])
+                {
+                    Fight(player, kind, names);
+                    clashes.AddRange(NameClashes(player).Concat(NamesNearerAnother(player))
+                        .Select(clash => $"{label} ({string.Join(" ", party)}): {clash}"));
+                }
             }
         }
 
         Assert.True(clashes.Count == 0, $"{clashes.Count} clashes:\n{string.Join("\n", clashes.Distinct().Take(400))}");
+    }
+
+    /// <summary>The names the game gives: a species' own to a pet, and to a wild enemy, or as the leader of its pack.</summary>
+    static string OwnName(int i, string kind) => i % 3 == 2 ? kind + "头领" : kind;
+
+    /// <summary>The names that lie as near another figure as their own, or nearer, measured to the pixels that each figure paints.</summary>
+    static IEnumerable<string> NamesNearerAnother(Player player)
+    {
+        var figures = DrawnFigures(player);
+        var bodies = figures.ConvertAll(figure => figure.PaintedPoints());
+        foreach (var (i, figure) in figures.Index())
+        {
+            var name = NameOf(player, figure.Combatant);
+            var own = Distance(name, bodies[i]);
+            foreach (var (j, other) in figures.Index())
+            {
+                if (j != i && Distance(name, bodies[j]) is var distance && distance <= own)
+                {
+                    yield return $"{figure.Combatant.Pet.remarkname} at {name}: {own:0} from its figure, {distance:0} from {other.Combatant.Pet.remarkname}";
+                }
+            }
+        }
+
+        static float Distance(Rect rect, List<Vector2> points)
+        {
+            var nearest = float.MaxValue;
+            foreach (var point in points)
+            {
+                var dx = Math.Max(0, Math.Max(rect.X - point.X, point.X - rect.Right));
+                var dy = Math.Max(0, Math.Max(rect.Y - point.Y, point.Y - rect.Bottom));
+                nearest = Math.Min(nearest, dx * dx + dy * dy);
+            }
+
+            return MathF.Sqrt(nearest);
+        }
+    }
+
+    /// <summary>
+    /// Where a combatant's name was drawn. Kin share a name, and the names are drawn in the order of the combatants, so the n-th
+    /// text that says it belongs to the n-th combatant of that name.
+    /// </summary>
+    static Rect NameOf(Player player, FightDraw combatant)
+    {
+        var kin = player.Battle.fdlist.Where(other => other.Pet.remarkname == combatant.Pet.remarkname).ToList();
+        var texts = player.Host.Runtime.Draws.Texts.Where(shown => shown.Text == combatant.Pet.remarkname).ToList();
+        Assert.Equal(kin.Count, texts.Count);
+        return texts[kin.IndexOf(combatant)].Area;
     }
 
     [Fact]
@@ -269,7 +357,7 @@ public sealed class SceneTests
     static IEnumerable<string> NameClashes(Player player)
     {
         var combatants = player.Battle.fdlist;
-        var names = combatants.ConvertAll(combatant => player.Host.Runtime.Draws.Texts.Single(shown => shown.Text == combatant.Pet.remarkname).Area);
+        var names = combatants.ConvertAll(combatant => NameOf(player, combatant));
         var faces = combatants.ConvertAll(Face);
         foreach (var (i, name) in names.Index())
         {
@@ -301,9 +389,20 @@ public sealed class SceneTests
     /// <summary>A figure as the scene drew it, and whether it paints a point, read from the picture's own pixels.</summary>
     sealed record DrawnFigure(FightDraw Combatant, DrawCommand Command, Pixel[] Pixels)
     {
-        public bool Paints(Vector2 point)
+        public bool Paints(Vector2 point) => Paints(point, Command.Source);
+
+        /// <summary>Whether each of its idle frames paints a point, or none does; the figure moves on while it is clicked.</summary>
+        public bool AlwaysPaints(Vector2 point, bool paints = true) => Frames().All(source => Paints(point, source) == paints);
+
+        IEnumerable<Rect> Frames()
         {
-            var (area, source, picture) = (Command.Area, Command.Source, Command.Picture!);
+            var frames = (int)MathF.Round(1 / Command.Source.Width);
+            return Enumerable.Range(0, frames).Select(frame => Command.Source with { X = frame * Command.Source.Width });
+        }
+
+        bool Paints(Vector2 point, Rect source)
+        {
+            var (area, picture) = (Command.Area, Command.Picture!);
             if (!area.Contains(point))
             {
                 return false;
@@ -313,6 +412,25 @@ public sealed class SceneTests
             var x = (int)((source.X + within.X * source.Width) * picture.PixelWidth);
             var y = (int)((source.Y + within.Y * source.Height) * picture.PixelHeight);
             return Pixels[y * picture.PixelWidth + x].A >= 128;
+        }
+
+        /// <summary>The middles of the screen's pixels, two apart, where it paints.</summary>
+        public List<Vector2> PaintedPoints()
+        {
+            var area = Command.Area;
+            var points = new List<Vector2>();
+            for (var y = MathF.Floor(area.Y) + 0.5f; y < area.Bottom; y += 2)
+            {
+                for (var x = MathF.Floor(area.X) + 0.5f; x < area.Right; x += 2)
+                {
+                    if (Paints(new Vector2(x, y)))
+                    {
+                        points.Add(new Vector2(x, y));
+                    }
+                }
+            }
+
+            return points;
         }
     }
 
@@ -418,8 +536,10 @@ public sealed class SceneTests
         return player;
     }
 
-    static void Fight(Player player, Func<int, string> species)
+    /// <summary>A new fight of <see cref="TenAgainstTen"/>; <paramref name="names"/> names a place's combatant by its species.</summary>
+    static void Fight(Player player, Func<int, string> species, Func<int, string, string>? names = null)
     {
+        names ??= (i, _) => LongName(i);
         var slots = Save.getIt()!.teamlist.Where(row => Formation.TakesPets(row.index)).Select(row => row.index).Order().ToList();
         Save.Change(save =>
         {
@@ -430,8 +550,8 @@ public sealed class SceneTests
         });
         var roster = player.PetWindow.petList;
         roster.Clear();
-        roster.AddRange(slots.Select((_, i) => new Dummy { name = species(i), remarkname = LongName(i), id = 100 + i }));
-        player.Fight(FightStyle.cwgy_fight, [.. Enumerable.Range(10, 10).Select(i => new Dummy { name = species(i), remarkname = LongName(i) })]);
+        roster.AddRange(slots.Select((_, i) => new Dummy { name = species(i), remarkname = names(i, species(i)), id = 100 + i }));
+        player.Fight(FightStyle.cwgy_fight, [.. Enumerable.Range(10, 10).Select(i => new Dummy { name = species(i), remarkname = names(i, species(i)) })]);
         player.Frames(2);
 
         static string LongName(int i) => $"云岭守关{"甲乙丙丁戊己庚辛壬癸"[i % 10]}{"一二"[i / 10]}号将";
