@@ -1,7 +1,7 @@
 namespace Cloudroad.Game;
 
-// The numbers that the stats are made of but that no count bound holds: those inside the texts of equipment, and a
-// pet's aptitudes and growth. Each is held to the most that the rules which write it give, read from beside those rules,
+// The numbers that the stats are made of but that no count bound holds: those inside the texts of equipment, the
+// hero's multipliers, and a pet's aptitudes and growth. Each is held to the most that the rules which write it give, read from beside those rules,
 // so that a hand-edited number cannot turn a stat negative or absurd, while whatever play made loads as it was.
 public static partial class SaveMending
 {
@@ -29,6 +29,7 @@ public static partial class SaveMending
             BoundTexts(piece, attribute => Most(false, piece, attribute), attribute => Most(true, piece, attribute));
         }
 
+        BoundMultipliers(save);
         var growth = PetHelp.MostGrowth(data);
         var aptitudes = Aptitude.All.Select(aptitude => (aptitude, Most: PetWorkshop.MostOf(aptitude, data))).ToList();
         foreach (var pet in save.petlist)
@@ -38,6 +39,24 @@ public static partial class SaveMending
             {
                 ref var value = ref aptitude.OfRow(pet);
                 value = Math.Clamp(value, 0, most);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Holds the multipliers to the most that fruits and titles can have raised them by today, which only the hero's are;
+    /// a partner's row, which nothing raises, is held alike. The days only widen it, so a mended row loads alike again.
+    /// </summary>
+    static void BoundMultipliers(SaveList save)
+    {
+        var most = Titles.MostOf(new role_zz(new role_zz(null).ToRow(Role.HeroId, value => value + UseItem.MostGrown(Clock.Now))))
+            .ToRow(Role.HeroId);
+        var texts = RecordFields.Of(typeof(rolezz_sav)).Where(field => field.FieldType == typeof(string)).ToList();
+        foreach (var row in save.rolezzlist)
+        {
+            foreach (var text in texts.Where(text => Cells.Float((string?)text.GetValue(row)) > Cells.Float((string?)text.GetValue(most))))
+            {
+                text.SetValue(row, text.GetValue(most));
             }
         }
     }

@@ -116,6 +116,19 @@ public static partial class UseItem
         return Guard.Holds(agreed);
     });
 
+    /// <summary>
+    /// The first day on which the trees can have given a fruit: the first of the year of this game's first new year, which
+    /// its new-year task greets. No play is older, and each year earlier would only widen the bound below.
+    /// </summary>
+    static readonly DateTime FirstDayOfPlay = new(2018, 1, 1);
+
+    /// <summary>
+    /// The most that fruits can have raised one multiplier by <paramref name="today"/>: each day since the first, as many
+    /// as the trees give in a day, every one of them falling on it. A clock before the first day allows one day's.
+    /// </summary>
+    public static float MostGrown(DateTime today) =>
+        Victory.MostGinsengADay * Xf.F04 * Math.Max(1, (today.Date - FirstDayOfPlay).Days + 1);
+
     /// <summary>Raises one of the hero's multipliers, whoever is selected.</summary>
     static void Grow(myGame game, Items item) => Spend(item, save =>
     {
