@@ -6,10 +6,13 @@ public static class LionLevel
     /// <summary>The level of the loaded save; 0 without one.</summary>
     public static int Current => Static_info.save is { } save ? Of(save.maininfo.dsz) : 0;
 
+    /// <summary>The last level: the lion grows no further, however many tokens it has.</summary>
+    public static int Most => Xi.I01 - 1;
+
     public static int Of(int tokens)
     {
         var level = 0;
-        while (level < Xi.I01 - 1 && tokens >= Threshold(level))
+        while (level < Most && tokens >= Threshold(level))
         {
             level++;
         }

@@ -120,11 +120,11 @@ public sealed class PetCareTests
         using var player = Player.OffMap(Saves.New().WithPet("大海龟", edit: row =>
         {
             (row.gj_z, row.fy_z, row.tili_z, row.fali_z, row.sudu_z, row.dubi_z) = (1001, 2000, 3000, 4000, 500, 600);
-            (row.xing, row.cz, row.skillstr) = (2, 1.5, "连击、必杀");
+            (row.xing, row.cz, row.skillstr) = (2, 1.25, "连击、必杀");
         }));
 
         var weighted = 1001 * Xf.F19 + 2000 * Xf.F20 + 7000 * Xf.F01 + 1100 * Xf.F07;
-        var score = 1.5 * ((1 + 2 * Xf.F01) * weighted + 2 * Xi.I08);
+        var score = 1.25 * ((1 + 2 * Xf.F01) * weighted + 2 * Xi.I08);
         Assert.InRange(player.PetWindow.getpingfen(player.PetWindow.selectPet!), score - 1.01, score + 0.01);
     }
 }

@@ -52,7 +52,7 @@ public sealed class PetWorkshopTests
     public void Refining_draws_from_both_parents_and_only_a_bonus_brings_the_cap(int talent, int roll, string skills)
     {
         using var player = InWorkshop(Saves.New()
-            .WithPet("大海龟", edit: Endowed(5000, 1, "连击、必杀")).WithPet("巨蛙", edit: Endowed(5200, 2, "必杀、吸血"))
+            .WithPet("大海龟", edit: Endowed(4000, 0.25, "连击、必杀")).WithPet("巨蛙", edit: Endowed(4200, 1.25, "必杀、吸血"))
             .With(save => (save.tfskill.sd_lev, save.maininfo.dsz) = (talent, 0)));
         (player.Host.Dice.Roll, player.Host.Dice.Fraction) = (roll, 0.25f);
 
@@ -60,9 +60,9 @@ public sealed class PetWorkshopTests
 
         var pet = Assert.Single(player.PetWindow.petList);
         Assert.Equal(["炼妖成功！获得大海龟"], player.Toasts);
-        Assert.Equal((1.25f, skills), (pet.chengzhang_z, string.Join(',', pet.skillList.Select(skill => skill.skillname))));
+        Assert.Equal((0.5f, skills), (pet.chengzhang_z, string.Join(',', pet.skillList.Select(skill => skill.skillname))));
         Assert.All(Aptitude.All, aptitude => Assert.InRange(
-            aptitude.Of(pet), talent > 0 ? 3 * aptitude.OfSpecies(Turtle) : 5000, talent > 0 ? 3 * aptitude.OfSpecies(Turtle) : 5199));
+            aptitude.Of(pet), talent > 0 ? 3 * aptitude.OfSpecies(Turtle) : 4000, talent > 0 ? 3 * aptitude.OfSpecies(Turtle) : 4199));
         Assert.Null(player.Game.mainScreen.changepet.sp1);
         AssertSurvivesRestart(player);
     }

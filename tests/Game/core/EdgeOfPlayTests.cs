@@ -135,24 +135,24 @@ public sealed class EdgeOfPlayTests : Expedition
         Assert.Equal(loaded, CanonicalJson.Write(next.Saved));
     }
 
-    // A merge costs 10000 a level, and a purse holds at most 2147483647: two gems of level 214748 are the last that it pays for.
-    [Theory]
-    [InlineData(214748, "合成成功，获得光芒石 214749级！！", 214749, 3647)]
-    [InlineData(214749, null, 214749, int.MaxValue)]
-    public void The_last_gem_merge_that_a_full_purse_pays_for_loads_as_it_was_left(int level, string? toast, int merged, int money)
+    // Every gem is bought at level 1, and two of a level merge into one of the next: the highest level is that of a player
+    // who bought a gem every frame since the first day of play. Two just below it merge into it, which loads as it was left.
+    [Fact]
+    public void The_highest_gem_level_that_merging_reaches_loads_as_it_was_left()
     {
-        Start(Saves.New().WithGem(level).WithGem(level).With(save => save.maininfo.money = int.MaxValue));
+        var top = Gems.HighestLevel(new Device().Now);
+        Start(Saves.New().WithGem(top - 1).WithGem(top - 1).With(save => save.maininfo.money = int.MaxValue));
 
         Player.OpenWorkshop("宝石");
         Player.Pick(Game.mainScreen.changbaoshi.itemCollectPanel, Wares.Gem, Wares.Gem);
         Player.Click("合成");
 
-        Assert.Equal(toast is null ? [] : [toast], Player.Toasts);
-        Assert.Equal((merged, money), (Gems.LevelOf(Player.Cell(Wares.Gem)), Game.maininfo.money));
+        Assert.Equal([$"合成成功，获得光芒石 {top}级！！"], Player.Toasts);
+        Assert.Equal(top, Gems.LevelOf(Player.Cell(Wares.Gem)));
         var loaded = CanonicalJson.Write(Player.Saved);
         using var next = Player.Restart();
         Assert.Equal(loaded, CanonicalJson.Write(next.Saved));
-        Assert.Equal(merged, Gems.LevelOf(next.Cell(Wares.Gem)));
+        Assert.Equal(top, Gems.LevelOf(next.Cell(Wares.Gem)));
     }
 
     /// <summary>Settles a won battle of the party as it stands, which pays that much experience.</summary>

@@ -33,9 +33,6 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
         [TaskNames.TreasureMap] = 100,
     };
 
-    /// <summary>A pet's aptitudes, which the load does not yet hold in range: the figures made of them are not judged.</summary>
-    static readonly string[] Unranged = ["gj_z", "fy_z", "tili_z", "fali_z", "sudu_z", "dubi_z"];
-
     /// <summary>The versions that a file comes in: the first, which the load upgrades, and the current, whose digest it checks.</summary>
     static readonly string[] Versions = [SaveList.FirstVersion, SaveList.CheckedVersion];
 
@@ -225,17 +222,17 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
             return "loaded as one played before";
         }
 
-        Play(player, figures: !Unranged.Any(field => damage.Name.Contains($".{field} = ")));
+        Play(player);
         Assert.Empty(player.Host.Reports);
         Played.Add(taken);
         return "loaded";
     }
 
     /// <summary>The bag, the team window, one battle to its end, and the save read again as the game reads it.</summary>
-    static void Play(Player player, bool figures)
+    static void Play(Player player)
     {
         Assert.NotEqual("", player.Game.mapdraw.mapname);
-        Sound(player.Game, player.Saved, figures);
+        Sound(player.Game, player.Saved);
         player.ToggleBag();
         Assert.True(player.BagWindow.isVisble);
         player.ToggleBag();
@@ -263,7 +260,7 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
         player.UntilOnMap();
 
         var written = player.Saved;
-        Sound(player.Game, written, figures);
+        Sound(player.Game, written);
         var again = SaveList.FromFileText(player.Device.Files[Device.SavePath]!, player.Device.Id);
         Assert.True(again.checkMd5());
         Assert.True(SaveMending.Mend(again, dtData.getIt()));
@@ -276,7 +273,7 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
     /// holds of what the tables describe; every number lies in the range of the load; and, whatever those ranges say, no
     /// member shows a figure below nought or past any play, and no task stands past the end of its cycle.
     /// </summary>
-    static void Sound(myGame game, SaveList save, bool figures)
+    static void Sound(myGame game, SaveList save)
     {
         // A row that no table describes keeps its cell, and is shown in none.
         var described = CanonicalJson.Read<SaveList>(CanonicalJson.Write(save));
@@ -303,7 +300,7 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
         Assert.All(save.petlist, pet => Assert.True(pet.cz >= 0 && float.IsFinite((float)pet.cz)));
 
         var party = game.mainScreen.rolepanel.rolelist.Concat<Pet>(game.mainScreen.petpanel.petList);
-        Assert.All(figures ? party : [], member => Assert.All(
+        Assert.All(party, member => Assert.All(
             new[] { ("HP", member.HP), ("MP", member.MP), ("伤害", member.shanghai), ("防御", member.fangyu), ("速度", member.sudu), ("灵力", member.lingli) },
             figure => Assert.True(figure.Item2 is >= 0 and < Absurd, $"{member.remarkname}: {figure.Item1} {figure.Item2}")));
         Assert.All(save.tasklist, task => Assert.InRange(task.num, 0, Cycles.GetValueOrDefault(task.taskname ?? "", int.MaxValue)));

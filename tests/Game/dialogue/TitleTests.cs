@@ -109,12 +109,16 @@ public sealed class TitleTests
         }
     }
 
-    /// <summary>A pet half a point above a score, with all its stars on its attack aptitude; no skill counts as one.</summary>
+    /// <summary>
+    /// A pet half a point above a score, with all its stars on aptitudes that refining reaches (three times the best
+    /// species'), and the growth that makes up the rest; no skill counts as one.
+    /// </summary>
     static SaveList WithPetScoring(int score) => Veteran().WithPet("大海龟", edit: pet =>
     {
-        pet.fy_z = pet.tili_z = pet.fali_z = pet.sudu_z = pet.dubi_z = 0;
-        var points = 1000 * (Pet.MostStars * Xf.F01 + 1) * Xf.F19 + Xi.I08;
-        (pet.gj_z, pet.xing, pet.cz, pet.skillstr) = (1000, Pet.MostStars, (score + 0.5) / points, "");
+        (pet.fy_z, pet.tili_z, pet.fali_z, pet.sudu_z, pet.dubi_z) = (4650, 4860, 5280, 4440, 4230);
+        var weighted = 4650 * (Xf.F19 + Xf.F20) + (4860 + 5280) * Xf.F01 + (4440 + 4230) * Xf.F07;
+        var points = weighted * (Pet.MostStars * Xf.F01 + 1) + Xi.I08;
+        (pet.gj_z, pet.xing, pet.cz, pet.skillstr) = (4650, Pet.MostStars, (score + 0.5) / points, "");
     });
 
     static SaveList WithFinery(string role, int pieces) => Veteran(role).WithEquipment(Xi.I15).With(save =>

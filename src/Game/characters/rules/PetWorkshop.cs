@@ -16,6 +16,14 @@ public static class PetWorkshop
     /// </summary>
     public static int MostStars => FightRess.HighestPetLevel / LevelsPerStar;
 
+    /// <summary>
+    /// The most an aptitude reaches on any pet: a refining bonus stops at <see cref="AptitudeCap"/> times the species' own,
+    /// which is more than a variant's factor and a wild variant's best roll give, and a refining without a bonus stays
+    /// between the two pets, who may be of two species.
+    /// </summary>
+    public static int MostOf(Aptitude aptitude, sData data) =>
+        (int)(Math.Max(AptitudeCap, Xf.F06) * data.pet_zizhi.Select(aptitude.OfSpecies).DefaultIfEmpty(0).Max());
+
     /// <summary>Draws the first pet's aptitudes, growth and skills anew from both, and gives up the second.</summary>
     public static bool Refine(myGame game, Pet first, Pet second)
     {

@@ -23,7 +23,7 @@ public partial class Pet
                 value = (int)(value * Xf.F10);
             }
 
-            return value + Gear(att_type.mizhong);
+            return Sum(value, Gear(att_type.mizhong));
         }
     }
 
@@ -35,7 +35,7 @@ public partial class Pet
             var value = (10 * chengzhang_z + 14) * (level * (gongji_z * StarFactor)) / DamageDivisor;
             value += liliang * chengzhang_z;
             value += level * BySkill("高级强力", StrongDamagePerLevel, "强力", Xf.F09);
-            value += Gear(att_type.shanghai) + Talent(Totals.tf_shanghai) + jshanghai;
+            value += Sum(Gear(att_type.shanghai), Talent(Totals.tf_shanghai), jshanghai);
             return (int)(value + Status(static state => state.shanghai_lin));
         }
     }
@@ -47,7 +47,7 @@ public partial class Pet
         {
             var value = (10 * chengzhang_z + 6) * (level * (fangyu_z * StarFactor)) / Xf.F23 + naili * chengzhang_z * 4 / 3;
             value += level * BySkill("高级防御", Xf.F17, "防御", Xf.F22);
-            value += Gear(att_type.fangyu) + Talent(Totals.tf_fangyu) + jfangyu;
+            value += Sum(Gear(att_type.fangyu), Talent(Totals.tf_fangyu), jfangyu);
             return (int)(value + Status(static state => state.fangyu_lin));
         }
     }
@@ -64,7 +64,7 @@ public partial class Pet
                 value *= Xf.F17;
             }
 
-            return (int)(value + (Gear(att_type.sudu) + jsudu));
+            return (int)(value + Sum(Gear(att_type.sudu), jsudu));
         }
     }
 
@@ -80,7 +80,7 @@ public partial class Pet
                 value *= Xf.F08;
             }
 
-            value += Gear(att_type.duobi) + Talent(Totals.tf_shanbi);
+            value += Sum(Gear(att_type.duobi), Talent(Totals.tf_shanbi));
             return (int)(value + Status(static state => state.shanbi_lin));
         }
     }
@@ -94,7 +94,7 @@ public partial class Pet
             value += moli * SpellMagicWeight;
             value += liliang * SpellStrengthWeight;
             value += naili * SpellEnduranceWeight;
-            return (int)value + Talent(Totals.tf_lingli) + Gear(att_type.lingli) + jlingli + Status(static state => state.lingli_lin);
+            return Sum((int)value, Talent(Totals.tf_lingli), Gear(att_type.lingli), jlingli, Status(static state => state.lingli_lin));
         }
     }
 
@@ -104,7 +104,7 @@ public partial class Pet
         get
         {
             var value = level * (tili_z * StarFactor) / HpDivisor + (int)(tizhi * chengzhang_z * 6);
-            return Talent(Totals.tf_hp) + (int)value + Gear(att_type.qixue) + jhp;
+            return Sum(Talent(Totals.tf_hp), (int)value, Gear(att_type.qixue), jhp);
         }
         set { }
     }
@@ -115,12 +115,19 @@ public partial class Pet
         get
         {
             var value = moli * chengzhang_z * 3 + level * (fali_z * StarFactor) / MpDivisor;
-            return Talent(Totals.tf_mp) + (int)value + Gear(att_type.mofa) + jmp;
+            return Sum(Talent(Totals.tf_mp), (int)value, Gear(att_type.mofa), jmp);
         }
         set { }
     }
 
     float StarFactor => xing * Xf.F01 + 1;
+
+    /// <summary>
+    /// The whole numbers of a stat added as the formula adds them, but stopping at the ends of the whole numbers instead of
+    /// wrapping round: a stat never turns from very large to negative. A float turned whole saturates likewise.
+    /// </summary>
+    protected static int Sum(long first, long second, long third = 0, long fourth = 0, long fifth = 0) =>
+        int.CreateSaturating(first + second + third + fourth + fifth);
 
     /// <summary>The value for the advanced skill, else that for the plain one: the two never add up.</summary>
     T BySkill<T>(string advanced, T withAdvanced, string plain, T withPlain, T without = default) where T : struct =>

@@ -33,7 +33,7 @@ public class Role(myGame game) : Pet(game)
 
     public override int levelup_exp => (int)(ExperienceCurve(level, Xi.I14) * 0.5);
 
-    public override int hit => Xi.I07 + (int)(liliang * zz.liliang_mingzhong) + Gear(att_type.mizhong);
+    public override int hit => Sum(Xi.I07, (int)(liliang * zz.liliang_mingzhong), Gear(att_type.mizhong));
 
     public override int shanghai =>
         (int)(Talent(Totals.tf_shanghai) + (liliang * zz.liliang_shanghai + Xi.I12 + Gear(att_type.shanghai)) + Set("伤害"));
@@ -45,7 +45,7 @@ public class Role(myGame game) : Pet(game)
             + 5 + Gear(att_type.sudu) + Set("速度"));
 
     public override int dubi =>
-        Talent(Totals.tf_shanbi) + Xi.I06 + (int)(mijie * zz.minjie_duobi) + Gear(att_type.duobi) + (int)Set("闪避");
+        Sum(Talent(Totals.tf_shanbi), Xi.I06, (int)(mijie * zz.minjie_duobi), Gear(att_type.duobi), (int)Set("闪避"));
 
     public override int lingli
     {
@@ -56,9 +56,9 @@ public class Role(myGame game) : Pet(game)
         }
     }
 
-    public override int HP => Talent(Totals.tf_hp) + (int)((tizhi * zz.tizhi_xue + Xi.I01 + Gear(att_type.qixue)) * (Set("气血") + 1));
+    public override int HP => Sum(Talent(Totals.tf_hp), (int)((tizhi * zz.tizhi_xue + Xi.I01 + Gear(att_type.qixue)) * (Set("气血") + 1)));
 
-    public override int MP => Talent(Totals.tf_mp) + (int)((moli * zz.moli_lan + Xi.I10 + Gear(att_type.mofa)) * (Set("魔法") + 1));
+    public override int MP => Sum(Talent(Totals.tf_mp), (int)((moli * zz.moli_lan + Xi.I10 + Gear(att_type.mofa)) * (Set("魔法") + 1)));
 
     float Set(string key) => taoZhang.get_taozhang(game, key, id);
 }

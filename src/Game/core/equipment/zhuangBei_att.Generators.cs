@@ -7,6 +7,9 @@ public static partial class zhuangBei_att
 {
     const int LongExtra = 9;
 
+    /// <summary>How far above a plain piece's ceiling strengthened forging may roll the base attribute.</summary>
+    const float StrengthenedCeiling = 1.2f;
+
     /// <summary>The twelve weapon styles.</summary>
     public static readonly IReadOnlyList<string> WeaponStyles = ["剑", "爪", "环圈", "枪", "斧钺", "双短剑", "飘带", "扇", "魔棒", "锤", "鞭", "刀"];
 
@@ -16,7 +19,7 @@ public static partial class zhuangBei_att
 
     /// <summary>Strengthened forging: the base attribute can roll a fifth higher.</summary>
     public static itemcon? qhdaozao_ZhuangBei(sData dts, SaveList sav, int zb_lev, int p_minlev, int p_maxlev, string itemstyle) =>
-        Forge(dts, sav, zb_lev, p_minlev, p_maxlev, itemstyle, ceiling: 1.2f);
+        Forge(dts, sav, zb_lev, p_minlev, p_maxlev, itemstyle, ceiling: StrengthenedCeiling);
 
     /// <summary>
     /// A bought weapon (<paramref name="itemstyle"/> "wuqi") or piece of armour, with at most one extra attribute.
@@ -104,7 +107,15 @@ public static partial class zhuangBei_att
         return piece;
     }
 
-    static string? RollBase(string slotType, int level, float ceiling)
+    static string? RollBase(string slotType, int level, float ceiling) =>
+        BaseRange(slotType, level, ceiling) is { } range ? $"{range.Name}+{Rng.Range(range.Lower, range.Upper)}" : null;
+
+    static string? RollExtra(string template, int level) => ExtraRange(template, level) is { } range
+        ? $"{range.Name}+{Rng.Range(range.Lower, range.Upper)}{(range.Percent ? "%" : "")}"
+        : null;
+
+    /// <summary>What a base roll of a slot type draws from: its lower bound and its upper bound, which is never drawn.</summary>
+    static (string Name, int Lower, int Upper)? BaseRange(string slotType, int level, float ceiling)
     {
         if (getZb_jcatt(slotType).Split(',') is not [var name, var first, var second]
             || !Cells.TryInt(first, out var amount) || !Cells.TryInt(second, out var step))
@@ -112,11 +123,11 @@ public static partial class zhuangBei_att
             return null;
         }
 
-        var upper = (int)((amount + step * (level / 10 + 1)) * ceiling);
-        return $"{name}+{Rng.Range(amount + step * level / 10, upper)}";
+        return (name, amount + step * level / 10, (int)((amount + step * (level / 10 + 1)) * ceiling));
     }
 
-    static string? RollExtra(string template, int level)
+    /// <summary>What an extra roll of a template draws from, as <see cref="BaseRange"/>; a rate is written with "%".</summary>
+    static (string Name, int Lower, int Upper, bool Percent)? ExtraRange(string template, int level)
     {
         if (template.Split(',') is not [var name, var first, var second]
             || !Cells.TryInt(first.TrimEnd('%'), out var lower) || !Cells.TryInt(second, out var divisor) || divisor == 0)
@@ -124,7 +135,7 @@ public static partial class zhuangBei_att
             return null;
         }
 
-        return $"{name}+{Rng.Range(lower, level / divisor)}{(first.EndsWith('%') ? "%" : "")}";
+        return (name, lower, level / divisor, first.EndsWith('%'));
     }
 
     static void SetExtras(itemcon piece, string?[] texts)

@@ -30,9 +30,9 @@ public static partial class zhuangBei_att
     /// <summary>What one inlaid gem, given as name, hyphen and level, adds to an attribute.</summary>
     public static int getBaoshiAtt(string name, att_type att)
     {
-        var sum = 0;
+        var sum = 0L;
         AddGem(name, att, ref sum);
-        return sum;
+        return int.CreateSaturating(sum);
     }
 
     /// <summary>The gem that raises an attribute, and by how much for each of its levels; no name when there is none.</summary>
@@ -53,7 +53,8 @@ public static partial class zhuangBei_att
         game.mainScreen?.itembag is { } bag && bag.zblist.TryGetValue(roleid, out var worn) ? worn.zbitlist : null;
 
     // Every stat read comes through here, many times a frame, so the texts are read in place and never split.
-    // Each step answers false for a number that does not parse, which ends the walk with the sum so far.
+    // Each step answers false for a number that does not parse, which ends the walk with the sum so far. The sum is kept
+    // wide and answered saturated, so that no texts, however large, turn a bonus into a loss.
     static int Total(Dictionary<string, Items>? pieces, att_type att, bool ofCharacter)
     {
         var name = gettype(att);
@@ -62,7 +63,7 @@ public static partial class zhuangBei_att
             return 0;
         }
 
-        var sum = 0;
+        var sum = 0L;
         var withGems = ofCharacter && GemOf(att).Name is not null;
         foreach (var (_, piece) in pieces)
         {
@@ -78,10 +79,10 @@ public static partial class zhuangBei_att
                 break;
             }
         }
-        return sum;
+        return int.CreateSaturating(sum);
     }
 
-    static bool AddBase(Items piece, string name, ref int sum)
+    static bool AddBase(Items piece, string name, ref long sum)
     {
         if (!Names(piece.item_jcAtt, name, '+', out var amount))
         {
@@ -93,11 +94,11 @@ public static partial class zhuangBei_att
             return false;
         }
 
-        sum += value + (piece.qh_level == "" ? 0 : MathHelp.getQH_count(MathHelp.Dnint(piece.qh_level), value));
+        sum += (long)value + (piece.qh_level == "" ? 0 : MathHelp.getQH_count(MathHelp.Dnint(piece.qh_level), value));
         return true;
     }
 
-    static bool AddExtras(Items piece, string name, ref int sum)
+    static bool AddExtras(Items piece, string name, ref long sum)
     {
         foreach (var extra in piece.item_attribute)
         {
@@ -109,7 +110,7 @@ public static partial class zhuangBei_att
         return true;
     }
 
-    static bool AddGems(Items piece, att_type att, ref int sum)
+    static bool AddGems(Items piece, att_type att, ref long sum)
     {
         foreach (var encoded in piece.aocaolist)
         {
@@ -121,13 +122,13 @@ public static partial class zhuangBei_att
         return true;
     }
 
-    static bool AddGem(ReadOnlySpan<char> text, att_type att, ref int sum)
+    static bool AddGem(ReadOnlySpan<char> text, att_type att, ref long sum)
     {
         var (gem, perLevel) = GemOf(att);
         return gem is null || !Names(text, gem, '-', out var level) || Add(level, perLevel, ref sum);
     }
 
-    static bool AddEnchantment(Items piece, string name, ref int sum)
+    static bool AddEnchantment(Items piece, string name, ref long sum)
     {
         if (piece.fumo == "" || piece.fumo.AsSpan().Count(':') != 1)
         {
@@ -137,10 +138,10 @@ public static partial class zhuangBei_att
         return !Names(piece.fumo.AsSpan(piece.fumo.IndexOf(':') + 1), name, '+', out var amount) || Add(amount, 1, ref sum);
     }
 
-    static bool Add(ReadOnlySpan<char> number, int factor, ref int sum)
+    static bool Add(ReadOnlySpan<char> number, int factor, ref long sum)
     {
         var parsed = Cells.TryInt(number, out var value);
-        sum += value * factor;
+        sum += (long)value * factor;
         return parsed;
     }
 

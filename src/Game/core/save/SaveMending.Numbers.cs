@@ -93,7 +93,7 @@ public static partial class SaveMending
     public static readonly Bound<itemcon>[] Pieces =
     [
         new("itemnum", row => ref row.itemnum, 0, Any),
-        new("qhlev", row => ref row.qhlev, _ => 0, row => row.itemtable == ItemTables.Gems ? Gems.HighestLevel : MainInfo.MaxLevel),
+        new("qhlev", row => ref row.qhlev, _ => 0, row => row.itemtable == ItemTables.Gems ? Gems.HighestLevel(Clock.Now) : MainInfo.MaxLevel),
         new("exp", row => ref row.exp, 0, Any),
         new("bnum", row => ref row.bnum, 0, Sockets),
     ];

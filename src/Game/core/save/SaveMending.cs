@@ -45,6 +45,7 @@ public static partial class SaveMending
         PlaceParty(save.maininfo, data);
         PlaceTaskMonsters(save, data);
         NameEveryPet(save);
+        BoundStatNumbers(save, data);
         return KnowsEveryMember(save, data) && TakeOffMisfits(save, data);
     }
 

@@ -29,16 +29,32 @@ public static partial class Titles
         ["国色天香"] = (AllVeterans(men: false), Add(zz => zz.moli_lan += Xi.I03)),
     };
 
-    /// <summary>Answers the hero's new row for a copy of the old multipliers.</summary>
-    delegate rolezz_sav Raise(role_zz multipliers);
+    /// <summary>
+    /// The most each multiplier holds once every title is earned, from multipliers that stood at <paramref name="start"/>
+    /// (the two titles of one sex both counted, which only widens it). Every title adds to a multiplier or scales them all by more than one, so the adding first gives the most; and
+    /// each stored step rounds to a hundredth, which the last whole point covers.
+    /// </summary>
+    public static role_zz MostOf(role_zz start)
+    {
+        var most = start.ToRow(Role.HeroId);
+        foreach (var (_, bonus) in Rules.Values.OrderBy(rule => rule.Bonus.Scales))
+        {
+            most = bonus.Apply(new role_zz(most));
+        }
 
-    static Raise Add(Action<role_zz> add) => multipliers =>
+        return new role_zz(new role_zz(most).ToRow(Role.HeroId, value => value + 1));
+    }
+
+    /// <summary>Answers the hero's new row for a copy of the old multipliers; one that scales them all says so.</summary>
+    sealed record Raise(Func<role_zz, rolezz_sav> Apply, bool Scales);
+
+    static Raise Add(Action<role_zz> add) => new(multipliers =>
     {
         add(multipliers);
         return multipliers.ToRow(Role.HeroId);
-    };
+    }, Scales: false);
 
-    static Raise Multiply(float factor) => multipliers => multipliers.ToRow(Role.HeroId, value => value * factor);
+    static Raise Multiply(float factor) => new(multipliers => multipliers.ToRow(Role.HeroId, value => value * factor), Scales: true);
 
     static Predicate<SaveList> Money(long least) => sav => sav.maininfo.money >= least;
 

@@ -33,7 +33,7 @@ public static partial class Titles
         }
 
         sav.maininfo.ch += $".{name}";
-        sav.rolezzlist[place] = rule.Bonus(new role_zz(sav.rolezzlist[place]));
+        sav.rolezzlist[place] = rule.Bonus.Apply(new role_zz(sav.rolezzlist[place]));
         game.Hero.zz = new role_zz(sav.rolezzlist[place]);
         Save.Toast("激活成功！");
     });

@@ -15,6 +15,12 @@ sealed partial class Victory
         [FightStyle.ddgs_fight] = ("兜兜果树", LionFruit),
     };
 
+    /// <summary>
+    /// The most ginseng fruits the trees give in a day: every run a day allows at the lion's last level, each felling all
+    /// its trees, a fruit each.
+    /// </summary>
+    internal static int MostGinsengADay => RunsAPeriod(LionLevel.Most) * Math.Min(TreeTeams.Orchard, Xi.I05);
+
     void MoneyTree()
     {
         if (CountRun("金钱树妖", static now => $"{now.Month}.{now.Day}.{now.Hour}") is null)
@@ -83,7 +89,7 @@ sealed partial class Victory
 
         var period = periodOf(now);
         var earlier = record.time == period && Cells.TryInt(record.num, out var runs) ? runs : 0;
-        if (earlier > _lionLevel / 10)
+        if (earlier >= RunsAPeriod(_lionLevel))
         {
             return null;
         }
@@ -91,4 +97,6 @@ sealed partial class Victory
         (record.time, record.num) = (period, $"{earlier + 1}");
         return earlier + 1;
     }
+
+    static int RunsAPeriod(int lionLevel) => lionLevel / 10 + 1;
 }

@@ -116,6 +116,13 @@ public static partial class UseItem
         return Guard.Holds(agreed);
     });
 
+    /// <summary>
+    /// The most that fruits can have raised one multiplier by <paramref name="today"/>: each day since the first, as many
+    /// as the trees give in a day, every one of them falling on it.
+    /// </summary>
+    public static float MostGrown(DateTime today) =>
+        Victory.MostGinsengADay * Xf.F04 * PlayCalendar.DaysBy(today);
+
     /// <summary>Raises one of the hero's multipliers, whoever is selected.</summary>
     static void Grow(myGame game, Items item) => Spend(item, save =>
     {

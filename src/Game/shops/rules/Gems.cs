@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Cloudroad.Game;
 
 /// <summary>Setting gems into sockets, and merging two into one of the next level. Neither says when money is short.</summary>
@@ -15,10 +17,16 @@ public static class Gems
     public static long MergePrice(Items gem) => (long)LevelOf(gem) * MergePricePerLevel;
 
     /// <summary>
-    /// The highest level of a gem. A merge asks only for the money, which cannot pass the largest whole number, so the
-    /// last merge that can be paid for is of the level that costs no more than that.
+    /// The highest level a gem can have reached by <paramref name="today"/>. Every gem comes at level 1, one to a purchase
+    /// in the market, and a merge makes one of the next level of two of a level, so a gem of level L stands for 2^(L-1) of
+    /// the first. Each purchase or prize takes at least a frame, so no more gems have come than frames have passed since
+    /// the first day of play: a player who bought one every frame since then has the highest level there can be.
     /// </summary>
-    public static int HighestLevel => int.MaxValue / MergePricePerLevel + 1;
+    public static int HighestLevel(DateTime today)
+    {
+        var frames = (ulong)PlayCalendar.DaysBy(today) * 24 * 60 * 60 * Runtime.FramesPerSecond;
+        return 1 + BitOperations.Log2(frames);
+    }
 
     /// <summary>Answers whether the gem is now in the piece.</summary>
     public static bool Inlay(Items piece, Items gem)
