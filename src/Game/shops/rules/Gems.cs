@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Cloudroad.Game;
 
 /// <summary>Setting gems into sockets, and merging two into one of the next level. Neither says when money is short.</summary>
