@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
 namespace Cloudroad.Game;
 
 // The numbers that the stats are made of but that no count bound holds: those inside the texts of equipment, the
@@ -7,22 +10,19 @@ public static partial class SaveMending
 {
     static readonly string[] GearTables = [ItemTables.Weapons, ItemTables.Armour, ItemTables.PetGear, ItemTables.Ornaments];
 
+    /// <summary>
+    /// The most of each attribute of each piece, by the tables it was read from. A bag holds many pieces of one name, the
+    /// extra templates are deciphered at each reading, and the tables do not change while they are loaded.
+    /// </summary>
+    static readonly ConditionalWeakTable<sData, ConcurrentDictionary<(bool, string?, string?, string), int>> KnownMosts = [];
+
     static void BoundStatNumbers(SaveList save, sData data)
     {
-        // A bag holds many pieces of one name, and the extra templates are deciphered at each reading.
-        var known = new Dictionary<(bool, string?, string?, string), int>();
-        int Most(bool extra, itemcon piece, string attribute)
-        {
-            var key = (extra, piece.itemtable, piece.itemname, attribute);
-            if (!known.TryGetValue(key, out var most))
-            {
-                most = known[key] = extra
-                    ? zhuangBei_att.MostOfExtra(data, piece.itemtable, piece.itemname, attribute)
-                    : zhuangBei_att.MostOfBase(data, piece.itemtable, piece.itemname, attribute);
-            }
-
-            return most;
-        }
+        var known = KnownMosts.GetOrCreateValue(data);
+        int Most(bool extra, itemcon piece, string attribute) =>
+            known.GetOrAdd((extra, piece.itemtable, piece.itemname, attribute), key => key.Item1
+                ? zhuangBei_att.MostOfExtra(data, key.Item2, key.Item3, key.Item4)
+                : zhuangBei_att.MostOfBase(data, key.Item2, key.Item3, key.Item4));
 
         foreach (var piece in save.itemlist.Where(piece => GearTables.Contains(piece.itemtable)))
         {
