@@ -43,8 +43,8 @@ sealed class Wine : IDisposable
     }
 
     /// <summary>
-    /// Ends what is left of this Windows, whose server lingers after the last program and keeps a crashed one. It answers
-    /// 1 when nothing was left, so its answer tells nothing.
+    /// Ends what is left of this Windows, whose server lingers after the last program and keeps a crashed one. Its answer is
+    /// not 0 when nothing was left, so it tells nothing.
     /// </summary>
     public void Dispose()
     {

@@ -57,7 +57,7 @@ public sealed class WineTests
             player.Click(twin.FindPicture($"{Role}_小").Center);
             player.Sees("the role's portrait");
             // Key by key. Whether the name arrived whole is read from the save: the field's caret blinks out of step with the twin's.
-            Press(player, CreatRoleLayout.NameField.Center);
+            player.Click(CreatRoleLayout.NameField.Center);
             foreach (var character in Name)
             {
                 player.Type($"{character}");
@@ -123,17 +123,6 @@ public sealed class WineTests
 
         Assert.Equal((Role, Name), (won.rolelist.Single().rolename, won.rolelist.Single().roleremark));
         Assert.True(won.maininfo.bossnum > raised.maininfo.bossnum, "The boss paid no 异兽血脉点, so the battle was not won.");
-    }
-
-    /// <summary>
-    /// Rests the pointer on a point before it clicks there, as a hand does. Wine may pass a move and the press after it in
-    /// one frame, and a field takes a press only where the pointer was in the frame before.
-    /// </summary>
-    static void Press(WindowPlayer player, Vector2 point)
-    {
-        player.MoveTo(point);
-        Thread.Sleep(200);
-        player.Click(point);
     }
 
     /// <summary>Takes a step and keeps a picture of the window, named after it.</summary>
