@@ -17,3 +17,10 @@ sealed class LinuxTheoryAttribute : TheoryAttribute
 {
     public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Linux.";
 }
+
+/// <summary>A test of the Windows build under Wine, which ./wine-check publishes and names.</summary>
+sealed class WineFactAttribute : FactAttribute
+{
+    public WineFactAttribute() =>
+        Skip = Environment.GetEnvironmentVariable(Wine.BuildVariable) is { Length: > 0 } ? null : "Needs the Windows build: see ./wine-check.";
+}

@@ -21,10 +21,17 @@ sealed class WindowPlayer : IDisposable
     /// <summary>Starts the game. A later start on the same display finds the same data folder.</summary>
     /// <param name="twinsDevice">The twin's stand-in for that folder.</param>
     public WindowPlayer(VirtualDisplay display, Device twinsDevice)
+        : this(display, twinsDevice, Path.Combine(display.Folder, "data"),
+            data => display.Open(Child.Game, "--data-dir", data, "--size", $"{Width}x{Height}"))
     {
-        (_display, _dataFolder) = (display, Path.Combine(display.Folder, "data"));
+    }
+
+    /// <summary>Starts a game by <paramref name="open"/>, which is given the data folder that this game keeps.</summary>
+    public WindowPlayer(VirtualDisplay display, Device twinsDevice, string dataFolder, Func<string, Child> open)
+    {
+        (_display, _dataFolder) = (display, dataFolder);
         Twin = Player.AtTitle(twinsDevice);
-        _game = display.Open(Child.Game, "--data-dir", _dataFolder, "--size", $"{Width}x{Height}");
+        _game = open(dataFolder);
     }
 
     public Player Twin { get; }
@@ -136,6 +143,14 @@ sealed class WindowPlayer : IDisposable
         _game.Terminate();
         Assert.Equal(0, _game.ExitCode());
         Assert.Empty(_game.Errors);
+    }
+
+    /// <summary>Closes the window by a key of its system, such as alt+F4, and makes sure that the game had nothing to report.</summary>
+    public void CloseWithKeys(string keys)
+    {
+        _display.Do("windowfocus", "--sync", _display.Window());
+        _display.Do("key", keys);
+        UntilEnded();
     }
 
     public void Dispose()

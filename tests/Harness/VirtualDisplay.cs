@@ -18,6 +18,9 @@ public sealed class VirtualDisplay : IDisposable
         _name = $":{_server.Output.First()}";
     }
 
+    /// <summary>The name that X clients are given in DISPLAY, such as ":3".</summary>
+    public string Name => _name;
+
     /// <summary>A scratch folder that goes with the display.</summary>
     public string Folder { get; } = Directory.CreateTempSubdirectory("cloudroad").FullName;
 

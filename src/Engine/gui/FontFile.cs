@@ -22,13 +22,19 @@ public static class FontFile
 
     static IEnumerable<string> Folders()
     {
+        // Only the folders of Windows: under Wine the paths of other systems reach the host's own fonts, which a Windows lacks.
+        if (OperatingSystem.IsWindows())
+        {
+            var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+            return [Path.Combine(local, "Microsoft", "Windows", "Fonts"), Environment.GetFolderPath(Environment.SpecialFolder.Fonts)];
+        }
+
         var shared = Environment.GetEnvironmentVariable("XDG_DATA_DIRS") is { Length: > 0 } set ? set : "/usr/local/share:/usr/share";
         var user = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
         return
         [
             .. shared.Split(':').Select(folder => Path.Combine(folder, "fonts")),
             Path.Combine(user, "fonts"),
-            Path.Combine(user, "Microsoft", "Windows", "Fonts"),
             Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
             "/System/Library/Fonts",
         ];

@@ -59,6 +59,28 @@ public sealed class FormatTests
         Parallel.For(-20_000, 20_000, value => Assert.Equal(value, MathHelp.Dnint(MathHelp.Enint(value))));
     }
 
+    /// <summary>The constants were enciphered by the system's DES, and the tools that make new ones still use it.</summary>
+    [Fact]
+    public void Constants_cipher_as_the_system_DES_does()
+    {
+        var random = new Random(7);
+        string Ascii(int length) => new([.. Enumerable.Range(0, length).Select(_ => (char)random.Next(0x21, 0x7f))]);
+        const string Glyphs = "云路神龙麒麟建邺城东海湾1.5-";
+
+        for (var round = 0; round < 400; round++)
+        {
+            var (key, iv) = (Ascii(8), Ascii(8));
+            var text = new string([.. Enumerable.Range(0, round % 41).Select(_ => Glyphs[random.Next(Glyphs.Length)])]);
+            using var des = System.Security.Cryptography.DES.Create();
+            des.Key = System.Text.Encoding.ASCII.GetBytes(key);
+            var bySystem = Convert.ToBase64String(des.EncryptCbc(System.Text.Encoding.UTF8.GetBytes(text), System.Text.Encoding.ASCII.GetBytes(iv)));
+
+            var cipher = new ConstantCipher(key, iv);
+            Assert.Equal(bySystem, cipher.Encode(text));
+            Assert.Equal(text, cipher.Decode(bySystem));
+        }
+    }
+
     [Fact]
     public void What_does_not_decode_reads_as_nothing()
     {

@@ -1,13 +1,20 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
+using Org.BouncyCastle.Crypto.Engines;
+using Org.BouncyCastle.Crypto.Modes;
+using Org.BouncyCastle.Crypto.Parameters;
 
 namespace Cloudroad.Game;
 
-/// <summary>DES-CBC-PKCS7 over Base64 text: the form in which the program keeps its constants.</summary>
-sealed class ConstantCipher(string key, string iv)
+/// <summary>
+/// DES-CBC-PKCS7 over Base64 text: the form in which the program keeps its constants. The cipher is a managed one, since
+/// under Wine .NET's own DES finds no system library to call and the game would stop before its title.
+/// </summary>
+public sealed class ConstantCipher(string key, string iv)
 {
-    readonly byte[] key = Encoding.ASCII.GetBytes(key);
+    const int Block = 8;
+
+    readonly KeyParameter _key = new(Encoding.ASCII.GetBytes(key));
     readonly byte[] _iv = Encoding.ASCII.GetBytes(iv);
 
     public int DecodeInt(string? data) => int.TryParse(Decode(data), CultureInfo.InvariantCulture, out var value) ? value : 0;
@@ -23,27 +30,37 @@ sealed class ConstantCipher(string key, string iv)
         }
 
         var bytes = new byte[data.Length];
-        if (!Convert.TryFromBase64String(data, bytes, out var length) || length % _iv.Length != 0)
+        if (!Convert.TryFromBase64String(data, bytes, out var length) || length % Block != 0)
         {
             return "";
         }
 
-        using var des = Create();
-        return Encoding.UTF8.GetString(Pkcs7.Unpad(des.DecryptCbc(bytes.AsSpan(0, length), _iv, PaddingMode.None), _iv.Length));
+        var plain = bytes.AsSpan(0, length);
+        Run(forEncryption: false, plain);
+        return Encoding.UTF8.GetString(Pkcs7.Unpad(plain, Block));
     }
 
     public string Encode(int value) => Encode(value.ToString(CultureInfo.InvariantCulture));
 
     public string Encode(string text)
     {
-        using var des = Create();
-        return Convert.ToBase64String(des.EncryptCbc(Encoding.UTF8.GetBytes(text), _iv));
+        var length = Encoding.UTF8.GetByteCount(text);
+        var padding = Block - length % Block;
+        var bytes = new byte[length + padding];
+        Encoding.UTF8.GetBytes(text, bytes);
+        bytes.AsSpan(length).Fill((byte)padding);
+        Run(forEncryption: true, bytes);
+        return Convert.ToBase64String(bytes);
     }
 
-    SymmetricAlgorithm Create()
+    /// <summary>Enciphers or deciphers whole blocks in place. A fresh chain each time, as calls may come from several threads.</summary>
+    void Run(bool forEncryption, Span<byte> blocks)
     {
-        var des = System.Security.Cryptography.DES.Create();
-        des.Key = key;
-        return des;
+        var chain = new CbcBlockCipher(new DesEngine());
+        chain.Init(forEncryption, new ParametersWithIV(_key, _iv));
+        for (var at = 0; at < blocks.Length; at += Block)
+        {
+            chain.ProcessBlock(blocks[at..], blocks[at..]);
+        }
     }
 }

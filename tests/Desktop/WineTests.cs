@@ -1,0 +1,150 @@
+using Cloudroad.Game;
+using SkiaSharp;
+
+namespace Cloudroad.Desktop.Tests;
+
+/// <summary>The first steps of the README, played with the Windows build under Wine.</summary>
+[Collection(TwinCollection.Name)]
+public sealed class WineTests
+{
+    /// <summary>A name in Latin letters: Wine's keyboard passes on no Chinese character that the virtual keyboard is given.</summary>
+    const string Name = "yunzhou";
+
+    const string Role = "玄彩娥", Shore = "东海湾";
+
+    /// <summary>On the new-game button, and between two roles of the next screen.</summary>
+    static readonly Vector2 NewGame = new(990, 356);
+
+    /// <summary>On the continue button, and at the hero's feet on the map.</summary>
+    static readonly Vector2 Continue = Screen.Bounds.Center;
+
+    static readonly afightboss Boss = Saves.Tables.afightbosslist.First(boss => boss.mapname == Shore);
+
+    /// <summary>Where the check leaves a picture of each step, to be looked at when one fails.</summary>
+    static readonly string Pictures = Path.Combine(Checkout.Root, "build", "wine-check");
+
+    [WineFact]
+    public void The_Windows_build_starts_a_game_walks_opens_the_bag_wins_a_battle_and_continues_it()
+    {
+        Directory.CreateDirectory(Pictures);
+        using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
+        using var wine = new Wine(display);
+
+        // Each start of the game under Wine, with a twin of the given device, plays some steps; a failed step is pictured.
+        T Play<T>(Device twinsDevice, Func<WindowPlayer, T> steps)
+        {
+            using var player = new WindowPlayer(display, twinsDevice, wine.DataFolder,
+                _ => wine.Open("--size", $"{WindowPlayer.Width}x{WindowPlayer.Height}"));
+            try
+            {
+                return steps(player);
+            }
+            catch
+            {
+                Keep(display, "failed");
+                throw;
+            }
+        }
+
+        // The starts follow within half a minute, which would put the pet-picture check of a quick reload over the map.
+        void AsHalfAMinuteLater() => File.Delete(Path.Combine(wine.DataFolder, "keytime.pref"));
+
+        var walked = Play(new Device(), player =>
+        {
+            var twin = player.Twin;
+            Step(display, "title", () => player.Sees("the title screen"));
+            player.LeaveTitle(NewGame, "the creation screen");
+            player.Click(twin.FindPicture($"{Role}_小").Center);
+            player.Sees("the role's portrait");
+            // Key by key. Whether the name arrived whole is read from the save: the field's caret blinks out of step with the twin's.
+            player.Click(CreatRoleLayout.NameField.Center);
+            foreach (var character in Name)
+            {
+                player.Type($"{character}");
+            }
+
+            player.Click(CreatRoleLayout.Start.Center);
+            Step(display, "town", () => player.Sees("the town"));
+
+            var town = twin.Game.mapdraw;
+            player.Click(town.npclist.Single(npc => npc.acter.remark == "云童").BoundsAt(town.maploc).Center);
+            player.Sees("the dialogue", NpcTalkLayout.Start);
+            player.Click(twin.Find("我要麒麟").Center);
+            player.Sees("the dialogue closed", NpcTalkLayout.Start);
+
+            var goal = twin.Game.HeroPosition + new Vector2(700, 100);
+            player.Click(goal - town.maploc);
+            twin.Until(() => town.rolestep.m_lstFindPath.Count == 0);
+            Step(display, "walk", () => player.Sees("the end of the walk"));
+
+            player.Click(mainScreenLayout.Bag.Area.Center);
+            Step(display, "bag", () => player.Sees("the bag"));
+            player.CloseWithKeys("alt+F4");
+
+            var stored = player.Stored;
+            Assert.Equal((Role, Name), (stored.rolelist.Single().rolename, stored.rolelist.Single().roleremark));
+            Assert.Equal("麒麟", stored.petlist.Single().petname);
+            Assert.InRange(Vector2.Distance(Cells.Point(stored.maininfo.loc), goal), 0, 50);
+            return stored;
+        });
+
+        AsHalfAMinuteLater();
+        Play(walked.OnDevice(), player =>
+        {
+            player.Sees("the title screen");
+            player.LeaveTitle(Continue, "the street where the walk ended");
+            Keep(display, "continued");
+            player.CloseWithKeys("alt+F4");
+            return player.Stored;
+        });
+
+        // The same hero, as if played on to a level that beats the shore's boss alone, and standing beside it.
+        var raised = walked.WithLevel(100).WithEquipment(100).At(Shore, MapSpace.ToScene(Cells.Point(Boss.loc)) + new Vector2(150, 0));
+        var deviceId = File.ReadAllText(Path.Combine(wine.DataFolder, "device-id"));
+        File.WriteAllText(Path.Combine(wine.DataFolder, SaveList.FileName), raised.ToFileText(deviceId));
+        AsHalfAMinuteLater();
+        var won = Play(raised.OnDevice(), player =>
+        {
+            var twin = player.Twin;
+            player.Sees("the title screen");
+            player.LeaveTitle(Continue, "the shore");
+            var map = twin.Game.mapdraw;
+            player.Click(map.bossterlist.Single(boss => boss.acter.id == Boss.id).BoundsAt(map.maploc).Center);
+            twin.Until(() => twin.Battle.isfight);
+            Step(display, "battle", () => player.Sees("the battle", WindowPlayer.AboveThePetCheck));
+
+            // The automatic battle attacks whatever enemy is left, round after round, in the window as in the twin.
+            player.Click(twin.FindPicture("combtn/自动").Center);
+            twin.Until(() => !twin.Battle.isfight, 20 * Player.Patience);
+            Step(display, "won", () => player.Sees("the shore after the battle", WindowPlayer.AboveThePetCheck));
+            player.CloseWithKeys("alt+F4");
+            return player.Stored;
+        });
+
+        Assert.Equal((Role, Name), (won.rolelist.Single().rolename, won.rolelist.Single().roleremark));
+        Assert.True(won.maininfo.bossnum > raised.maininfo.bossnum, "The boss paid no 异兽血脉点, so the battle was not won.");
+    }
+
+    /// <summary>Takes a step and keeps a picture of the window, named after it.</summary>
+    static void Step(VirtualDisplay display, string name, Action step)
+    {
+        step();
+        Keep(display, name);
+    }
+
+    /// <summary>Keeps a picture of the window in <see cref="Pictures"/>.</summary>
+    static void Keep(VirtualDisplay display, string name)
+    {
+        using var picture = new SKBitmap(WindowPlayer.Width, WindowPlayer.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        for (var y = 0; y < WindowPlayer.Height; y++)
+        {
+            foreach (var (x, color) in display.Row(y).Index())
+            {
+                picture.SetPixel(x, y, new SKColor((uint)color | 0xff000000));
+            }
+        }
+
+        using var file = File.Create(Path.Combine(Pictures, $"{name}.png"));
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+}
