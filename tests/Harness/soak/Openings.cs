@@ -66,9 +66,14 @@ static class Openings
         var map = random.Pick(Treasure.Towns);
         StandOn(save, map, random);
         var inView = Rect.Around(MapSpace.ToMap(Cells.Point(save.maininfo.loc)), new Vector2(400, 300));
+        // The spots are read from the map's mesh, which only a running game has at hand.
+        using var reader = Player.AtTitle(new Device());
+        var spots = new MonsterSpots(map, Tables);
         foreach (var (name, species) in TaskMonsters)
         {
-            var place = Cells.PointText(Vector2.Truncate(random.PointIn(inView)));
+            // A giver puts a monster only where one may stand, which the load keeps to.
+            var drawn = Vector2.Truncate(random.PointIn(inView));
+            var place = Cells.PointText(spots.Nearest(drawn) ?? drawn);
             var row = Begin(save, name, random);
             (row.petname, row.remark, row.mapname, row.loc) = (species, species, map, place);
             save.taskfightlist.Add(
