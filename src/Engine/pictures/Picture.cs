@@ -59,6 +59,27 @@ public sealed class Picture
         return MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()).ToArray();
     }
 
+    /// <summary>
+    /// Names what it shows, for whatever is worked out from its pixels and kept beyond one run: the path and a digest of the
+    /// file it is read from. None for a picture made, edited or replaced in memory, whose pixels no file holds.
+    /// </summary>
+    public (string Path, int Length, ulong Digest)? FileIdentity()
+    {
+        if (_readFile is null || _pixels is not null)
+        {
+            return null;
+        }
+
+        // FNV-1a: not for secrecy, only so that two files of one path are not taken for one another.
+        var (bytes, digest) = (_readFile(), 14695981039346656037UL);
+        foreach (var value in bytes)
+        {
+            digest = (digest ^ value) * 1099511628211UL;
+        }
+
+        return (Path, bytes.Length, digest);
+    }
+
     /// <summary>Replaces the real pixels; the next draw shows them.</summary>
     public void SetPixels(Pixel[] pixels)
     {

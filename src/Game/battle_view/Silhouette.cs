@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Cloudroad.Game;
@@ -10,6 +11,12 @@ sealed class Silhouette
 {
     /// <summary>Kin share their sheets, and a picture always holds the same frames, so each picture is read once.</summary>
     static readonly ConditionalWeakTable<Picture, Silhouette> Read = [];
+
+    /// <summary>
+    /// And a sheet read from a file is read once for as long as the program runs, since a battle loads its pictures anew:
+    /// by the file's identity, so that another file under the same path is read again.
+    /// </summary>
+    static readonly ConcurrentDictionary<((string, int, ulong) File, int Frames, int Rows), Silhouette> ReadFromFiles = new();
 
     /// <summary>For each row of the sheet, each line of a frame: the first and the last column painted, empty when the first is the greater.</summary>
     readonly (int First, int Last)[][] _lines;
@@ -44,7 +51,9 @@ sealed class Silhouette
 
     public static Silhouette? Of(SpriteSheet sheet) =>
         sheet.Picture is { PixelWidth: > 0, PixelHeight: > 0 } picture
-            ? Read.GetValue(picture, _ => new Silhouette(picture, sheet.Frames, sheet.Rows))
+            ? Read.GetValue(picture, _ => picture.FileIdentity() is { } file
+                ? ReadFromFiles.GetOrAdd((file, sheet.Frames, sheet.Rows), _ => new Silhouette(picture, sheet.Frames, sheet.Rows))
+                : new Silhouette(picture, sheet.Frames, sheet.Rows))
             : null;
 
     /// <summary>How far an area of the screen lies from what a row paints when its frames are stretched over another area.</summary>

@@ -26,6 +26,28 @@ public sealed class AssetTests
         Assert.Equal(pixels, copy.GetPixels());
     }
 
+    // Whatever is worked out from a picture's pixels may be kept past its run only as long as the identity names its file.
+    [Fact]
+    public void A_picture_read_from_a_file_is_named_by_that_file_in_every_run_and_one_changed_in_memory_by_none()
+    {
+        (string, int, ulong)? Identity(string path)
+        {
+            using var host = new HeadlessHost();
+            return Package.Picture(path)!.FileIdentity();
+        }
+
+        var close = Identity("combtn/关闭1");
+        Assert.NotNull(close);
+        Assert.Equal(close, Identity("combtn/关闭1"));
+        Assert.NotEqual(close!.Value with { Item1 = "" }, Identity("combtn/关闭2")!.Value with { Item1 = "" });
+
+        using var host = new HeadlessHost();
+        var picture = Package.Picture("combtn/关闭1")!;
+        Assert.Null(picture.Edited(pixels => pixels[0] = default).FileIdentity());
+        picture.SetPixels(picture.GetPixels());
+        Assert.Null(picture.FileIdentity());
+    }
+
     [Fact]
     public void A_failed_write_leaves_the_old_file()
     {

@@ -11,14 +11,19 @@ public static partial class SaveMending
     static readonly string[] GearTables = [ItemTables.Weapons, ItemTables.Armour, ItemTables.PetGear, ItemTables.Ornaments];
 
     /// <summary>
-    /// The most of each attribute of each piece, by the tables it was read from. A bag holds many pieces of one name, the
-    /// extra templates are deciphered at each reading, and the tables do not change while they are loaded.
+    /// The most of each attribute of each piece, by the tables it was read from: by their digest, which the load of the
+    /// tables checks, and else by the tables themselves. A bag holds many pieces of one name, the extra templates are
+    /// deciphered at each reading, and every start reads the same tables anew.
     /// </summary>
-    static readonly ConditionalWeakTable<sData, ConcurrentDictionary<(bool, string?, string?, string), int>> KnownMosts = [];
+    static readonly ConcurrentDictionary<string, ConcurrentDictionary<(bool, string?, string?, string), int>> KnownMosts = new();
+
+    static readonly ConditionalWeakTable<sData, ConcurrentDictionary<(bool, string?, string?, string), int>> KnownMostsOfUnsigned = [];
 
     static void BoundStatNumbers(SaveList save, sData data)
     {
-        var known = KnownMosts.GetOrCreateValue(data);
+        var known = data.mdsr?.md5 is { Length: > 0 } digest
+            ? KnownMosts.GetOrAdd(digest, _ => new())
+            : KnownMostsOfUnsigned.GetOrCreateValue(data);
         int Most(bool extra, itemcon piece, string attribute) =>
             known.GetOrAdd((extra, piece.itemtable, piece.itemname, attribute), key => key.Item1
                 ? zhuangBei_att.MostOfExtra(data, key.Item2, key.Item3, key.Item4)
