@@ -12,6 +12,26 @@ public sealed partial class Player
         UntilOnMap();
     }
 
+    /// <summary>
+    /// Stands the party on a task's map as far from its place as a few draws find, presses the tracker's line and waits
+    /// until the walk it starts has ended. Answers the place, in map pixels.
+    /// </summary>
+    public Vector2 WalkByTheTracker(task row)
+    {
+        var target = Cells.Point(row.loc);
+        var farAway = Enumerable.Range(0, 5).Select(_ => MapPoints.Random(row.mapname!, Saves.Tables)!.Value)
+            .MaxBy(point => Vector2.Distance(point, target));
+        TravelTo(row.mapname!, MapSpace.ToScene(farAway));
+        Click("目标：");
+        if (!Static_info.stepFlg)
+        {
+            throw new PlayException("The tracker's line starts no walk.");
+        }
+
+        Until(() => !Static_info.stepFlg, 5 * Patience);
+        return target;
+    }
+
     /// <inheritdoc cref="TalkTo(mapacter)"/>
     /// <param name="npc">The name shown under its feet.</param>
     public void TalkTo(string npc) =>

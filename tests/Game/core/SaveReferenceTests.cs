@@ -67,7 +67,8 @@ public sealed class SaveReferenceTests
         Assert.Equal($"目标：{TaskText.PlaceOf(task)}", player.Game.taskzhui.lb.text);
 
         // The tracker's walk ends at the monster, and beating it ends the task.
-        WalkByTheTracker(player, task);
+        var target = player.WalkByTheTracker(task);
+        Assert.NotNull(Seeker.TriangleAt(MapPoints.Mesh(task.mapname!), target));
         var monster = Assert.Single(player.Game.mapdraw.figterlist, fighter => fighter.acter.taskname == name);
         Assert.InRange(Vector2.Distance(monster.loc, player.Game.HeroPosition), 0, 4);
         player.Click(monster);
@@ -112,16 +113,5 @@ public sealed class SaveReferenceTests
             var row = player.Saved.itemlist.Single(row => row.itemname == name);
             Assert.Equal(name, Assert.Single(player.BagWindow.itemlist, cell => cell.item_cow == row.itemcow).item_name);
         }
-    }
-
-    static void WalkByTheTracker(Player player, task row)
-    {
-        var target = Cells.Point(row.loc);
-        var farAway = Enumerable.Range(0, 5).Select(_ => MapPoints.Random(row.mapname!, Saves.Tables)!.Value)
-            .MaxBy(point => Vector2.Distance(point, target));
-        player.TravelTo(row.mapname!, MapSpace.ToScene(farAway));
-        player.Click("目标：");
-        player.Until(() => !Static_info.stepFlg, 5 * User.Patience);
-        Assert.NotNull(Seeker.TriangleAt(MapPoints.Mesh(row.mapname!), target));
     }
 }

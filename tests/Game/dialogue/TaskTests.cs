@@ -332,7 +332,8 @@ public sealed class TaskTests
     {
         if (row.loc is not null)
         {
-            WalkByTheTracker(player, row);
+            var target = player.WalkByTheTracker(row);
+            Assert.InRange(Vector2.Distance(MapSpace.ToScene(target), player.Game.HeroPosition), 0, 4);
         }
 
         switch (row.taskname)
@@ -354,18 +355,6 @@ public sealed class TaskTests
                 player.Win();
                 break;
         }
-    }
-
-    static void WalkByTheTracker(Player player, task row)
-    {
-        var target = Cells.Point(row.loc);
-        var farAway = Enumerable.Range(0, 5).Select(_ => MapPoints.Random(row.mapname!, Saves.Tables)!.Value)
-            .MaxBy(point => Vector2.Distance(point, target));
-        player.TravelTo(row.mapname!, MapSpace.ToScene(farAway));
-        player.Click("目标：");
-        Assert.True(Static_info.stepFlg);
-        player.Until(() => !Static_info.stepFlg, 5 * User.Patience);
-        Assert.InRange(Vector2.Distance(MapSpace.ToScene(target), player.Game.HeroPosition), 0, 4);
     }
 
     static void Patrol(Player player)
