@@ -11,6 +11,7 @@ namespace Cloudroad.Engine;
 public sealed class Picture
 {
     readonly Func<byte[]>? _readFile;
+    readonly AssetEntry? _entry;
     readonly Func<Pixel[]>? _derivePixels;
     Pixel[]? _pixels;
     BitArray? _covered;
@@ -25,7 +26,7 @@ public sealed class Picture
     internal Picture(AssetEntry entry, Func<byte[]> readFile)
     {
         (Width, Height, Density, Path) = (entry.Width, entry.Height, entry.Density, entry.Key);
-        _readFile = readFile;
+        (_entry, _readFile) = (entry, readFile);
     }
 
     Picture(Picture source, Action<Pixel[]> edit)
@@ -60,25 +61,12 @@ public sealed class Picture
     }
 
     /// <summary>
-    /// Names what it shows, for whatever is worked out from its pixels and kept beyond one run: the path and a digest of the
-    /// file it is read from. None for a picture made, edited or replaced in memory, whose pixels no file holds.
+    /// Names what it shows, for whatever is worked out from its pixels and kept beyond one run: the path and the file of
+    /// the package it is read from, which hold the same picture for as long as the program runs, since the content is
+    /// installed before anything is loaded. None for a picture made, edited or replaced in memory, whose pixels no file holds.
     /// </summary>
-    public (string Path, int Length, ulong Digest)? FileIdentity()
-    {
-        if (_readFile is null || _pixels is not null)
-        {
-            return null;
-        }
-
-        // FNV-1a: not for secrecy, only so that two files of one path are not taken for one another.
-        var (bytes, digest) = (_readFile(), 14695981039346656037UL);
-        foreach (var value in bytes)
-        {
-            digest = (digest ^ value) * 1099511628211UL;
-        }
-
-        return (Path, bytes.Length, digest);
-    }
+    public (string Path, string File)? FileIdentity() =>
+        _entry is not null && _pixels is null ? (Path, _entry.File) : null;
 
     /// <summary>Replaces the real pixels; the next draw shows them.</summary>
     public void SetPixels(Pixel[] pixels)

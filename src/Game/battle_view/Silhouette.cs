@@ -13,10 +13,9 @@ sealed class Silhouette
     static readonly ConditionalWeakTable<Picture, Silhouette> Read = [];
 
     /// <summary>
-    /// And a sheet read from a file is read once for as long as the program runs, since a battle loads its pictures anew:
-    /// by the file's identity, so that another file under the same path is read again.
+    /// And a sheet read from a file is read once for as long as the program runs, since a battle loads its pictures anew.
     /// </summary>
-    static readonly ConcurrentDictionary<((string, int, ulong) File, int Frames, int Rows), Silhouette> ReadFromFiles = new();
+    static readonly ConcurrentDictionary<((string, string) File, int Frames, int Rows), Silhouette> ReadFromFiles = new();
 
     /// <summary>For each row of the sheet, each line of a frame: the first and the last column painted, empty when the first is the greater.</summary>
     readonly (int First, int Last)[][] _lines;
@@ -49,20 +48,35 @@ sealed class Silhouette
         }
     }
 
-    public static Silhouette? Of(SpriteSheet sheet) =>
-        sheet.Picture is { PixelWidth: > 0, PixelHeight: > 0 } picture
-            ? Read.GetValue(picture, _ => picture.FileIdentity() is { } file
-                ? ReadFromFiles.GetOrAdd((file, sheet.Frames, sheet.Rows), _ => new Silhouette(picture, sheet.Frames, sheet.Rows))
-                : new Silhouette(picture, sheet.Frames, sheet.Rows))
-            : null;
+    public static Silhouette? Of(SpriteSheet sheet)
+    {
+        if (sheet.Picture is not { PixelWidth: > 0, PixelHeight: > 0 } picture)
+        {
+            return null;
+        }
+
+        // Asked for every place a name may take, so a picture already read costs no allocation.
+        if (Read.TryGetValue(picture, out var known))
+        {
+            return known;
+        }
+
+        var read = picture.FileIdentity() is { } file
+            ? ReadFromFiles.GetOrAdd((file, sheet.Frames, sheet.Rows), _ => new Silhouette(picture, sheet.Frames, sheet.Rows))
+            : new Silhouette(picture, sheet.Frames, sheet.Rows);
+        Read.AddOrUpdate(picture, read);
+        return read;
+    }
 
     /// <summary>How far an area of the screen lies from what a row paints when its frames are stretched over another area.</summary>
     public float Distance(Rect drawn, int row, Rect area)
     {
         var stretch = drawn.Size / _frame;
         var nearest = float.PositiveInfinity;
-        foreach (var (y, (first, last)) in _lines[row % _lines.Length].Index())
+        var lines = _lines[row % _lines.Length];
+        for (var y = 0; y < lines.Length; y++)
         {
+            var (first, last) = lines[y];
             if (first > last)
             {
                 continue;

@@ -26,11 +26,11 @@ public sealed class AssetTests
         Assert.Equal(pixels, copy.GetPixels());
     }
 
-    // Whatever is worked out from a picture's pixels may be kept past its run only as long as the identity names its file.
+    // Whatever is worked out from a picture's pixels may be kept past its run only while the identity names what it shows.
     [Fact]
-    public void A_picture_read_from_a_file_is_named_by_that_file_in_every_run_and_one_changed_in_memory_by_none()
+    public void A_picture_read_from_a_file_is_named_alike_in_every_run_and_one_changed_in_memory_by_none()
     {
-        (string, int, ulong)? Identity(string path)
+        (string, string)? Identity(string path)
         {
             using var host = new HeadlessHost();
             return Package.Picture(path)!.FileIdentity();
@@ -39,7 +39,7 @@ public sealed class AssetTests
         var close = Identity("combtn/关闭1");
         Assert.NotNull(close);
         Assert.Equal(close, Identity("combtn/关闭1"));
-        Assert.NotEqual(close!.Value with { Item1 = "" }, Identity("combtn/关闭2")!.Value with { Item1 = "" });
+        Assert.NotEqual(close, Identity("combtn/关闭2"));
 
         using var host = new HeadlessHost();
         var picture = Package.Picture("combtn/关闭1")!;
