@@ -144,15 +144,7 @@ public sealed class OpeningTests
         player.Click(CreatRoleLayout.Start.Center);
         player.Sees("the town");
 
-        var town = twin.Game.mapdraw;
-        player.Click(town.npclist.Single(npc => npc.acter.remark == "云童").BoundsAt(town.maploc).Center);
-        player.Sees("the dialogue", NpcTalkLayout.Start);
-        player.Click(twin.Find("我要麒麟").Center);
-        player.Sees("the dialogue closed", NpcTalkLayout.Start);
-
-        var goal = twin.Game.HeroPosition + new Vector2(700, 100);
-        player.Click(goal - town.maploc);
-        twin.Until(() => town.rolestep.m_lstFindPath.Count == 0);
+        var goal = player.TakeAPetAndWalk();
         player.Sees("the end of the walk");
         player.Close();
 

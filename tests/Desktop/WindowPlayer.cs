@@ -66,6 +66,24 @@ sealed class WindowPlayer : IDisposable
         return player;
     }
 
+    /// <summary>
+    /// In the first town: takes a 麒麟 from 云童 and walks away from him, and answers the end of the walk once the twin is
+    /// there, which the window then has to show.
+    /// </summary>
+    public Vector2 TakeAPetAndWalk()
+    {
+        var town = Twin.Game.mapdraw;
+        Click(town.npclist.Single(npc => npc.acter.remark == "云童").BoundsAt(town.maploc).Center);
+        Sees("the dialogue", NpcTalkLayout.Start);
+        Click(Twin.Find("我要麒麟").Center);
+        Sees("the dialogue closed", NpcTalkLayout.Start);
+
+        var goal = Twin.Game.HeroPosition + new Vector2(700, 100);
+        Click(goal - town.maploc);
+        Twin.Until(() => town.rolestep.m_lstFindPath.Count == 0);
+        return goal;
+    }
+
     /// <summary>What the window's game has written to its save file.</summary>
     public SaveList Stored => SaveList.FromFileText(Read(SaveList.FileName), Read("device-id"));
 
