@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO.Compression;
 
 namespace Cloudroad.Engine;
@@ -8,6 +9,12 @@ namespace Cloudroad.Engine;
 /// </summary>
 public sealed class Bundle : IDisposable
 {
+    /// <summary>
+    /// The index of each bundle file read in this process, by its full path, with the file as it was then. Nothing changes
+    /// an index once it is read, so a bundle opened again takes it while the file is the same.
+    /// </summary>
+    static readonly ConcurrentDictionary<string, (DiskFile File, Dictionary<string, AssetEntry> Entries)> Indexes = new();
+
     readonly ZipArchive _zip;
     readonly Dictionary<string, AssetEntry> _entries = [];
     readonly Dictionary<string, object> _loaded = [];
@@ -20,11 +27,23 @@ public sealed class Bundle : IDisposable
         try
         {
             _zip = new ZipArchive(stream, ZipArchiveMode.Read);
+            var file = DiskFile.Of(stream);
+            if (file is not null && Indexes.TryGetValue(file.Path, out var known) && known.File == file)
+            {
+                _entries = known.Entries;
+                return;
+            }
+
             using var index = new StreamReader(Open(AssetEntry.IndexFile));
             while (index.ReadLine() is { } line)
             {
                 var entry = AssetEntry.Parse(line);
                 _entries[entry.Key] = entry;
+            }
+
+            if (file is not null)
+            {
+                Indexes[file.Path] = (file, _entries);
             }
         }
         catch (Exception error) when (error is InvalidDataException or FormatException or OverflowException or IOException)
@@ -96,4 +115,14 @@ public sealed class Bundle : IDisposable
             return [];
         }
     }
+}
+
+/// <summary>A file on disk as it stands: where it is, how long it is and when it was last written.</summary>
+sealed record DiskFile(string Path, long Length, DateTime Written)
+{
+    /// <summary>The file under a stream read from disk; none for any other stream.</summary>
+    public static DiskFile? Of(Stream stream) =>
+        stream is FileStream { Name: var name } file && System.IO.Path.GetFullPath(name) is var path
+            ? new(path, file.Length, File.GetLastWriteTimeUtc(path))
+            : null;
 }

@@ -35,6 +35,34 @@ public sealed class FormatTests
         Assert.Throws<JsonException>(() => CanonicalJson.Write(new petcon { cz = double.NaN }));
     }
 
+    /// <summary>
+    /// A stamped text is the record written with its digest in place, the digest being the MD5 of the record written with
+    /// none; a name that spells a stamp does not mislead it.
+    /// </summary>
+    [Fact]
+    public void A_stamped_record_holds_the_digest_of_its_text_without_one()
+    {
+        var late = Saves.Late();
+        late.rolelist[0].rolename = "\"md\":{\"md5\":null}";
+        var tables = CanonicalJson.Read<sData>(CanonicalJson.Write(Saves.Tables));
+        foreach (var (record, stamp) in new (object, Md5)[] { (Saves.New(), null!), (late, late.md), (tables, tables.mdsr) })
+        {
+            var md = stamp ?? ((SaveList)record).md;
+            md.md5 = null;
+            var unstamped = CanonicalJson.Write(record);
+            var expected = Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(System.Text.Encoding.UTF8.GetBytes(unstamped)));
+            md.md5 = expected;
+            var whole = CanonicalJson.Write(record);
+            md.md5 = null;
+
+            Assert.Equal(whole, CanonicalJson.WriteStamped(record, md, out var digest));
+            Assert.Equal(expected, digest);
+            Assert.Null(md.md5);
+        }
+
+        Assert.Throws<ArgumentException>(() => CanonicalJson.WriteStamped(Saves.New(), new Md5(), out _));
+    }
+
     [Fact]
     public void Cells_hold_whole_numbers_and_clean_names()
     {

@@ -277,7 +277,8 @@ public sealed class SaveDamageTests(ITestOutputHelper output)
     {
         // A row that no table describes keeps its cell, and is shown in none.
         var described = CanonicalJson.Read<SaveList>(CanonicalJson.Write(save));
-        described.itemlist.RemoveAll(row => ItemHelp.itemSaveToitems(game, row, dtData.getIt()) is null);
+        var tables = dtData.getIt();
+        described.itemlist.RemoveAll(row => ItemHelp.itemSaveToitems(game, row, tables) is null);
         Assert.Null(Invariants.OfRows(save) ?? Invariants.OfRunningGame(game, described));
         Assert.Equal(save.itemlist.Count, save.itemlist.DistinctBy(row => row.tid).Count());
         Assert.Equal(save.rolelist.Count, save.rolelist.DistinctBy(row => row.rid).Count());

@@ -149,8 +149,9 @@ public static class Bag
         }
 
         // A row that no table describes leaves its cell looking empty, so another may have been moved there.
+        var data = dtData.getIt();
         var shown = sav.itemlist.Where(row => row.InBag() && row.itemcow == number)
-            .Select(row => ItemHelp.itemSaveToitems(game, row, dtData.getIt())).FirstOrDefault(item => item is not null);
+            .Select(row => ItemHelp.itemSaveToitems(game, row, data)).FirstOrDefault(item => item is not null);
         if (window.select_item == cell && shown?.id != cell.id)
         {
             cell.EndCarrying();

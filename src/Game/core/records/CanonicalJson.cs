@@ -25,14 +25,46 @@ public static class CanonicalJson
     public static string Write(object? record)
     {
         var json = new StringBuilder();
-        Append(json, record);
+        Append(json, record, null);
         return json.ToString();
+    }
+
+    /// <summary>
+    /// The record's text with its digest in its stamp, and that digest, which is taken over the text with the stamp empty;
+    /// the stamp is left empty again. The two texts differ only in the stamp's own, so the record is written once.
+    /// </summary>
+    /// <param name="stamp">The record's digest field, which the record holds once.</param>
+    public static string WriteStamped(object record, Md5 stamp, out string digest)
+    {
+        stamp.md5 = null;
+        var json = new StringBuilder();
+        var mark = new Mark(stamp);
+        Append(json, record, mark);
+        if (mark.At < 0)
+        {
+            throw new ArgumentException("The record does not hold its stamp.", nameof(stamp));
+        }
+
+        var unstamped = json.ToString();
+        var empty = Write(stamp);
+        digest = Md5Text.Of(unstamped);
+        stamp.md5 = digest;
+        var stamped = Write(stamp);
+        stamp.md5 = null;
+        return string.Concat(unstamped.AsSpan(0, mark.At), stamped, unstamped.AsSpan(mark.At + empty.Length));
     }
 
     /// <summary>The lower-case hexadecimal MD5 of the record's canonical text.</summary>
     public static string Digest(object record) => Md5Text.Of(Write(record));
 
-    static void Append(StringBuilder json, object? value)
+    /// <summary>Where in the text one object of the record begins; -1 until it is written.</summary>
+    sealed class Mark(object of)
+    {
+        public readonly object Of = of;
+        public int At = -1;
+    }
+
+    static void Append(StringBuilder json, object? value, Mark? mark)
     {
         switch (value)
         {
@@ -52,27 +84,32 @@ public static class CanonicalJson
                 AppendDouble(json, number);
                 break;
             case IList list:
-                AppendList(json, list);
+                AppendList(json, list, mark);
                 break;
             default:
-                AppendRecord(json, value);
+                if (mark is { At: < 0 } && ReferenceEquals(mark.Of, value))
+                {
+                    mark.At = json.Length;
+                }
+
+                AppendRecord(json, value, mark);
                 break;
         }
     }
 
-    static void AppendRecord(StringBuilder json, object record)
+    static void AppendRecord(StringBuilder json, object record, Mark? mark)
     {
         var fields = RecordFields.Of(record.GetType());
         json.Append('{');
         for (var i = 0; i < fields.Length; i++)
         {
             json.Append(i == 0 ? "\"" : ",\"").Append(fields[i].Name).Append("\":");
-            Append(json, fields[i].GetValue(record));
+            Append(json, fields[i].GetValue(record), mark);
         }
         json.Append('}');
     }
 
-    static void AppendList(StringBuilder json, IList list)
+    static void AppendList(StringBuilder json, IList list, Mark? mark)
     {
         json.Append('[');
         for (var i = 0; i < list.Count; i++)
@@ -82,7 +119,7 @@ public static class CanonicalJson
                 json.Append(',');
             }
 
-            Append(json, list[i]);
+            Append(json, list[i], mark);
         }
         json.Append(']');
     }

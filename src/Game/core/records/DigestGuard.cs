@@ -27,8 +27,10 @@ sealed class DigestGuard
     }
 
     /// <summary>Notes that the record has that digest at this moment.</summary>
-    public void Accept(object record, string encodedDigest) =>
-        (_record, _encodedDigest, _shadow) = (record, encodedDigest, Shadow.OfRecord(record));
+    public void Accept(object record, string encodedDigest) => Accept(record, encodedDigest, Shadow.OfRecord(record));
+
+    /// <param name="asNow">A copy of the record made at this moment.</param>
+    public void Accept(object record, string encodedDigest, Shadow asNow) => (_record, _encodedDigest, _shadow) = (record, encodedDigest, asNow);
 
     /// <summary>Puts the record back to the state in which it had that digest.</summary>
     public void Restore(object record, string? encodedDigest)

@@ -73,7 +73,8 @@ public partial class SaveList
             return true;
         }
 
-        if (Write(FileName) is not { } digest)
+        Enciphered? file = null;
+        if (Write(FileName, ref file, out _) is not { } digest)
         {
             Game.Save.Guard.Restore(this, Static_info.skey);
             return false;
@@ -82,7 +83,7 @@ public partial class SaveList
         Adopt(digest);
         if (_backupDue is { } backup)
         {
-            WriteBackup(backup);
+            WriteBackup(backup, ref file);
         }
 
         return true;
@@ -102,8 +103,20 @@ public partial class SaveList
     public static string ReadHint(SaveLoadResult result) =>
         TitleHint.Of(result == SaveLoadResult.NotPermitted ? "无法读取（没有读取权限）" : "无法读取", GetPersistentDataPath(FileName));
 
-    /// <summary>Writes the day's backup of the record. Playing does not need it, so a failure is only reported, and remembered.</summary>
-    internal void WriteBackup(DateTime day) => WriteBackup($"{BackupName}{day.Month}-{day.Day}");
+    /// <summary>
+    /// Writes the upgrade of the save's file when it is due, and the day's backup of the record, both of one text.
+    /// Playing needs neither, so a failure is only reported, and the backup's remembered.
+    /// </summary>
+    internal void WriteUpgradeAndBackup(bool upgrade, DateTime day)
+    {
+        Enciphered? file = null;
+        if (upgrade)
+        {
+            Write(FileName, ref file, out _);
+        }
+
+        WriteBackup($"{BackupName}{day.Month}-{day.Day}", ref file);
+    }
 
     internal static void ResetBackup() => _backupDue = null;
 
@@ -121,11 +134,23 @@ public partial class SaveList
     /// <param name="fault">On failure, what stopped the write.</param>
     internal string? Write(string fileName, out WriteFault fault)
     {
+        Enciphered? file = null;
+        return Write(fileName, ref file, out fault);
+    }
+
+    /// <summary>The text of the record's file and its digest.</summary>
+    readonly record struct Enciphered(string Text, string Digest);
+
+    /// <inheritdoc cref="Write(string, out WriteFault)"/>
+    /// <param name="file">The text to write; made here when none, for the next write of the same record to take.</param>
+    string? Write(string fileName, ref Enciphered? file, out WriteFault fault)
+    {
         fault = WriteFault.Unknown;
         try
         {
-            Files.WriteText(GetPersistentDataPath(fileName), AES2Helper.AESEncrypt(StampedJson(out var digest)));
-            return digest;
+            file ??= new Enciphered(AES2Helper.AESEncrypt(StampedJson(out var digest)), digest);
+            Files.WriteText(GetPersistentDataPath(fileName), file.Value.Text);
+            return file.Value.Digest;
         }
         catch (Exception error) when (error is IOException || FileCipher.IsBadContent(error))
         {
@@ -136,7 +161,7 @@ public partial class SaveList
         }
     }
 
-    void WriteBackup(string fileName) => _backupDue = Write(fileName) is null ? fileName : null;
+    void WriteBackup(string fileName, ref Enciphered? file) => _backupDue = Write(fileName, ref file, out _) is null ? fileName : null;
 
     /// <summary>Makes this record, whose digest is given, the loaded save.</summary>
     internal void Adopt(string digest)
@@ -146,15 +171,7 @@ public partial class SaveList
         Game.Save.Guard.Accept(this, Static_info.skey);
     }
 
-    string StampedJson(out string digest)
-    {
-        md.md5 = null;
-        digest = CanonicalJson.Digest(this);
-        md.md5 = digest;
-        var json = CanonicalJson.Write(this);
-        md.md5 = null;
-        return json;
-    }
+    string StampedJson(out string digest) => CanonicalJson.WriteStamped(this, md, out digest);
 
     void FillNewGame(string rolename, string remark)
     {

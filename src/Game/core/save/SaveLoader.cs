@@ -85,12 +85,7 @@ public static class SaveLoader
             return;
         }
 
-        if (read == SaveLoadResult.Upgraded)
-        {
-            save.Write(SaveList.FileName);
-        }
-
-        save.WriteBackup(Clock.Now);
+        save.WriteUpgradeAndBackup(read == SaveLoadResult.Upgraded, Clock.Now);
     }
 
     static SaveList? Read(string text)

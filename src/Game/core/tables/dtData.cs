@@ -7,6 +7,12 @@ public static class dtData
 
     internal static readonly DigestGuard Guard = new();
 
+    /// <summary>
+    /// The last text that was found sound, the tables it made and a copy of them as made. A run started again in the same
+    /// process with the same text takes those tables while they are still as made, instead of reading them again.
+    /// </summary>
+    static (string Text, sData Data, string Digest, Shadow AsRead)? _lastRead;
+
     /// <summary>The data set; null before it is loaded, and while any of it differs from what was loaded.</summary>
     public static sData? getIt() =>
         Static_info.dtData is { } data && Static_info.dkey is { } digest && Guard.Passes(data, digest) ? data : null;
@@ -14,6 +20,15 @@ public static class dtData
     /// <summary>Makes the text of the data file the game's data set. False, with a report, when it is not sound.</summary>
     public static bool Load(string fileText)
     {
+        if (_lastRead is { } known && known.Text == fileText && known.AsRead.Matches())
+        {
+            Static_info.dkey = known.Digest;
+            Static_info.dtData = known.Data;
+            Guard.Accept(known.Data, known.Digest, known.AsRead);
+            return true;
+        }
+
+        _lastRead = null;
         sData data;
         try
         {
@@ -32,7 +47,9 @@ public static class dtData
             return false;
         }
         Static_info.dtData = data;
-        Guard.Accept(data, Static_info.dkey);
+        var asRead = Shadow.OfRecord(data);
+        Guard.Accept(data, Static_info.dkey, asRead);
+        _lastRead = (fileText, data, Static_info.dkey, asRead);
         return true;
     }
 }

@@ -89,12 +89,5 @@ public class sData
     public void setmd5() => mdsr.md5 = CanonicalJson.Digest(this);
 
     /// <summary>The text of the data file for these tables: stamped, written and enciphered.</summary>
-    public string ToFileText()
-    {
-        mdsr.md5 = null;
-        setmd5();
-        var json = CanonicalJson.Write(this);
-        mdsr.md5 = null;
-        return AESHelper.AESEncrypt(json);
-    }
+    public string ToFileText() => AESHelper.AESEncrypt(CanonicalJson.WriteStamped(this, mdsr, out _));
 }

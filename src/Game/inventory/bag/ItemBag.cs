@@ -62,7 +62,8 @@ public sealed partial class ItemBag
     public void AddCharacter(Role member, IEnumerable<itemcon> worn)
     {
         var slots = (zblist[member.id] = new zbclass()).zbitlist;
-        var pieces = worn.Select(row => ItemHelp.itemSaveToitems(game, row, dtData.getIt())).OfType<Items>().ToList();
+        var data = dtData.getIt();
+        var pieces = worn.Select(row => ItemHelp.itemSaveToitems(game, row, data)).OfType<Items>().ToList();
         foreach (var (key, _, _) in ItemBagLayout.Slots)
         {
             var slot = slots[key] = pieces.Find(piece => piece.zb_buwei == key) ?? EmptyCell();
