@@ -1,5 +1,9 @@
+using System.Buffers;
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Linq.Expressions;
+using System.Reflection;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -75,10 +79,10 @@ public static class CanonicalJson
                 AppendText(json, text);
                 break;
             case int number:
-                json.Append(CultureInfo.InvariantCulture, $"{number}");
+                AppendInt(json, number);
                 break;
             case bool flag:
-                json.Append(flag ? "true" : "false");
+                AppendBool(json, flag);
                 break;
             case double number:
                 AppendDouble(json, number);
@@ -97,17 +101,46 @@ public static class CanonicalJson
         }
     }
 
-    static void AppendRecord(StringBuilder json, object record, Mark? mark)
+    static void AppendRecord(StringBuilder json, object record, Mark? mark) =>
+        RecordWriters.GetOrAdd(record.GetType(), CompileWriter)(json, record, mark);
+
+    /// <summary>Writes a record of one type: its fields are read without reflection, and numbers and texts are not boxed.</summary>
+    delegate void RecordWriter(StringBuilder json, object record, Mark? mark);
+
+    static readonly ConcurrentDictionary<Type, RecordWriter> RecordWriters = new();
+
+    static RecordWriter CompileWriter(Type type)
     {
-        var fields = RecordFields.Of(record.GetType());
-        json.Append('{');
+        ParameterExpression json = Expression.Parameter(typeof(StringBuilder)), record = Expression.Parameter(typeof(object)),
+            mark = Expression.Parameter(typeof(Mark)), typed = Expression.Variable(type);
+        Expression Call(string method, params Expression[] arguments) =>
+            Expression.Call(typeof(CanonicalJson).GetMethod(method, BindingFlags.NonPublic | BindingFlags.Static, [.. arguments.Select(a => a.Type)])!, arguments);
+        Expression Value(FieldInfo field)
+        {
+            var value = Expression.Field(typed, field);
+            return field.FieldType == typeof(int) ? Call(nameof(AppendInt), json, value)
+                : field.FieldType == typeof(double) ? Call(nameof(AppendDouble), json, value)
+                : field.FieldType == typeof(bool) ? Call(nameof(AppendBool), json, value)
+                : Call(nameof(Append), json, Expression.Convert(value, typeof(object)), mark);
+        }
+
+        var fields = RecordFields.Of(type);
+        List<Expression> body = [Expression.Assign(typed, Expression.Convert(record, type)), Call(nameof(AppendRaw), json, Expression.Constant("{"))];
         for (var i = 0; i < fields.Length; i++)
         {
-            json.Append(i == 0 ? "\"" : ",\"").Append(fields[i].Name).Append("\":");
-            Append(json, fields[i].GetValue(record), mark);
+            body.Add(Call(nameof(AppendRaw), json, Expression.Constant($"{(i == 0 ? "" : ",")}\"{fields[i].Name}\":")));
+            body.Add(Value(fields[i]));
         }
-        json.Append('}');
+
+        body.Add(Call(nameof(AppendRaw), json, Expression.Constant("}")));
+        return Expression.Lambda<RecordWriter>(Expression.Block([typed], body), json, record, mark).Compile();
     }
+
+    static void AppendRaw(StringBuilder json, string text) => json.Append(text);
+
+    static void AppendInt(StringBuilder json, int number) => json.Append(CultureInfo.InvariantCulture, $"{number}");
+
+    static void AppendBool(StringBuilder json, bool flag) => json.Append(flag ? "true" : "false");
 
     static void AppendList(StringBuilder json, IList list, Mark? mark)
     {
@@ -135,26 +168,35 @@ public static class CanonicalJson
         json.Append(text).Append(text.AsSpan().ContainsAny('.', 'E') ? "" : ".0");
     }
 
+    /// <summary>The characters that a text holds as they are: printable ASCII but the quote and the backslash.</summary>
+    static readonly SearchValues<char> Plain =
+        SearchValues.Create([.. Enumerable.Range(' ', '~' - ' ' + 1).Select(c => (char)c).Where(c => c is not ('"' or '\\'))]);
+
     static void AppendText(StringBuilder json, string text)
     {
         json.Append('"');
-        foreach (var c in text)
+        var rest = text.AsSpan();
+        Span<char> code = stackalloc char[6];
+        "\\u".CopyTo(code);
+        while (rest.IndexOfAnyExcept(Plain) is var run and >= 0)
         {
+            json.Append(rest[..run]);
+            var c = rest[run];
             var escape = "\"\\\b\t\n\f\r".IndexOf(c);
             if (escape >= 0)
             {
                 json.Append('\\').Append("\"\\btnfr"[escape]);
             }
-            else if (c is >= ' ' and <= '~')
-            {
-                json.Append(c);
-            }
             else
             {
-                json.Append($"\\u{(int)c:X4}");
+                ((int)c).TryFormat(code[2..], out _, "X4", CultureInfo.InvariantCulture);
+                json.Append(code);
             }
+
+            rest = rest[(run + 1)..];
         }
-        json.Append('"');
+
+        json.Append(rest).Append('"');
     }
 
     /// <summary>
