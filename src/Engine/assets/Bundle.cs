@@ -10,10 +10,10 @@ namespace Cloudroad.Engine;
 public sealed class Bundle : IDisposable
 {
     /// <summary>
-    /// The index of each bundle file read in this process, by its full path, with the file as it was then. Nothing changes
-    /// an index once it is read, so a bundle opened again takes it while the file is the same.
+    /// The entries of each index read in this process, by the index's checksum and length. Nothing changes them once read,
+    /// so a bundle opened again with the same index takes them.
     /// </summary>
-    static readonly ConcurrentDictionary<string, (DiskFile File, Dictionary<string, AssetEntry> Entries)> Indexes = new();
+    static readonly ConcurrentDictionary<(uint Checksum, long Length), Dictionary<string, AssetEntry>> Indexes = new();
 
     readonly ZipArchive _zip;
     readonly Dictionary<string, AssetEntry> _entries = [];
@@ -27,24 +27,21 @@ public sealed class Bundle : IDisposable
         try
         {
             _zip = new ZipArchive(stream, ZipArchiveMode.Read);
-            var file = DiskFile.Of(stream);
-            if (file is not null && Indexes.TryGetValue(file.Path, out var known) && known.File == file)
+            var index = _zip.GetEntry(AssetEntry.IndexFile) ?? throw new IOException($"{AssetEntry.IndexFile} is missing");
+            if (Indexes.TryGetValue((index.Crc32, index.Length), out var known))
             {
-                _entries = known.Entries;
+                _entries = known;
                 return;
             }
 
-            using var index = new StreamReader(Open(AssetEntry.IndexFile));
-            while (index.ReadLine() is { } line)
+            using var lines = new StreamReader(index.Open());
+            while (lines.ReadLine() is { } line)
             {
                 var entry = AssetEntry.Parse(line);
                 _entries[entry.Key] = entry;
             }
 
-            if (file is not null)
-            {
-                Indexes[file.Path] = (file, _entries);
-            }
+            Indexes[(index.Crc32, index.Length)] = _entries;
         }
         catch (Exception error) when (error is InvalidDataException or FormatException or OverflowException or IOException)
         {
@@ -115,14 +112,4 @@ public sealed class Bundle : IDisposable
             return [];
         }
     }
-}
-
-/// <summary>A file on disk as it stands: where it is, how long it is and when it was last written.</summary>
-sealed record DiskFile(string Path, long Length, DateTime Written)
-{
-    /// <summary>The file under a stream read from disk; none for any other stream.</summary>
-    public static DiskFile? Of(Stream stream) =>
-        stream is FileStream { Name: var name } file && System.IO.Path.GetFullPath(name) is var path
-            ? new(path, file.Length, File.GetLastWriteTimeUtc(path))
-            : null;
 }
