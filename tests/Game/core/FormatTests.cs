@@ -16,6 +16,22 @@ public sealed class FormatTests
     public void Values_have_one_canonical_text(object? value, string expected) =>
         Assert.Equal(expected.Trim(), CanonicalJson.Write(value));
 
+    /// <summary>Each of the 65,536 characters, alone and between plain ones, as the files' digests expect it.</summary>
+    [Fact]
+    public void Every_character_has_one_canonical_text()
+    {
+        static string Expected(char c) => "\"\\\b\t\n\f\r".IndexOf(c) is var escape and >= 0 ? "\\" + "\"\\btnfr"[escape]
+            : c is >= ' ' and <= '~' ? c.ToString()
+            : $"\\u{(int)c:X4}";
+
+        for (var code = 0; code <= char.MaxValue; code++)
+        {
+            var c = (char)code;
+            Assert.Equal($"\"{Expected(c)}\"", CanonicalJson.Write(c.ToString()));
+            Assert.Equal($"\"ab{Expected(c)}{Expected(c)}cd\"", CanonicalJson.Write($"ab{c}{c}cd"));
+        }
+    }
+
     [Fact]
     public void A_row_is_written_whole_and_in_order()
     {
