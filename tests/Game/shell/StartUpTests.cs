@@ -32,6 +32,26 @@ public sealed class StartUpTests
         Assert.True(player.Host.Runtime.QuitRequested);
     }
 
+    /// <summary>
+    /// Tables changed in memory by one run are not what the next run of the same process reads: it has the file's, and they
+    /// pass their check.
+    /// </summary>
+    [Fact]
+    public void A_run_after_one_whose_tables_were_changed_reads_them_from_the_file()
+    {
+        var shipped = Saves.Tables.item_wuqi[0].name;
+        using (var first = Player.Launch(new Device()))
+        {
+            first.Until(() => dtData.getIt() is not null);
+            dtData.getIt()!.item_wuqi[0].name = "改过的名字";
+            Assert.Null(dtData.getIt());
+        }
+
+        using var second = Player.Launch(new Device());
+        second.Until(() => Static_info.dtData is not null);
+        Assert.Equal(shipped, dtData.getIt()?.item_wuqi[0].name);
+    }
+
     [Theory]
     [InlineData(null, "轮回之翼", "没有找到存档，请选择[新的轮回]!")]
     [InlineData(null, "仗剑江湖", "未开放")]
