@@ -153,8 +153,8 @@ public sealed class PetWorkshopTests
     [InlineData("升星", null, false, SaveList.WriteFailedToast)]
     [InlineData("炼妖", "魔兽要诀", false, SaveList.WriteFailedToast)]
     [InlineData("炼妖", "金柳露", false, SaveList.WriteFailedToast + "使用失败！")]
-    [InlineData("炼妖", null, true, Bag.FullMessage)]
-    [InlineData("升星", null, true, Bag.FullMessage)]
+    [InlineData("炼妖", null, true, Refusal.BagFull)]
+    [InlineData("升星", null, true, Refusal.BagFull)]
     public void A_failed_write_or_no_room_for_the_second_pets_gear_changes_nothing(
         string button, string? item, bool bagIsFull, string toast)
     {

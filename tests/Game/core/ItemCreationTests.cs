@@ -33,7 +33,7 @@ public sealed class ItemCreationTests
         Assert.All(Creators, create => Assert.Equal(made > 0, create(player.Saved, dtData.getIt()!) is not null));
 
         Assert.Equal(rows + made, player.Saved.itemlist.DistinctBy(row => row.tid).Count());
-        var told = situation switch { "full bag" => Bag.FullMessage, "failed write" => SaveList.WriteFailedToast, _ => null };
+        var told = situation switch { "full bag" => Refusal.BagFull, "failed write" => SaveList.WriteFailedToast, _ => null };
         Assert.Equal(told is null ? [] : [told], player.Toasts.Distinct());
         player.AssertCellsMatchFile();
     }
@@ -54,7 +54,7 @@ public sealed class ItemCreationTests
         });
 
         Assert.Equal(int.MaxValue, player.Cell("鹿茸").itemnum);
-        Assert.Equal([Bag.FullMessage, Bag.StackFullMessage], player.Toasts);
+        Assert.Equal([Refusal.BagFull, Refusal.StackFull], player.Toasts);
     }
 
     [Theory]

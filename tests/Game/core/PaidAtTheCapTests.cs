@@ -18,7 +18,7 @@ public sealed class PaidAtTheCapTests
         ["the lottery, a stack of iron at the cap"] = new(
             () => Player.OffMap(Saves.Middle().WithItem(Iron, Most - 10).With(save => save.maininfo.mg = Xi.I01)),
             player => player.Run("抽奖:师门"),
-            Bag.StackFullMessage),
+            Refusal.StackFull),
         ["the lottery, money just below"] = Lottery(Most - 5, "抽奖获得金钱5!!") with { Total = Money, Given = 5 },
         ["a dig, money at the cap"] = Dig(Most, Refusal.MoneyFull),
         ["a dig, money just below"] = Dig(Most - 5, "挖宝获得金钱5") with { Total = Money, Given = 5 },
@@ -33,7 +33,7 @@ public sealed class PaidAtTheCapTests
         ["a beast bought back, tokens near the cap"] = new(
             () => Player.OffMap(Saves.New().WithTokens(Most - 10).WithPet("神龙", edit: pet => pet.xing = 5)),
             player => player.Run($"神兽回收:{player.Saved.petlist[0].pid}"),
-            Bag.StackFullMessage),
+            Refusal.StackFull),
         ["a fruit of cultivation, points at the cap"] = Fruit(Most, Refusal.CultivationFull),
         ["a fruit of cultivation, points just below"] = Fruit(Most - 5, "使用成功，修炼值+5点！！") with { Total = Points, Given = 5 },
         ["forging, experience at the cap"] = new(
@@ -140,8 +140,8 @@ public sealed class PaidAtTheCapTests
     {
         var (shape, told) = cap switch
         {
-            "a full bag" => ((Func<SaveList, SaveList>)(save => save.WithFullBag()), Bag.FullMessage),
-            "a stack at its cap" => (save => save.WithItem(Iron, Most - 1), Bag.StackFullMessage),
+            "a full bag" => ((Func<SaveList, SaveList>)(save => save.WithFullBag()), Refusal.BagFull),
+            "a stack at its cap" => (save => save.WithItem(Iron, Most - 1), Refusal.StackFull),
             _ => (save => save.With(sav => sav.maininfo.money = Most), Refusal.MoneyFull),
         };
         var isLottery = draw == "抽奖:师门";

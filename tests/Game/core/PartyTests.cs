@@ -47,7 +47,7 @@ public sealed class PartyTests
         Assert.Equal(fits ? [7] : [3, 7], stored.teamlist.Where(slot => slot.rid == 2).Select(slot => slot.index));
         Assert.Equal(fits ? [true] : [false, true], stored.auto_attlist.Select(plan => plan.isrole));
         Assert.Equal(fits ? [2] : [], announced);
-        Assert.Equal(fits ? [] : [Bag.FullMessage], player.Toasts);
+        Assert.Equal(fits ? [] : [Refusal.BagFull], player.Toasts);
         player.AssertCellsMatchFile();
     }
 

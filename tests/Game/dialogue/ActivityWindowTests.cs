@@ -59,7 +59,7 @@ public sealed class ActivityWindowTests
 
         Challenge(player, tree);
 
-        Assert.Equal([Bag.StackFullMessage], player.Toasts);
+        Assert.Equal([Refusal.StackFull], player.Toasts);
         Assert.False(player.Battle.isdrawqhcj);
         Assert.Equal(possessions, player.Device.StoredSave().Possessions());
 

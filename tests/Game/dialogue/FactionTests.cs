@@ -84,10 +84,10 @@ public sealed class FactionTests
     }
 
     [Theory]
-    [InlineData("巡逻:2", "a full bag", Bag.FullMessage)]
-    [InlineData("巡逻:2", "a stack at its cap", Bag.StackFullMessage)]
-    [InlineData("巡逻:2", "a stack at its cap in a full bag", Bag.StackFullMessage)]
-    [InlineData("pet:巨蛙", "a full bag", Bag.FullMessage)]
+    [InlineData("巡逻:2", "a full bag", Refusal.BagFull)]
+    [InlineData("巡逻:2", "a stack at its cap", Refusal.StackFull)]
+    [InlineData("巡逻:2", "a stack at its cap in a full bag", Refusal.StackFull)]
+    [InlineData("pet:巨蛙", "a full bag", Refusal.BagFull)]
     public void The_tenth_hand_in_waits_for_room_for_its_bonus_and_keeps_its_count(string order, string lack, string told)
     {
         var save = Saves.New().WithLevel(40).WithPet("巨蛙").WithOrder(order, run: RunsToTheBonus);

@@ -21,7 +21,7 @@ public sealed class FreeBeastTests
             player = player.Restart();
             player.Run("领取麒麟:");
 
-            Assert.Equal(SelectText.BeastAlreadyTaken, player.Toasts.Last());
+            Assert.Equal(Refusal.BeastAlreadyTaken, player.Toasts.Last());
             Assert.Equal((0, 0, tokens), (player.Saved.petlist.Count, player.PetWindow.petList.Count, player.Saved.CountOf(Token)));
         }
         finally

@@ -13,13 +13,13 @@ public sealed class RefusalTests
         ["a second free beast"] = ("领取神龙:", () => Saves.New().WithPet("大海龟"), "你已经有宠物了!!"),
         ["a new faction, for a rooster"] = ("转职:5", () => Saves.Middle().WithPet("超级金鸡"), null),
         ["four stones"] = ("item_huan:高级藏宝图", () => Saves.New().WithJewels(1).With(save => save.itemlist.RemoveAll(IsScale)), "请带齐再来！"),
-        ["a map, with a full bag"] = ("item_huan:高级藏宝图", () => Saves.New().WithJewels(2).WithFullBag(), Bag.FullMessage),
+        ["a map, with a full bag"] = ("item_huan:高级藏宝图", () => Saves.New().WithJewels(2).WithFullBag(), Refusal.BagFull),
         ["a beast, a token short"] = ("task:shenshouduihuan&大象", () => Saves.New().WithTokens(Xi.I08 - 1), "神兜兜数量不足"),
         ["a beast that is not sold"] = ("task:shenshouduihuan&超级金鸡", () => Saves.New().WithTokens(9999), null),
         ["a park pet, from the second stack"] = ("宠物兑换:凤凰", () => Saves.New().WithTokens(1).WithItem(Token, 999), "神兜兜数量不足！！"),
         ["tokens, for an ordinary pet"] = ("神兽回收:2", () => Saves.New().WithPet("大海龟"), null),
         ["tokens, with a full bag"] =
-            ("神兽回收:2", () => Saves.New().WithPet("大象").With(save => save.itemlist.Clear()).WithFullBag(), Bag.FullMessage),
+            ("神兽回收:2", () => Saves.New().WithPet("大象").With(save => save.itemlist.Clear()).WithFullBag(), Refusal.BagFull),
         ["a robber, with 500 coins"] = ("task:宝图任务&在|。", () => Saves.New().With(save => save.maininfo.money = 500), "金钱不足！"),
         ["a ghost, at level 29"] = ("task:抓鬼任务&在|。", () => Saves.New().WithLevel(29), "等级不足！"),
         ["cancelling no ghost"] = ("cancl_task:抓鬼任务", () => Saves.New(), null),
@@ -31,7 +31,7 @@ public sealed class RefusalTests
         ["a renamed pet"] = (HandIn, () => Saves.New().WithPet("巨蛙", edit: pet => pet.petremark = "呱").WithOrder("pet:巨蛙"), "快去"),
         ["the lottery, a point short"] = ("抽奖:师门", () => Saves.Middle().With(save => save.maininfo.mg = 99), "门贡不足100"),
         ["the lottery, with a full bag"] =
-            ("抽奖:师门", () => Saves.Middle().With(save => save.maininfo.mg = 100).WithFullBag(), Bag.FullMessage),
+            ("抽奖:师门", () => Saves.Middle().With(save => save.maininfo.mg = 100).WithFullBag(), Refusal.BagFull),
         ["a challenge, without a disciple"] = ("menpai_fight:", () => Saves.Middle().With(save => save.maininfo.mg = 9999), "门派贡献不足！"),
         ["a challenge, a point short"] = ("menpai_fight:剑侠客", () => Saves.Middle().With(save => save.maininfo.mg = 99), "门派贡献不足！"),
     };

@@ -47,7 +47,7 @@ public sealed class DropTests : Expedition
 
         var toasts = ToastsOf(() => Assert.True(Save.Change(sav => Drops.GhostDomain(Level).Give(sav))));
 
-        Assert.Equal($"{Bag.FullMessage}|奖励获得百炼精铁×30|获得修炼值：{Level}点。", toasts);
+        Assert.Equal($"{Refusal.BagFull}|奖励获得百炼精铁×30|获得修炼值：{Level}点。", toasts);
         Assert.Equal((Bag.CellCount, 31, Level), (Stored.itemlist.Count, Stored.CountOf("百炼精铁"), Stored.maininfo.xl));
     }
 
@@ -61,7 +61,7 @@ public sealed class DropTests : Expedition
         var asked = ToastsOf(() => Save.Change(sav => Assert.False(iron.Fits(sav))));
         var gave = ToastsOf(() => Save.Change(sav => given = iron.Give(sav)));
 
-        Assert.Equal((Bag.StackFullMessage, Bag.StackFullMessage, PrizeResult.NoRoom), (asked, gave, given));
+        Assert.Equal((Refusal.StackFull, Refusal.StackFull, PrizeResult.NoRoom), (asked, gave, given));
     }
 
     /// <summary>What a table puts into an empty bag. The change is backed out of.</summary>

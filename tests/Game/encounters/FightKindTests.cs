@@ -182,7 +182,7 @@ public sealed class FightKindTests : Expedition
 
         var toasts = ToastsOf(() => kind.Begin(this));
 
-        Assert.Equal((starts, starts ? "" : Bag.FullMessage), (Player.Battle.isdrawqhcj, toasts));
+        Assert.Equal((starts, starts ? "" : Refusal.BagFull), (Player.Battle.isdrawqhcj, toasts));
         if (!starts)
         {
             Assert.True(Player.IsOnMap);
@@ -203,7 +203,7 @@ public sealed class FightKindTests : Expedition
 
         var toasts = ToastsOf(() => kind.Begin(this));
 
-        Assert.Equal((false, Bag.StackFullMessage), (Player.Battle.isdrawqhcj, toasts));
+        Assert.Equal((false, Refusal.StackFull), (Player.Battle.isdrawqhcj, toasts));
         Assert.Equal(before, CanonicalJson.Write(Player.Saved));
     }
 

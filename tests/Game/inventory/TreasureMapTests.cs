@@ -41,7 +41,7 @@ public sealed class TreasureMapTests
         player.UseFromBag("藏宝图");
 
         Assert.Equal(digs ? (0, 1) : (Math.Max(count, 1), 0), (player.Saved.CountOf("藏宝图"), Digs(player)));
-        Assert.StartsWith(digs ? "挖宝获得" : fullBag ? Bag.FullMessage : "藏宝图坐标显示", Assert.Single(player.Toasts));
+        Assert.StartsWith(digs ? "挖宝获得" : fullBag ? Refusal.BagFull : "藏宝图坐标显示", Assert.Single(player.Toasts));
         player.AssertCellsMatchFile();
     }
 

@@ -7,14 +7,14 @@ public sealed class CounterTests
     [Theory]
     [InlineData("7", 7, "购买成功，获得三倍经验×7!!!")]
     [InlineData("x", 1, "购买成功，获得三倍经验×1!!!")]
-    [InlineData("0", 0, Purchase.TooMany)]
+    [InlineData("0", 0, Refusal.TooMany)]
 
     // Typed key by key, a key the field refuses is dropped and the rest stand as typed.
     [InlineData("-5", 5, "购买成功，获得三倍经验×5!!!")]
     [InlineData("1,2", 12, "购买成功，获得三倍经验×12!!!")]
-    [InlineData("4294967297", 0, Purchase.TooMany)] // the tenth digit would pass 32 bits, so 429496729 stand
-    [InlineData("99999999999", 0, Purchase.TooMany)]
-    [InlineData("1000", 0, Purchase.TooMany)]
+    [InlineData("4294967297", 0, Refusal.TooMany)] // the tenth digit would pass 32 bits, so 429496729 stand
+    [InlineData("99999999999", 0, Refusal.TooMany)]
+    [InlineData("1000", 0, Refusal.TooMany)]
     [InlineData("999", 0, "金钱不足，购买失败！")] // The total passes 32 bits.
     public void A_typed_quantity_buys_that_many_or_nothing(string typed, int bought, string toast)
     {
@@ -93,7 +93,7 @@ public sealed class CounterTests
         Assert.DoesNotContain(player.Host.Runtime.Draws.Texts, text => totalWell.Area.Offset(window.Corner).Contains(text.Area.Center));
         player.Click("购买");
 
-        Assert.Equal([Purchase.TooMany], player.Toasts);
+        Assert.Equal([Refusal.TooMany], player.Toasts);
         Assert.Equal(before, CanonicalJson.Write(player.Saved));
     }
 

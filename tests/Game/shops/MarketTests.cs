@@ -57,7 +57,7 @@ public sealed class MarketTests
     }
 
     [Theory]
-    [InlineData("飞行符", "1000", null, 0, Purchase.TooMany)]
+    [InlineData("飞行符", "1000", null, 0, Refusal.TooMany)]
     [InlineData("飞行符", "-1", null, 1, "购买成功，获得飞行符×1!!!")] // the minus is refused, the one replaces the untouched one
     [InlineData("飞行符", "2-1", null, 21, "购买成功，获得飞行符×21!!!")]
     [InlineData("招募令", "3", null, 1, "购买成功，获得招募令!!!")]
@@ -86,6 +86,6 @@ public sealed class MarketTests
         using var player = Player.OffMap(Saves.New());
         var quantity = 4;
         MarketShop.All[1].Sell(new Items(null, player.Game, Herb, ItemStat.yaopin) { sale = (1 << 30) + 1 }, ref quantity);
-        Assert.Equal([Purchase.TooMany], player.Toasts);
+        Assert.Equal([Refusal.TooMany], player.Toasts);
     }
 }

@@ -112,7 +112,7 @@ public sealed class TradeTests
         using var player = Player.OffMap(deal.Prepare().WithFullBag());
         if (deal.Goods.Any(good => good.Change > 0))
         {
-            AssertNothingMoves(player, deal, Bag.FullMessage);
+            AssertNothingMoves(player, deal, Refusal.BagFull);
             return;
         }
 
@@ -136,7 +136,7 @@ public sealed class TradeTests
         using var player = Player.OffMap(save);
         if (past > 0)
         {
-            AssertNothingMoves(player, deal, deal.Price < 0 ? Trade.OverCapMessage : Bag.StackFullMessage);
+            AssertNothingMoves(player, deal, deal.Price < 0 ? Refusal.OverCap : Refusal.StackFull);
             return;
         }
 

@@ -19,7 +19,7 @@ public sealed class FlagPointTests
 
         player.UseFromBag(Flag);
 
-        Assert.Equal(FlyMapPoint.NoScene, player.Toasts.Last());
+        Assert.Equal(Refusal.NoScene, player.Toasts.Last());
         Assert.False(player.Game.mainScreen.flyMappoint.showthis);
         Assert.False(player.SeesPicture(FlagPoint));
         Assert.Equal(before, player.Device.StoredSave().Possessions());
@@ -39,7 +39,7 @@ public sealed class FlagPointTests
         player.Click(player.FindPicture(FlagPoint).Center);
         player.Frames();
 
-        Assert.Equal(FlyMapPoint.OffTheMap, player.Toasts.Last());
+        Assert.Equal(Refusal.OffTheMap, player.Toasts.Last());
         Assert.False(Static_info.startLoading);
         Assert.Equal(stands, player.Game.HeroPosition);
         Assert.Equal(before, player.Device.StoredSave().Possessions());

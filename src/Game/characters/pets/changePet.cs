@@ -47,7 +47,7 @@ public sealed class changePet : Window
     {
         if (sp2 is not null)
         {
-            myGame.messageInfo.setInfo("每次炼妖只能选取两只召唤兽!");
+            Refusal.Tell("每次炼妖只能选取两只召唤兽!");
         }
         else if (sp1 is null || selitem is not null)
         {
@@ -185,7 +185,7 @@ public sealed class changePet : Window
             case Lodestone when sp1.pet.by == PetHelp.Variant:
                 break;
             default:
-                myGame.messageInfo.setInfo("请正确使用！");
+                Refusal.Tell("请正确使用！");
                 break;
         }
     }

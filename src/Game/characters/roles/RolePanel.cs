@@ -56,7 +56,7 @@ public sealed partial class RolePanel : MemberWindow
     {
         if (role?.level >= game.maininfo.maxlev)
         {
-            myGame.messageInfo.setInfo("达到当前版本最高等级！");
+            Refusal.Tell("达到当前版本最高等级！");
         }
         else if (role is not null && Levelling.Buy(role, zrole))
         {

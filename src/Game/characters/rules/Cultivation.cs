@@ -37,7 +37,7 @@ public sealed record Cultivation(string Name, Column<maininfo_s> Saved, Func<Mai
         var (points, cost) = (totals.xl, CostAfter(Saved(totals)));
         if (points < cost || Saved(totals) >= Cap)
         {
-            myGame.messageInfo.setInfo("修炼值不足或修炼达到上限！！");
+            Refusal.Tell("修炼值不足或修炼达到上限！！");
             return;
         }
 

@@ -10,7 +10,7 @@ public static class Naming
         // Characters, not UTF-16 units: a rare character beyond the first plane is one character too.
         if (name.EnumerateRunes().Count() is 0 or > Longest)
         {
-            myGame.messageInfo.setInfo("长度不正确，需要1-8个字符");
+            Refusal.Tell("长度不正确，需要1-8个字符");
             return;
         }
 

@@ -23,15 +23,15 @@ public partial class rSkill
         var (experience, money) = UpgradeCost(level);
         if (level >= role.level + LevelLead)
         {
-            myGame.messageInfo.setInfo("提示：等级不足，技能等级已满！");
+            Refusal.Tell("提示：等级不足，技能等级已满！");
         }
         else if (role.Experience < experience)
         {
-            myGame.messageInfo.setInfo($"提示：经验不足！需要经验{experience}");
+            Refusal.Tell($"提示：经验不足！需要经验{experience}");
         }
         else if (game.maininfo.money < money)
         {
-            myGame.messageInfo.setInfo($"提示：金钱不足！需要金钱{money}");
+            Refusal.Tell($"提示：金钱不足！需要金钱{money}");
         }
         else if (!Save.Change(sav => Upgrade(sav, role, experience, money)) && !Static_info.quit)
         {

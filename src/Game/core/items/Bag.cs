@@ -8,8 +8,6 @@ public static class Bag
 {
     public const int CellCount = 120;
     public const int CellsPerPage = BagPageLayout.Columns * BagPageLayout.Rows;
-    public const string FullMessage = "背包已满，无法获得任何物品，请丢弃部分！";
-    public const string StackFullMessage = "物品数量已达上限，无法获得！";
 
     /// <summary>The row of an item, wherever it lies.</summary>
     public static itemcon? Find(SaveList sav, int tid) => sav.itemlist.Find(row => row.tid == tid);
@@ -54,7 +52,7 @@ public static class Bag
             return true;
         }
 
-        SaveChange.Warn(FullMessage);
+        Refusal.Tell(Refusal.BagFull);
         return false;
     }
 

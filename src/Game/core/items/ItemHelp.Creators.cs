@@ -29,7 +29,7 @@ public static partial class ItemHelp
 
         if (!Saturating.Fits(stack.itemnum, num))
         {
-            SaveChange.Warn(Bag.StackFullMessage);
+            Refusal.Tell(Refusal.StackFull);
             return null;
         }
 

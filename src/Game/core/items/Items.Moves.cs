@@ -54,7 +54,7 @@ public partial class Items
 
         if ((wearer.level < item.item_level && item.texiao != "无级别限制") || !UseItem.isCanZb(game, item, dt))
         {
-            myGame.messageInfo.setInfo("提示：无法装备，等级不足或类型不符！");
+            Refusal.Tell("提示：无法装备，等级不足或类型不符！");
             EndCarrying();
             return;
         }

@@ -51,14 +51,8 @@ sealed class SaveChange
         return true;
     }
 
-    /// <summary>Toasts at once, whatever becomes of the running change, but only once in it.</summary>
-    public static void Warn(string text)
-    {
-        if (Current?._warnings.Add(text) ?? true)
-        {
-            myGame.messageInfo.setInfo(text);
-        }
-    }
+    /// <summary>Whether a refusal is told for the first time in the running change, or outside any; it counts as told.</summary>
+    public static bool FirstTelling(string text) => Current?._warnings.Add(text) ?? true;
 
     public void Defer(Action update) => _deferred.Add(update);
 

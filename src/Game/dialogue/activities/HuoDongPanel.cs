@@ -67,11 +67,11 @@ public sealed class HuoDongPanel : Window
         // A battle whose wipe is still running counts: a second one would take its place.
         if (game.fightdeal.HoldsParty || game.Hero.level < LeastLevel)
         {
-            myGame.messageInfo.setInfo("等级不足，30级以上");
+            Refusal.Tell("等级不足，30级以上");
         }
         else if (myGame.GetTime().Length == 0)
         {
-            myGame.messageInfo.setInfo("网络异常，请等待");
+            Refusal.Tell("网络异常，请等待");
         }
         else
         {

@@ -52,7 +52,7 @@ public sealed partial class SelectText
         // The parcel stays undelivered while the gift, all it pays, could not be given.
         if (!Saturating.CanRise(sav.maininfo.money))
         {
-            Say(Refusal.MoneyFull);
+            Refusal.Tell(Refusal.MoneyFull);
             return;
         }
 
@@ -66,7 +66,7 @@ public sealed partial class SelectText
     {
         if (!CanGiveTasks || Hero.level < Xi.I01)
         {
-            Say("你太弱了，100级再来");
+            Refusal.Tell("你太弱了，100级再来");
             return;
         }
 

@@ -21,7 +21,7 @@ public sealed partial class SelectText
     {
         if (!CanGiveTasks || Hero.level < FactionTaskLevel)
         {
-            Say("你太弱了,20级以后再来吧。");
+            Refusal.Tell("你太弱了,20级以后再来吧。");
             return;
         }
 
@@ -62,7 +62,7 @@ public sealed partial class SelectText
 
         if (!Saturating.CanRise(sav.maininfo.money) && !Saturating.CanRise(sav.maininfo.mg) && !Saturating.CanRise(heroRow.exp))
         {
-            Say(Refusal.MoneyFull);
+            Refusal.Tell(Refusal.MoneyFull);
             return false;
         }
 

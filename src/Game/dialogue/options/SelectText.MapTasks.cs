@@ -87,7 +87,7 @@ public sealed partial class SelectText
     {
         if (kind.Condition is var (holds, refusal) && !(CanGiveTasks && holds(game)))
         {
-            Say(refusal);
+            Refusal.Tell(refusal);
             return;
         }
 

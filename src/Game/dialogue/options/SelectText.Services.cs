@@ -5,8 +5,6 @@ public sealed partial class SelectText
 {
     const int InnPrice = 1000, ApprenticeLevel = 10;
 
-    public const string BeastAlreadyTaken = "你已经领取过神兽了!!";
-
     /// <summary>The deed that counts the free divine beast. No title asks for it.</summary>
     const string FreeBeastDeed = "领取神兽";
 
@@ -46,13 +44,13 @@ public sealed partial class SelectText
 
         if (sav.FindHero() is not { level: >= ApprenticeLevel } row)
         {
-            Say("等你到10级再来吧");
+            Refusal.Tell("等你到10级再来吧");
             return;
         }
 
         if (!string.IsNullOrEmpty(row.menpai))
         {
-            Say("发生错误");
+            Refusal.Tell("发生错误");
             return;
         }
 
@@ -89,11 +87,11 @@ public sealed partial class SelectText
     {
         if (sav.petlist.Count > 0)
         {
-            Say("你已经有宠物了!!");
+            Refusal.Tell("你已经有宠物了!!");
         }
         else if (sav.task_numlist.Exists(row => row.tskname == FreeBeastDeed && row.num > 0))
         {
-            Say(BeastAlreadyTaken);
+            Refusal.Tell(Refusal.BeastAlreadyTaken);
         }
         else if (Adopt(PetHelp.CreatPet_prefect(game, species)) is { } pet)
         {
@@ -140,7 +138,7 @@ public sealed partial class SelectText
         }
         else
         {
-            Say("门派贡献不足！");
+            Refusal.Tell("门派贡献不足！");
         }
     }
 }

@@ -76,7 +76,7 @@ public sealed class TaskZhuiPan(myGame game)
     {
         if (select?.mapname != Static_info.mapName)
         {
-            myGame.messageInfo.setInfo("任务目标不在当前地图！");
+            Refusal.Tell("任务目标不在当前地图！");
         }
         else if (Cells.TryPoint(select.loc, out var place))
         {

@@ -17,7 +17,7 @@ public static partial class Titles
         var place = sav.rolezzlist.FindIndex(row => row.rid == Role.HeroId);
         if (place < 0)
         {
-            myGame.messageInfo.setInfo("主角吃过人参果后再来");
+            Refusal.Tell("主角吃过人参果后再来");
             return;
         }
 
@@ -28,7 +28,7 @@ public static partial class Titles
 
         if (!rule.IsMet(sav))
         {
-            myGame.messageInfo.setInfo("不满足条件");
+            Refusal.Tell("不满足条件");
             return;
         }
 

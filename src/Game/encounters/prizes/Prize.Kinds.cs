@@ -82,7 +82,7 @@ public sealed partial class Prize
     {
         if (amount > 0 && !Saturating.CanRise(total))
         {
-            SaveChange.Warn(full);
+            Refusal.Tell(full);
             return new Award(PrizeResult.Nothing);
         }
 
@@ -110,7 +110,7 @@ public sealed partial class Prize
 
     /// <summary>A stack takes a count whole or not at all.</summary>
     static Func<SaveList, string?> StackFull(string name, int count) => sav =>
-        count > 0 && Bag.StackOf(sav, name) is { } stack && !Saturating.Fits(stack.itemnum, count) ? Bag.StackFullMessage : null;
+        count > 0 && Bag.StackOf(sav, name) is { } stack && !Saturating.Fits(stack.itemnum, count) ? Refusal.StackFull : null;
 
     static itemcon? Forge(SaveList sav, sData data, int level, int fewest, int most) =>
         zhuangBei_att.daozao_ZhuangBei(data, sav, level, fewest, most, Rng.Pick(FightRess.nsn));

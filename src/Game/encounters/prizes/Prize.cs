@@ -103,7 +103,7 @@ public sealed partial class Prize
             return true;
         }
 
-        SaveChange.Warn(reason);
+        Refusal.Tell(reason);
         return false;
     }
 

@@ -71,7 +71,7 @@ public static partial class UseItem
 
     static void OpenWorldMap(myGame game, Items item) => (game.flymap.item, game.flymap.isactive) = (item, true);
 
-    static void PointElsewhere(myGame game, Items item) => myGame.messageInfo.setInfo("请在伙伴界面或宠物界面使用该物品！");
+    static void PointElsewhere(myGame game, Items item) => Refusal.Tell("请在伙伴界面或宠物界面使用该物品！");
 
     static bool Recruit(myGame game, int grade)
     {
@@ -91,7 +91,7 @@ public static partial class UseItem
     {
         if (game.mapdraw.figterlist.Find(fighter => fighter.acter.taskname == TaskNames.CityDefence) is not { } invader)
         {
-            myGame.messageInfo.setInfo("未发现入侵者！");
+            Refusal.Tell("未发现入侵者！");
             return;
         }
 

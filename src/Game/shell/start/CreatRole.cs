@@ -82,15 +82,15 @@ public sealed class CreatRole
     {
         if (_role is null)
         {
-            myGame.messageInfo.setInfo("请选择角色进行游戏！");
+            Refusal.Tell("请选择角色进行游戏！");
         }
         else if (roleremark.Length == 0)
         {
-            myGame.messageInfo.setInfo("请输入名字！");
+            Refusal.Tell("请输入名字！");
         }
         else if (roleremark.Length > LongestName)
         {
-            myGame.messageInfo.setInfo("输入名字长度应小于9！");
+            Refusal.Tell("输入名字长度应小于9！");
         }
         else if (new SaveList().Creat(_role.Name, roleremark))
         {

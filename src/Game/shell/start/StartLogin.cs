@@ -76,27 +76,27 @@ public sealed class StartLogin
                 App.Quit();
                 break;
             case var _ when Broken is { } why:
-                myGame.messageInfo.setInfo(why);
+                Refusal.Tell(why);
                 break;
             case var _ when index != cout:
             case StartLoginLayout.NewGame or StartLoginLayout.Continue when !IsReady:
-                myGame.messageInfo.setInfo("等待数据解压完成");
+                Refusal.Tell("等待数据解压完成");
                 break;
             case StartLoginLayout.Online:
-                myGame.messageInfo.setInfo("未开放");
+                Refusal.Tell("未开放");
                 break;
             case StartLoginLayout.NewGame or StartLoginLayout.Continue when FolderInTheWay:
-                myGame.messageInfo.setInfo("存档位置被同名文件夹占用");
+                Refusal.Tell("存档位置被同名文件夹占用");
                 break;
             // The file may well be whole, and deleting it for a new game would lose it for good.
             case StartLoginLayout.NewGame or StartLoginLayout.Continue when _game.SaveRead is SaveLoadResult.NotPermitted:
-                myGame.messageInfo.setInfo("存档无法读取：没有读取权限");
+                Refusal.Tell("存档无法读取：没有读取权限");
                 break;
             case StartLoginLayout.NewGame or StartLoginLayout.Continue when _game.SaveRead is SaveLoadResult.Unreadable:
-                myGame.messageInfo.setInfo("存档无法读取");
+                Refusal.Tell("存档无法读取");
                 break;
             case StartLoginLayout.NewGame when SaveExists:
-                myGame.messageInfo.setInfo("无法开始新的游戏，请删除旧的存档后再次尝试!");
+                Refusal.Tell("无法开始新的游戏，请删除旧的存档后再次尝试!");
                 break;
             case StartLoginLayout.NewGame:
                 Static_info.isLogin = false;
@@ -106,7 +106,7 @@ public sealed class StartLogin
                 Loading.RequestFirstLoad();
                 break;
             case StartLoginLayout.Continue:
-                myGame.messageInfo.setInfo("没有找到存档，请选择[新的轮回]!");
+                Refusal.Tell("没有找到存档，请选择[新的轮回]!");
                 break;
         }
     }

@@ -33,7 +33,7 @@ public static class Forging
     {
         if (ForgingManual.Read(manual.effect) is not { } design)
         {
-            myGame.messageInfo.setInfo(Failed);
+            Refusal.Tell(Failed);
             return;
         }
 
@@ -45,11 +45,11 @@ public static class Forging
                 && Bag.Take(sav, iron.id, needed) && Bag.Remove(sav, manual.id));
         if (result == TradeResult.TooPoor)
         {
-            myGame.messageInfo.setInfo("材料不足，需要精铁x", $"{needed}", "个!!");
+            Refusal.Tell("材料不足，需要精铁x", $"{needed}", "个!!");
         }
         else if (result == TradeResult.NotWritten && enhanced)
         {
-            myGame.messageInfo.setInfo(Failed);
+            Refusal.Tell(Failed);
         }
     }
 
@@ -65,7 +65,7 @@ public static class Forging
             : zhuangBei_att.daozao_ZhuangBei(dt, sav, design.Level, 1, mostExtras, design.Style);
         if (piece is null)
         {
-            myGame.messageInfo.setInfo(Failed);
+            Refusal.Tell(Failed);
             return false;
         }
 

@@ -40,7 +40,7 @@ public sealed record MarketShop(string Name, string Table, ItemStat Kind, int Lo
         var total = (long)good.sale * quantity;
         if (quantity is < 1 or > MostPieces || total is < 1 or > HighestTotal)
         {
-            myGame.messageInfo.setInfo(Purchase.TooMany);
+            Refusal.Tell(Refusal.TooMany);
             return;
         }
 
@@ -52,7 +52,7 @@ public sealed record MarketShop(string Name, string Table, ItemStat Kind, int Lo
 
         if (Save.getIt() is not { } save || dtData.getIt() is null || save.maininfo.money < total)
         {
-            myGame.messageInfo.setInfo("金钱不足");
+            Refusal.Tell("金钱不足");
             return;
         }
 

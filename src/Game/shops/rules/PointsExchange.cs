@@ -15,7 +15,7 @@ public static class PointsExchange
 
         if (Trade.Pay(good.price, (sav, dt) => Deliver(sav, dt, name), Currency.HuntingPoints) == TradeResult.TooPoor)
         {
-            myGame.messageInfo.setInfo("积分不足，兑换失败！");
+            Refusal.Tell("积分不足，兑换失败！");
         }
     }
 

@@ -3,8 +3,6 @@ namespace Cloudroad.Game;
 /// <summary>Buying for money: the shopkeepers' rules, and what the market has in common with them.</summary>
 public static class Purchase
 {
-    public const string TooMany = "数量过多，购买失败！";
-
     /// <summary>Every quantity must stay below it.</summary>
     public static int QuantityCap => Xi.I04;
 
@@ -31,7 +29,7 @@ public static class Purchase
 
         if (quantity < 1 || quantity >= QuantityCap)
         {
-            myGame.messageInfo.setInfo(TooMany);
+            Refusal.Tell(Refusal.TooMany);
             return;
         }
 
@@ -66,7 +64,7 @@ public static class Purchase
         });
         if (result == TradeResult.TooPoor)
         {
-            myGame.messageInfo.setInfo("金钱不足，购买失败！");
+            Refusal.Tell("金钱不足，购买失败！");
         }
     }
 }

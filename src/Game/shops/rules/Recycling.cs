@@ -26,7 +26,7 @@ public static class Recycling
         });
         if (result == TradeResult.NotWritten)
         {
-            myGame.messageInfo.setInfo("回收失败！无法回收");
+            Refusal.Tell("回收失败！无法回收");
         }
     }
 }

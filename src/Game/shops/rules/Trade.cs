@@ -28,8 +28,6 @@ public enum TradeResult
 /// <summary>The one routine of every purchase, sale and craft: check the balance, deliver, charge, write once.</summary>
 public static class Trade
 {
-    public const string OverCapMessage = "超出上限，交易失败！";
-
     /// <summary>
     /// Changes the rows that a trade is about, and announces it with <see cref="Save.Toast(string)"/>.
     /// Answering false calls the trade off and undoes all of that.
@@ -61,7 +59,7 @@ public static class Trade
         // for itself when it cannot be given whole (a stack that cannot hold it, like a full bag).
         if (!Saturating.Fits(before, -cost))
         {
-            Refusal.Tell(OverCapMessage);
+            Refusal.Tell(Refusal.OverCap);
             return TradeResult.OverCap;
         }
 

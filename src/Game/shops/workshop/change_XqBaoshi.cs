@@ -35,7 +35,7 @@ public sealed class change_XqBaoshi : CraftWindow
         }
         else
         {
-            myGame.messageInfo.setInfo("需要装备或者宝石！");
+            Refusal.Tell("需要装备或者宝石！");
         }
     }
 

@@ -98,11 +98,11 @@ public sealed class dazaoEquip : CraftWindow
     {
         if (selectshu is not { } manual || selectBaoShi is not { } iron)
         {
-            myGame.messageInfo.setInfo("缺少材料");
+            Refusal.Tell("缺少材料");
         }
         else if (check() == Mismatch)
         {
-            myGame.messageInfo.setInfo("材料不正确");
+            Refusal.Tell("材料不正确");
         }
         else if (check() == ManualAndIron)
         {

@@ -14,12 +14,6 @@ public sealed class FlyMapPoint(myGame game) : MapPanel(game)
     /// <summary>The size of the plain frame that stands in for a missing mini-map.</summary>
     static readonly Vector2 PlainSize = new(640, 480);
 
-    /// <summary>Said of a point that no one could stand on, which only an edited file holds.</summary>
-    public const string OffTheMap = "该坐标不在场景之内，无法传送！";
-
-    /// <summary>Said of a flag bound to no map that the game has, which only an edited file holds.</summary>
-    public const string NoScene = "该导标旗未标明可去的场景，无法使用！";
-
     /// <summary>The stack of flags that opened the window.</summary>
     public Items? item { get; private set; }
 
@@ -41,7 +35,7 @@ public sealed class FlyMapPoint(myGame game) : MapPanel(game)
     {
         if (MapOf(item) is not { } map)
         {
-            Refusal.Tell(NoScene);
+            Refusal.Tell(Refusal.NoScene);
             return;
         }
 
@@ -73,7 +67,7 @@ public sealed class FlyMapPoint(myGame game) : MapPanel(game)
     {
         if (mapname != Static_info.mapName)
         {
-            myGame.messageInfo.setInfo("添加失败，不在目标地图！");
+            Refusal.Tell("添加失败，不在目标地图！");
             return;
         }
 
@@ -85,7 +79,7 @@ public sealed class FlyMapPoint(myGame game) : MapPanel(game)
         var points = item.item_jcAtt.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
         if (points.Length >= MostPoints)
         {
-            myGame.messageInfo.setInfo("坐标记录已满10个，请清空记录后再试！");
+            Refusal.Tell("坐标记录已满10个，请清空记录后再试！");
             return;
         }
 

@@ -29,11 +29,11 @@ public sealed class PointBtn(myGame game, string mapname, Vector2 point, Vector2
     {
         if (item == null || Save.getIt() == null)
         {
-            myGame.messageInfo.setInfo("未知的错误！");
+            Refusal.Tell("未知的错误！");
         }
         else if (!MapPoints.Holds(mapname, point, dtData.getIt()))
         {
-            Refusal.Tell(FlyMapPoint.OffTheMap);
+            Refusal.Tell(Refusal.OffTheMap);
         }
         else if (Fare.Pay(item, ItemNames.IsFlag, mapname, point))
         {
