@@ -55,7 +55,7 @@ public sealed class Bundle : IDisposable
     public bool Contains(string path) => Find(path, optional: true) is not null;
 
     public Picture? Picture(string path, bool optional = false) =>
-        Load(path, optional, static (bundle, entry) => entry.IsPicture ? new Picture(entry, () => bundle.Read(entry)) : null);
+        Load(path, optional, static (bundle, entry) => entry.IsPicture ? new Picture(entry, () => bundle.Read(entry), bundle.Checksum(entry)) : null);
 
     public AudioClip? Sound(string path, bool optional = false) =>
         Load(path, optional, static (bundle, entry) => entry.IsSound ? new AudioClip(entry, () => bundle.Read(entry)) : null);
@@ -63,6 +63,15 @@ public sealed class Bundle : IDisposable
     public byte[]? Bytes(string path, bool optional = false) => Find(path, optional) is { } entry ? Read(entry) : null;
 
     public void Dispose() => _zip.Dispose();
+
+    /// <summary>The checksum that the zip keeps of an entry's file; a file that it lacks reads as empty, whose checksum is 0.</summary>
+    uint Checksum(AssetEntry entry)
+    {
+        lock (_zip)
+        {
+            return _zip.GetEntry(entry.File)?.Crc32 ?? 0;
+        }
+    }
 
     T? Load<T>(string path, bool optional, Func<Bundle, AssetEntry, T?> make) where T : class
     {

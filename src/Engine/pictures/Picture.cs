@@ -12,6 +12,7 @@ public sealed class Picture
 {
     readonly Func<byte[]>? _readFile;
     readonly AssetEntry? _entry;
+    readonly uint _checksum;
     readonly Func<Pixel[]>? _derivePixels;
     Pixel[]? _pixels;
     BitArray? _covered;
@@ -23,10 +24,11 @@ public sealed class Picture
         _pixels = new Pixel[PixelWidth * PixelHeight];
     }
 
-    internal Picture(AssetEntry entry, Func<byte[]> readFile)
+    /// <param name="checksum">Of the file as the package holds it.</param>
+    internal Picture(AssetEntry entry, Func<byte[]> readFile, uint checksum)
     {
         (Width, Height, Density, Path) = (entry.Width, entry.Height, entry.Density, entry.Key);
-        (_entry, _readFile) = (entry, readFile);
+        (_entry, _readFile, _checksum) = (entry, readFile, checksum);
     }
 
     Picture(Picture source, Action<Pixel[]> edit)
@@ -61,12 +63,12 @@ public sealed class Picture
     }
 
     /// <summary>
-    /// Names what it shows, for whatever is worked out from its pixels and kept beyond one run: the path and the file of
-    /// the package it is read from, which hold the same picture for as long as the program runs, since the content is
-    /// installed before anything is loaded. None for a picture made, edited or replaced in memory, whose pixels no file holds.
+    /// Names what it shows, for whatever is worked out from its pixels and kept beyond one run: the path, the file of the
+    /// package it is read from and that file's checksum, since a package written anew may keep both names for other
+    /// pixels. None for a picture made, edited or replaced in memory, whose pixels no file holds.
     /// </summary>
-    public (string Path, string File)? FileIdentity() =>
-        _entry is not null && _pixels is null ? (Path, _entry.File) : null;
+    public (string Path, string File, uint Checksum)? FileIdentity() =>
+        _entry is not null && _pixels is null ? (Path, _entry.File, _checksum) : null;
 
     /// <summary>Replaces the real pixels; the next draw shows them.</summary>
     public void SetPixels(Pixel[] pixels)

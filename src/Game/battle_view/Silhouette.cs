@@ -15,7 +15,7 @@ sealed class Silhouette
     /// <summary>
     /// And a sheet read from a file is read once for as long as the program runs, since a battle loads its pictures anew.
     /// </summary>
-    static readonly ConcurrentDictionary<((string, string) File, int Frames, int Rows), Silhouette> ReadFromFiles = new();
+    static readonly ConcurrentDictionary<((string, string, uint) File, int Frames, int Rows), Silhouette> ReadFromFiles = new();
 
     /// <summary>For each row of the sheet, each line of a frame: the first and the last column painted, empty when the first is the greater.</summary>
     readonly (int First, int Last)[][] _lines;

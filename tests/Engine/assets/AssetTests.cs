@@ -30,7 +30,7 @@ public sealed class AssetTests
     [Fact]
     public void A_picture_read_from_a_file_is_named_alike_in_every_run_and_one_changed_in_memory_by_none()
     {
-        (string, string)? Identity(string path)
+        (string, string, uint)? Identity(string path)
         {
             using var host = new HeadlessHost();
             return Package.Picture(path)!.FileIdentity();
