@@ -14,11 +14,20 @@ public abstract class ShopWindow(myGame game, string formName, Rect start, strin
     /// <summary>Writes a value, in the colour of money unless told otherwise.</summary>
     protected void Value(ValueWell well, string text, Style? style = null) => Label(well, text, style ?? _money);
 
+    /// <summary>What the player typed into the quantity field, and the quantity the field last answered.</summary>
+    (string Text, int Quantity) _typed = ("", -1);
+
     /// <summary>Draws an editable quantity and answers it. An emptied field keeps the quantity, which then stands selected.</summary>
     protected int QuantityField(ValueWell well, int quantity)
     {
-        var typed = Gui.TextField(At(well.Area.Inflate(1, 1)), NumberText.Of(quantity), _field, accepts: IsQuantityText);
-        return int.TryParse(typed, NumberStyles.None, CultureInfo.InvariantCulture, out var edited) ? edited : quantity;
+        // The field holds the text as typed for as long as it means the quantity, "05" and "00" too: written anew as a
+        // number it would move the caret and select the whole, and the next digit would replace what the hand meant to
+        // keep. A quantity changed from outside, or an emptied field, is written anew.
+        var text = quantity == _typed.Quantity && _typed.Text.Length > 0 ? _typed.Text : NumberText.Of(quantity);
+        var typed = Gui.TextField(At(well.Area.Inflate(1, 1)), text, _field, accepts: IsQuantityText);
+        var answer = int.TryParse(typed, NumberStyles.None, CultureInfo.InvariantCulture, out var edited) ? edited : quantity;
+        _typed = (typed, answer);
+        return answer;
     }
 
     // Digits alone, up to what a whole number holds: a minus, a comma or a digit too many is refused at its key, so the keys

@@ -12,6 +12,7 @@ public sealed partial class MapDraw
     /// </summary>
     public void jumpMap(string map, Vector2 loc)
     {
+        CloseForJourney();
         Static_info.ishouse = false;
 
         // Entering this dungeon switched the wild encounters off.
@@ -24,6 +25,19 @@ public sealed partial class MapDraw
         Static_info.jumploc = loc;
         Static_info.startLoading = true;
         game.NotePosition();
+    }
+
+    /// <summary>
+    /// Puts away the bag and every counter, whose goods and prices belong to the place the party leaves. The windows of the
+    /// party itself stay, and so does the mini-map, which shows the next map.
+    /// </summary>
+    void CloseForJourney()
+    {
+        game.mainScreen.itembag.Close();
+        game.mainScreen.shoping.Close();
+        game.itemBuy.Close();
+        game.itemsell.Close();
+        game.jfshop.Close();
     }
 
     /// <summary><see cref="jumpMap"/> with the arrival point in map pixels.</summary>

@@ -36,6 +36,30 @@ public sealed class BagWindowTests
         Assert.Equal(3, player.BagWindow.itemlist.Count(cell => !cell.IsEmpty));
     }
 
+    /// <summary>The answer is for the stack as it was asked about: what was bought into it meanwhile stays.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Destroying_a_stack_spares_what_was_bought_into_it_while_the_question_stood(int bought)
+    {
+        using var player = Player.From(Saves.New().WithLion(5).WithItem("金创药", 20).With(save => save.maininfo.money = 100_000));
+        player.Click(player.FindInBag("金创药"));
+        player.Click(OnTheMap);
+        Assert.True(player.Sees("确定要摧毁【金创药】吗？"));
+
+        // The question lies over the quantity, so each purchase is of one.
+        player.SelectInMarket("药品店", "金创药");
+        for (var i = 0; i < bought; i++)
+        {
+            player.Click("购买");
+        }
+
+        Assert.Equal(20 + bought, player.Saved.CountOf("金创药"));
+        player.Click("是");
+
+        Assert.Equal((bought, bought), (player.Saved.CountOf("金创药"), player.Cell("金创药").itemnum));
+    }
+
     [Fact]
     public void Only_a_bag_item_dropped_on_the_map_is_offered_for_destruction()
     {

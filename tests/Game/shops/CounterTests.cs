@@ -4,6 +4,8 @@ namespace Cloudroad.Game.Tests;
 
 public sealed class CounterTests
 {
+    static readonly Dictionary<char, Key> EditingKeys = new() { ['←'] = Key.Left, ['⇤'] = Key.Home, ['⌫'] = Key.Backspace, ['⌦'] = Key.Delete };
+
     [Theory]
     [InlineData("7", 7, "购买成功，获得三倍经验×7!!!")]
     [InlineData("x", 1, "购买成功，获得三倍经验×1!!!")]
@@ -95,6 +97,55 @@ public sealed class CounterTests
 
         Assert.Equal([Refusal.TooMany], player.Toasts);
         Assert.Equal(before, CanonicalJson.Write(player.Saved));
+    }
+
+    /// <summary>
+    /// The field keeps what the hand typed, so each key lands where the caret stands: a deletion that leaves a leading zero,
+    /// or zeros alone, rewrites nothing. An emptied field holds the quantity selected, and the next digit replaces it.
+    /// </summary>
+    [Theory]
+    [InlineData("105←←⌫2", "205", 205)]
+    [InlineData("105←←⌫", "05", 5)]
+    [InlineData("100⇤⌦3", "300", 300)]
+    [InlineData("105⇤⌦⌦7", "75", 75)]
+    [InlineData("100←←⌫", "00", 0)]
+    [InlineData("12⌫⌫4", "4", 4)]
+    public void Each_key_lands_at_the_caret_whatever_the_keys_before_it_left(string keys, string shown, int bought)
+    {
+        foreach (var atCounter in (bool[])[true, false])
+        {
+            using var player = Player.OffMap(Saves.New().WithLion(5).With(save => save.maininfo.money = 1_000_000));
+            Window window = atCounter ? player.Game.itemBuy : player.Game.mainScreen.shoping;
+            var quantityWell = atCounter ? CounterLayout.Shop.Quantity : ShoppingLayout.Quantity;
+            if (atCounter)
+            {
+                player.Game.itemBuy.showBuy(GoodsList(ItemTables.Props, "飞行符"));
+                player.SelectGood("飞行符");
+            }
+            else
+            {
+                player.SelectInMarket("杂货店", "飞行符");
+            }
+
+            player.TypeQuantity("");
+            foreach (var key in keys)
+            {
+                if (EditingKeys.TryGetValue(key, out var editing))
+                {
+                    player.Tap(editing);
+                }
+                else
+                {
+                    player.Type($"{key}");
+                }
+            }
+
+            player.Frames();
+            var field = player.Host.Runtime.Draws.Texts.Where(text => text.IsControl && quantityWell.Area.Offset(window.Corner).Contains(text.Area.Center));
+            Assert.Equal(shown, Assert.Single(field).Text);
+            player.Click("购买");
+            Assert.Equal(bought, player.Saved.CountOf("飞行符"));
+        }
     }
 
     [Fact]

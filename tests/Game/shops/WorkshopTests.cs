@@ -30,6 +30,18 @@ public sealed class WorkshopTests
         Assert.Equal(["唤兽 petPanel", "炼妖 changePet", "打造 dazaoEquip", "宝石 changeBaoshi", "镶嵌 change_XqBaoshi"], opened);
     }
 
+    /// <summary>The last level has no threshold ahead: however many tokens the lion has, the hub shows it full.</summary>
+    [Theory]
+    [InlineData(193069, "98级", "193069/193070")]
+    [InlineData(193070, "99级", "已满级")]
+    [InlineData(500000, "99级", "已满级")]
+    public void At_the_last_level_the_hub_shows_no_next_threshold(int tokens, string level, string progress)
+    {
+        using var player = Player.OffMap(Saves.New().With(save => (save.maininfo.dsz, save.maininfo.death) = (tokens, 3)));
+        player.Click(mainScreenLayout.Workshop.Area.Center);
+        Assert.True(player.Sees($"大狮子{level}3次{progress}"), string.Join(" | ", player.Texts));
+    }
+
     /// <summary>The hub makes way for a workshop, so the next press of 工坊 shows it again; an open workshop rises with its gems.</summary>
     [Theory]
     [InlineData("唤兽")]

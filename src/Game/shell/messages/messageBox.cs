@@ -18,6 +18,9 @@ public sealed class messageBox(myGame game)
     /// <summary>The row that the command works on.</summary>
     public QuestionRow subject { get; private set; }
 
+    /// <summary>How many a stack in question held when it was asked about.</summary>
+    int _askedCount;
+
     /// <summary>Asks a question. One that is still open counts as declined.</summary>
     public void setInfo(string info, string cmd, QuestionRow subject = default)
     {
@@ -27,6 +30,7 @@ public sealed class messageBox(myGame game)
         }
 
         (this.info, this.cmd, this.subject) = (info, cmd, subject);
+        _askedCount = subject.Row is itemcon item ? Math.Max(item.itemnum, 1) : 0;
         Open();
     }
 
@@ -70,8 +74,9 @@ public sealed class messageBox(myGame game)
                 Static_info.quit = true;
                 App.Quit();
                 break;
+            // "是" answers for what the question was asked about: what joined the stack meanwhile, bought or won, stays.
             case (DestroyItem, itemcon item):
-                Save.Try(save => Bag.Remove(save, item.tid));
+                Save.Try(save => Bag.Take(save, item.tid, Math.Min(_askedCount, Math.Max(item.itemnum, 1))));
                 break;
             case (ReleasePet, petcon pet) when PetHelp.Remove(game, pet.pid):
                 myGame.messageInfo.setInfo("放生成功");

@@ -74,11 +74,6 @@ public abstract class GoodsCounter(myGame game, CounterLayout layout, buyToolTip
     {
         // The name tells what a selection left over from another shopkeeper would buy.
         Value(CounterLayout.Selected, good.item_name);
-        if (num < 1)
-        {
-            return;
-        }
-
         Value(Layout.Price, good.item_cold);
         if (isinput && !good.IsEquipment)
         {
@@ -89,7 +84,12 @@ public abstract class GoodsCounter(myGame game, CounterLayout layout, buyToolTip
             Value(Layout.Quantity, QuantityOf(good));
         }
 
-        Value(Layout.Total, (long)good.item_cold * QuantityOf(good));
+        // A quantity below 1 buys nothing, so it has no total; the field stays for the player to mend it, as "00" becomes
+        // "300" with a digit before it.
+        if (QuantityOf(good) >= 1)
+        {
+            Value(Layout.Total, (long)good.item_cold * QuantityOf(good));
+        }
     }
 
     /// <summary>How many of the good a deal gives, and so what the bill counts.</summary>

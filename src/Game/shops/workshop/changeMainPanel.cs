@@ -79,7 +79,8 @@ public sealed class changeMainPanel(myGame game)
         Value(Layout.Name, "大狮子", gst);
         Value(Layout.Level, NumberText.Of("", lv, "级"), gst);
         Value(Layout.Deaths, NumberText.Of("", game.maininfo.death, "次"), gst);
-        Value(Layout.Progress, NumberText.Of(counter, "/", threshold), gst);
+        // The last level has no threshold ahead, so it shows none.
+        Value(Layout.Progress, lv == LionLevel.Most ? "已满级" : NumberText.Of(counter, "/", threshold), gst);
 
         if (Button(Layout.BonusButton, "宠物特效", game.mainScreen.buttonsty5))
         {

@@ -18,10 +18,9 @@ static class Fare
         return true;
     });
 
-    /// <summary>Closes the bag and leaves for a point in map pixels.</summary>
+    /// <summary>Leaves for a point in map pixels.</summary>
     public static void Depart(myGame game, string map, Vector2 mapPoint)
     {
-        game.mainScreen.itembag.Close();
         Static_info.fubenCanfight = true;
         game.mapdraw.jumpToMapPoint(map, mapPoint);
     }

@@ -91,9 +91,17 @@ public sealed class SmallMap : MapPanel
             myGame.left_clickOne = false;
             _destination = game.mosPoint;
             _showsPath = true;
-            Hero.WalkTo(MapSpace.ToMap(SceneUnderPointer));
+            Hero.WalkTo(MapSpace.ToMap(LabelledPortalUnderPointer()?.loc ?? SceneUnderPointer));
         }
     }
+
+    /// <summary>
+    /// The portal whose label the pointer is on. The label stands beside the mark, where the ground may lie off the ring or
+    /// be no ground at all, so a click on it is a click on the portal. A dungeon's way out bears no label.
+    /// </summary>
+    MapJump? LabelledPortalUnderPointer() =>
+        MapNeeds.All.Any(map => map.Name == game.mapdraw.mapname && map.Entry == MapEntry.Dungeon) ? null
+            : game.mapdraw.mplist.Find(exit => SmallMapLayout.ExitPlate(exit.mp.souname, OnPicture(exit.loc), MapArea).Contains(game.mosPoint));
 
     protected override void DrawBackdrop()
     {
