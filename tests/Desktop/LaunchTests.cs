@@ -106,6 +106,18 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Single(identifiers);
 
+        // Written over in place, at the same length.
+        using (var stream = new FileStream(installed, FileMode.Open, FileAccess.Write))
+        {
+            stream.Write("tw0"u8);
+        }
+
+        using (var data = new DataFolder(Path.Combine(_folder, "data")))
+        {
+            data.Install(Path.Combine(_folder, "built"));
+        }
+
+        Assert.Equal("two", File.ReadAllText(installed));
     }
 
     [Theory]
