@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
 using Cloudroad.Engine;
-using Cloudroad.Game;
 
 namespace Cloudroad.Desktop;
 
@@ -59,8 +58,6 @@ public sealed class DataFolder : IDisposable
                 : WhyNot(error, lockFile, lockFile, "this user has no permission to open it", "it cannot be made");
             throw new LaunchException($"The lock file {lockFile} cannot be opened: {why}.", error);
         }
-
-        RemoveUnfinishedWrites();
     }
 
     public string Root { get; }
@@ -126,28 +123,6 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
-
-    /// <summary>
-    /// Removes what a write of the save or of a backup that was killed halfway left beside it: nothing reads the temporary
-    /// file, and only the next write of the same file would replace it, which for a backup is a year away. Only those names
-    /// are touched, never the save, and only once the lock is held, when no other game can be in the middle of a write.
-    /// </summary>
-    void RemoveUnfinishedWrites()
-    {
-        var exactly = new EnumerationOptions { MatchType = MatchType.Simple };
-        string[] names = [DiskFileSystem.TemporaryOf(SaveList.FileName), DiskFileSystem.TemporaryOf(SaveList.BackupName + "*")];
-        foreach (var file in names.SelectMany(name => Directory.EnumerateFiles(Root, name, exactly)))
-        {
-            try
-            {
-                File.Delete(file);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                Diagnostics.Report($"{file} is left from a write that did not end, and cannot be removed: {error.Message}");
-            }
-        }
-    }
 
     /// <summary>
     /// What stopped a folder or file from being made or opened, in a few words. The system's own words name the path that

@@ -87,30 +87,6 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains($"Another Cloudroad is already running on the data folder {_folder}.", Assert.Single(game.Errors));
     }
 
-    /// <summary>The killed write of the save, and of a backup, which a game holding the folder removes; the save and all else stay.</summary>
-    [Fact]
-    public void A_temporary_file_left_by_a_killed_write_is_removed_by_the_next_game_to_hold_the_folder()
-    {
-        string[] ours = ["save.x3.tmp", "save.x3备份-12-29.tmp"];
-        string[] kept = ["save.x3", "save.x3备份-12-28", "notes.tmp", "save.x3.tmp.old"];
-        using (var running = new DataFolder(_folder))
-        {
-            foreach (var file in ours.Concat(kept))
-            {
-                File.WriteAllText(Path.Combine(_folder, file), file);
-            }
-
-            // A game that finds the folder held leaves it alone: the holder may be in the middle of a write.
-            Assert.Throws<LaunchException>(() => new DataFolder(_folder));
-            Assert.All(ours, file => Assert.True(File.Exists(Path.Combine(_folder, file))));
-        }
-
-        using var next = new DataFolder(_folder);
-
-        Assert.All(ours, file => Assert.False(File.Exists(Path.Combine(_folder, file))));
-        Assert.All(kept, file => Assert.Equal(file, File.ReadAllText(Path.Combine(_folder, file))));
-    }
-
     [Fact]
     public void Bundles_are_installed_when_absent_or_stale_and_the_device_keeps_its_identifier()
     {
@@ -129,6 +105,19 @@ public sealed class LaunchTests : IDisposable
         }
 
         Assert.Single(identifiers);
+
+        // Written over in place, at the same length.
+        using (var stream = new FileStream(installed, FileMode.Open, FileAccess.Write))
+        {
+            stream.Write("tw0"u8);
+        }
+
+        using (var data = new DataFolder(Path.Combine(_folder, "data")))
+        {
+            data.Install(Path.Combine(_folder, "built"));
+        }
+
+        Assert.Equal("two", File.ReadAllText(installed));
     }
 
     [Theory]

@@ -69,6 +69,25 @@ public sealed class MemoryFiles : IFileSystem
     /// <summary>Folders are otherwise only parts of paths; one made here stands in the way of a file of its name.</summary>
     public void CreateDirectory(string path) => _folders.Add(Tidy(path));
 
+    public void Delete(string path) => _files[Tidy(path)] = null;
+
+    public void Move(string from, string to)
+    {
+        if (Exists(to) || IsFolder(to) || !Exists(from))
+        {
+            throw new IOException($"{from} cannot be moved to {to}.");
+        }
+
+        using var source = Open(from);
+        using var content = new MemoryStream();
+        source.CopyTo(content);
+        Put(to, content.ToArray());
+        Delete(from);
+    }
+
+    public IEnumerable<string> FilesIn(string folder) =>
+        Paths.Where(path => Path.GetDirectoryName(path)?.Replace('\\', '/') == Tidy(folder)).ToList();
+
     static string Tidy(string path) => path.Replace('\\', '/').Replace("//", "/");
 
     static string? OnDisk(string path) => Tidy(path) switch

@@ -75,6 +75,31 @@ public sealed class DiskFileSystem : IFileSystem
         }
     }
 
+    public void Delete(string path) => Refused(() => File.Delete(path));
+
+    public void Move(string from, string to) => Refused(() => File.Move(from, to, overwrite: false));
+
+    public IEnumerable<string> FilesIn(string folder) => Directory.Exists(folder) ? Refused(() => Directory.GetFiles(folder)) : [];
+
+    /// <summary>Gives a refused access as the <see cref="IOException"/> that callers catch.</summary>
+    static void Refused(Action act) => Refused(() =>
+    {
+        act();
+        return 0;
+    });
+
+    static T Refused<T>(Func<T> act)
+    {
+        try
+        {
+            return act();
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new IOException(error.Message, error);
+        }
+    }
+
     static WriteFault FaultOf(string path, Exception error) =>
         Directory.Exists(path) ? WriteFault.FolderInTheWay
         : error is IOException && IsDiskFull(error.HResult) ? WriteFault.NoRoom

@@ -20,6 +20,15 @@ public static class Files
 
     public static void CreateDirectory(string path) => System.CreateDirectory(path);
 
+    /// <inheritdoc cref="IFileSystem.Delete"/>
+    public static void Delete(string path) => System.Delete(path);
+
+    /// <inheritdoc cref="IFileSystem.Move"/>
+    public static void Move(string from, string to) => System.Move(from, to);
+
+    /// <inheritdoc cref="IFileSystem.FilesIn"/>
+    public static IEnumerable<string> In(string folder) => System.FilesIn(folder);
+
     public static Stream OpenRead(string path) => System.OpenRead(path);
 
     public static byte[] ReadBytes(string path)

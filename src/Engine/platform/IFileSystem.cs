@@ -15,4 +15,13 @@ public interface IFileSystem
     void Write(string path, ReadOnlySpan<byte> content);
 
     void CreateDirectory(string path);
+
+    /// <summary>Removes a file; one that is not there is no fault.</summary>
+    void Delete(string path);
+
+    /// <summary>Gives a file another path in one step, where no file stands.</summary>
+    void Move(string from, string to);
+
+    /// <summary>The paths of the files in a folder, not in its subfolders; none when there is no such folder.</summary>
+    IEnumerable<string> FilesIn(string folder);
 }

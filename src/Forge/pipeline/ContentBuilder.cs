@@ -18,6 +18,11 @@ public sealed class ContentBuilder(Workspace workspace, IReadOnlyList<IFamily> f
         var last = Manifest.Read(workspace);
         if (last.Stamp == stamp)
         {
+            if (last.Refreshed)
+            {
+                WriteManifest(last);
+            }
+
             return false;
         }
 
@@ -34,12 +39,24 @@ public sealed class ContentBuilder(Workspace workspace, IReadOnlyList<IFamily> f
         Directory.CreateDirectory(workspace.Output);
         File.Delete(workspace.Built(Manifest.FileName));
         staged.ForEach(file => file.Commit());
-        var files = digests.ToDictionary(
-            file => file.Key, file => new Manifest.BuiltFile(file.Value, new FileInfo(workspace.Built(file.Key)).Length));
+        var rewritten = staged.Select(file => file.Target).ToHashSet();
+        var files = digests.AsParallel().ToDictionary(file => file.Key, file => Record(file.Key, file.Value, last, rewritten));
         var manifest = new Manifest(only.Count == 0 ? stamp : "", files, jobs);
-        Stage(Manifest.FileName, stream => JsonSerializer.Serialize(stream, manifest)).Commit();
+        WriteManifest(manifest);
         ClearAway(keep: [.. files.Keys, Manifest.FileName]);
         return true;
+    }
+
+    /// <summary>
+    /// A built file as the manifest keeps it. One that this build did not write keeps the digest of its bytes that was
+    /// taken when it was, since it has been checked against that.
+    /// </summary>
+    Manifest.BuiltFile Record(string file, string digest, Manifest last, HashSet<string> rewritten)
+    {
+        var path = workspace.Built(file);
+        var found = new FileInfo(path);
+        var content = !rewritten.Contains(path) && last.Files.GetValueOrDefault(file)?.Content is { } kept ? kept : Manifest.DigestOf(path);
+        return new(digest, found.Length, content, found.LastWriteTimeUtc.Ticks);
     }
 
     static ILookup<string, (JobResult Job, AssetEntry Entry)> ByFile(List<JobResult> jobs)
@@ -97,6 +114,8 @@ public sealed class ContentBuilder(Workspace workspace, IReadOnlyList<IFamily> f
 
         return CodeDigest.OfText(text.ToString());
     }
+
+    void WriteManifest(Manifest manifest) => Stage(Manifest.FileName, stream => JsonSerializer.Serialize(stream, manifest)).Commit();
 
     StagedFile Stage(string file, Action<Stream> write) => new(workspace.Built(file), workspace.Scratch, write);
 }

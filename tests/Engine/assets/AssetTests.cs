@@ -60,6 +60,28 @@ public sealed class AssetTests
         Directory.Delete(folder, recursive: true);
     }
 
+    [Fact]
+    public void A_move_never_replaces_a_file_and_a_folder_lists_only_its_own_files()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var (disk, file) = (new DiskFileSystem(), Path.Combine(folder, "save"));
+        disk.Write(file, "old"u8);
+        disk.Write(file + ".tmp", "new"u8);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "inner")).FullName, "deeper"), "deeper");
+
+        Assert.ThrowsAny<IOException>(() => disk.Move(file + ".tmp", file));
+        Assert.Equal("old", File.ReadAllText(file));
+        Assert.Equal(["save", "save.tmp"], disk.FilesIn(folder).Select(Path.GetFileName).Order());
+        Assert.Empty(disk.FilesIn(Path.Combine(folder, "absent")));
+
+        disk.Delete(file);
+        disk.Delete(file);
+        disk.Move(file + ".tmp", file);
+        Assert.Equal(["save"], disk.FilesIn(folder).Select(Path.GetFileName));
+        Assert.Equal("new", File.ReadAllText(file));
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Theory]
     [InlineData(WriteFault.NoRoom)]
     [InlineData(WriteFault.FolderInTheWay)]

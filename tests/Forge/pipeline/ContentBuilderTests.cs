@@ -34,6 +34,32 @@ public sealed class ContentBuilderTests : IDisposable
         Assert.Equal(first, Built());
     }
 
+    [Theory]
+    [InlineData("Andriod_data/data_4", new[] { "a", "b" })]
+    [InlineData("package/data_0", new string[0])]
+    public void A_file_written_over_in_place_is_made_again_and_one_merely_touched_is_not(string file, string[] repainted)
+    {
+        Build("a\t#ff0000\nb\t#00ff00");
+        var first = Built();
+        var path = _workspace.Built(file);
+        WriteOver(path);
+        Assert.Equal(repainted, Build("a\t#ff0000\nb\t#00ff00"));
+        Assert.Equal(first, Built());
+
+        // Written over within the clock step in which the build wrote both the file and the manifest, so that its time
+        // stays as the manifest has it.
+        var built = File.GetLastWriteTimeUtc(path);
+        WriteOver(path);
+        File.SetLastWriteTimeUtc(path, built);
+        File.SetLastWriteTimeUtc(_workspace.Built("manifest.json"), built);
+        Assert.Equal(repainted, Build("a\t#ff0000\nb\t#00ff00"));
+        Assert.Equal(first, Built());
+
+        File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddHours(1));
+        Assert.Empty(Build("a\t#ff0000\nb\t#00ff00"));
+        Assert.Equal(first, Built());
+    }
+
     [Fact]
     public void A_failed_build_names_the_line_and_leaves_the_last_good_files()
     {
@@ -87,6 +113,14 @@ public sealed class ContentBuilderTests : IDisposable
         .. Directory.GetFiles(_workspace.Output, "data_*", SearchOption.AllDirectories).Order()
             .Select(file => (Path.GetFileName(file), Convert.ToBase64String(File.ReadAllBytes(file)))),
     ];
+
+    /// <summary>Ten bytes in the middle, so that the length stays.</summary>
+    static void WriteOver(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Write);
+        stream.Position = stream.Length / 2;
+        stream.Write(new byte[10]);
+    }
 
     void Write(string source, string text)
     {

@@ -107,11 +107,18 @@ public sealed class SaveReferenceTests
         SaveMendingTests.LoadsMended(save);
 
         using var player = Player.From(save);
-        player.ToggleBag();
-        foreach (var name in names)
+        ShowsEachInItsCell(player);
+        using var again = player.Restart();
+        ShowsEachInItsCell(again);
+
+        void ShowsEachInItsCell(Player run)
         {
-            var row = player.Saved.itemlist.Single(row => row.itemname == name);
-            Assert.Equal(name, Assert.Single(player.BagWindow.itemlist, cell => cell.item_cow == row.itemcow).item_name);
+            run.ToggleBag();
+            foreach (var name in names)
+            {
+                var row = run.Saved.itemlist.Single(row => row.itemname == name);
+                Assert.Equal(name, Assert.Single(run.BagWindow.itemlist, cell => cell.item_cow == row.itemcow).item_name);
+            }
         }
     }
 }

@@ -23,7 +23,7 @@ public static class SaveLoader
     public static SaveLoadResult Load(bool mayUpgrade = true)
     {
         var path = SaveList.GetPersistentDataPath(SaveList.FileName);
-        if (!Files.Exists(path))
+        if (!Files.Exists(path) && !UnfinishedWrites.TakeAsSave(path))
         {
             return SaveLoadResult.NoFile;
         }
@@ -70,6 +70,7 @@ public static class SaveLoader
         save.ver = SaveList.CheckedVersion;
         save.md.md5 = null;
         save.Adopt(CanonicalJson.Digest(save));
+        UnfinishedWrites.Clear();
         return upgrade ? SaveLoadResult.Upgraded : SaveLoadResult.Loaded;
     }
 
@@ -88,7 +89,30 @@ public static class SaveLoader
         save.WriteUpgradeAndBackup(read == SaveLoadResult.Upgraded, Clock.Now);
     }
 
-    static SaveList? Read(string text)
+    /// <summary>
+    /// Whether a file's text is a save as the game writes it: it deciphers, with this device's key or its pair's, and holds
+    /// its digest, in either version. Says why not, under the file's name, when it is not.
+    /// </summary>
+    internal static bool IsWhole(string text, string name)
+    {
+        var key = AES2Helper.ist;
+        if (Read(text, name) is not { } save)
+        {
+            AES2Helper.ist = key;
+            return false;
+        }
+
+        if (save.ver is not (SaveList.FirstVersion or SaveList.CheckedVersion) || !save.checkMd5())
+        {
+            Diagnostics.Report($"{name} does not match its digest");
+            AES2Helper.ist = key;
+            return false;
+        }
+
+        return true;
+    }
+
+    static SaveList? Read(string text, string name = SaveList.FileName)
     {
         if (Decipher(text, out var cause) is { } own)
         {
@@ -101,7 +125,7 @@ public static class SaveLoader
             return paired;
         }
 
-        Diagnostics.Report($"{SaveList.FileName} is damaged, or was made on another device: {cause}");
+        Diagnostics.Report($"{name} is damaged, or was made on another device: {cause}");
         return null;
     }
 
