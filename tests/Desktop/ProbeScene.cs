@@ -3,6 +3,11 @@ namespace Cloudroad.Desktop.Tests;
 /// <summary>A scene of known colours that tells on standard output what happens to it. This assembly's Main opens it in a window.</summary>
 sealed class ProbeScene : Script
 {
+    /// <summary>Eight characters of one em each, in white, where nothing else is drawn.</summary>
+    public const string LineText = "云路云路云路云路";
+
+    public static readonly Rect Line = new(0, 700, 800, 100);
+
     readonly Style _style = new() { FontSize = 80 };
     readonly Picture _quarters = new(2, 2, density: 8);
     readonly Picture _mostlyEmpty = new(1024, 512);
@@ -28,6 +33,7 @@ sealed class ProbeScene : Script
         Gui.Picture(new Rect(0, 0, 200, 200), _quarters, new Rect(0, 0, 0.5f, 0.5f));
         Gui.Picture(new Rect(200, 0, 200, 200), _quarters, new Rect(0.5f, 0, 0.5f, 0.5f), new Rgba(1, 0.5f, 0.25f));
         Gui.Picture(new Rect(1000, 0, 1024, 256), _mostlyEmpty);
+        Gui.Label(Line.Position, LineText, _style);
         var edited = Gui.TextField(new Rect(0, 400, 800, 100), _text, _style);
         Tell(edited != _text, $"text {edited}");
         _text = edited;

@@ -6,6 +6,12 @@ sealed class WindowFactAttribute : FactAttribute
     public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
 }
 
+/// <inheritdoc cref="WindowFactAttribute"/>
+sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+}
+
 /// <summary>A test that needs Linux's own folders, modes or tools, but no X server.</summary>
 sealed class LinuxFactAttribute : FactAttribute
 {

@@ -70,11 +70,13 @@ sealed class WindowPlayer : IDisposable
     /// In the first town: takes a 麒麟 from 云童 and walks away from him, and answers the end of the walk once the twin is
     /// there, which the window then has to show.
     /// </summary>
-    public Vector2 TakeAPetAndWalk()
+    /// <param name="atTheDialogue">What to do while 云童's first dialogue shows.</param>
+    public Vector2 TakeAPetAndWalk(Action? atTheDialogue = null)
     {
         var town = Twin.Game.mapdraw;
         Click(town.npclist.Single(npc => npc.acter.remark == "云童").BoundsAt(town.maploc).Center);
         Sees("the dialogue", NpcTalkLayout.Start);
+        atTheDialogue?.Invoke();
         Click(Twin.Find("我要麒麟").Center);
         Sees("the dialogue closed", NpcTalkLayout.Start);
 
@@ -87,10 +89,13 @@ sealed class WindowPlayer : IDisposable
     /// <summary>What the window's game has written to its save file.</summary>
     public SaveList Stored => SaveList.FromFileText(Read(SaveList.FileName), Read("device-id"));
 
-    /// <summary>Waits until an area of the window has changed as the twin's screen has since the last look.</summary>
-    public void Sees(string what, Rect? area = null, Action<Glimpse>? meanwhile = null)
+    /// <summary>
+    /// Waits until an area of the window has changed as the twin's screen has since the last look. Unless told to look
+    /// <paramref name="amidToasts"/>, it looks once the twin's toasts have gone, which the window may show a moment longer.
+    /// </summary>
+    public void Sees(string what, Rect? area = null, Action<Glimpse>? meanwhile = null, bool amidToasts = false)
     {
-        Twin.Until(() => !Twin.Toasts.Any() && !Static_info.startLoading);
+        Twin.Until(() => (amidToasts || !Twin.Toasts.Any()) && !Static_info.startLoading);
         Twin.Frames(2);
         var (before, after) = (_seen, Glimpse.Of(Twin, _display.Folder));
         _game.Until(HasFollowed, what);
@@ -102,6 +107,18 @@ sealed class WindowPlayer : IDisposable
             meanwhile?.Invoke(window);
             return window.Follows(before, after, area ?? Screen.Bounds);
         }
+    }
+
+    /// <summary>Where the window paints the right edge of a line that the twin shows, once two looks in a row agree.</summary>
+    public float EndOf(PaintedLine line)
+    {
+        float? before = null, now = null;
+        _game.Until(() =>
+        {
+            (before, now) = (now, line.EndIn(_display, Width));
+            return now is not null && now == before;
+        }, $"the painted end of {line}");
+        return now!.Value;
     }
 
     public void MoveTo(Vector2 point)

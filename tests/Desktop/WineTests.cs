@@ -10,6 +10,9 @@ public sealed class WineTests
     /// <summary>A name in Latin letters: Wine's keyboard passes on no Chinese character that the virtual keyboard is given.</summary>
     const string Name = "yunzhou";
 
+    /// <summary>How far, in screen pixels, the Windows build may end a line from where the Linux build ends it.</summary>
+    const float FewPixels = 6;
+
     const string Role = "玄彩娥", Shore = "东海湾";
 
     /// <summary>On the new-game button, and between two roles of the next screen.</summary>
@@ -20,6 +23,8 @@ public sealed class WineTests
 
     static readonly afightboss Boss = Saves.Tables.afightbosslist.First(boss => boss.mapname == Shore);
 
+    static readonly mapacter Pedlar = Saves.Tables.mapacter.Single(row => row.remark == "孙货郎");
+
     /// <summary>Where the check leaves a picture of each step, to be looked at when one fails.</summary>
     static readonly string Pictures = Path.Combine(Checkout.Root, "build", "wine-check");
 
@@ -29,6 +34,7 @@ public sealed class WineTests
         Directory.CreateDirectory(Pictures);
         using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
         using var wine = new Wine(display);
+        List<(PaintedLine Line, float End)> windows = [], linux = [];
 
         // Each start of the game under Wine, with a twin of the given device, plays some steps; a failed step is pictured.
         T Play<T>(Device twinsDevice, Func<WindowPlayer, T> steps)
@@ -54,19 +60,10 @@ public sealed class WineTests
             var twin = player.Twin;
             Step(display, "title", () => player.Sees("the title screen"));
             player.LeaveTitle(NewGame, "the creation screen");
-            player.Click(twin.FindPicture($"{Role}_小").Center);
-            player.Sees("the role's portrait");
-            // Key by key. Whether the name arrived whole is read from the save: the field's caret blinks out of step with the twin's.
-            player.Click(CreatRoleLayout.NameField.Center);
-            foreach (var character in Name)
-            {
-                player.Type($"{character}");
-            }
-
-            player.Click(CreatRoleLayout.Start.Center);
+            Create(player);
             Step(display, "town", () => player.Sees("the town"));
 
-            var goal = player.TakeAPetAndWalk();
+            var goal = player.TakeAPetAndWalk(atTheDialogue: () => Read(display, player, "dialogue", PaintedLine.Dialogue(twin), windows));
             Step(display, "walk", () => player.Sees("the end of the walk"));
 
             player.Click(mainScreenLayout.Bag.Area.Center);
@@ -115,6 +112,90 @@ public sealed class WineTests
 
         Assert.Equal((Role, Name), (won.rolelist.Single().rolename, won.rolelist.Single().roleremark));
         Assert.True(won.maininfo.bossnum > raised.maininfo.bossnum, "The boss paid no 异兽血脉点, so the battle was not won.");
+
+        // A purchase beside the first town's pedlar, for its toast.
+        var shopping = walked.With(save => save.maininfo.money = 5_000_000)
+            .At(Pedlar.mapname, MapSpace.ToScene(Cells.Point(Pedlar.mappoint)) + new Vector2(150, 0));
+        File.WriteAllText(Path.Combine(wine.DataFolder, SaveList.FileName), shopping.ToFileText(deviceId));
+        AsHalfAMinuteLater();
+        Play(shopping.OnDevice(), player =>
+        {
+            player.Sees("the title screen");
+            player.LeaveTitle(Continue, Pedlar.mapname, WindowPlayer.AboveThePetCheck);
+            Buy(player, line => Read(display, player, "toast", line, windows));
+            player.CloseWithKeys("alt+F4");
+            return player.Stored;
+        });
+
+        // The same lines in the Linux build, which has drawn them where they were measured.
+        using (var native = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height))
+        {
+            using (var player = new WindowPlayer(native, new Device()))
+            {
+                player.Sees("the title screen");
+                player.LeaveTitle(NewGame, "the creation screen");
+                Create(player);
+                player.Sees("the town");
+                player.TakeAPetAndWalk(atTheDialogue: () => Read(native, player, "linux-dialogue", PaintedLine.Dialogue(player.Twin), linux));
+                player.Close();
+            }
+
+            File.Delete(Path.Combine(native.Folder, "data", "keytime.pref"));
+            using (var player = WindowPlayer.Continuing(native, shopping))
+            {
+                player.Sees("the title screen");
+                player.LeaveTitle(Continue, Pedlar.mapname, WindowPlayer.AboveThePetCheck);
+                Buy(player, line => Read(native, player, "linux-toast", line, linux));
+                player.Close();
+            }
+        }
+
+        // Judged as a player reads them: every line ends inside its frame, and where the Linux build ends it.
+        var ends = windows.Zip(linux, (windows, linux) => (windows.Line, Windows: windows.End, Linux: linux.End)).ToArray();
+        var report = string.Join("; ", ends.Select(end => $"{end.Line} ends at {end.Windows} under Wine, {end.Linux} on Linux"));
+        Assert.True(ends.Length == 2 && ends.All(end => end.Windows <= end.Line.Box.Right && end.Linux <= end.Line.Box.Right
+            && Math.Abs(end.Windows - end.Linux) <= FewPixels), report);
+    }
+
+    /// <summary>From the title's new game to the town, with a hero named key by key.</summary>
+    static void Create(WindowPlayer player)
+    {
+        player.Click(player.Twin.FindPicture($"{Role}_小").Center);
+        player.Sees("the role's portrait");
+        // Whether the name arrived whole is read from the save: the field's caret blinks out of step with the twin's.
+        player.Click(CreatRoleLayout.NameField.Center);
+        foreach (var character in Name)
+        {
+            player.Type($"{character}");
+        }
+
+        player.Click(CreatRoleLayout.Start.Center);
+    }
+
+    /// <summary>Buys a good from the pedlar, who stands beside the hero, and tells the toast that says so.</summary>
+    static void Buy(WindowPlayer player, Action<PaintedLine> toast)
+    {
+        var twin = player.Twin;
+        var map = twin.Game.mapdraw;
+        player.Click(map.npclist.Single(actor => actor.acter.id == Pedlar.id).BoundsAt(map.maploc).Center);
+        player.Sees("the dialogue", NpcTalkLayout.Start);
+        player.Click(twin.Find("看看杂货").Center);
+        player.Sees("the shop");
+        var shop = twin.Game.itemBuy;
+        player.Click(shop.itemlist.First(good => good.item_name == "血瓶").location + new Vector2(Items.Side / 2));
+        player.Sees("the good chosen");
+        player.Click(twin.Find("购买").Center);
+        twin.Until(() => twin.Sees("购买成功"));
+        var line = PaintedLine.Toast(twin, "购买成功");
+        player.Sees("the toast", line.Box, amidToasts: true);
+        toast(line);
+    }
+
+    /// <summary>Reads where the window paints a line, and keeps a picture of it.</summary>
+    static void Read(VirtualDisplay display, WindowPlayer player, string name, PaintedLine line, List<(PaintedLine, float)> ends)
+    {
+        ends.Add((line, player.EndOf(line)));
+        Keep(display, name);
     }
 
     /// <summary>Takes a step and keeps a picture of the window, named after it.</summary>
