@@ -60,6 +60,13 @@ public sealed class Picture
         return MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()).ToArray();
     }
 
+    /// <summary>Works something out from the real pixels, row by row from the top, without a copy of them to collect.</summary>
+    public T ReadPixels<T>(Func<ReadOnlySpan<Pixel>, T> read)
+    {
+        using var bitmap = ToBitmap(SKAlphaType.Unpremul);
+        return read(MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()));
+    }
+
     /// <summary>
     /// Names what it shows, for whatever is worked out from its pixels and kept beyond one run: the path and the file of
     /// the package it is read from, which hold the same picture for as long as the program runs, since the content is

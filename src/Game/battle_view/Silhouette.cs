@@ -23,13 +23,17 @@ sealed class Silhouette
 
     Silhouette(Picture picture, int frames, int rows)
     {
-        var pixels = picture.GetPixels();
+        // A sheet is megabytes, and a reading left to a frame would otherwise leave them all to collect.
+        (_frame, _lines) = picture.ReadPixels(pixels => Lines(picture, pixels, frames, rows));
+    }
+
+    static (Vector2, (int, int)[][]) Lines(Picture picture, ReadOnlySpan<Pixel> pixels, int frames, int rows)
+    {
         var (width, height) = (picture.PixelWidth / frames, picture.PixelHeight / rows);
-        _frame = new Vector2(width, height);
-        _lines = new (int, int)[rows][];
+        var sheet = new (int, int)[rows][];
         for (var row = 0; row < rows; row++)
         {
-            var lines = _lines[row] = new (int, int)[height];
+            var lines = sheet[row] = new (int, int)[height];
             for (var y = 0; y < height; y++)
             {
                 var (first, last) = (int.MaxValue, int.MinValue);
@@ -46,6 +50,8 @@ sealed class Silhouette
                 lines[y] = (first, last);
             }
         }
+
+        return (new Vector2(width, height), sheet);
     }
 
     /// <summary>The outline of a sheet, read now unless it was read, or waited for while another thread reads it.</summary>
