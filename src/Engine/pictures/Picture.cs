@@ -62,6 +62,13 @@ public sealed class Picture
         return MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()).ToArray();
     }
 
+    /// <summary>Works something out from the real pixels, row by row from the top, without a copy of them to collect.</summary>
+    public T ReadPixels<T>(Func<ReadOnlySpan<Pixel>, T> read)
+    {
+        using var bitmap = ToBitmap(SKAlphaType.Unpremul);
+        return read(MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()));
+    }
+
     /// <summary>
     /// Names what it shows, for whatever is worked out from its pixels and kept beyond one run: the path, the file of the
     /// package it is read from and that file's checksum, since a package written anew may keep both names for other

@@ -54,6 +54,9 @@ public sealed partial class FightDraw
         var period = 6 - Math.Min(LionLevel.Current, 40) / 10;
         (_runTimer, _swingTimer) = (new gtTool(period), new gtTool(period));
         Prefetch(fr.dz);
+
+        // The names are laid beside the idle figures in the first frame after the entry wipe, which leaves the reading that time.
+        fr.dz.ReadOutlineAhead();
     }
 
     public event DeleClick? OnClick;

@@ -28,6 +28,9 @@ sealed class NamePlates
     readonly List<FightDraw> _shown = [];
     readonly List<Rect> _faces = [], _bars = [], _placed = [];
 
+    /// <summary>What the idle figure of each of <see cref="_shown"/> paints, asked for every place of every name.</summary>
+    readonly List<Rect> _figures = [];
+
     public void Arrange(IReadOnlyList<FightDraw> combatants)
     {
         if (IsArranged(combatants))
@@ -37,6 +40,7 @@ sealed class NamePlates
 
         _arranged.Clear();
         _shown.Clear();
+        _figures.Clear();
         _faces.Clear();
         _bars.Clear();
         _placed.Clear();
@@ -46,6 +50,7 @@ sealed class NamePlates
             {
                 _arranged.Add((combatant, combatant.FaceArea, combatant.NameSize));
                 _shown.Add(combatant);
+                _figures.Add(combatant.FigureArea);
                 _faces.Add(combatant.FaceArea);
                 if (combatant.ismy)
                 {
@@ -112,10 +117,11 @@ sealed class NamePlates
         }
 
         var stray = 0f;
-        foreach (var other in _shown)
+        for (var i = 0; i < _shown.Count; i++)
         {
             // What a figure paints lies within its bounds, so one whose bounds are far enough cannot be nearer.
-            if (other != owner && Distance(plate, other.FigureArea) < own + Nearer)
+            var other = _shown[i];
+            if (other != owner && Distance(plate, _figures[i]) < own + Nearer)
             {
                 stray = Math.Max(stray, own + Nearer - other.DistanceTo(plate));
             }

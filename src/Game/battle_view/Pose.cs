@@ -5,6 +5,9 @@ namespace Cloudroad.Game;
 /// <param name="faces">Where each row of the sheet has the face, from a frame's top left.</param>
 public sealed class Pose(wqState action, SpriteSheet sheet, float scale = 1, Rect? ink = null, Rect?[]? faces = null)
 {
+    /// <summary>Kept, since a layout asks it for every place that a name may take.</summary>
+    Silhouette? _outline;
+
     public wqState Action => action;
     public SpriteSheet Sheet => sheet;
     public int Frames => sheet.Frames;
@@ -42,7 +45,10 @@ public sealed class Pose(wqState action, SpriteSheet sheet, float scale = 1, Rec
 
     /// <summary>How far an area of the screen lies from what a row paints in any frame; infinitely far for a sheet without a picture.</summary>
     public float DistanceAt(Vector2 feet, int row, Rect area, float fit = 1) =>
-        Silhouette.Of(sheet)?.Distance(BoundsAt(feet, fit), row, area) ?? float.PositiveInfinity;
+        (_outline ??= Silhouette.Of(sheet))?.Distance(BoundsAt(feet, fit), row, area) ?? float.PositiveInfinity;
+
+    /// <summary>Starts reading what its frames paint, for <see cref="DistanceAt"/>, on another thread.</summary>
+    public void ReadOutlineAhead() => Silhouette.ReadAhead(sheet);
 
     public void Draw(Vector2 feet, int row, Rgba tint, float fit = 1) => sheet.Draw(BoundsAt(feet, fit), Frame, row, tint);
 

@@ -8,6 +8,13 @@ public sealed class SpriteSheet(Picture? picture, int frames, int rows = 1, Vect
     public static readonly SpriteSheet None = new(null, 1);
 
     public Picture? Picture { get; } = picture;
+
+    /// <summary>
+    /// A picture that paints the same pixels as its own: a tint changes only the colours, so a tinted sheet has the untinted
+    /// picture, whose outline is then read once for every tint and every battle.
+    /// </summary>
+    public Picture? Shape { get; private init; } = picture;
+
     public int Frames { get; } = Math.Max(1, frames);
     public int Rows { get; } = Math.Max(1, rows);
     public Vector2 Anchor { get; } = anchor;
@@ -21,7 +28,7 @@ public sealed class SpriteSheet(Picture? picture, int frames, int rows = 1, Vect
 
     /// <summary>The same sheet in a pet's colour variant; itself when the colour is zero.</summary>
     public SpriteSheet Tinted(Vector3 colour) =>
-        Picture is null || colour == default ? this : new SpriteSheet(DrawHelp.setPic(Picture, colour), Frames, Rows, Anchor);
+        Picture is null || colour == default ? this : new SpriteSheet(DrawHelp.setPic(Picture, colour), Frames, Rows, Anchor) { Shape = Shape };
 
     /// <summary>The frame that follows in a loop.</summary>
     public int Next(int frame) => frame < Frames - 1 ? frame + 1 : 0;
