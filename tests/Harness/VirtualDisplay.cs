@@ -27,6 +27,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Starts a .NET program on this display, with a sound device that plays nothing.</summary>
     public Child Open(params string[] arguments) => new("dotnet", arguments, Settings);
 
+    /// <summary>Starts a program of any kind on this display, with a sound device that plays nothing.</summary>
+    public Child Start(string program, params string[] arguments) => new(program, arguments, Settings);
+
     /// <summary>Like <see cref="Open"/>, as the user nobody, whom the system holds to the modes of files as it does not root.</summary>
     public Child OpenAsNobody(params string[] arguments) =>
         new("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", "dotnet", .. arguments], Settings);

@@ -1,0 +1,75 @@
+using Cloudroad.Game;
+
+namespace Cloudroad.Desktop.Tests;
+
+/// <summary>The game as a player gets it: a published folder, played from wherever it was put.</summary>
+[Collection(TwinCollection.Name)]
+public sealed class PublishTests
+{
+    /// <summary>A name in Latin letters, which the keyboard of the virtual display has without being given them.</summary>
+    const string Role = "玄彩娥", Name = "yunzhou";
+
+    /// <summary>On the new-game button, and between two roles of the next screen.</summary>
+    static readonly Vector2 NewGame = new(990, 356);
+
+    /// <summary>On the continue button, and at the hero's feet on the map.</summary>
+    static readonly Vector2 Continue = Screen.Bounds.Center;
+
+    /// <summary>
+    /// Published into a scratch folder, moved from there, and run with the checkout it was built in covered by an empty
+    /// folder, as on a machine that never had it.
+    /// </summary>
+    [WindowFact]
+    public void A_published_game_moved_far_from_its_checkout_starts_a_new_game_and_continues_it()
+    {
+        using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
+        var published = Publish("linux-x64", Path.Combine(display.Folder, "published"));
+        var moved = Path.Combine(display.Folder, "games", "Cloudroad");
+        Directory.CreateDirectory(Path.GetDirectoryName(moved)!);
+        Directory.Move(published, moved);
+        var data = Path.Combine(display.Folder, "saves");
+
+        Child Open(string dataFolder) => display.Start("unshare", [
+            "--mount", "sh", "-c", """mount -t tmpfs none "$0" && exec "$@" """, Checkout.Root,
+            Path.Combine(moved, "Cloudroad.Desktop"), "--data-dir", dataFolder, "--size", $"{WindowPlayer.Width}x{WindowPlayer.Height}"]);
+
+        SaveList created;
+        using (var player = new WindowPlayer(display, new Device(), data, Open))
+        {
+            var twin = player.Twin;
+            player.Sees("the title screen");
+            player.LeaveTitle(NewGame, "the creation screen");
+            player.Click(twin.FindPicture($"{Role}_小").Center);
+            player.Sees("the role's portrait");
+            player.Click(CreatRoleLayout.NameField.Center);
+            foreach (var character in Name)
+            {
+                player.Type($"{character}");
+            }
+
+            player.Click(CreatRoleLayout.Start.Center);
+            player.Sees("the town");
+            player.Close();
+            created = player.Stored;
+        }
+
+        Assert.Equal((Role, Name), (created.rolelist.Single().rolename, created.rolelist.Single().roleremark));
+        using (var player = new WindowPlayer(display, created.OnDevice(), data, Open))
+        {
+            player.Sees("the title screen");
+            player.LeaveTitle(Continue, "the town", WindowPlayer.AboveThePetCheck);
+            player.Close();
+        }
+    }
+
+    /// <summary>Publishes the game for a system, self-contained, and answers the folder.</summary>
+    /// <param name="runtime">The system, such as linux-x64.</param>
+    static string Publish(string runtime, string folder)
+    {
+        using var publish = new Child("dotnet", [
+            "publish", Path.Combine(Checkout.Root, "src", "Desktop"), "-c", "Release", "-r", runtime, "--self-contained",
+            "-o", folder, "-p:RestoreLockedMode=true", "-v", "quiet", "-nologo"]);
+        Assert.True(publish.ExitCode() == 0, $"The publishing failed:\n{string.Join('\n', publish.Output.Concat(publish.Errors))}");
+        return folder;
+    }
+}
