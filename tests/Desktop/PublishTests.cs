@@ -33,8 +33,16 @@ public sealed class PublishTests
             "--mount", "sh", "-c", """mount -t tmpfs none "$0" && exec "$@" """, Checkout.Root,
             Path.Combine(moved, "Cloudroad.Desktop"), "--data-dir", dataFolder, "--size", $"{WindowPlayer.Width}x{WindowPlayer.Height}"]);
 
+        NewGameAndContinue(display, data, Open, player => player.Close());
+    }
+
+    /// <summary>Creates a hero in a new game, closes the window, and continues the game in the next.</summary>
+    /// <param name="data">The data folder that <paramref name="open"/> gives the game, as this machine names it.</param>
+    /// <param name="close">Closes the window as its system lets a player.</param>
+    internal static void NewGameAndContinue(VirtualDisplay display, string data, Func<string, Child> open, Action<WindowPlayer> close)
+    {
         SaveList created;
-        using (var player = new WindowPlayer(display, new Device(), data, Open))
+        using (var player = new WindowPlayer(display, new Device(), data, open))
         {
             var twin = player.Twin;
             player.Sees("the title screen");
@@ -49,16 +57,16 @@ public sealed class PublishTests
 
             player.Click(CreatRoleLayout.Start.Center);
             player.Sees("the town");
-            player.Close();
+            close(player);
             created = player.Stored;
         }
 
         Assert.Equal((Role, Name), (created.rolelist.Single().rolename, created.rolelist.Single().roleremark));
-        using (var player = new WindowPlayer(display, created.OnDevice(), data, Open))
+        using (var player = new WindowPlayer(display, created.OnDevice(), data, open))
         {
             player.Sees("the title screen");
             player.LeaveTitle(Continue, "the town", WindowPlayer.AboveThePetCheck);
-            player.Close();
+            close(player);
         }
     }
 
@@ -71,5 +79,54 @@ public sealed class PublishTests
             "-o", folder, "-p:RestoreLockedMode=true", "-v", "quiet", "-nologo"]);
         Assert.True(publish.ExitCode() == 0, $"The publishing failed:\n{string.Join('\n', publish.Output.Concat(publish.Errors))}");
         return folder;
+    }
+}
+
+/// <summary>The Windows build that ./wine-check publishes, copied to a folder of its own in a Windows that never saw the checkout.</summary>
+[Collection(TwinCollection.Name)]
+public sealed class PublishedWineTests
+{
+    const string Program = @"C:\Games\Cloudroad\Cloudroad.Desktop.exe", Data = @"C:\Games\data2";
+
+    [WineFact]
+    public void The_Windows_build_copied_elsewhere_plays_there_and_says_what_it_lacks_as_Windows_names_it()
+    {
+        using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
+        using var wine = new Wine(display);
+        var copy = Path.Combine(wine.Drive, "Games", "Cloudroad");
+        Copy(Path.GetDirectoryName(Environment.GetEnvironmentVariable(Wine.BuildVariable))!, copy);
+        Child Open() => wine.OpenProgram(Program, "--data-dir", Data, "--size", $"{WindowPlayer.Width}x{WindowPlayer.Height}");
+
+        PublishTests.NewGameAndContinue(display, Path.Combine(wine.Drive, "Games", "data2"), _ => Open(), player => player.CloseWithKeys("alt+F4"));
+
+        File.Delete(Path.Combine(copy, "content", "package", "data_0"));
+        using (var game = Open())
+        {
+            game.Until(() => game.Errors.Any(line => line.StartsWith(@"C:\Games\Cloudroad\content\package\data_0: ", StringComparison.Ordinal)),
+                "the missing file named with backslashes");
+            display.Do("windowfocus", "--sync", display.Window());
+            display.Do("key", "alt+F4");
+            Assert.Equal(0, game.ExitCode());
+        }
+
+        // Windows has neither apt nor Debian's package of the font.
+        File.Delete(Path.Combine(wine.Drive, "windows", "Fonts", Path.GetFileName(FontFile.Find()!)));
+        using (var game = Open())
+        {
+            game.Until(() => !game.Errors.IsEmpty, "the refusal");
+            var refusal = game.Errors.First();
+            Assert.Contains("No Chinese font was found. Install LXGW WenKai", refusal);
+            Assert.DoesNotContain("apt", refusal);
+        }
+    }
+
+    static void Copy(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
     }
 }
