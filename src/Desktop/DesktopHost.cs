@@ -7,8 +7,13 @@ namespace Cloudroad.Desktop;
 /// <summary>Runs a scene in a real window.</summary>
 public static class DesktopHost
 {
-    /// <summary>Beside the build output that this program lies in.</summary>
-    static string BuiltContent => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../content"));
+    /// <summary>Where a published game carries the content, in its own folder, so that it runs wherever that folder is put.</summary>
+    static readonly string Carried = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Where ./forge build leaves the content, beside the build output of the checkout that this program was built in.</summary>
+    static readonly string InCheckout = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "content"));
+
+    static string BuiltContent => Directory.Exists(Carried) ? Carried : InCheckout;
 
     /// <summary>Returns when the window has closed.</summary>
     /// <param name="frameDrawn">Told how long each frame took to draw, the graphics driver's work included.</param>
@@ -22,6 +27,16 @@ public static class DesktopHost
 
         Linux.ReturnLargeBlocks();
         var font = new WindowFont(FontFile.Find() ?? throw new LaunchException(FontFile.Advice));
+
+        // Without it there is not even a title screen to say what is missing.
+        if (!Directory.Exists(BuiltContent))
+        {
+            throw new LaunchException(OperatingSystem.IsWindows()
+                ? $"The game's content is missing: there is no folder {Carried}. Install the game again."
+                : $"The game's content is missing: there is no folder {Carried}, nor {InCheckout}. "
+                    + "Install the game again, or run ./forge build in the checkout that it was built in.");
+        }
+
         using var data = new DataFolder(options.DataFolder);
         Sdl.RequireDisplay();
         data.Install(BuiltContent);

@@ -28,11 +28,17 @@ sealed class Wine : IDisposable
     /// <summary>%APPDATA%\Cloudroad of this Windows' user, where the game keeps its data unless told otherwise.</summary>
     public string DataFolder => Path.Combine(_prefix, "drive_c", "users", Environment.UserName, "AppData", "Roaming", "Cloudroad");
 
+    /// <summary>The drive C: of this Windows.</summary>
+    public string Drive => Path.Combine(_prefix, "drive_c");
+
     /// <summary>Starts the Windows build, with its default data folder, and waits for its window.</summary>
-    public Child Open(params string[] arguments)
+    public Child Open(params string[] arguments) => OpenProgram(Environment.GetEnvironmentVariable(BuildVariable)!, arguments);
+
+    /// <summary>Starts a build of the game by its path, on this machine or in this Windows, and waits for its window.</summary>
+    public Child OpenProgram(string program, params string[] arguments)
     {
         // Wine cannot keep .NET's code pages writable and executable by turns; the setting is for this run, not the game's.
-        var game = Start("wine", [Environment.GetEnvironmentVariable(BuildVariable)!, .. arguments], ("DOTNET_EnableWriteXorExecute", "0"));
+        var game = Start("wine", [program, .. arguments], ("DOTNET_EnableWriteXorExecute", "0"));
 
         // Wine leaves room in the corner for a frame that, with no window manager, nobody draws, and the window's picture
         // would begin below it.

@@ -30,6 +30,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Like <see cref="Open(string[])"/>, with more settings of the environment.</summary>
     public Child Open(string[] arguments, params (string, string?)[] settings) => new("dotnet", arguments, [.. Settings, .. settings]);
 
+    /// <summary>Starts a program of any kind on this display, with a sound device that plays nothing.</summary>
+    public Child Start(string program, params string[] arguments) => new(program, arguments, Settings);
+
     /// <summary>Like <see cref="Open"/>, as the user nobody, whom the system holds to the modes of files as it does not root.</summary>
     public Child OpenAsNobody(params string[] arguments) =>
         new("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", "dotnet", .. arguments], Settings);

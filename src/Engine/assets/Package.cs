@@ -41,7 +41,7 @@ sealed class PackageState
 
     static Bundle? Open()
     {
-        var path = $"{Files.PackageFolder}/{Package.FileName}";
+        var path = Path.Combine(Files.PackageFolder, Package.FileName);
         if (!Files.Exists(path))
         {
             Diagnostics.Missing(path);

@@ -3,7 +3,10 @@ namespace Cloudroad.Engine;
 /// <summary>Finds a font with Simplified Chinese on this machine.</summary>
 public static class FontFile
 {
-    public const string Advice = "No Chinese font was found. Install LXGW WenKai (Debian, Ubuntu: apt install fonts-lxgw-wenkai).";
+    /// <summary>What to install, in the words of this system: a Windows has no package manager to name the font's package.</summary>
+    public static string Advice => OperatingSystem.IsWindows()
+        ? "No Chinese font was found. Install LXGW WenKai, or another font with Simplified Chinese, such as Microsoft YaHei or SimHei."
+        : "No Chinese font was found. Install LXGW WenKai (Debian, Ubuntu: apt install fonts-lxgw-wenkai).";
 
     static readonly string[] Names =
     [

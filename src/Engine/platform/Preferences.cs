@@ -31,5 +31,5 @@ public static class Preferences
         }
     }
 
-    static string PathOf(string key) => $"{Files.DataFolder}/{key}.pref";
+    static string PathOf(string key) => Path.Combine(Files.DataFolder, $"{key}.pref");
 }

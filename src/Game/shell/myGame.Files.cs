@@ -5,7 +5,7 @@ public partial class myGame
     /// <summary>The task that loads the static data. Without it the game cannot start, and the title screen says so.</summary>
     public IEnumerable<Wait> ReadTxt()
     {
-        var file = new FileRequest($"{Files.PackageFolder}/{dtData.FileName}");
+        var file = new FileRequest(Path.Combine(Files.PackageFolder, dtData.FileName));
         yield return Wait.For(file);
 
         if (file.Error is not null)

@@ -16,7 +16,7 @@ public partial class SaveList
     /// <summary>The map on which a new game starts.</summary>
     public const string StartMap = "建邺城";
 
-    public static string GetPersistentDataPath(string name) => $"{Files.DataFolder}/{name}";
+    public static string GetPersistentDataPath(string name) => Path.Combine(Files.DataFolder, name);
 
     /// <summary>A new game's record, not yet written.</summary>
     public static SaveList NewGame(string rolename, string remark)

@@ -60,7 +60,7 @@ public sealed class BundleLoader : Script
 
     internal static void Reset() => All = CreateAll();
 
-    static string PathOf(string name) => $"{Files.DataFolder}/Andriod_data/{name}";
+    static string PathOf(string name) => Path.Combine(Files.DataFolder, "Andriod_data", name);
 
     static BundleLoader[] CreateAll() =>
         [new("data_2"), new("data_6"), new("data_7"), new("data_3"), new("data_1"), new("data_4"), new("data_5"), new("data_8")];

@@ -29,7 +29,7 @@ public sealed class cs : Script
     /// <summary>Two numbers to show.</summary>
     public int s, sc;
 
-    public static string StreamingPath(string file) => $"{Files.PackageFolder}/{file}";
+    public static string StreamingPath(string file) => Path.Combine(Files.PackageFolder, file);
 
     public static string PersistentAddress() => $"file://{Files.DataFolder}/";
 
@@ -68,7 +68,7 @@ public sealed class cs : Script
     IEnumerable<Wait> CopyPackagedFile()
     {
         gst = Package.Skin("f1");
-        var copy = $"{Files.DataFolder}/{DataFile}";
+        var copy = Path.Combine(Files.DataFolder, DataFile);
         if (Files.Exists(copy))
         {
             yield break;
@@ -100,7 +100,7 @@ public sealed class cs : Script
         strmes = "The JSON text was read.";
         try
         {
-            var file = $"{Files.DataFolder}/sample.txt";
+            var file = Path.Combine(Files.DataFolder, "sample.txt");
             Files.WriteText(file, "云路漫漫\n");
             content = Files.ReadText(file);
         }

@@ -5,9 +5,9 @@ public static class TitleHint
 {
     /// <summary>
     /// Game data is made, never edited: a player who got a built game installs it again, and a checkout of the game makes
-    /// its content again.
+    /// its content again. A Windows has no shell to run ./forge in, so there a built game is all there is.
     /// </summary>
-    public const string Remedy = "请重新安装游戏，或在游戏目录运行 ./forge build 重新生成";
+    public static string Remedy => OperatingSystem.IsWindows() ? "请重新安装游戏" : "请重新安装游戏，或在游戏目录运行 ./forge build 重新生成";
 
     /// <summary>The buttons' answer while the static data cannot be read, for which no wait would ever end.</summary>
     public const string Damaged = "游戏数据已损坏，无法开始游戏";

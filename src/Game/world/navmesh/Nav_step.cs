@@ -8,7 +8,7 @@ public sealed class Nav_step
     /// <summary>The way points of the last request; fewer than two when there was no way.</summary>
     public List<Vector2> m_lstFindPath = [];
 
-    public static string GetPersistentDataPath(string name) => $"{Files.DataFolder}/Andriod_data/map_nav/{name}";
+    public static string GetPersistentDataPath(string name) => Path.Combine(Files.DataFolder, "Andriod_data", "map_nav", name);
 
     /// <summary>Makes the map's mesh the one that all walkers search. Without a readable mesh nobody walks there.</summary>
     public bool jumpMapPath(string mapname)
