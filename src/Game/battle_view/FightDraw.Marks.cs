@@ -64,8 +64,8 @@ public sealed partial class FightDraw
 
     Rect ArrowArea => new(-17, -Math.Max(180, Height + 80), 34, 70);
 
-    /// <summary>What the bars and the arrow take up while it stands at home.</summary>
-    internal IEnumerable<Rect> MarkAreas => [BarArea, ArrowArea.Offset(frole.DrawnPoint)];
+    /// <summary>Where the arrow lies while it stands at home.</summary>
+    internal Rect ArrowAreaAtHome => ArrowArea.Offset(frole.DrawnPoint);
 
     void DrawMark(Picture? strip, int frames, Rect area) =>
         Gui.Picture(area.Offset(frole.DrawnPoint), strip, new Rect((float)(pointindex % frames) / frames, 0, 1f / frames, 1));

@@ -100,6 +100,7 @@ sealed class Silhouette
     }
 
     /// <summary>How far an area of the screen lies from what a row paints when its frames are stretched over another area.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Distance(Rect drawn, int row, Rect area)
     {
         var stretch = drawn.Size / _frame;
