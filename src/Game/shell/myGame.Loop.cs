@@ -119,7 +119,7 @@ public sealed partial class myGame
         }
 
         // The toasts and the check lie over the map too, though drawn after the pointer's pictures.
-        Gui.BeginOverlay();
+        BeginOverlay();
         messageInfo.Draw();
         systemcheck.Draw();
         Gui.EndOverlay();
@@ -165,13 +165,25 @@ public sealed partial class myGame
         mapdraw.update();
     }
 
+    /// <summary>
+    /// Notes what is drawn over the map while a piece of the bag is held, since only then does a press on the map ask
+    /// something of it; a battle draws hundreds of pictures a frame that would otherwise all be noted.
+    /// </summary>
+    void BeginOverlay()
+    {
+        if (mainScreen.itembag.select_item is { iszb: 0 })
+        {
+            Gui.BeginOverlay();
+        }
+    }
+
     void DrawMapScreen()
     {
         mapdraw.draw();
         Gui.Tint = Rgba.White;
 
         // Whatever lies over the map, up to what follows the pointer, takes a press from it.
-        Gui.BeginOverlay();
+        BeginOverlay();
         messpanel.Draw();
         taskzhui.draw();
         autofight.Draw(inBattle: false);
