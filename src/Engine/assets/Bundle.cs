@@ -16,6 +16,12 @@ public sealed class Bundle : IDisposable
     static readonly ConcurrentDictionary<(uint Checksum, long Length), Dictionary<string, AssetEntry>> Indexes = new();
 
     readonly ZipArchive _zip;
+
+    /// <summary>
+    /// Hosts read on worker threads while the game reads on its own. The archive is not ours to lock: the library takes
+    /// its own locks on it.
+    /// </summary>
+    readonly Lock _gate = new();
     readonly Dictionary<string, AssetEntry> _entries = [];
     readonly Dictionary<string, object> _loaded = [];
     readonly HashSet<string> _reported = [];
@@ -62,12 +68,19 @@ public sealed class Bundle : IDisposable
 
     public byte[]? Bytes(string path, bool optional = false) => Find(path, optional) is { } entry ? Read(entry) : null;
 
-    public void Dispose() => _zip.Dispose();
+    public void Dispose()
+    {
+        // A worker may still be reading a picture of a bundle that the game has let go.
+        lock (_gate)
+        {
+            _zip.Dispose();
+        }
+    }
 
     /// <summary>The checksum that the zip keeps of an entry's file; a file that it lacks reads as empty, whose checksum is 0.</summary>
     uint Checksum(AssetEntry entry)
     {
-        lock (_zip)
+        lock (_gate)
         {
             return _zip.GetEntry(entry.File)?.Crc32 ?? 0;
         }
@@ -107,7 +120,7 @@ public sealed class Bundle : IDisposable
     {
         try
         {
-            lock (_zip)
+            lock (_gate)
             {
                 using var stream = Open(entry.File);
                 var bytes = new byte[_zip.GetEntry(entry.File)!.Length];
