@@ -126,6 +126,8 @@ public static partial class SaveMending
         Array.ForEach(Talents, bound => bound.Clamp(save.tfskill));
         ClampAll(save.rolelist, Characters);
         ClampAll(save.petlist, Pets);
+        KeepPointsWithinLevels(save.rolelist.Select(MemberRow.Of).Concat(save.petlist.Select(MemberRow.Of)));
+        save.auto_attlist.RemoveAll(plan => !PointPlan.Holds(plan));
         ClampAll(save.itemlist, Pieces);
         ClampAll(save.tasklist, [Rounds]);
         ClampAll(save.roleskilllist, [SkillLevels(save)]);
@@ -140,6 +142,19 @@ public static partial class SaveMending
 
         // Refining with the talent takes growth past any species' own, so only a growth below nought is out of range.
         save.petlist.ForEach(row => row.cz = Math.Max(row.cz, 0));
+    }
+
+    /// <summary>
+    /// Each attribute and the free points are held apart above, but together they hold no more than the level gives: a
+    /// point spent moves from one to the other. A member past that has its points given back as a reset gives them, to be
+    /// shared out again, since which of them play gave cannot be told.
+    /// </summary>
+    static void KeepPointsWithinLevels(IEnumerable<MemberRow> members)
+    {
+        foreach (var member in members.Where(member => member.FreePoints + Trait.All.Sum(trait => (long)member[trait]) > LevelPoints.AllBy(member.Level)))
+        {
+            LevelPoints.Reset(member);
+        }
     }
 
     static void ClampAll<TRow>(List<TRow> rows, Bound<TRow>[] bounds) =>
