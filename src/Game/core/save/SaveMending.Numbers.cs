@@ -87,13 +87,13 @@ public static partial class SaveMending
     ];
 
     /// <summary>
-    /// A gem rises one level a merge. No rule of the game enhances any other piece: the enhancement of a piece from an
-    /// older file is kept up to the level cap.
+    /// A gem rises one level a merge. No rule of the game enhances any other piece, so none of them holds an enhancement,
+    /// which the stats would read as one.
     /// </summary>
     public static readonly Bound<itemcon>[] Pieces =
     [
         new("itemnum", row => ref row.itemnum, 0, Any),
-        new("qhlev", row => ref row.qhlev, _ => 0, row => row.itemtable == ItemTables.Gems ? Gems.HighestLevel(Clock.Now) : MainInfo.MaxLevel),
+        new("qhlev", row => ref row.qhlev, _ => 0, row => row.itemtable == ItemTables.Gems ? Gems.HighestLevel(Clock.Now) : 0),
         new("exp", row => ref row.exp, 0, Any),
         new("bnum", row => ref row.bnum, 0, Sockets),
     ];

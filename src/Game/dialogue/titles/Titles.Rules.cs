@@ -37,7 +37,7 @@ public static partial class Titles
     public static role_zz MostOf(role_zz start)
     {
         var most = start.ToRow(Role.HeroId);
-        foreach (var (_, bonus) in Rules.Values.OrderBy(rule => rule.Bonus.Scales))
+        foreach (var (_, bonus) in Rules.Values.OrderBy(rule => rule.Bonus.Factor != 1))
         {
             most = bonus.Apply(new role_zz(most));
         }
@@ -45,16 +45,21 @@ public static partial class Titles
         return new role_zz(new role_zz(most).ToRow(Role.HeroId, value => value + 1));
     }
 
-    /// <summary>Answers the hero's new row for a copy of the old multipliers; one that scales them all says so.</summary>
-    sealed record Raise(Func<role_zz, rolezz_sav> Apply, bool Scales);
+    /// <summary>
+    /// The most that the titles together scale every multiplier by, each of those that scale them all counted, of both sexes.
+    /// </summary>
+    public static float MostScale => Rules.Values.Aggregate(1f, (scale, rule) => scale * rule.Bonus.Factor);
+
+    /// <summary>Answers the hero's new row for a copy of the old multipliers; one that scales them all says by how much.</summary>
+    sealed record Raise(Func<role_zz, rolezz_sav> Apply, float Factor);
 
     static Raise Add(Action<role_zz> add) => new(multipliers =>
     {
         add(multipliers);
         return multipliers.ToRow(Role.HeroId);
-    }, Scales: false);
+    }, Factor: 1);
 
-    static Raise Multiply(float factor) => new(multipliers => multipliers.ToRow(Role.HeroId, value => value * factor), Scales: true);
+    static Raise Multiply(float factor) => new(multipliers => multipliers.ToRow(Role.HeroId, value => value * factor), factor);
 
     static Predicate<SaveList> Money(long least) => sav => sav.maininfo.money >= least;
 
