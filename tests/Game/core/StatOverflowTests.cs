@@ -27,6 +27,8 @@ public sealed partial class StatOverflowTests
     /// <summary>The first day a player can have played, as the game's calendar greets its first new year.</summary>
     static readonly DateTime FirstNewYear = new(2018, 1, 1);
 
+    static readonly DateTime ThisVersionsDay = new(2027, 1, 1);
+
     static readonly System.Reflection.FieldInfo[] Multipliers =
         [.. RecordFields.Of(typeof(rolezz_sav)).Where(field => field.FieldType == typeof(string))];
 
@@ -93,14 +95,16 @@ public sealed partial class StatOverflowTests
     public void No_number_makes_a_stat_negative_absurd_or_different_after_a_restart(string field, double value)
     {
         var save = Saves.Late().With(save => Damage(save, field, value));
+        var honest = Honest(field);
         var player = Player.OffMap(save);
         try
         {
             var before = Snapshot(player);
-            foreach (var (member, pet, stat, number) in before)
+            foreach (var ((member, pet, stat, number), most) in before.Zip(honest))
             {
                 var strongest = Strongest.Value[(field.StartsWith("zz ", StringComparison.Ordinal), pet, stat)];
                 Assert.True(number >= 0 && number <= Absurd * strongest, $"{member}: {stat} {number} after {field} = {value}");
+                Assert.True(number <= most.Value, $"{member}: {stat} {number} after {field} = {value}, at most {most.Value} by play");
             }
 
             player = player.Restart();
@@ -261,12 +265,17 @@ public sealed partial class StatOverflowTests
     /// since the first new year on the <paramref name="favoured"/> one, as a fruit raises one multiplier, and every title of
     /// a man earned after them, as their texts say. The activity gives a fruit for each of its ten trees, in one run a day
     /// and one more for every ten of the lion's 99 levels; each fruit adds 0.01. Each is stored to two decimals, as the
-    /// game stores them.
+    /// game stores them; <paramref name="roundedUp"/> adds what that storing may have rounded up at each title.
     /// </summary>
-    static rolezz_sav MostPlayedMultipliers(DateTime today, string favoured)
+    static rolezz_sav MostPlayedMultipliers(DateTime today, string favoured, bool roundedUp = false)
     {
+        // Each title's step is stored to two decimals, and may round up by half a hundredth.
+        const double Rounding = 0.01;
         const int TreesARun = 10, RunsADay = 1 + 99 / 10;
-        var grown = TreesARun * RunsADay * ((today.Date - FirstNewYear).Days + 1) * 0.01;
+        // A clock behind the first day of 2027, which this version was made after, counts as that day: no start takes
+        // back what a start on a later day allowed.
+        var counted = today.Date > ThisVersionsDay ? today.Date : ThisVersionsDay;
+        var grown = TreesARun * RunsADay * ((counted - FirstNewYear).Days + 1) * 0.01;
         var row = new role_zz(null).ToRow(Role.HeroId);
         var titles = Saves.Tables.ch.Where(title => title.name is not ("姐是白富美" or "国色天香")).Select(title => title.info).ToList();
         var factors = titles.Select(info => ScalesTo().Match(info)).Where(match => match.Success).Select(match => Number(match.Groups[1].Value));
@@ -281,7 +290,7 @@ public sealed partial class StatOverflowTests
                 value = Cells.Float(role_zz.Text((float)(value * factor)));
             }
 
-            field.SetValue(row, role_zz.Text((float)value));
+            field.SetValue(row, role_zz.Text((float)(value + (roundedUp ? Rounding * titles.Count : 0))));
         }
 
         return row;
@@ -357,6 +366,84 @@ public sealed partial class StatOverflowTests
     }
 
     /// <summary>
+    /// The stats of the same party with the damaged number, wherever it stands, at the most that play gives it: the top of
+    /// what the makers draw for a text of a piece, the highest gem, no enhancement, three times the highest aptitude of any
+    /// species (a refining bonus stops at three times the species' own, and a refining mixes two species), the highest
+    /// growth of any species, and for a multiplier every fruit on that one, or on any one for all of them.
+    /// </summary>
+    static List<(string Member, bool Pet, string Stat, int Value)> Honest(string field)
+    {
+        var data = Saves.Tables;
+        IEnumerable<Action<SaveList>> shapes = field switch
+        {
+            "zz every" => Multipliers.Select(multiplier => (Action<SaveList>)(save => SetHeroRow(save, MostPlayedMultipliers(new Device().Now, multiplier.Name, roundedUp: true)))),
+            _ when field.StartsWith("zz ", StringComparison.Ordinal) => [save => SetHeroRow(save, MostPlayedMultipliers(new Device().Now, field[3..], roundedUp: true))],
+            "cz" => [save => save.petlist.ForEach(pet => pet.cz = data.pet_zizhi.Max(species => Cells.Float(species.cz)))],
+            "qhlev" => [save => save.itemlist.Where(piece => piece.iszb_id != 0).ToList().ForEach(piece => piece.qhlev = 0)],
+            _ when field.StartsWith("aptitude ", StringComparison.Ordinal) => [save =>
+            {
+                var aptitude = Aptitude.All[int.Parse(field[^1..], System.Globalization.CultureInfo.InvariantCulture)];
+                save.petlist.ForEach(pet => aptitude.OfRow(pet) = 3 * data.pet_zizhi.Max(aptitude.OfSpecies));
+            }],
+            _ => [save => AtTheTop(save, field)],
+        };
+
+        var most = new List<(string, bool, string, int)>();
+        foreach (var shape in shapes)
+        {
+            using var player = Player.OffMap(Saves.Late().With(shape));
+            var stats = Snapshot(player);
+            most = most.Count == 0 ? stats : [.. most.Zip(stats, (kept, next) => kept with { Item4 = Math.Max(kept.Item4, next.Value) })];
+        }
+
+        return most;
+    }
+
+    /// <summary>Each worn piece's text of that field with its number at the top of what its maker draws.</summary>
+    static void AtTheTop(SaveList save, string field)
+    {
+        var text = typeof(itemcon).GetField(field)!;
+        foreach (var piece in save.itemlist.Where(piece => piece.iszb_id != 0 && text.GetValue(piece) is string))
+        {
+            var made = ItemHelp.getiteminfo(piece, Saves.Tables);
+            var written = (string)text.GetValue(piece)!;
+            int? top = field switch
+            {
+                "k1" or "k2" or "k3" => TopGem,
+                "jc_att" when Bases.GetValueOrDefault(piece.itemtable == ItemTables.Weapons ? "武器" : made.type) is ({ } name, var amount, var step)
+                    && written.StartsWith(name + "+", StringComparison.Ordinal) =>
+                    Top(amount + step * made.lev / 10, (int)((amount + step * (made.lev / 10 + 1)) * (piece.itemtable is ItemTables.Weapons or ItemTables.Armour ? 1.2 : 1))),
+                _ when written.Split(':')[^1].Split('+') is [var name, _] && Extras.TryGetValue(name, out var extra) => Top(extra.Least, made.lev / extra.Divisor),
+                _ => null,
+            };
+            if (top is { } drawn && written.Split(':')[^1].Split('+') is [var attribute, _])
+            {
+                top = Math.Max(drawn, Templated(piece, field == "jc_att", attribute));
+            }
+
+            if (field.StartsWith('k') && written.Split('-') is [var gem, _])
+            {
+                text.SetValue(piece, $"{gem}-{top}");
+            }
+            else if (top is { } number && LastNumber().IsMatch(written))
+            {
+                text.SetValue(piece, LastNumber().Replace(written, $"{number}"));
+            }
+        }
+    }
+
+    /// <summary>
+    /// The most that the makers' templates of crafted pieces (the zbcclist table) write for an attribute on a piece of this
+    /// name: a crafted piece is a copy of its template's texts.
+    /// </summary>
+    static int Templated(itemcon piece, bool isBase, string attribute) => Saves.Tables.zbcclist
+        .Where(template => template.name == piece.itemname && template.table == piece.itemtable)
+        .SelectMany(template => isBase ? [template.jc_att] : new[] { template.att1, template.att2, template.att3, template.att4, template.att5, template.att6 })
+        .Select(text => text?.Split('+') is [var name, var number] && name == attribute && int.TryParse(number.TrimEnd('%'), out var value) ? value : 0)
+        .DefaultIfEmpty(0)
+        .Max();
+
+    /// <summary>
     /// The base attribute that the makers draw for each slot type, as the tuning table and the ornaments' list write it:
     /// the attribute, an amount and a step, drawn from amount + step × level / 10 up to below amount + step × (level / 10
     /// + 1), which forging raises by a fifth for weapons and armour.
@@ -383,6 +470,8 @@ public sealed partial class StatOverflowTests
     {
         ["伤害"] = (5, 3), ["防御"] = (5, 2), ["气血"] = (10, 1), ["魔法"] = (10, 1), ["灵力"] = (5, 3), ["速度"] = (2, 4), ["命中"] = (10, 1),
         ["闪避"] = (10, 2), ["力量"] = (2, 4), ["体质"] = (2, 4), ["耐力"] = (2, 4), ["敏捷"] = (2, 4), ["魔力"] = (2, 4),
+        ["必杀"] = (1, 20), ["暴击抗性"] = (1, 20), ["吸血"] = (1, 20), ["连击"] = (1, 20), ["物理伤害效果"] = (1, 20), ["物理抗性"] = (1, 20),
+        ["魔法伤害效果"] = (1, 20), ["魔法抗性"] = (1, 20), ["封印命中"] = (1, 20), ["封印抗性"] = (1, 20), ["法术吸血"] = (1, 30), ["必杀伤害"] = (1, 10),
     };
 
     /// <summary>The highest number of a draw from a least up to below a bound; the least when the bound is not above it.</summary>
@@ -427,6 +516,12 @@ public sealed partial class StatOverflowTests
     {
         if (field.StartsWith("zz ", StringComparison.Ordinal))
         {
+            // The hero of a game that has eaten no fruit yet has no row of his own, and a hand adds one.
+            if (!save.rolezzlist.Exists(row => row.rid == Role.HeroId))
+            {
+                save.rolezzlist.Add(new role_zz(null).ToRow(Role.HeroId));
+            }
+
             foreach (var multiplier in Multipliers.Where(multiplier => field == "zz every" || multiplier.Name == field[3..]))
             {
                 save.rolezzlist.ForEach(row => multiplier.SetValue(row, value.ToString(System.Globalization.CultureInfo.InvariantCulture)));
@@ -458,7 +553,11 @@ public sealed partial class StatOverflowTests
         foreach (var piece in save.itemlist.Where(piece => piece.iszb_id != 0))
         {
             // Hand-edited as a player would: the number of the text replaced, its name and form kept.
-            if (text.GetValue(piece) is string { } written && LastNumber().IsMatch(written))
+            if (field.StartsWith('k') && text.GetValue(piece) is string { } gem && gem.Split('-') is [var name, _])
+            {
+                text.SetValue(piece, $"{name}-{value}");
+            }
+            else if (text.GetValue(piece) is string { } written && LastNumber().IsMatch(written))
             {
                 text.SetValue(piece, LastNumber().Replace(written, $"{value}"));
             }

@@ -51,21 +51,25 @@ public static partial class SaveMending
 
     /// <summary>
     /// Holds the multipliers to the most that fruits and titles can have raised them by today, which only the hero's are;
-    /// a partner's row, which nothing raises, is held alike. Each is held to all the fruits on it, and all of them
-    /// together to all the fruits once, since a fruit raises one multiplier: what passes the titles' most is the fruits'
-    /// share, taken back from the first multipliers past it. The days only widen it, so a mended row loads alike again.
+    /// a partner's row, which nothing raises, is held to the defaults, and the hero's to the titles of his sex. Each is held to all the fruits on it, and all of
+    /// them together to all the fruits once, since a fruit raises one multiplier: what passes the titles' most is the
+    /// fruits' share, taken back from the first multipliers past it. The days only widen it, so a mended row loads alike
+    /// again.
     /// </summary>
     static void BoundMultipliers(SaveList save)
     {
         var start = new role_zz(null).ToRow(Role.HeroId);
         var grown = UseItem.MostGrown(Clock.Now);
-        var most = Titles.MostOf(new role_zz(new role_zz(start).ToRow(Role.HeroId, value => value + grown))).ToRow(Role.HeroId);
-        var titled = Titles.MostOf(new role_zz(start)).ToRow(Role.HeroId);
+        var him = save.FindHero()!;
+        var mostOfHero = Titles.MostOf(new role_zz(new role_zz(start).ToRow(Role.HeroId, value => value + grown)), him).ToRow(Role.HeroId);
+        var titledOfHero = Titles.MostOf(new role_zz(start), him).ToRow(Role.HeroId);
         var texts = RecordFields.Of(typeof(rolezz_sav)).Where(field => field.FieldType == typeof(string)).ToList();
         static float Read(FieldInfo text, rolezz_sav row) => Cells.Float((string?)text.GetValue(row));
         foreach (var row in save.rolezzlist)
         {
-            var share = (double)grown * Titles.MostScale;
+            var hero = row.rid == Role.HeroId;
+            var (most, titled) = hero ? (mostOfHero, titledOfHero) : (start, start);
+            var share = hero ? (double)grown * Titles.MostScale(him) : 0;
             foreach (var text in texts)
             {
                 var value = Math.Min(Read(text, row), Read(text, most));
