@@ -140,7 +140,8 @@ public static partial class SaveMending
             row.num = "0";
         }
 
-        // Refining with the talent takes growth past any species' own, so only a growth below nought is out of range.
+        // Growth needs the tables to be held to the most of any species, which the bounds of the stats' numbers do; a growth
+        // below nought is out of range without them.
         save.petlist.ForEach(row => row.cz = Math.Max(row.cz, 0));
     }
 

@@ -36,7 +36,7 @@ public static partial class SaveMending
         }
 
         BoundMultipliers(save);
-        var growth = PetHelp.MostGrowth(data);
+        var growth = PetWorkshop.MostGrowth(data);
         var aptitudes = Aptitude.All.Select(aptitude => (aptitude, Most: PetWorkshop.MostOf(aptitude, data))).ToList();
         foreach (var pet in save.petlist)
         {
