@@ -374,7 +374,7 @@ public sealed partial class StatOverflowTests
     static List<(string Member, bool Pet, string Stat, int Value)> Honest(string field)
     {
         var data = Saves.Tables;
-        IEnumerable<Action<SaveList>> shapes = field switch
+        var shapes = field switch
         {
             "zz every" => Multipliers.Select(multiplier => (Action<SaveList>)(save => SetHeroRow(save, MostPlayedMultipliers(new Device().Now, multiplier.Name, roundedUp: true)))),
             _ when field.StartsWith("zz ", StringComparison.Ordinal) => [save => SetHeroRow(save, MostPlayedMultipliers(new Device().Now, field[3..], roundedUp: true))],
@@ -468,10 +468,31 @@ public sealed partial class StatOverflowTests
     /// <summary>The extra attributes of the makers' pool: each drawn from its least up to below the level over its divisor.</summary>
     static readonly Dictionary<string, (int Least, int Divisor)> Extras = new()
     {
-        ["伤害"] = (5, 3), ["防御"] = (5, 2), ["气血"] = (10, 1), ["魔法"] = (10, 1), ["灵力"] = (5, 3), ["速度"] = (2, 4), ["命中"] = (10, 1),
-        ["闪避"] = (10, 2), ["力量"] = (2, 4), ["体质"] = (2, 4), ["耐力"] = (2, 4), ["敏捷"] = (2, 4), ["魔力"] = (2, 4),
-        ["必杀"] = (1, 20), ["暴击抗性"] = (1, 20), ["吸血"] = (1, 20), ["连击"] = (1, 20), ["物理伤害效果"] = (1, 20), ["物理抗性"] = (1, 20),
-        ["魔法伤害效果"] = (1, 20), ["魔法抗性"] = (1, 20), ["封印命中"] = (1, 20), ["封印抗性"] = (1, 20), ["法术吸血"] = (1, 30), ["必杀伤害"] = (1, 10),
+        ["伤害"] = (5, 3),
+        ["防御"] = (5, 2),
+        ["气血"] = (10, 1),
+        ["魔法"] = (10, 1),
+        ["灵力"] = (5, 3),
+        ["速度"] = (2, 4),
+        ["命中"] = (10, 1),
+        ["闪避"] = (10, 2),
+        ["力量"] = (2, 4),
+        ["体质"] = (2, 4),
+        ["耐力"] = (2, 4),
+        ["敏捷"] = (2, 4),
+        ["魔力"] = (2, 4),
+        ["必杀"] = (1, 20),
+        ["暴击抗性"] = (1, 20),
+        ["吸血"] = (1, 20),
+        ["连击"] = (1, 20),
+        ["物理伤害效果"] = (1, 20),
+        ["物理抗性"] = (1, 20),
+        ["魔法伤害效果"] = (1, 20),
+        ["魔法抗性"] = (1, 20),
+        ["封印命中"] = (1, 20),
+        ["封印抗性"] = (1, 20),
+        ["法术吸血"] = (1, 30),
+        ["必杀伤害"] = (1, 10),
     };
 
     /// <summary>The highest number of a draw from a least up to below a bound; the least when the bound is not above it.</summary>

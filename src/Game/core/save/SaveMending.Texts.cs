@@ -1,5 +1,5 @@
-using System.Reflection;
 using System.Collections.Concurrent;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Cloudroad.Game;
