@@ -230,6 +230,22 @@ public sealed partial class StatOverflowTests
         Assert.Equal(kept, save.petlist.Select(Endowment));
     }
 
+    // A third-grade recruit draws each multiplier up to just under 1 + 1.8 times its default, and nothing raises it after.
+    [Fact]
+    public void A_partner_of_the_best_roll_of_a_recruitment_keeps_his_multipliers()
+    {
+        var save = Saves.New().WithPartner("玄彩娥").With(save =>
+        {
+            save.rolezzlist.RemoveAll(row => row.rid != Role.HeroId);
+            save.rolezzlist.Add(new role_zz(null).ToRow(2, value => value * 2.8f));
+        });
+        var written = Multipliers.Select(field => field.GetValue(save.rolezzlist.Single(row => row.rid == 2))).ToList();
+
+        using var player = Player.OffMap(save);
+
+        Assert.Equal(written, Multipliers.Select(field => field.GetValue(player.Saved.rolezzlist.Single(row => row.rid == 2))));
+    }
+
     public static TheoryData<string> MultiplierNames => [.. Multipliers.Select(multiplier => multiplier.Name)];
 
     [Theory]
@@ -376,8 +392,9 @@ public sealed partial class StatOverflowTests
         var data = Saves.Tables;
         var shapes = field switch
         {
-            "zz every" => Multipliers.Select(multiplier => (Action<SaveList>)(save => SetHeroRow(save, MostPlayedMultipliers(new Device().Now, multiplier.Name, roundedUp: true)))),
-            _ when field.StartsWith("zz ", StringComparison.Ordinal) => [save => SetHeroRow(save, MostPlayedMultipliers(new Device().Now, field[3..], roundedUp: true))],
+            "zz every" => Multipliers.Select(multiplier => (Action<SaveList>)(save =>
+                BestRecruits(SetHeroRow(save, MostPlayedMultipliers(new Device().Now, multiplier.Name, roundedUp: true))))),
+            _ when field.StartsWith("zz ", StringComparison.Ordinal) => [save => BestRecruits(SetHeroRow(save, MostPlayedMultipliers(new Device().Now, field[3..], roundedUp: true)))],
             "cz" => [save => save.petlist.ForEach(pet => pet.cz = data.pet_zizhi.Max(species => Cells.Float(species.cz)))],
             "qhlev" => [save => save.itemlist.Where(piece => piece.iszb_id != 0).ToList().ForEach(piece => piece.qhlev = 0)],
             _ when field.StartsWith("aptitude ", StringComparison.Ordinal) => [save =>
@@ -500,10 +517,24 @@ public sealed partial class StatOverflowTests
 
     static rolezz_sav HeroRow(SaveList save) => save.rolezzlist.Single(row => row.rid == Role.HeroId);
 
-    static void SetHeroRow(SaveList save, rolezz_sav row)
+    static SaveList SetHeroRow(SaveList save, rolezz_sav row)
     {
         save.rolezzlist.RemoveAll(old => old.rid == Role.HeroId);
         save.rolezzlist.Add(row);
+        return save;
+    }
+
+    /// <summary>
+    /// Gives each partner the best roll of a third-grade recruit: every multiplier just under 1 + 1.8 times its default, as
+    /// the tuning table has the top of that roll, and the hundredth that storing it to two decimals may round up.
+    /// </summary>
+    static void BestRecruits(SaveList save)
+    {
+        foreach (var partner in save.rolelist.Where(row => row.rid != Role.HeroId))
+        {
+            save.rolezzlist.RemoveAll(row => row.rid == partner.rid);
+            save.rolezzlist.Add(new role_zz(null).ToRow(partner.rid, value => value * 2.8f + 0.01f));
+        }
     }
 
     static double Number(string text) => double.Parse(text, System.Globalization.CultureInfo.InvariantCulture);

@@ -51,7 +51,8 @@ public static partial class SaveMending
 
     /// <summary>
     /// Holds the multipliers to the most that fruits and titles can have raised them by today, which only the hero's are;
-    /// a partner's row, which nothing raises, is held to the defaults, and the hero's to the titles of his sex. Each is held to all the fruits on it, and all of
+    /// a partner's row, which nothing raises after its recruitment's roll, is held to the best roll, and the hero's to the
+    /// titles of his sex. Each is held to all the fruits on it, and all of
     /// them together to all the fruits once, since a fruit raises one multiplier: what passes the titles' most is the
     /// fruits' share, taken back from the first multipliers past it. The days only widen it, so a mended row loads alike
     /// again.
@@ -63,12 +64,13 @@ public static partial class SaveMending
         var him = save.FindHero()!;
         var mostOfHero = Titles.MostOf(new role_zz(new role_zz(start).ToRow(Role.HeroId, value => value + grown)), him).ToRow(Role.HeroId);
         var titledOfHero = Titles.MostOf(new role_zz(start), him).ToRow(Role.HeroId);
+        var recruited = new role_zz(start).ToRow(Role.HeroId, value => value * RoleHelp.MostRecruited + Xf.F04);
         var texts = RecordFields.Of(typeof(rolezz_sav)).Where(field => field.FieldType == typeof(string)).ToList();
         static float Read(FieldInfo text, rolezz_sav row) => Cells.Float((string?)text.GetValue(row));
         foreach (var row in save.rolezzlist)
         {
             var hero = row.rid == Role.HeroId;
-            var (most, titled) = hero ? (mostOfHero, titledOfHero) : (start, start);
+            var (most, titled) = hero ? (mostOfHero, titledOfHero) : (recruited, recruited);
             var share = hero ? (double)grown * Titles.MostScale(him) : 0;
             foreach (var text in texts)
             {
