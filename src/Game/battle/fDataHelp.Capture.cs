@@ -50,7 +50,7 @@ public sealed partial class fDataHelp
 
     bool IsTameable(petcon row, float growth, pet_zizhi species)
     {
-        if (row.tizhi + row.moli + row.liliang + row.mijie + row.naili > 5 * Xi.I02 + 10 * row.level)
+        if (row.tizhi + row.moli + row.liliang + row.mijie + row.naili > LevelPoints.AllBy(row.level))
         {
             return false;
         }

@@ -136,11 +136,13 @@ public sealed class EdgeOfPlayTests : Expedition
     }
 
     // Every gem is bought at level 1, and two of a level merge into one of the next: the highest level is that of a player
-    // who bought a gem every frame since the first day of play. Two just below it merge into it, which loads as it was left.
+    // who bought a gem every frame, sixty a second, from 1 January 2018 to 1 January 2027, the day this version was made
+    // after: 3288 days, 17,044,992,000 frames, at least 2^33 gems, so level 34. Two of 33 merge into it, which loads as
+    // it was left.
     [Fact]
     public void The_highest_gem_level_that_merging_reaches_loads_as_it_was_left()
     {
-        var top = Gems.HighestLevel(new Device().Now);
+        const int top = 34;
         Start(Saves.New().WithGem(top - 1).WithGem(top - 1).With(save => save.maininfo.money = int.MaxValue));
 
         Player.OpenWorkshop("宝石");

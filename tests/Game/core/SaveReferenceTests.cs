@@ -19,10 +19,21 @@ public sealed class SaveReferenceTests
         ["its monster is gone"] = (_, monsters) => monsters.Clear(),
         ["its monster stands on another map"] = (_, monsters) => monsters[0].mapname = "东海湾",
         ["its monster stands elsewhere on the map"] = (_, monsters) => monsters[0].loc = "20.20",
-        ["both stand on an unknown map"] = (task, monsters) => task.mapname = monsters[0].mapname = "蓬莱仙岛",
+        ["both stand on an unknown map"] = (task, monsters) =>
+            (task.mapname, monsters[0].mapname, task.message) = ("蓬莱仙岛", "蓬莱仙岛", task.message!.Replace(task.mapname!, "蓬莱仙岛")),
         ["both stand off the map"] = (task, monsters) => task.loc = monsters[0].loc = "99999.99999",
         ["its monster stands at no point"] = (_, monsters) => monsters[0].loc = "nowhere",
+
+        // The trigger of the way out to 东海湾, where an older version drew a monster now and then.
+        ["both stand on a portal"] = (task, monsters) => (task.mapname, task.loc, monsters[0].mapname, monsters[0].loc) = ("建邺城", "1520.216", "建邺城", "1520.216"),
+        ["both stand at a person's feet"] = (task, monsters) =>
+            (task.mapname, task.loc, monsters[0].mapname, monsters[0].loc) = ("建邺城", OldMan, "建邺城", OldMan),
+        ["its monster is of no species the tables know"] = (task, monsters) => task.petname = monsters[0].petname = "蓬莱神兽",
+        ["its monster is of no species"] = (task, monsters) => task.petname = monsters[0].petname = "",
     };
+
+    /// <summary>Where the old man who greets newcomers stands.</summary>
+    static string OldMan => Saves.Tables.mapacter.Single(row => row.mapname == "建邺城" && row.remark == "引路翁").mappoint!;
 
     public static TheoryData<string, string> TasksAndFaults
     {
@@ -61,16 +72,22 @@ public sealed class SaveReferenceTests
         player.Host.Dice.Roll = Xi.I01 - 1;
         var task = player.Saved.RunningTask(name)!;
         player.Ask(giver, caption);
-        Assert.Equal(TaskText.Of(task), player.Toasts.Last());
-        Assert.Contains(TaskText.PlaceOf(task)!, player.Toasts.Last());
+        var reminder = player.Toasts.Last();
+        Assert.Equal(TaskText.Of(task), reminder);
         Assert.Equal(TaskText.Of(task), string.Concat(player.Game.taskzhui.strlist));
-        Assert.Equal($"目标：{TaskText.PlaceOf(task)}", player.Game.taskzhui.lb.text);
+        var tracked = player.Game.taskzhui.lb.text;
 
         // The tracker's walk ends at the monster, and beating it ends the task.
         var target = player.WalkByTheTracker(task);
         Assert.NotNull(Seeker.TriangleAt(MapPoints.Mesh(task.mapname!), target));
         var monster = Assert.Single(player.Game.mapdraw.figterlist, fighter => fighter.acter.taskname == name);
         Assert.InRange(Vector2.Distance(monster.loc, player.Game.HeroPosition), 0, 4);
+
+        // The giver's reminder and the tracker name the map the monster was found on and its place, as the HUD counts it.
+        var found = $"{player.Game.mapdraw.mapname}[{(int)(monster.loc.X / 10)},{(int)(monster.loc.Y / 10)}]";
+        Assert.Contains(found, reminder);
+        Assert.StartsWith(player.Game.mapdraw.mapname, reminder);
+        Assert.Equal($"目标：{found}", tracked);
         player.Click(monster);
         player.Win();
         player.UntilOnMap();

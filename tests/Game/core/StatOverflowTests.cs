@@ -18,11 +18,19 @@ public sealed partial class StatOverflowTests
     /// </summary>
     const int Absurd = 1;
 
-    /// <summary>The first day a player can have played, as the game's calendar greets its first new year.</summary>
-    /// <summary>The highest level of a gem that play has reached by the test's day.</summary>
-    static readonly int TopGem = Gems.HighestLevel(new Device().Now);
+    /// <summary>
+    /// The highest level of a gem that play has reached by the test's day: a gem bought every frame from the first new year
+    /// to the first day of 2027, which this version was made after, is 2^33 gems of level 1 and more, merged into one.
+    /// </summary>
+    const int TopGem = 34;
 
+    /// <summary>The first day a player can have played, as the game's calendar greets its first new year.</summary>
     static readonly DateTime FirstNewYear = new(2018, 1, 1);
+
+    static readonly DateTime ThisVersionsDay = new(2027, 1, 1);
+
+    static readonly System.Reflection.FieldInfo[] Multipliers =
+        [.. RecordFields.Of(typeof(rolezz_sav)).Where(field => field.FieldType == typeof(string))];
 
     static readonly string[] ExtraKinds = ["伤害", "防御", "气血", "魔法", "灵力", "速度", "命中", "闪避", "力量", "体质", "耐力", "敏捷", "魔力"];
 
@@ -34,11 +42,12 @@ public sealed partial class StatOverflowTests
     static readonly Lazy<Dictionary<(bool LongPlayed, bool Pet, string Stat), int>> Strongest = new(() =>
     {
         var best = new Dictionary<(bool, bool, string), int>();
-        foreach (var longPlayed in new[] { false, true })
+        foreach (var favoured in Multipliers.Select(multiplier => (string?)multiplier.Name).Prepend(null))
         {
             foreach (var kind in ExtraKinds)
             {
-                using var player = Player.OffMap(StrongestParty(kind, longPlayed));
+                var longPlayed = favoured is not null;
+                using var player = Player.OffMap(StrongestParty(kind, favoured));
                 foreach (var (_, pet, stat, number) in Snapshot(player))
                 {
                     best[(longPlayed, pet, stat)] = Math.Max(best.GetValueOrDefault((longPlayed, pet, stat)), number);
@@ -64,6 +73,12 @@ public sealed partial class StatOverflowTests
             }
         }
 
+        foreach (var value in Damaging)
+        {
+            cases.Add("qhlev", value);
+        }
+
+        cases.Add("zz every", 1000000);
         cases.Add("cz", 1e30);
         cases.Add("cz", 1000000);
         foreach (var multiplier in Multipliers)
@@ -80,14 +95,16 @@ public sealed partial class StatOverflowTests
     public void No_number_makes_a_stat_negative_absurd_or_different_after_a_restart(string field, double value)
     {
         var save = Saves.Late().With(save => Damage(save, field, value));
+        var honest = Honest(field);
         var player = Player.OffMap(save);
         try
         {
             var before = Snapshot(player);
-            foreach (var (member, pet, stat, number) in before)
+            foreach (var ((member, pet, stat, number), most) in before.Zip(honest))
             {
                 var strongest = Strongest.Value[(field.StartsWith("zz ", StringComparison.Ordinal), pet, stat)];
                 Assert.True(number >= 0 && number <= Absurd * strongest, $"{member}: {stat} {number} after {field} = {value}");
+                Assert.True(number <= most.Value, $"{member}: {stat} {number} after {field} = {value}, at most {most.Value} by play");
             }
 
             player = player.Restart();
@@ -96,6 +113,37 @@ public sealed partial class StatOverflowTests
         finally
         {
             player.Dispose();
+        }
+    }
+
+    // A gem is set only into a socket the piece has: gems written into a piece without sockets add nothing.
+    [Fact]
+    public void Gems_in_a_piece_without_sockets_add_nothing()
+    {
+        static SaveList Worn(bool gems) => Saves.Late().With(save =>
+        {
+            foreach (var piece in save.itemlist.Where(piece => piece.iszb_id != 0))
+            {
+                (piece.bnum, piece.k1, piece.k2, piece.k3) = gems ? (0, "光芒石-20", "太阳石-20", "黑宝石-20") : (0, null, null, null);
+            }
+        });
+
+        List<(string, bool, string, int)> plain;
+        using (var player = Player.OffMap(Worn(gems: false)))
+        {
+            plain = Snapshot(player);
+        }
+
+        var damaged = Player.OffMap(Worn(gems: true));
+        try
+        {
+            Assert.Equal(plain, Snapshot(damaged));
+            damaged = damaged.Restart();
+            Assert.Equal(plain, Snapshot(damaged));
+        }
+        finally
+        {
+            damaged.Dispose();
         }
     }
 
@@ -182,10 +230,29 @@ public sealed partial class StatOverflowTests
         Assert.Equal(kept, save.petlist.Select(Endowment));
     }
 
+    // A third-grade recruit draws each multiplier up to just under 1 + 1.8 times its default, and nothing raises it after.
     [Fact]
-    public void A_hero_who_ate_every_fruit_the_trees_gave_since_the_first_new_year_and_earned_every_title_keeps_his_multipliers()
+    public void A_partner_of_the_best_roll_of_a_recruitment_keeps_his_multipliers()
     {
-        var save = Saves.Late().With(save => SetHeroRow(save, MostPlayedMultipliers(new Device().Now)));
+        var save = Saves.New().WithPartner("玄彩娥").With(save =>
+        {
+            save.rolezzlist.RemoveAll(row => row.rid != Role.HeroId);
+            save.rolezzlist.Add(new role_zz(null).ToRow(2, value => value * 2.8f));
+        });
+        var written = Multipliers.Select(field => field.GetValue(save.rolezzlist.Single(row => row.rid == 2))).ToList();
+
+        using var player = Player.OffMap(save);
+
+        Assert.Equal(written, Multipliers.Select(field => field.GetValue(player.Saved.rolezzlist.Single(row => row.rid == 2))));
+    }
+
+    public static TheoryData<string> MultiplierNames => [.. Multipliers.Select(multiplier => multiplier.Name)];
+
+    [Theory]
+    [MemberData(nameof(MultiplierNames))]
+    public void A_hero_who_ate_every_fruit_the_trees_gave_since_the_first_new_year_and_earned_every_title_keeps_his_multipliers(string favoured)
+    {
+        var save = Saves.Late().With(save => SetHeroRow(save, MostPlayedMultipliers(new Device().Now, favoured)));
         var written = Multipliers.Select(field => field.GetValue(HeroRow(save))).ToList();
 
         var player = Player.OffMap(save);
@@ -210,15 +277,21 @@ public sealed partial class StatOverflowTests
     }
 
     /// <summary>
-    /// The hero's multipliers after the most play gives by <paramref name="today"/>, each alone: every ginseng fruit the
-    /// trees gave since the first new year on it, and every title of a man earned after them, as their texts say. The
-    /// activity gives a fruit for each of its ten trees, in one run a day and one more for every ten of the lion's 99
-    /// levels; each fruit adds 0.01. Each is stored to two decimals, as the game stores them.
+    /// The hero's multipliers after the most play gives by <paramref name="today"/>: every ginseng fruit the trees gave
+    /// since the first new year on the <paramref name="favoured"/> one, as a fruit raises one multiplier, and every title of
+    /// a man earned after them, as their texts say. The activity gives a fruit for each of its ten trees, in one run a day
+    /// and one more for every ten of the lion's 99 levels; each fruit adds 0.01. Each is stored to two decimals, as the
+    /// game stores them; <paramref name="roundedUp"/> adds what that storing may have rounded up at each title.
     /// </summary>
-    static rolezz_sav MostPlayedMultipliers(DateTime today)
+    static rolezz_sav MostPlayedMultipliers(DateTime today, string favoured, bool roundedUp = false)
     {
+        // Each title's step is stored to two decimals, and may round up by half a hundredth.
+        const double Rounding = 0.01;
         const int TreesARun = 10, RunsADay = 1 + 99 / 10;
-        var grown = TreesARun * RunsADay * ((today.Date - FirstNewYear).Days + 1) * 0.01;
+        // A clock behind the first day of 2027, which this version was made after, counts as that day: no start takes
+        // back what a start on a later day allowed.
+        var counted = today.Date > ThisVersionsDay ? today.Date : ThisVersionsDay;
+        var grown = TreesARun * RunsADay * ((counted - FirstNewYear).Days + 1) * 0.01;
         var row = new role_zz(null).ToRow(Role.HeroId);
         var titles = Saves.Tables.ch.Where(title => title.name is not ("姐是白富美" or "国色天香")).Select(title => title.info).ToList();
         var factors = titles.Select(info => ScalesTo().Match(info)).Where(match => match.Success).Select(match => Number(match.Groups[1].Value));
@@ -227,13 +300,13 @@ public sealed partial class StatOverflowTests
             var added = titles.Select(info => AddsTo().Match(info))
                 .Where(match => match.Success && TitleNames[field.Name] == match.Groups[1].Value + match.Groups[2].Value)
                 .Sum(match => Number(match.Groups[3].Value));
-            var value = Cells.Float((string)field.GetValue(row)!) + grown + added;
+            var value = Cells.Float((string)field.GetValue(row)!) + (field.Name == favoured ? grown : 0) + added;
             foreach (var factor in factors)
             {
                 value = Cells.Float(role_zz.Text((float)(value * factor)));
             }
 
-            field.SetValue(row, role_zz.Text((float)value));
+            field.SetValue(row, role_zz.Text((float)(value + (roundedUp ? Rounding * titles.Count : 0))));
         }
 
         return row;
@@ -243,10 +316,10 @@ public sealed partial class StatOverflowTests
     /// The strongest party play reaches: five characters at the last level with the skills of their factions at it, in the
     /// best pieces of that level with every text at the top of what their makers draw and every extra of
     /// <paramref name="kind"/>, enhanced and socketed with gems to the most, the hero's multipliers at the most of a long
-    /// played save if <paramref name="longPlayed"/>; ten pets of the best species at the last level, their aptitudes and growth at the most refining gives,
+    /// played save whose fruits all went to the <paramref name="favoured"/> one, if any; ten pets of the best species at the last level, their aptitudes and growth at the most refining gives,
     /// in the best pet gear.
     /// </summary>
-    static SaveList StrongestParty(string kind, bool longPlayed)
+    static SaveList StrongestParty(string kind, string? favoured)
     {
         var data = Saves.Tables;
         var last = MainInfo.MaxLevel;
@@ -283,11 +356,14 @@ public sealed partial class StatOverflowTests
 
         foreach (var piece in save.itemlist.Where(row => row.iszb_id != 0))
         {
-            var baseName = piece.jc_att!.Split('+')[0];
-            var extra = $"{kind}+{zhuangBei_att.MostOfExtra(data, piece.itemtable, piece.itemname, kind)}";
-            piece.jc_att = $"{baseName}+{zhuangBei_att.MostOfBase(data, piece.itemtable, piece.itemname, baseName)}";
+            var made = ItemHelp.getiteminfo(piece, data);
+            var (baseName, amount, step) = Bases[piece.itemtable == ItemTables.Weapons ? "武器" : made.type];
+            var ceiling = piece.itemtable is ItemTables.Weapons or ItemTables.Armour ? 1.2 : 1;
+            var (least, divisor) = Extras[kind];
+            var extra = $"{kind}+{Top(least, made.lev / divisor)}";
+            piece.jc_att = $"{baseName}+{Top(amount + step * made.lev / 10, (int)((amount + step * (made.lev / 10 + 1)) * ceiling))}";
             (piece.att1, piece.att2, piece.att3, piece.att4, piece.att5, piece.att6) = (extra, extra, extra, extra, extra, extra);
-            (piece.qhlev, piece.fumo, piece.bnum) = (last, $"附魔:{extra}", 3);
+            (piece.qhlev, piece.fumo, piece.bnum) = (0, $"附魔:{extra}", 3);
             (piece.k1, piece.k2, piece.k3) = ($"光芒石-{TopGem}", $"太阳石-{TopGem}", $"黑宝石-{TopGem}");
         }
 
@@ -297,26 +373,171 @@ public sealed partial class StatOverflowTests
         }
 
         save.maininfo.dsz = LionLevel.Threshold(98);
-        if (longPlayed)
+        if (favoured is not null)
         {
-            SetHeroRow(save, MostPlayedMultipliers(new Device().Now));
+            SetHeroRow(save, MostPlayedMultipliers(new Device().Now, favoured));
         }
 
         return save;
     }
 
+    /// <summary>
+    /// The stats of the same party with the damaged number, wherever it stands, at the most that play gives it: the top of
+    /// what the makers draw for a text of a piece, the highest gem, no enhancement, three times the highest aptitude of any
+    /// species (a refining bonus stops at three times the species' own, and a refining mixes two species), the highest
+    /// growth of any species, and for a multiplier every fruit on that one, or on any one for all of them.
+    /// </summary>
+    static List<(string Member, bool Pet, string Stat, int Value)> Honest(string field)
+    {
+        var data = Saves.Tables;
+        var shapes = field switch
+        {
+            "zz every" => Multipliers.Select(multiplier => (Action<SaveList>)(save =>
+                BestRecruits(SetHeroRow(save, MostPlayedMultipliers(new Device().Now, multiplier.Name, roundedUp: true))))),
+            _ when field.StartsWith("zz ", StringComparison.Ordinal) => [save => BestRecruits(SetHeroRow(save, MostPlayedMultipliers(new Device().Now, field[3..], roundedUp: true)))],
+            "cz" => [save => save.petlist.ForEach(pet => pet.cz = data.pet_zizhi.Max(species => Cells.Float(species.cz)))],
+            "qhlev" => [save => save.itemlist.Where(piece => piece.iszb_id != 0).ToList().ForEach(piece => piece.qhlev = 0)],
+            _ when field.StartsWith("aptitude ", StringComparison.Ordinal) => [save =>
+            {
+                var aptitude = Aptitude.All[int.Parse(field[^1..], System.Globalization.CultureInfo.InvariantCulture)];
+                save.petlist.ForEach(pet => aptitude.OfRow(pet) = 3 * data.pet_zizhi.Max(aptitude.OfSpecies));
+            }],
+            _ => [save => AtTheTop(save, field)],
+        };
+
+        var most = new List<(string, bool, string, int)>();
+        foreach (var shape in shapes)
+        {
+            using var player = Player.OffMap(Saves.Late().With(shape));
+            var stats = Snapshot(player);
+            most = most.Count == 0 ? stats : [.. most.Zip(stats, (kept, next) => kept with { Item4 = Math.Max(kept.Item4, next.Value) })];
+        }
+
+        return most;
+    }
+
+    /// <summary>Each worn piece's text of that field with its number at the top of what its maker draws.</summary>
+    static void AtTheTop(SaveList save, string field)
+    {
+        var text = typeof(itemcon).GetField(field)!;
+        foreach (var piece in save.itemlist.Where(piece => piece.iszb_id != 0 && text.GetValue(piece) is string))
+        {
+            var made = ItemHelp.getiteminfo(piece, Saves.Tables);
+            var written = (string)text.GetValue(piece)!;
+            int? top = field switch
+            {
+                "k1" or "k2" or "k3" => TopGem,
+                "jc_att" when Bases.GetValueOrDefault(piece.itemtable == ItemTables.Weapons ? "武器" : made.type) is ({ } name, var amount, var step)
+                    && written.StartsWith(name + "+", StringComparison.Ordinal) =>
+                    Top(amount + step * made.lev / 10, (int)((amount + step * (made.lev / 10 + 1)) * (piece.itemtable is ItemTables.Weapons or ItemTables.Armour ? 1.2 : 1))),
+                _ when written.Split(':')[^1].Split('+') is [var name, _] && Extras.TryGetValue(name, out var extra) => Top(extra.Least, made.lev / extra.Divisor),
+                _ => null,
+            };
+            if (top is { } drawn && written.Split(':')[^1].Split('+') is [var attribute, _])
+            {
+                top = Math.Max(drawn, Templated(piece, field == "jc_att", attribute));
+            }
+
+            if (field.StartsWith('k') && written.Split('-') is [var gem, _])
+            {
+                text.SetValue(piece, $"{gem}-{top}");
+            }
+            else if (top is { } number && LastNumber().IsMatch(written))
+            {
+                text.SetValue(piece, LastNumber().Replace(written, $"{number}"));
+            }
+        }
+    }
+
+    /// <summary>
+    /// The most that the makers' templates of crafted pieces (the zbcclist table) write for an attribute on a piece of this
+    /// name: a crafted piece is a copy of its template's texts.
+    /// </summary>
+    static int Templated(itemcon piece, bool isBase, string attribute) => Saves.Tables.zbcclist
+        .Where(template => template.name == piece.itemname && template.table == piece.itemtable)
+        .SelectMany(template => isBase ? [template.jc_att] : new[] { template.att1, template.att2, template.att3, template.att4, template.att5, template.att6 })
+        .Select(text => text?.Split('+') is [var name, var number] && name == attribute && int.TryParse(number.TrimEnd('%'), out var value) ? value : 0)
+        .DefaultIfEmpty(0)
+        .Max();
+
+    /// <summary>
+    /// The base attribute that the makers draw for each slot type, as the tuning table and the ornaments' list write it:
+    /// the attribute, an amount and a step, drawn from amount + step × level / 10 up to below amount + step × (level / 10
+    /// + 1), which forging raises by a fifth for weapons and armour.
+    /// </summary>
+    static readonly Dictionary<string, (string Name, int Amount, int Step)> Bases = new()
+    {
+        ["武器"] = ("伤害", 15, 175),
+        ["铠甲"] = ("防御", 10, 55),
+        ["饰品"] = ("灵力", 20, 130),
+        ["头盔"] = ("魔法", 40, 80),
+        ["鞋子"] = ("速度", 5, 10),
+        ["腰带"] = ("气血", 80, 280),
+        ["项链"] = ("速度", 5, 8),
+        ["护手"] = ("伤害", 10, 100),
+        ["衣服"] = ("防御", 8, 80),
+        ["手镯"] = ("封印命中", 3, 1),
+        ["佩饰"] = ("速度", 5, 4),
+        ["戒指"] = ("伤害", 20, 10),
+        ["耳饰"] = ("灵力", 10, 12),
+    };
+
+    /// <summary>The extra attributes of the makers' pool: each drawn from its least up to below the level over its divisor.</summary>
+    static readonly Dictionary<string, (int Least, int Divisor)> Extras = new()
+    {
+        ["伤害"] = (5, 3),
+        ["防御"] = (5, 2),
+        ["气血"] = (10, 1),
+        ["魔法"] = (10, 1),
+        ["灵力"] = (5, 3),
+        ["速度"] = (2, 4),
+        ["命中"] = (10, 1),
+        ["闪避"] = (10, 2),
+        ["力量"] = (2, 4),
+        ["体质"] = (2, 4),
+        ["耐力"] = (2, 4),
+        ["敏捷"] = (2, 4),
+        ["魔力"] = (2, 4),
+        ["必杀"] = (1, 20),
+        ["暴击抗性"] = (1, 20),
+        ["吸血"] = (1, 20),
+        ["连击"] = (1, 20),
+        ["物理伤害效果"] = (1, 20),
+        ["物理抗性"] = (1, 20),
+        ["魔法伤害效果"] = (1, 20),
+        ["魔法抗性"] = (1, 20),
+        ["封印命中"] = (1, 20),
+        ["封印抗性"] = (1, 20),
+        ["法术吸血"] = (1, 30),
+        ["必杀伤害"] = (1, 10),
+    };
+
+    /// <summary>The highest number of a draw from a least up to below a bound; the least when the bound is not above it.</summary>
+    static int Top(int least, int below) => below <= least ? least : below - 1;
+
     static rolezz_sav HeroRow(SaveList save) => save.rolezzlist.Single(row => row.rid == Role.HeroId);
 
-    static void SetHeroRow(SaveList save, rolezz_sav row)
+    static SaveList SetHeroRow(SaveList save, rolezz_sav row)
     {
         save.rolezzlist.RemoveAll(old => old.rid == Role.HeroId);
         save.rolezzlist.Add(row);
+        return save;
+    }
+
+    /// <summary>
+    /// Gives each partner the best roll of a third-grade recruit: every multiplier just under 1 + 1.8 times its default, as
+    /// the tuning table has the top of that roll, and the hundredth that storing it to two decimals may round up.
+    /// </summary>
+    static void BestRecruits(SaveList save)
+    {
+        foreach (var partner in save.rolelist.Where(row => row.rid != Role.HeroId))
+        {
+            save.rolezzlist.RemoveAll(row => row.rid == partner.rid);
+            save.rolezzlist.Add(new role_zz(null).ToRow(partner.rid, value => value * 2.8f + 0.01f));
+        }
     }
 
     static double Number(string text) => double.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
-
-    static readonly System.Reflection.FieldInfo[] Multipliers =
-        [.. RecordFields.Of(typeof(rolezz_sav)).Where(field => field.FieldType == typeof(string))];
 
     /// <summary>The multiplier that a title's text names as "每点力量的伤害".</summary>
     static readonly Dictionary<string, string> TitleNames = new()
@@ -347,8 +568,23 @@ public sealed partial class StatOverflowTests
     {
         if (field.StartsWith("zz ", StringComparison.Ordinal))
         {
-            var multiplier = Multipliers.Single(multiplier => multiplier.Name == field[3..]);
-            save.rolezzlist.ForEach(row => multiplier.SetValue(row, value.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            // The hero of a game that has eaten no fruit yet has no row of his own, and a hand adds one.
+            if (!save.rolezzlist.Exists(row => row.rid == Role.HeroId))
+            {
+                save.rolezzlist.Add(new role_zz(null).ToRow(Role.HeroId));
+            }
+
+            foreach (var multiplier in Multipliers.Where(multiplier => field == "zz every" || multiplier.Name == field[3..]))
+            {
+                save.rolezzlist.ForEach(row => multiplier.SetValue(row, value.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            }
+
+            return;
+        }
+
+        if (field == "qhlev")
+        {
+            save.itemlist.Where(piece => piece.iszb_id != 0).ToList().ForEach(piece => piece.qhlev = (int)value);
             return;
         }
 
@@ -369,7 +605,11 @@ public sealed partial class StatOverflowTests
         foreach (var piece in save.itemlist.Where(piece => piece.iszb_id != 0))
         {
             // Hand-edited as a player would: the number of the text replaced, its name and form kept.
-            if (text.GetValue(piece) is string { } written && LastNumber().IsMatch(written))
+            if (field.StartsWith('k') && text.GetValue(piece) is string { } gem && gem.Split('-') is [var name, _])
+            {
+                text.SetValue(piece, $"{name}-{value}");
+            }
+            else if (text.GetValue(piece) is string { } written && LastNumber().IsMatch(written))
             {
                 text.SetValue(piece, LastNumber().Replace(written, $"{value}"));
             }

@@ -70,8 +70,11 @@ public sealed class StatTests
         string baseText, int enhancement, string? extra, string? gem, string? enchantment, int ofCharacter, int ofPet)
     {
         using var player = Player.OffMap(Saves.New().Wear(1, Saves.Tables.item_wuqi[0].name, row =>
-            (row.jc_att, row.qhlev, row.att2, row.k3, row.fumo) = (baseText, enhancement, extra, gem, enchantment)));
+            (row.jc_att, row.bnum, row.att2, row.k3, row.fumo) = (baseText, 3, extra, gem, enchantment)));
         var slots = player.BagWindow.zblist[1].zbitlist;
+
+        // No rule enhances a weapon, so a save cannot hold one that is: the stats read the running piece's enhancement.
+        slots["wuqi"].qh_level = enhancement == 0 ? "" : MathHelp.Enint(enhancement);
 
         Assert.Equal(ofCharacter, zhuangBei_att.get_att(player.Game, att_type.shanghai, 1));
         Assert.Equal(ofPet, zhuangBei_att.get_bb_att(player.Game, att_type.shanghai, slots));

@@ -125,6 +125,18 @@ public sealed class FactionTests
         player.AssertCellsMatchFile();
     }
 
+    /// <summary>
+    /// Starts from a save whose pieces keep the enhancements written in it. No rule enhances a piece but a gem, so the load
+    /// takes such an enhancement off; the hand-in still weighs one, and meets it here in the running game.
+    /// </summary>
+    static Player Enhanced(SaveList save)
+    {
+        var enhanced = save.itemlist.Where(row => row.qhlev > 0).Select(row => (row.tid, row.qhlev)).ToList();
+        var player = Player.OffMap(save);
+        Save.Change(running => enhanced.ForEach(piece => Bag.Find(running, piece.tid)!.qhlev = piece.qhlev));
+        return player;
+    }
+
     static readonly Dictionary<string, Action<itemcon>> Adornments = new()
     {
         ["three gems"] = row => (row.bnum, row.k1, row.k2, row.k3) = (3, "红玛瑙-1", "太阳石-2", "舍利子-1"),
@@ -163,7 +175,7 @@ public sealed class FactionTests
             });
         }
 
-        using var player = Player.OffMap(save);
+        using var player = Enhanced(save);
 
         player.Run(HandIn);
 
@@ -207,7 +219,7 @@ public sealed class FactionTests
                 });
             }
 
-            using var player = Player.OffMap(save);
+            using var player = Enhanced(save);
             player.Run(HandIn);
 
             Assert.Equal(

@@ -117,8 +117,9 @@ public sealed class TitleTests
     {
         (pet.fy_z, pet.tili_z, pet.fali_z, pet.sudu_z, pet.dubi_z) = (4650, 4860, 5280, 4440, 4230);
         var weighted = 4650 * (Xf.F19 + Xf.F20) + (4860 + 5280) * Xf.F01 + (4440 + 4230) * Xf.F07;
-        var points = weighted * (Pet.MostStars * Xf.F01 + 1) + Xi.I08;
-        (pet.gj_z, pet.xing, pet.cz, pet.skillstr) = (4650, Pet.MostStars, (score + 0.5) / points, "");
+        const int Stars = 5;
+        var points = weighted * (Stars * Xf.F01 + 1) + Xi.I08;
+        (pet.gj_z, pet.xing, pet.cz, pet.skillstr) = (4650, Stars, (score + 0.5) / points, "");
     });
 
     static SaveList WithFinery(string role, int pieces) => Veteran(role).WithEquipment(Xi.I15).With(save =>

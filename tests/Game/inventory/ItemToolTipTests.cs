@@ -117,6 +117,10 @@ public sealed class ItemToolTipTests
             (row.jc_att, row.qhlev, row.taozhang, row.att1, row.bnum, row.k1, row.texiao) =
                 ("伤害+10", 3, "夜华", "体质+12", 2, "月亮石-2", "无级别限制"));
         using var player = Player.From(save.Wear(1, "寒铁甲", row => row.taozhang = "夜华").WithItem("玄铁盔", edit: row => row.taozhang = "夜华"));
+
+        // No rule enhances a weapon, and the load takes an enhancement off one: the tip still shows one of the running game.
+        Save.Change(running => running.itemlist.Single(row => row.itemname == "沧溟剑").qhlev = 3);
+        player.BagWindow.zblist[1].zbitlist["wuqi"].qh_level = MathHelp.Enint(3);
         player.ToggleBag();
 
         player.MoveTo(player.BagSlot("wuqi"));

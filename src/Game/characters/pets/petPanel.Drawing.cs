@@ -6,6 +6,9 @@ public sealed partial class petPanel
 {
     const int TiersPerColour = 4;
 
+    /// <summary>The stars that the window has room for at their full spacing, lit or not.</summary>
+    const int UsualStars = 5;
+
     static readonly string[] TierSkins =
     [
         "labfont/attlab_t_gray", "labfont/attlab_t_limegreen", "labfont/attlab_t_skyblue",
@@ -111,8 +114,8 @@ public sealed partial class petPanel
         Show(Layout.Stats, pet.shanghai, pet.fangyu, pet.sudu, pet.lingli);
         Show(Layout.Experience, pet.Experience, pet.levelup_exp);
 
-        // Stars beyond the usual number close ranks.
-        var stars = Math.Max(pet.xing, pet.xing_max);
+        // Stars beyond the usual number close ranks; the most a pet can have is the star-up's.
+        var stars = Math.Max(pet.xing, UsualStars);
         var step = (Layout.Stars.TextArea.Width - Layout.StarSize) / Math.Max(1, stars - 1);
         for (var i = 0; i < stars; i++)
         {

@@ -22,6 +22,12 @@ public static class LevelPoints
     /// <summary>The most that an attribute holds at a level: after a reset, all the free points spent on it.</summary>
     public static int MostOfAnAttribute(int level) => Start + level * ToEach + FreeBy(level);
 
+    /// <summary>
+    /// All the points a level holds, in the attributes and free together: a point spent only moves from the free points to
+    /// an attribute, and a wild pet is caught with no more than this in its attributes.
+    /// </summary>
+    public static int AllBy(int level) => Trait.All.Length * (Start + level * ToEach) + FreeBy(level);
+
     /// <summary>Gives back the points of every level: each attribute at its start and one a level, the rest free.</summary>
     public static void Reset(MemberRow row)
     {

@@ -24,6 +24,13 @@ public static class PetWorkshop
     public static int MostOf(Aptitude aptitude, sData data) =>
         (int)(Math.Max(AptitudeCap, Xf.F06) * data.pet_zizhi.Select(aptitude.OfSpecies).DefaultIfEmpty(0).Max());
 
+    /// <summary>
+    /// The most growth any pet has: a species' own, which an ordinary roll and a wild pet's never pass, and a refining that
+    /// draws between two pets' keeps, of whatever species they are; no bonus of a refining touches growth.
+    /// </summary>
+    public static double MostGrowth(sData data) =>
+        data.pet_zizhi.Select(species => (double)(Cells.Float(species.cz) * Math.Max(1, Xf.F02))).DefaultIfEmpty(0).Max();
+
     /// <summary>Draws the first pet's aptitudes, growth and skills anew from both, and gives up the second.</summary>
     public static bool Refine(myGame game, Pet first, Pet second)
     {
@@ -177,8 +184,8 @@ public static class PetWorkshop
         pet.currentHP = row.curhp = pet.currentMP = row.curmp = RoleHelp.StartingPool;
         foreach (var trait in Trait.All)
         {
-            trait.OfPet(row) = Xi.I02;
-            trait.Add(pet, Xi.I02 - trait.Base(pet));
+            trait.OfPet(row) = LevelPoints.Start;
+            trait.Add(pet, LevelPoints.Start - trait.Base(pet));
         }
     }
 

@@ -3,8 +3,6 @@ namespace Cloudroad.Game;
 /// <summary>A draft of a member's automatic point plan: how many of each level's free points go straight into each attribute.</summary>
 public sealed class PointPlan : IPointPool
 {
-    const int MostPoints = 5;
-
     readonly auto_att _draft = new();
 
     /// <summary>Starts from the saved plan; from nothing, if there is none.</summary>
@@ -34,9 +32,9 @@ public sealed class PointPlan : IPointPool
     }
 
     /// <summary>Only a save that was edited by hand holds a plan that is not.</summary>
-    public bool IsValid => Total <= MostPoints && Trait.All.All(trait => this[trait] >= 0);
+    public bool IsValid => Holds(_draft);
 
-    public bool CanSpend => Total < MostPoints;
+    public bool CanSpend => Total < LevelPoints.PerLevel;
 
     public int this[Trait trait] => trait.OfPlan(_draft);
 
@@ -62,6 +60,14 @@ public sealed class PointPlan : IPointPool
         Copy(_draft, row);
         Save.Toast("保存成功");
     });
+
+    /// <summary>
+    /// Whether a plan shares out no more than a level's free points, none below nought. Each is held to a level's points
+    /// before they are added, as a sum of numbers near the largest whole number would wrap round to a small one.
+    /// </summary>
+    public static bool Holds(auto_att plan) =>
+        Trait.All.All(trait => trait.OfPlan(plan) is >= 0 and var points && points <= LevelPoints.PerLevel)
+        && Trait.All.Sum(trait => trait.OfPlan(plan)) <= LevelPoints.PerLevel;
 
     static void Copy(auto_att from, auto_att to) => Array.ForEach(Trait.All, trait => trait.OfPlan(to) = trait.OfPlan(from));
 

@@ -27,11 +27,6 @@ public partial class Pet(myGame game)
     public bool isfriend;
     /// <summary>0 wild, 1 baby, 2 variant.</summary>
     public int by;
-    /// <summary>The stars that the pet window has room for: more close ranks. The star-up sets the most a pet can have.</summary>
-    public const int MostStars = 5;
-
-    /// <summary>The stars that the pet window has room for.</summary>
-    public int xing_max = MostStars;
     /// <summary>Locked against release.</summary>
     public int islock;
     /// <summary>A stored mark of a character's trial.</summary>

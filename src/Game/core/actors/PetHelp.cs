@@ -28,13 +28,6 @@ public static partial class PetHelp
         row.skillstr = Cells.NamesText(Cells.Names(species.skill).Where(_ => Luck.Roll() < Xi.I12));
     }
 
-    /// <summary>
-    /// The most growth any pet has: a species' own, which an ordinary roll and a wild pet's never pass, and a refining that
-    /// draws between two pets' keeps, of whatever species they are.
-    /// </summary>
-    public static double MostGrowth(sData data) =>
-        data.pet_zizhi.Select(species => (double)(Cells.Float(species.cz) * Math.Max(1, Xf.F02))).DefaultIfEmpty(0).Max();
-
     /// <summary>Builds the running pet of a save row, without its gear.</summary>
     public static Pet petconTopet(myGame game, petcon item, sData dt)
     {
@@ -88,11 +81,11 @@ public static partial class PetHelp
         by = by,
         curhp = RoleHelp.StartingPool,
         curmp = RoleHelp.StartingPool,
-        tizhi = Xi.I02,
-        moli = Xi.I02,
-        liliang = Xi.I02,
-        naili = Xi.I02,
-        mijie = Xi.I02,
+        tizhi = LevelPoints.Start,
+        moli = LevelPoints.Start,
+        liliang = LevelPoints.Start,
+        naili = LevelPoints.Start,
+        mijie = LevelPoints.Start,
     };
 
     /// <summary>

@@ -22,19 +22,16 @@ public static class RoleHelp
         return roleconTorole(game, row, sav, dt);
     });
 
-    /// <summary>Rolls the multipliers of a new character of grade <paramref name="ros"/>.</summary>
-    public static rolezz_sav creatRolezz(int rid, int ros)
-    {
-        rolezz_sav Roll(float low, float high) => new role_zz(null).ToRow(rid, byDefault => Rng.Range(low, high) * byDefault);
+    /// <summary>What each multiplier of a partner of recruitment grade 1 to 3 is drawn from, times its default.</summary>
+    static readonly (float Low, float High)[] Grades = [(Xf.F12, Xf.F13), (Xf.F02, Xf.F15), (Xf.F11, Xf.F02 + Xf.F15)];
 
-        return ros switch
-        {
-            1 => Roll(Xf.F12, Xf.F13),
-            2 => Roll(Xf.F02, Xf.F15),
-            3 => Roll(Xf.F11, Xf.F02 + Xf.F15),
-            _ => new() { rid = rid },
-        };
-    }
+    /// <summary>The most a partner's multiplier is drawn at, times its default; nothing raises it after.</summary>
+    public static float MostRecruited => Grades.Max(grade => grade.High);
+
+    /// <summary>Rolls the multipliers of a new character of grade <paramref name="ros"/>.</summary>
+    public static rolezz_sav creatRolezz(int rid, int ros) => ros is >= 1 and <= 3
+        ? new role_zz(null).ToRow(rid, byDefault => Rng.Range(Grades[ros - 1].Low, Grades[ros - 1].High) * byDefault)
+        : new() { rid = rid };
 
     /// <summary>Builds the running character of a save row.</summary>
     public static Role roleconTorole(myGame game, rolecon con, SaveList sav, sData dt)
@@ -82,11 +79,11 @@ public static class RoleHelp
         rolename = rolename,
         roleremark = remark,
         level = 1,
-        tizhi = Xi.I02,
-        moli = Xi.I02,
-        liliang = Xi.I02,
-        naili = Xi.I02,
-        mijie = Xi.I02,
+        tizhi = LevelPoints.Start,
+        moli = LevelPoints.Start,
+        liliang = LevelPoints.Start,
+        naili = LevelPoints.Start,
+        mijie = LevelPoints.Start,
         curhp = StartingPool,
         curmp = StartingPool,
         isz = 1,

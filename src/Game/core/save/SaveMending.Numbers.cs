@@ -87,13 +87,13 @@ public static partial class SaveMending
     ];
 
     /// <summary>
-    /// A gem rises one level a merge. No rule of the game enhances any other piece: the enhancement of a piece from an
-    /// older file is kept up to the level cap.
+    /// A gem rises one level a merge. No rule of the game enhances any other piece, so none of them holds an enhancement,
+    /// which the stats would read as one.
     /// </summary>
     public static readonly Bound<itemcon>[] Pieces =
     [
         new("itemnum", row => ref row.itemnum, 0, Any),
-        new("qhlev", row => ref row.qhlev, _ => 0, row => row.itemtable == ItemTables.Gems ? Gems.HighestLevel(Clock.Now) : MainInfo.MaxLevel),
+        new("qhlev", row => ref row.qhlev, _ => 0, row => row.itemtable == ItemTables.Gems ? Gems.HighestLevel(Clock.Now) : 0),
         new("exp", row => ref row.exp, 0, Any),
         new("bnum", row => ref row.bnum, 0, Sockets),
     ];
@@ -126,6 +126,8 @@ public static partial class SaveMending
         Array.ForEach(Talents, bound => bound.Clamp(save.tfskill));
         ClampAll(save.rolelist, Characters);
         ClampAll(save.petlist, Pets);
+        KeepPointsWithinLevels(save.rolelist.Select(MemberRow.Of).Concat(save.petlist.Select(MemberRow.Of)));
+        save.auto_attlist.RemoveAll(plan => !PointPlan.Holds(plan));
         ClampAll(save.itemlist, Pieces);
         ClampAll(save.tasklist, [Rounds]);
         ClampAll(save.roleskilllist, [SkillLevels(save)]);
@@ -138,8 +140,22 @@ public static partial class SaveMending
             row.num = "0";
         }
 
-        // Refining with the talent takes growth past any species' own, so only a growth below nought is out of range.
+        // Growth needs the tables to be held to the most of any species, which the bounds of the stats' numbers do; a growth
+        // below nought is out of range without them.
         save.petlist.ForEach(row => row.cz = Math.Max(row.cz, 0));
+    }
+
+    /// <summary>
+    /// Each attribute and the free points are held apart above, but together they hold no more than the level gives: a
+    /// point spent moves from one to the other. A member past that has its points given back as a reset gives them, to be
+    /// shared out again, since which of them play gave cannot be told.
+    /// </summary>
+    static void KeepPointsWithinLevels(IEnumerable<MemberRow> members)
+    {
+        foreach (var member in members.Where(member => member.FreePoints + Trait.All.Sum(trait => (long)member[trait]) > LevelPoints.AllBy(member.Level)))
+        {
+            LevelPoints.Reset(member);
+        }
     }
 
     static void ClampAll<TRow>(List<TRow> rows, Bound<TRow>[] bounds) =>

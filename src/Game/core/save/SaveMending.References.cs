@@ -4,7 +4,8 @@ public static partial class SaveMending
 {
     /// <summary>
     /// A running map task is finished only by beating its monster where the task, the giver's reminder and the tracker send
-    /// the player: on the task's map, at the task's point, on ground. A monster that is gone, or stands anywhere else, is
+    /// the player: on the task's map, at the task's point, on ground that is clear of portals and persons, of a species it can
+    /// be drawn and fought as. A monster that is gone, or stands anywhere else, is
     /// stood as the giver would stand it, on the first map of the task, the monster and the giver that has ground, as near
     /// as may be to the point that was meant, and the task then names that place. Where no map has ground the task stops,
     /// and its giver hands it out again. A monster at no point could not be built on any map, and is one that is gone.
@@ -23,9 +24,21 @@ public static partial class SaveMending
 
     static void PlaceTaskMonster(SaveList save, sData data, MapTask kind, task task, taskfight? monster)
     {
+        // A monster of no species that the tables draw and fight is a shadow that no click fights: it becomes what its giver
+        // would have sent, the task's own species when that is one, else the first the giver sends.
+        var species = new[] { monster?.petname, task.petname }.Concat(kind.Species).FirstOrDefault(name => IsFightable(data, name))
+            ?? kind.Species[0];
+        task.petname = species;
+        if (monster is not null)
+        {
+            monster.petname = species;
+        }
+
         var told = Cells.TryPoint(task.loc, out var toldPoint);
+        // A monster on a portal sends the tracker's walk through it, and one at a person's feet gives its clicks to the
+        // person: only a spot that a giver would choose now keeps it where it stands.
         if (monster is not null && told && monster.mapname == task.mapname && Cells.TryPoint(monster.loc, out var stands)
-            && stands == toldPoint && MapPoints.Mesh(task.mapname ?? "") is { Count: > 0 } mesh && NavMesh.Seeker.TriangleAt(mesh, stands) != null)
+            && stands == toldPoint && new MonsterSpots(task.mapname ?? "", data).Suits(stands))
         {
             return;
         }
@@ -43,7 +56,6 @@ public static partial class SaveMending
 
             if (monster is null)
             {
-                var species = string.IsNullOrEmpty(task.petname) ? kind.Species[0] : task.petname;
                 var caption = string.IsNullOrEmpty(task.remark) ? kind.Captions[0] : task.remark;
                 monster = new() { id = RowIds.Next(save.taskfightlist, row => row.id, first: 2), taskname = kind.Name, petname = species, remark = caption };
                 save.taskfightlist.Add(monster);
@@ -80,4 +92,8 @@ public static partial class SaveMending
             row.itemtable = ItemTables.Of(data, row.itemname) ?? row.itemtable;
         }
     }
+
+    /// <summary>Whether a monster of this species has a figure to be drawn by and a row to be fought by.</summary>
+    static bool IsFightable(sData data, string? species) =>
+        !string.IsNullOrEmpty(species) && data.FindSpecies(species) is not null && data.pet_sys.Exists(figure => figure.petname == species);
 }

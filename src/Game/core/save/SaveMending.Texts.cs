@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Cloudroad.Game;
@@ -35,7 +36,7 @@ public static partial class SaveMending
         }
 
         BoundMultipliers(save);
-        var growth = PetHelp.MostGrowth(data);
+        var growth = PetWorkshop.MostGrowth(data);
         var aptitudes = Aptitude.All.Select(aptitude => (aptitude, Most: PetWorkshop.MostOf(aptitude, data))).ToList();
         foreach (var pet in save.petlist)
         {
@@ -50,18 +51,37 @@ public static partial class SaveMending
 
     /// <summary>
     /// Holds the multipliers to the most that fruits and titles can have raised them by today, which only the hero's are;
-    /// a partner's row, which nothing raises, is held alike. The days only widen it, so a mended row loads alike again.
+    /// a partner's row, which nothing raises after its recruitment's roll, is held to the best roll, and the hero's to the
+    /// titles of his sex. Each is held to all the fruits on it, and all of
+    /// them together to all the fruits once, since a fruit raises one multiplier: what passes the titles' most is the
+    /// fruits' share, taken back from the first multipliers past it. The days only widen it, so a mended row loads alike
+    /// again.
     /// </summary>
     static void BoundMultipliers(SaveList save)
     {
-        var most = Titles.MostOf(new role_zz(new role_zz(null).ToRow(Role.HeroId, value => value + UseItem.MostGrown(Clock.Now))))
-            .ToRow(Role.HeroId);
+        var start = new role_zz(null).ToRow(Role.HeroId);
+        var grown = UseItem.MostGrown(Clock.Now);
+        var him = save.FindHero()!;
+        var mostOfHero = Titles.MostOf(new role_zz(new role_zz(start).ToRow(Role.HeroId, value => value + grown)), him).ToRow(Role.HeroId);
+        var titledOfHero = Titles.MostOf(new role_zz(start), him).ToRow(Role.HeroId);
+        var recruited = new role_zz(start).ToRow(Role.HeroId, value => value * RoleHelp.MostRecruited + Xf.F04);
         var texts = RecordFields.Of(typeof(rolezz_sav)).Where(field => field.FieldType == typeof(string)).ToList();
+        static float Read(FieldInfo text, rolezz_sav row) => Cells.Float((string?)text.GetValue(row));
         foreach (var row in save.rolezzlist)
         {
-            foreach (var text in texts.Where(text => Cells.Float((string?)text.GetValue(row)) > Cells.Float((string?)text.GetValue(most))))
+            var hero = row.rid == Role.HeroId;
+            var (most, titled) = hero ? (mostOfHero, titledOfHero) : (recruited, recruited);
+            var share = hero ? (double)grown * Titles.MostScale(him) : 0;
+            foreach (var text in texts)
             {
-                text.SetValue(row, text.GetValue(most));
+                var value = Math.Min(Read(text, row), Read(text, most));
+                var fruits = Math.Clamp(value - Read(text, titled), 0, share);
+                share -= fruits;
+                var kept = value <= Read(text, titled) ? value : (float)(Read(text, titled) + fruits);
+                if (kept != Read(text, row))
+                {
+                    text.SetValue(row, role_zz.Text(kept));
+                }
             }
         }
     }
@@ -76,6 +96,9 @@ public static partial class SaveMending
         (piece.att1, piece.att2, piece.att3) = (Bounded(piece.att1, '+', mostOfExtra), Bounded(piece.att2, '+', mostOfExtra), Bounded(piece.att3, '+', mostOfExtra));
         (piece.att4, piece.att5, piece.att6) = (Bounded(piece.att4, '+', mostOfExtra), Bounded(piece.att5, '+', mostOfExtra), Bounded(piece.att6, '+', mostOfExtra));
         (piece.k1, piece.k2, piece.k3) = (Bounded(piece.k1, '-', GemLevel), Bounded(piece.k2, '-', GemLevel), Bounded(piece.k3, '-', GemLevel));
+
+        // A gem is set only into a socket the piece has, so one beyond them was never set, and would count all the same.
+        (piece.k1, piece.k2, piece.k3) = (piece.bnum > 0 ? piece.k1 : null, piece.bnum > 1 ? piece.k2 : null, piece.bnum > 2 ? piece.k3 : null);
         if (piece.fumo?.Split(':') is [var label, var enchantment])
         {
             piece.fumo = $"{label}:{Bounded(enchantment, '+', mostOfExtra, percent: false)}";

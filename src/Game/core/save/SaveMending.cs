@@ -84,7 +84,7 @@ public static partial class SaveMending
     static bool KnowsEveryMember(SaveList save, sData data)
     {
         var strangers = save.rolelist.Where(row => !PlayableRole.All.Any(role => role.Name == row.rolename)).Select(row => row.rolename)
-            .Concat(save.petlist.Where(row => data.FindSpecies(row.petname) is null || !data.pet_sys.Exists(figure => figure.petname == row.petname))
+            .Concat(save.petlist.Where(row => !IsFightable(data, row.petname))
                 .Select(row => row.petname))
             .ToList();
         if (strangers.Count > 0)

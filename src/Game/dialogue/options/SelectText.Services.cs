@@ -123,7 +123,7 @@ public sealed partial class SelectText
         }
 
         row.menpai = "";
-        UseItem.ResetAttributes(sav, Hero, row);
+        LevelPoints.Reset(MemberRow.Of(row));
         UseItem.ResetTalents(sav, Hero, row);
         UseItem.ForgetSkills(sav, Hero, row);
         Save.Toast("操作成功，重进游戏后可以重新选择门派了。");

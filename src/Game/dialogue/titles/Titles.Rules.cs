@@ -29,32 +29,44 @@ public static partial class Titles
         ["国色天香"] = (AllVeterans(men: false), Add(zz => zz.moli_lan += Xi.I03)),
     };
 
+    /// <summary>The titles that only a hero of one sex earns: true for a man's.</summary>
+    static readonly Dictionary<string, bool> OfOneSex = new() { ["哥是高富帅"] = true, ["名士风流"] = true, ["姐是白富美"] = false, ["国色天香"] = false };
+
     /// <summary>
-    /// The most each multiplier holds once every title is earned, from multipliers that stood at <paramref name="start"/>
-    /// (the two titles of one sex both counted, which only widens it). Every title adds to a multiplier or scales them all by more than one, so the adding first gives the most; and
-    /// each stored step rounds to a hundredth, which the last whole point covers.
+    /// The most each multiplier holds once every title that <paramref name="hero"/> can earn is earned, from multipliers that
+    /// stood at <paramref name="start"/>. Every title adds to a multiplier or scales them all by more than one, so the adding
+    /// first gives the most; and each stored step rounds to a hundredth, by half of one at most, which a hundredth a title
+    /// covers.
     /// </summary>
-    public static role_zz MostOf(role_zz start)
+    public static role_zz MostOf(role_zz start, rolecon hero)
     {
+        var earned = EarnedBy(hero).ToList();
         var most = start.ToRow(Role.HeroId);
-        foreach (var (_, bonus) in Rules.Values.OrderBy(rule => rule.Bonus.Scales))
+        foreach (var bonus in earned.OrderBy(bonus => bonus.Factor != 1))
         {
             most = bonus.Apply(new role_zz(most));
         }
 
-        return new role_zz(new role_zz(most).ToRow(Role.HeroId, value => value + 1));
+        return new role_zz(new role_zz(most).ToRow(Role.HeroId, value => value + Xf.F04 * earned.Count));
     }
 
-    /// <summary>Answers the hero's new row for a copy of the old multipliers; one that scales them all says so.</summary>
-    sealed record Raise(Func<role_zz, rolezz_sav> Apply, bool Scales);
+    /// <summary>The most that the titles <paramref name="hero"/> can earn together scale every multiplier by.</summary>
+    public static float MostScale(rolecon hero) => EarnedBy(hero).Aggregate(1f, (scale, bonus) => scale * bonus.Factor);
+
+    static IEnumerable<Raise> EarnedBy(rolecon hero) => Rules
+        .Where(rule => !OfOneSex.TryGetValue(rule.Key, out var men) || men == IsMan(hero))
+        .Select(rule => rule.Value.Bonus);
+
+    /// <summary>Answers the hero's new row for a copy of the old multipliers; one that scales them all says by how much.</summary>
+    sealed record Raise(Func<role_zz, rolezz_sav> Apply, float Factor);
 
     static Raise Add(Action<role_zz> add) => new(multipliers =>
     {
         add(multipliers);
         return multipliers.ToRow(Role.HeroId);
-    }, Scales: false);
+    }, Factor: 1);
 
-    static Raise Multiply(float factor) => new(multipliers => multipliers.ToRow(Role.HeroId, value => value * factor), Scales: true);
+    static Raise Multiply(float factor) => new(multipliers => multipliers.ToRow(Role.HeroId, value => value * factor), factor);
 
     static Predicate<SaveList> Money(long least) => sav => sav.maininfo.money >= least;
 

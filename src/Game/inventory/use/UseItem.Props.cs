@@ -41,7 +41,7 @@ public static partial class UseItem
         ["人参果"] = Grow,
 
         // These three change rows alone; the characters and their windows take that over at the next start.
-        ["天灵果"] = (game, item) => SpendOnCharacter(game, item, "操作成功，请重进游戏。", ResetAttributes),
+        ["天灵果"] = (game, item) => SpendOnCharacter(game, item, "操作成功，请重进游戏。", (_, _, row) => LevelPoints.Reset(MemberRow.Of(row))),
         ["天香果"] = (game, item) => SpendOnCharacter(game, item, "血脉重置成功，请重进游戏。", ResetTalents),
         ["天雪果"] = (game, item) => SpendOnCharacter(game, item, "技能重置成功，请重进游戏。", ForgetSkills),
     };
@@ -139,8 +139,6 @@ public static partial class UseItem
         Save.Toast("使用成功，主角成长：", label + "增加0.01点", "!!!");
         return true;
     });
-
-    internal static void ResetAttributes(SaveList save, Role character, rolecon row) => LevelPoints.Reset(MemberRow.Of(row));
 
     internal static void ResetTalents(SaveList save, Role character, rolecon row) =>
         (save.maininfo.bossnum, save.tfskill) = (save.bossfidlist.Count, new tfskill_s());
