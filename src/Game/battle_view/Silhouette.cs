@@ -15,7 +15,7 @@ sealed class Silhouette
     /// <summary>
     /// And a sheet read from a file is read once for as long as the program runs, since a battle loads its pictures anew.
     /// </summary>
-    static readonly ConcurrentDictionary<((string, string, uint) File, int Frames, int Rows), Lazy<Silhouette>> ReadFromFiles = new();
+    static readonly ConcurrentDictionary<((string, string, uint) File, int Frames, int Rows), Silhouette> ReadFromFiles = new();
 
     /// <summary>For each row of the sheet, each line of a frame: the first and the last column painted, empty when the first is the greater.</summary>
     readonly (int First, int Last)[][] _lines;
@@ -91,10 +91,22 @@ sealed class Silhouette
             return known;
         }
 
+        // Only what was read is kept for the program: a reading still to come belongs to its picture, whose package a run that
+        // ends closes, and the next run's picture of the same file reads it anew rather than waiting on the closed one.
         var (frames, rows) = (sheet.Frames, sheet.Rows);
-        var reading = picture.FileIdentity() is { } file
-            ? ReadFromFiles.GetOrAdd((file, frames, rows), _ => new Lazy<Silhouette>(() => new Silhouette(picture, frames, rows)))
-            : new Lazy<Silhouette>(() => new Silhouette(picture, frames, rows));
+        ((string, string, uint), int, int)? key = picture.FileIdentity() is { } file ? (file, frames, rows) : null;
+        var reading = key is { } kept && ReadFromFiles.TryGetValue(kept, out var outline)
+            ? new Lazy<Silhouette>(outline)
+            : new Lazy<Silhouette>(() =>
+            {
+                var read = new Silhouette(picture, frames, rows);
+                if (key is { } file)
+                {
+                    ReadFromFiles.TryAdd(file, read);
+                }
+
+                return read;
+            });
         Read.AddOrUpdate(picture, reading);
         return reading;
     }

@@ -21,8 +21,9 @@ public sealed class AftermathTests : Expedition
     [Theory]
     [InlineData(null, 0, 0, 0, 10)]
     [InlineData(new[] { 2, 1, 1 }, 4, 2, 2, 2)]
-    [InlineData(new[] { 2, 2, 2 }, 0, 0, 0, 0)]
-    [InlineData(new[] { 6, -1, 0 }, 0, 0, 0, 0)]
+    // A plan no window could make is dropped at load, and its points are left free as with none.
+    [InlineData(new[] { 2, 2, 2 }, 0, 0, 0, 10)]
+    [InlineData(new[] { 6, -1, 0 }, 0, 0, 0, 10)]
     public void A_pet_levels_as_often_as_it_can_and_follows_a_valid_plan(int[]? plan, int strength, int magic, int agility, int free)
     {
         var save = Veteran().WithPet("巨蛙", level: 49, edit: row => row.curhp = 1);
