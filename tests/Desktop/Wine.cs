@@ -29,10 +29,11 @@ sealed class Wine : IDisposable
     public string DataFolder => Path.Combine(_prefix, "drive_c", "users", Environment.UserName, "AppData", "Roaming", "Cloudroad");
 
     /// <summary>Starts the Windows build, with its default data folder, and waits for its window.</summary>
-    public Child Open(params string[] arguments)
+    /// <param name="typing">An input method through which the window is to take its text, as a Chinese player's does.</param>
+    public Child Open(InputMethod? typing, params string[] arguments)
     {
         // Wine cannot keep .NET's code pages writable and executable by turns; the setting is for this run, not the game's.
-        var game = Start("wine", [Environment.GetEnvironmentVariable(BuildVariable)!, .. arguments], ("DOTNET_EnableWriteXorExecute", "0"));
+        var game = Start("wine", [Environment.GetEnvironmentVariable(BuildVariable)!, .. arguments], [("DOTNET_EnableWriteXorExecute", "0"), .. typing is null ? [] : InputMethod.Settings]);
 
         // Wine leaves room in the corner for a frame that, with no window manager, nobody draws, and the window's picture
         // would begin below it.
