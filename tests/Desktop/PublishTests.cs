@@ -95,7 +95,7 @@ public sealed class PublishedWineTests
         using var wine = new Wine(display);
         var copy = Path.Combine(wine.Drive, "Games", "Cloudroad");
         Copy(Path.GetDirectoryName(Environment.GetEnvironmentVariable(Wine.BuildVariable))!, copy);
-        Child Open() => wine.OpenProgram(Program, "--data-dir", Data, "--size", $"{WindowPlayer.Width}x{WindowPlayer.Height}");
+        Child Open() => wine.OpenProgram(Program, null, "--data-dir", Data, "--size", $"{WindowPlayer.Width}x{WindowPlayer.Height}");
 
         PublishTests.NewGameAndContinue(display, Path.Combine(wine.Drive, "Games", "data2"), _ => Open(), player => player.CloseWithKeys("alt+F4"));
 

@@ -109,16 +109,16 @@ sealed class WindowPlayer : IDisposable
         }
     }
 
-    /// <summary>Where the window paints the right edge of a line that the twin shows, once two looks in a row agree.</summary>
-    public float EndOf(PaintedLine line)
+    /// <summary>Where the window paints the right edge of each run of a line that the twin shows, once two looks in a row agree.</summary>
+    public float[] EndsOf(PaintedLine line)
     {
-        float? before = null, now = null;
+        float[]? before = null, now = null;
         _game.Until(() =>
         {
-            (before, now) = (now, line.EndIn(_display, Width));
-            return now is not null && now == before;
-        }, $"the painted end of {line}");
-        return now!.Value;
+            (before, now) = (now, line.EndsIn(_display, Width));
+            return now is not null && before is not null && now.SequenceEqual(before);
+        }, $"the painted ends of {line}");
+        return now!;
     }
 
     public void MoveTo(Vector2 point)
@@ -155,6 +155,26 @@ sealed class WindowPlayer : IDisposable
         Twin.Type(text);
         _display.Do("windowfocus", "--sync", _display.Window());
         _display.Type(text);
+    }
+
+    /// <summary>
+    /// Types characters as a hand does with a pinyin input method: the keys of their sounds one by one, then the space that
+    /// takes the words it offers first. The window's program has to take its text from an <see cref="InputMethod"/>; the twin
+    /// is given the characters.
+    /// </summary>
+    public void Spell(string characters, string sounds)
+    {
+        _display.Do("windowfocus", "--sync", _display.Window());
+        foreach (var key in sounds)
+        {
+            _display.Do("key", $"{key}");
+        }
+
+        _display.Do("key", "space");
+        foreach (var character in characters)
+        {
+            Twin.Type($"{character}");
+        }
     }
 
     /// <summary>Presses and releases a key in the twin and in the window; <paramref name="name"/> is the key's name in X.</summary>

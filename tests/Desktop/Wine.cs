@@ -32,13 +32,15 @@ sealed class Wine : IDisposable
     public string Drive => Path.Combine(_prefix, "drive_c");
 
     /// <summary>Starts the Windows build, with its default data folder, and waits for its window.</summary>
-    public Child Open(params string[] arguments) => OpenProgram(Environment.GetEnvironmentVariable(BuildVariable)!, arguments);
+    /// <param name="typing">An input method through which the window is to take its text, as a Chinese player's does.</param>
+    public Child Open(InputMethod? typing, params string[] arguments) =>
+        OpenProgram(Environment.GetEnvironmentVariable(BuildVariable)!, typing, arguments);
 
     /// <summary>Starts a build of the game by its path, on this machine or in this Windows, and waits for its window.</summary>
-    public Child OpenProgram(string program, params string[] arguments)
+    public Child OpenProgram(string program, InputMethod? typing, params string[] arguments)
     {
         // Wine cannot keep .NET's code pages writable and executable by turns; the setting is for this run, not the game's.
-        var game = Start("wine", [program, .. arguments], ("DOTNET_EnableWriteXorExecute", "0"));
+        var game = Start("wine", [program, .. arguments], [("DOTNET_EnableWriteXorExecute", "0"), .. typing is null ? [] : InputMethod.Settings]);
 
         // Wine leaves room in the corner for a frame that, with no window manager, nobody draws, and the window's picture
         // would begin below it.

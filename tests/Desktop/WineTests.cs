@@ -7,11 +7,14 @@ namespace Cloudroad.Desktop.Tests;
 [Collection(TwinCollection.Name)]
 public sealed class WineTests
 {
-    /// <summary>A name in Latin letters: Wine's keyboard passes on no Chinese character that the virtual keyboard is given.</summary>
-    const string Name = "yunzhou";
+    /// <summary>A Chinese name, and the keys that spell it in pinyin.</summary>
+    const string Name = "云州", Sounds = "yunzhou";
 
-    /// <summary>How far, in screen pixels, the Windows build may end a line from where the Linux build ends it.</summary>
+    /// <summary>How far, in screen pixels, the Windows build may end a run of text from where the Linux build ends it.</summary>
     const float FewPixels = 6;
+
+    /// <summary>How far, in screen pixels, a run's ink may reach past where the next run begins: a glyph's edge, not a glyph.</summary>
+    const float Touch = 2;
 
     const string Role = "玄彩娥", Shore = "东海湾";
 
@@ -34,13 +37,14 @@ public sealed class WineTests
         Directory.CreateDirectory(Pictures);
         using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
         using var wine = new Wine(display);
-        List<(PaintedLine Line, float End)> windows = [], linux = [];
+        using var typing = new InputMethod(display);
+        List<(PaintedLine Line, float[] Ends)> windows = [], linux = [];
 
         // Each start of the game under Wine, with a twin of the given device, plays some steps; a failed step is pictured.
-        T Play<T>(Device twinsDevice, Func<WindowPlayer, T> steps)
+        T Play<T>(Device twinsDevice, Func<WindowPlayer, T> steps, InputMethod? typing = null)
         {
             using var player = new WindowPlayer(display, twinsDevice, wine.DataFolder,
-                _ => wine.Open("--size", $"{WindowPlayer.Width}x{WindowPlayer.Height}"));
+                _ => wine.Open(typing, "--size", $"{WindowPlayer.Width}x{WindowPlayer.Height}"));
             try
             {
                 return steps(player);
@@ -55,14 +59,26 @@ public sealed class WineTests
         // The starts follow within half a minute, which would put the pet-picture check of a quick reload over the map.
         void AsHalfAMinuteLater() => File.Delete(Path.Combine(wine.DataFolder, "keytime.pref"));
 
-        var walked = Play(new Device(), player =>
+        // The hero is named through the input method. While it takes the keys, the game under Wine heeds no Alt+F4, and it
+        // crashes on closing once the input method is gone, so this start, whose save is written as the hero is made, is
+        // ended from outside.
+        var created = Play(new Device(), player =>
         {
-            var twin = player.Twin;
             Step(display, "title", () => player.Sees("the title screen"));
             player.LeaveTitle(NewGame, "the creation screen");
-            Create(player);
+            Create(player, () => player.Spell(Name, Sounds));
             Step(display, "town", () => player.Sees("the town"));
+            return player.Stored;
+        }, typing);
+        Assert.Equal((Role, Name), (created.rolelist.Single().rolename, created.rolelist.Single().roleremark));
+        typing.Dispose();
 
+        AsHalfAMinuteLater();
+        var walked = Play(created.OnDevice(), player =>
+        {
+            var twin = player.Twin;
+            player.Sees("the title screen");
+            player.LeaveTitle(Continue, "the town");
             var goal = player.TakeAPetAndWalk(atTheDialogue: () => Read(display, player, "dialogue", PaintedLine.Dialogue(twin), windows));
             Step(display, "walk", () => player.Sees("the end of the walk"));
 
@@ -130,11 +146,18 @@ public sealed class WineTests
         // The same lines in the Linux build, which has drawn them where they were measured.
         using (var native = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height))
         {
+            native.AddKeysFor(Name);
             using (var player = new WindowPlayer(native, new Device()))
             {
                 player.Sees("the title screen");
                 player.LeaveTitle(NewGame, "the creation screen");
-                Create(player);
+                Create(player, () =>
+                {
+                    foreach (var character in Name)
+                    {
+                        player.Type($"{character}");
+                    }
+                });
                 player.Sees("the town");
                 player.TakeAPetAndWalk(atTheDialogue: () => Read(native, player, "linux-dialogue", PaintedLine.Dialogue(player.Twin), linux));
                 player.Close();
@@ -150,25 +173,27 @@ public sealed class WineTests
             }
         }
 
-        // Judged as a player reads them: every line ends inside its frame, and where the Linux build ends it.
-        var ends = windows.Zip(linux, (windows, linux) => (windows.Line, Windows: windows.End, Linux: linux.End)).ToArray();
-        var report = string.Join("; ", ends.Select(end => $"{end.Line} ends at {end.Windows} under Wine, {end.Linux} on Linux"));
-        Assert.True(ends.Length == 2 && ends.All(end => end.Windows <= end.Line.Box.Right && end.Linux <= end.Line.Box.Right
-            && Math.Abs(end.Windows - end.Linux) <= FewPixels), report);
+        // Judged as a player reads them: each run of a line ends before the next begins, the last inside the frame, and every
+        // one where the Linux build ends it.
+        Assert.Equal(2, windows.Count);
+        var runs = windows.Zip(linux, (windows, linux) => windows.Line.Runs.Select((text, i) => (windows.Line, Text: text,
+            Until: i + 1 < windows.Line.Runs.Count ? windows.Line.Starts[i] + Touch : windows.Line.Box.Right,
+            Windows: windows.Ends[i], Linux: linux.Ends[i]))).SelectMany(line => line).ToArray();
+        var report = string.Join("; ", runs.Select(run =>
+            $"\"{run.Text}\" of {run.Line} ends at {run.Windows} under Wine, {run.Linux} on Linux, and may end at {run.Until}"));
+        File.WriteAllText(Path.Combine(Pictures, "ends.txt"), report);
+        Assert.True(runs.All(run => run.Windows <= run.Until && run.Linux <= run.Until && Math.Abs(run.Windows - run.Linux) <= FewPixels),
+            report);
     }
 
-    /// <summary>From the title's new game to the town, with a hero named key by key.</summary>
-    static void Create(WindowPlayer player)
+    /// <summary>From the title's new game to the town, with a hero named by <paramref name="name"/>, key by key.</summary>
+    static void Create(WindowPlayer player, Action name)
     {
         player.Click(player.Twin.FindPicture($"{Role}_小").Center);
         player.Sees("the role's portrait");
         // Whether the name arrived whole is read from the save: the field's caret blinks out of step with the twin's.
         player.Click(CreatRoleLayout.NameField.Center);
-        foreach (var character in Name)
-        {
-            player.Type($"{character}");
-        }
-
+        name();
         player.Click(CreatRoleLayout.Start.Center);
     }
 
@@ -192,9 +217,9 @@ public sealed class WineTests
     }
 
     /// <summary>Reads where the window paints a line, and keeps a picture of it.</summary>
-    static void Read(VirtualDisplay display, WindowPlayer player, string name, PaintedLine line, List<(PaintedLine, float)> ends)
+    static void Read(VirtualDisplay display, WindowPlayer player, string name, PaintedLine line, List<(PaintedLine, float[])> ends)
     {
-        ends.Add((line, player.EndOf(line)));
+        ends.Add((line, player.EndsOf(line)));
         Keep(display, name);
     }
 
