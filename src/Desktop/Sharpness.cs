@@ -19,9 +19,13 @@ sealed class Sharpness
     /// <summary>Window pixels to each pixel of the game's screen.</summary>
     public float WindowScale { get; set; } = 1;
 
-    /// <summary>The density for a picture asked for ahead of its draw: what its largest draw so far needs in this window.</summary>
+    /// <summary>
+    /// The density for a picture asked for ahead of its draw: what its largest draw so far needs in this window. One never
+    /// drawn is taken to be drawn as large as its density allows, as figures are, which the first draw would otherwise find
+    /// too coarse and decode anew while the frame waits.
+    /// </summary>
     public int Needed(Picture picture) =>
-        DensityFor(picture, _magnified.TryGetValue(picture, out var magnified) ? magnified.Value : 1);
+        DensityFor(picture, _magnified.TryGetValue(picture, out var magnified) ? magnified.Value : picture.Density);
 
     /// <summary>Notes how much a draw magnifies its picture, and answers the density that the picture needs from now on.</summary>
     public int Drawn(in DrawCommand draw)

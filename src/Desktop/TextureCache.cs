@@ -11,10 +11,11 @@ namespace Cloudroad.Desktop;
 sealed class TextureCache(GraphicsDevice device)
 {
     /// <summary>
-    /// Enough for the largest map's visible tiles, the party's sheets and ten enemies at once. Laps of the world, which visit
-    /// each map in turn, find none of the maps left from the lap before with a larger budget either.
+    /// Enough for a map's tiles on and near the screen, the party's sheets for the map and its poses in a battle, while the
+    /// poses of ten enemies and their spells come and go, each decoded again ahead of its turn. A larger budget would keep
+    /// more maps, but laps of the world, which visit each map in turn, found none of the last lap left even at 272 MiB.
     /// </summary>
-    const long BudgetBytes = 168 << 20;
+    const long BudgetBytes = 152 << 20;
     const long SmallestMapBytes = 8 << 20;
 
     /// <summary>What a frame spends on pictures that it does not draw yet.</summary>
@@ -24,7 +25,7 @@ sealed class TextureCache(GraphicsDevice device)
     static readonly TimeSpan SpareTimeForMap = TimeSpan.FromMilliseconds(12);
 
     /// <summary>After this much has been released, the C library is asked to give back what it keeps of it.</summary>
-    const long ReleasedBeforeTrim = 48 << 20;
+    const long ReleasedBeforeTrim = 16 << 20;
 
     readonly HashSet<PictureTexture> _textures = [];
     readonly List<PictureTexture> _incomplete = [];

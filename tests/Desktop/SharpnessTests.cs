@@ -23,7 +23,7 @@ public sealed class SharpnessTests
     [Fact]
     public void A_draw_that_enlarges_a_picture_counts_for_its_later_decodes_too()
     {
-        var (sheet, other) = (new Picture(400, 100, density: 2), new Picture(400, 100, density: 2));
+        var sheet = new Picture(400, 100, density: 2);
         var sharpness = new Sharpness { WindowScale = 1 };
         var frame = new Rect(0.25f, 0, 0.25f, 1);
         Assert.Equal(1, sharpness.Drawn(Draw(sheet, new Rect(0, 0, 100, 100), frame)));
@@ -32,10 +32,22 @@ public sealed class SharpnessTests
         // Asked for ahead of a draw, after it was released, and smaller again.
         Assert.Equal(2, sharpness.Needed(sheet));
         Assert.Equal(2, sharpness.Drawn(Draw(sheet, new Rect(0, 0, 100, 100), frame)));
-        Assert.Equal(1, sharpness.Needed(other));
 
         sharpness.WindowScale = 0.5f;
         Assert.Equal(1, sharpness.Needed(sheet));
+    }
+
+    [Fact]
+    public void A_figure_asked_for_before_any_draw_gets_the_pixels_of_one_drawn_doubled()
+    {
+        var (figure, map) = (new Picture(120, 160, density: 2), new Picture(2000, 1500));
+        var sharpness = new Sharpness();
+        foreach (var (windowWidth, density) in new[] { (960, 1), (1280, 2), (1920, 2) })
+        {
+            sharpness.WindowScale = windowWidth / 1920f;
+            Assert.Equal(density, sharpness.Needed(figure));
+            Assert.Equal(1, sharpness.Needed(map));
+        }
     }
 
     [Fact]
