@@ -14,12 +14,31 @@ sealed class DecodedPicture : IDisposable
     const int SmallestWithPatches = 1 << 19;
     const int PatchGrid = 32;
 
-    public DecodedPicture(Picture picture)
+    /// <summary>Decodes a picture at a density no greater than its own, which a window that shows it smaller is as sharp with.</summary>
+    public DecodedPicture(Picture picture, int density)
     {
         var bitmap = picture.ToBitmap(SKAlphaType.Premul);
+        if (density < picture.Density)
+        {
+            // Halving by linear sampling averages each two by two, as the driver would have on drawing the whole.
+            using var whole = bitmap;
+            bitmap = whole.Resize(new SKSizeI(picture.Width * density, picture.Height * density), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
         Levels = [bitmap];
         Patches = bitmap.Width * bitmap.Height >= SmallestWithPatches ? FindPatches(bitmap) : null;
-        while (Math.Max(bitmap.Width, bitmap.Height) is > 1 and <= LargestWithMipmaps)
+        if (HasMipmaps(picture))
+        {
+            AddSmallerCopies(bitmap);
+        }
+    }
+
+    /// <summary>Whether its texture has smaller copies, by the size of the picture itself, so that the look does not hang on the density decoded.</summary>
+    public static bool HasMipmaps(Picture picture) => Math.Max(picture.PixelWidth, picture.PixelHeight) <= LargestWithMipmaps;
+
+    void AddSmallerCopies(SKBitmap bitmap)
+    {
+        while (Math.Max(bitmap.Width, bitmap.Height) > 1)
         {
             var half = new SKSizeI(Math.Max(1, bitmap.Width / 2), Math.Max(1, bitmap.Height / 2));
             Levels.Add(bitmap = bitmap.Resize(half, new SKSamplingOptions(SKFilterMode.Linear)));

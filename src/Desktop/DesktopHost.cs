@@ -20,6 +20,11 @@ public static class DesktopHost
     /// <exception cref="LaunchException">This machine or these settings cannot run the game.</exception>
     public static void Run(LaunchOptions options, Func<IReadOnlyList<Script>> scene, Action<TimeSpan>? frameDrawn = null)
     {
+        // The digest of the tables, which the title waits for, would otherwise wait for the writers of their records.
+        _ = Task.Run(static () => Array.ForEach([typeof(sData), typeof(SaveList)], CanonicalJson.PrepareWriters)).ContinueWith(
+            static failed => Diagnostics.Report($"The writers of the records could not be made ahead: {failed.Exception!.GetBaseException().Message}"),
+            TaskContinuationOptions.OnlyOnFaulted);
+
         if (CipherSettings.Check() is { } fault)
         {
             throw new LaunchException(fault);

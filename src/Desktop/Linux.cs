@@ -13,7 +13,7 @@ static unsafe class Linux
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        const int trimThreshold = -1, mapThreshold = -3;
+        const int trimThreshold = -1, mapThreshold = -3, arenaMost = -8;
         if (Find("libc.so.6", "mallopt") is not 0 and var address)
         {
             var setOption = (delegate* unmanaged<int, int, int>)address;
@@ -21,6 +21,19 @@ static unsafe class Linux
 
             // Otherwise the heap would now shrink and grow with the small blocks that a graphics driver takes for each frame.
             setOption(trimThreshold, 16 << 20);
+
+            // Each heap keeps up to that threshold of freed memory, and by default every thread that decodes gets a heap of its
+            // own. Two are enough for the few threads that allocate at once.
+            setOption(arenaMost, 2);
+        }
+    }
+
+    /// <summary>Gives the system back what the C library's heaps hold freed, below the threshold too. It takes milliseconds.</summary>
+    public static void ReturnFreedMemory()
+    {
+        if (Find("libc.so.6", "malloc_trim") is not 0 and var address)
+        {
+            ((delegate* unmanaged<nuint, int>)address)(0);
         }
     }
 

@@ -5,18 +5,29 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Cloudroad.Desktop;
 
-/// <summary>The texture of one picture. It is decoded on a worker thread and then handed to the driver band by band.</summary>
-sealed class PictureTexture(GraphicsDevice device, Picture picture, Action<PictureTexture> disposed) : IDisposable
+/// <summary>
+/// The texture of one picture, at a density no greater than its own. It is decoded on a worker thread and then handed to the
+/// driver band by band.
+/// </summary>
+sealed class PictureTexture(GraphicsDevice device, Picture picture, int density, Action<PictureTexture> disposed) : IDisposable
 {
     const int BandBytes = 1 << 20;
 
-    Task<DecodedPicture>? _decoding = Task.Run(() => new DecodedPicture(picture));
+    /// <summary>The software driver pads a texture's rows to a cache line and its height to a block of four rows.</summary>
+    const int RowPixels = 16, BlockRows = 4;
+
+    Task<DecodedPicture>? _decoding = Task.Run(() => new DecodedPicture(picture, density));
     Texture2D? _texture;
     int _level;
     int _top;
 
     public Picture Picture => picture;
-    public long Bytes => 4L * picture.PixelWidth * picture.PixelHeight;
+
+    /// <summary>Real pixels to each logical one.</summary>
+    public int Density => density;
+
+    /// <summary>What the driver holds for it: every smaller copy too, each padded to whole blocks.</summary>
+    public long Bytes { get; } = BytesOf(picture.Width * density, picture.Height * density, DecodedPicture.HasMipmaps(picture));
 
     /// <summary>The last frame that drew it or asked for it.</summary>
     public long LastFrame { get; set; }
@@ -52,6 +63,21 @@ sealed class PictureTexture(GraphicsDevice device, Picture picture, Action<Pictu
             _decoding = null;
         }
     }
+
+    static long BytesOf(int width, int height, bool mipmaps)
+    {
+        var bytes = Padded(width, height);
+        while (mipmaps && Math.Max(width, height) > 1)
+        {
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            bytes += Padded(width, height);
+        }
+
+        return bytes;
+    }
+
+    static long Padded(int width, int height) =>
+        4L * ((width + RowPixels - 1) / RowPixels * RowPixels) * ((height + BlockRows - 1) / BlockRows * BlockRows);
 
     public void Dispose()
     {

@@ -26,6 +26,7 @@ sealed class Renderer
 
     public void Draw(DrawList draws, Letterbox box)
     {
+        _textures.Sharpness.WindowScale = box.Scale;
         _textures.Prepare(draws);
         _device.Viewport = new Viewport(0, 0, box.WindowWidth, box.WindowHeight);
         _device.Clear(Color.Black);

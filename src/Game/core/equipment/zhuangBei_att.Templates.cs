@@ -22,7 +22,7 @@ public static partial class zhuangBei_att
 
     /// <summary>The base template of a slot type: attribute, amount, amount per ten levels. Empty for an unknown type.</summary>
     public static string getZb_jcatt(string? zb) =>
-        zb is null ? "" : OrnamentBases.GetValueOrDefault(zb) ?? DES2.DeStr(Enciphered.BaseTemplate.GetValueOrDefault(zb));
+        zb is null ? "" : OrnamentBases.GetValueOrDefault(zb) ?? Deciphered.Bases.GetValueOrDefault(zb) ?? "";
 
     /// <summary>An extra template of weapons, armour and pet gear: attribute, lower bound, divisor of the level.</summary>
     public static string getZb_fjatt(int index)
@@ -32,9 +32,25 @@ public static partial class zhuangBei_att
             return "";
         }
 
-        return Enciphered.ExtraTemplate.TryGetValue($"{index}", out var stored) ? DES2.DeStr(stored) : getZb_fjatt_lingshi(index);
+        return index >= 0 ? Deciphered.Extras[index] : getZb_fjatt_lingshi(index);
     }
 
     /// <summary>An extra template of ornaments.</summary>
     public static string getZb_fjatt_lingshi(int index) => OrnamentPool.ElementAtOrDefault(index) ?? "";
+
+    /// <summary>
+    /// The templates in plain text, deciphered once: their texts are fixed when the program is built, and the limits of a
+    /// save's gear, worked out at every load, ask for them hundreds of times.
+    /// </summary>
+    static class Deciphered
+    {
+        public static readonly Dictionary<string, string> Bases =
+            Enciphered.BaseTemplate.ToDictionary(entry => entry.Key, entry => DES2.DeStr(entry.Value));
+
+        public static readonly string[] Extras =
+        [
+            .. Enumerable.Range(0, EquipmentPoolSize).Select(index =>
+                Enciphered.ExtraTemplate.TryGetValue($"{index}", out var stored) ? DES2.DeStr(stored) : getZb_fjatt_lingshi(index)),
+        ];
+    }
 }

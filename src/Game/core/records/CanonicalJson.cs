@@ -109,6 +109,35 @@ public static class CanonicalJson
 
     static readonly ConcurrentDictionary<Type, RecordWriter> RecordWriters = new();
 
+    /// <summary>
+    /// Makes ready the writers of a record type and of every record that it holds, on whatever thread calls it. Compiling
+    /// them takes longer than the digest that first needs them, which at a start is the digest of the tables.
+    /// </summary>
+    public static void PrepareWriters(Type record)
+    {
+        HashSet<Type> seen = [];
+        var pending = new Stack<Type>([record]);
+        while (pending.TryPop(out var type))
+        {
+            if (!seen.Add(type))
+            {
+                continue;
+            }
+
+            RecordWriters.GetOrAdd(type, CompileWriter);
+            foreach (var field in RecordFields.Of(type))
+            {
+                var held = field.FieldType.IsArray ? field.FieldType.GetElementType()!
+                    : field.FieldType.IsGenericType && typeof(IList).IsAssignableFrom(field.FieldType) ? field.FieldType.GetGenericArguments()[0]
+                    : field.FieldType;
+                if (held.IsClass && held != typeof(string) && !typeof(IList).IsAssignableFrom(held))
+                {
+                    pending.Push(held);
+                }
+            }
+        }
+    }
+
     static RecordWriter CompileWriter(Type type)
     {
         ParameterExpression json = Expression.Parameter(typeof(StringBuilder)), record = Expression.Parameter(typeof(object)),
