@@ -79,7 +79,7 @@ public static class Saves
 
     static void Adorn(itemcon piece)
     {
-        (piece.qhlev, piece.taozhang, piece.fumo) = (10, "夜华", "附魔:力量+5");
+        (piece.taozhang, piece.fumo) = ("夜华", "附魔:力量+5");
         (piece.bnum, piece.k1, piece.k2, piece.k3) = (3, "光芒石-3", "太阳石-3", "黑宝石-3");
         (piece.att1, piece.att2, piece.att3) = ("体质+12", "敏捷+9", "魔力+14");
         (piece.att4, piece.att5, piece.att6) = ("命中+60", "必杀+2%", "物理抗性+3%");

@@ -63,6 +63,32 @@ public class SoakTests
         Assert.False(window.isVisble);
     }
 
+    /// <summary>
+    /// An opening holds only what play can make: the load would mend anything else, and keep its mends from the file until
+    /// the first write, so that an episode whose first write fails sees the file differ from the game.
+    /// </summary>
+    [Fact]
+    public void Every_opening_loads_as_it_was_prepared()
+    {
+        var openings = new List<(int Seed, string Prepared)>();
+        for (var seed = 1; openings.Count < 120; seed = Episode.SeedAfter(seed))
+        {
+            if (Openings.Draw(new Random(seed)).Save is { } save)
+            {
+                openings.Add((seed, CanonicalJson.Write(save)));
+            }
+        }
+
+        // The load stands task monsters and the party by the maps' meshes, which only a running game has at hand.
+        using var reader = Player.AtTitle();
+        foreach (var (seed, prepared) in openings)
+        {
+            var loaded = CanonicalJson.Read<SaveList>(prepared);
+            Assert.True(SaveMending.Mend(loaded, Static_info.dtData), $"the opening of episode {seed} is refused");
+            Assert.True(prepared == CanonicalJson.Write(loaded), $"the load changes the opening of episode {seed}");
+        }
+    }
+
     [Fact]
     public void Random_play_shows_no_fault_and_replays_from_its_seed()
     {

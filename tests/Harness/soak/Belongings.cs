@@ -14,7 +14,8 @@ static class Belongings
         (totals.bossnum, totals.wmgy) = (random.Next(10), random.Chance(0.3));
         foreach (var hero in save.rolelist)
         {
-            (hero.exp, hero.qianli) = (Amount(), random.Next(LevelPoints.FreeBy(hero.level) + 1));
+            hero.exp = Amount();
+            LeaveFree(MemberRow.Of(hero), random.Next(LevelPoints.FreeBy(hero.level) + 1));
         }
 
         // Titles need the hero's own row of multipliers.
@@ -25,12 +26,14 @@ static class Belongings
 
         AddCompany(save, random);
 
-        // A party that wins at once gets to see the rewards, and the depths of a dungeon: as strong as the level cap allows,
-        // every attribute as high as one can go there, and so with no point left to spend, which would raise one past it.
+        // A party that wins at once gets to see the rewards, and the depths of a dungeon: at the level cap, its points given
+        // back by a fruit and all of them spent on strength, so that none is left to spend.
         foreach (var hero in random.Chance(0.6) ? save.rolelist : [])
         {
-            var most = LevelPoints.MostOfAnAttribute(hero.level = MainInfo.MaxLevel);
-            (hero.liliang, hero.tizhi, hero.naili, hero.moli, hero.curhp, hero.qianli) = (most, most, most, most, 1_000_000, 0);
+            var row = MemberRow.Of(hero);
+            (hero.level, hero.curhp) = (MainInfo.MaxLevel, 1_000_000);
+            LevelPoints.Reset(row);
+            (hero.liliang, hero.qianli) = (hero.liliang + hero.qianli, 0);
         }
     }
 
@@ -52,7 +55,7 @@ static class Belongings
 
         foreach (var pet in save.petlist)
         {
-            pet.qianli = random.Next(Math.Min(19, LevelPoints.FreeBy(pet.level)) + 1);
+            LeaveFree(MemberRow.Of(pet), random.Next(Math.Min(19, LevelPoints.FreeBy(pet.level)) + 1));
             var taught = Tables.bb_skill.Where(_ => random.Chance(0.04)).Select(row => row.name);
             pet.skillstr = Cells.NamesText(Cells.Names(pet.skillstr).Union(taught));
         }
@@ -60,6 +63,23 @@ static class Belongings
         foreach (var row in save.rolelist.Where(row => !string.IsNullOrEmpty(row.menpai)))
         {
             save.WithFaction(random.Pick(Tables.role_skill).mname, random.Next(1, row.level + 1), row.rid);
+        }
+    }
+
+    /// <summary>
+    /// Takes back up to so many of the points that a member's levels shared out and leaves them free to spend, as play leaves
+    /// them: each attribute keeps its start and one a level. The load would give back every point of a member that holds
+    /// more than its levels give.
+    /// </summary>
+    static void LeaveFree(MemberRow member, int points)
+    {
+        foreach (var trait in Trait.All)
+        {
+            var kept = LevelPoints.Start + (member.Level - 1) * LevelPoints.ToEach;
+            var back = Math.Clamp(member[trait] - kept, 0, points);
+            member[trait] -= back;
+            member.FreePoints += back;
+            points -= back;
         }
     }
 }
