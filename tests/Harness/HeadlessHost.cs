@@ -31,6 +31,7 @@ public sealed class HeadlessHost : IDisposable
             Clipboard = Clipboard,
             Now = () => Device.Now,
             Random = Dice = new LoadedDice(seed),
+            Prefetch = Prefetched.Add,
         });
     }
 
@@ -49,6 +50,9 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>The required assets that were asked for in vain. Each is among the <see cref="Reports"/> too.</summary>
     public List<string> MissingAssets { get; } = [];
+
+    /// <summary>The pictures asked for ahead of their draw so far, in order.</summary>
+    public List<Picture> Prefetched { get; } = [];
 
     /// <summary>The paths of the clips started so far.</summary>
     public List<string> Sounds { get; } = [];

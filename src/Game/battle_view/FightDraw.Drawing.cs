@@ -53,6 +53,12 @@ public sealed partial class FightDraw
             DrawFigure(pose, feet);
         }
 
+        // Every move ends on the idle sheet, which would otherwise be the first picture to go while the move is shown.
+        if (pose != frole.dz && !IsFallen)
+        {
+            Prefetch(frole.dz);
+        }
+
         if (marked)
         {
             DrawArrow();

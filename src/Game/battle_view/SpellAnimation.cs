@@ -6,6 +6,9 @@ public abstract class SpellAnimation(myGame game)
     /// <summary>Stands in for a spell without a table row, so that its result is still applied.</summary>
     static readonly SpellCell Unlisted = new(Frames: 1, HitFrame: 0, Anchor: default, SoundFrame: -2);
 
+    /// <summary>A frame is shown for several ticks, in which the next ones are decoded.</summary>
+    const int FramesAhead = 4;
+
     readonly List<Picture?> sourselist = [];
     readonly gtTool gtt = new(2);
     SpellCell _cell;
@@ -66,13 +69,13 @@ public abstract class SpellAnimation(myGame game)
             sourselist.Add(assetSourse_fashu.Load($"Assets/SkillEffect/skill/{name}/{name}{i}.png"));
         }
 
-        sourselist.ForEach(frame => frame?.Prefetch());
         if (_cell.Frames <= 1)
         {
             _cell = _cell with { Frames = 1, HitFrame = 0 };
         }
 
         (active, index) = (true, -1);
+        PrefetchAhead();
     }
 
     /// <summary>Gives back the memory of the frames last shown.</summary>
@@ -81,8 +84,25 @@ public abstract class SpellAnimation(myGame game)
     /// <summary>Plays the same spell again, from its first frame or, if that is the hit, from just before.</summary>
     protected void Replay() => (active, index) = (true, _cell.HitFrame == 0 ? -1 : 0);
 
+    /// <summary>
+    /// Asks for the next few frames, each time anew until it is shown. All of a long spell at once would be as large as the
+    /// rest of the battle, and its later frames would be the first pictures to go before they are shown.
+    /// </summary>
+    void PrefetchAhead()
+    {
+        for (var ahead = Math.Max(0, index + 1); ahead <= index + FramesAhead && ahead < sourselist.Count; ahead++)
+        {
+            sourselist[ahead]?.Prefetch();
+        }
+    }
+
     protected void DrawAt(Vector2 anchor)
     {
+        if (active)
+        {
+            PrefetchAhead();
+        }
+
         if (active && index >= 0 && index < sourselist.Count)
         {
             Gui.Picture(anchor - 2 * _cell.Anchor, sourselist[index], scale: 2);

@@ -292,6 +292,64 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_spells_frames_and_a_movers_idle_sheet_are_asked_for_afresh_until_shown_and_a_long_spell_not_all_at_once()
+    {
+        using var player = TenAgainstTen(_ => "巨蛙");
+        var (battle, host) = (player.Battle, player.Host);
+        var own = battle.fdlist.Where(combatant => combatant.ismy).ToList();
+        var enemies = battle.fdlist.Where(combatant => !combatant.ismy).ToList();
+        var lastAsked = new Dictionary<Picture, int>();
+        var shown = new HashSet<Picture>();
+        var faults = new List<string>();
+        var mostWaiting = 0;
+        var step = 0;
+
+        // The player's side strikes, so that each striker leaves its idle sheet for a while; one enemy casts a spell of 25 frames.
+        battle.roleOrderid = battle.petcout;
+        battle.check_turnStart();
+        battle.roleOrderList.Clear();
+        foreach (var (i, actor) in own.Index())
+        {
+            battle.roleOrderList[actor] = new(Order.gongji, enemies[i]);
+        }
+
+        battle.roleOrderList[enemies[^1]] = new(Order.fashu, own[0], new actSkill(player.Game, "地狱烈火", default, false, Saves.Tables));
+        for (; battle.turnStart; step++)
+        {
+            Assert.True(step < 40 * User.Patience, "the round does not end");
+            var asked = host.Prefetched.Count;
+            player.Frames();
+            foreach (var picture in host.Prefetched.Skip(asked))
+            {
+                lastAsked[picture] = step;
+            }
+
+            var drawn = host.Runtime.Draws.Commands.ToArray().Select(command => command.Picture).OfType<Picture>().ToHashSet();
+            foreach (var frame in drawn.Where(picture => picture.Path.Contains("/skill/地狱烈火/") && shown.Add(picture)))
+            {
+                if (!lastAsked.TryGetValue(frame, out var when) || when < step - 1)
+                {
+                    faults.Add($"{frame.Path} shown in step {step}, last asked for in {(lastAsked.ContainsKey(frame) ? when : "none")}");
+                }
+            }
+
+            mostWaiting = Math.Max(mostWaiting, lastAsked.Count(entry => entry.Key.Path.Contains("/skill/地狱烈火/") && !shown.Contains(entry.Key)));
+            foreach (var combatant in battle.fdlist.Where(combatant => combatant.isshow && combatant.IsStanding))
+            {
+                var idle = combatant.frole.dz.Sheet.Picture!;
+                if (!drawn.Contains(idle) && lastAsked.GetValueOrDefault(idle, -1) != step)
+                {
+                    faults.Add($"{combatant.Pet.name} in step {step}: its idle sheet neither drawn nor asked for");
+                }
+            }
+        }
+
+        Assert.Equal("", string.Join('\n', faults.Take(20)));
+        Assert.Equal(25, shown.Count);
+        Assert.InRange(mostWaiting, 1, 8);
+    }
+
+    [Fact]
     public void A_number_over_the_players_side_leaves_the_bars_clear()
     {
         var shortest = Saves.Tables.pet_sys.Where(row => Saves.Tables.FindSpecies(row.petname) != null)
