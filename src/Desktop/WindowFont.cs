@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Cloudroad.Engine;
 using FontStashSharp;
 using Microsoft.Xna.Framework;
@@ -13,7 +12,7 @@ sealed class WindowFont : IFont
     const int ReferenceSize = 1000;
     const int MostAtlases = 8;
 
-    readonly FontSystem _system = new(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 }) { UseKernings = false };
+    readonly FontSystem _system;
     readonly SKFont _metrics;
 
     /// <summary>The glyph library sizes a font by its line, from ascent to descent; the game, by the width of a character.</summary>
@@ -23,15 +22,17 @@ sealed class WindowFont : IFont
 
     public WindowFont(string path)
     {
-        var file = File.ReadAllBytes(path);
         var face = SKTypeface.FromFile(path) ?? throw new LaunchException($"The font {path} cannot be read.");
         _metrics = new SKFont(face, ReferenceSize) { Subpixel = true, LinearMetrics = true };
 
         // Not Skia's ascent and descent, which come from the system's own font library and differ by system: on Windows the
-        // OS/2 table's "win" values, elsewhere the hhea table's. The glyph library reads the hhea table everywhere.
-        (_ascentPerEm, var descentPerEm) = LineOf(file) ?? throw new LaunchException($"The font {path} has no line heights.");
-        _linePerEm = _ascentPerEm + descentPerEm;
-        _system.AddFont(file);
+        // OS/2 table's "win" values, elsewhere the hhea table's. The glyph library sizes its glyphs by the hhea table's.
+        var glyphs = TypefaceGlyphs.Of(face) ?? throw new LaunchException($"The font {path} has no line heights.");
+        (_ascentPerEm, _linePerEm) = (glyphs.AscentPerEm, glyphs.AscentPerEm + glyphs.DescentPerEm);
+        _system = new(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024, FontLoader = glyphs }) { UseKernings = false };
+
+        // The loader holds the typeface, and reads no bytes.
+        _system.AddFont([]);
     }
 
     public float Width(ReadOnlySpan<char> text, int size) => text.IsEmpty ? 0 : _metrics.MeasureText(text) * size / ReferenceSize;
@@ -50,42 +51,4 @@ sealed class WindowFont : IFont
         _system.GetFont(whole * _linePerEm + 0.001f).DrawText(batch, text, top + offset, color, scale: new Vector2(size / whole));
     }
 
-    /// <summary>The ascent and descent of a font's hhea table, in ems; of the first font, in a collection of them.</summary>
-    static (float Ascent, float Descent)? LineOf(ReadOnlySpan<byte> file)
-    {
-        try
-        {
-            var font = BinaryPrimitives.ReadUInt32BigEndian(file) == Tag("ttcf") ? (int)BinaryPrimitives.ReadUInt32BigEndian(file[12..]) : 0;
-            if (Table(file, font, Tag("head")) is not { } head || Table(file, font, Tag("hhea")) is not { } hhea)
-            {
-                return null;
-            }
-
-            float unitsPerEm = BinaryPrimitives.ReadUInt16BigEndian(file[(head + 18)..]);
-            var ascent = BinaryPrimitives.ReadInt16BigEndian(file[(hhea + 4)..]) / unitsPerEm;
-            var descent = -BinaryPrimitives.ReadInt16BigEndian(file[(hhea + 6)..]) / unitsPerEm;
-            return unitsPerEm > 0 && ascent + descent > 0 ? (ascent, descent) : null;
-        }
-        catch (ArgumentOutOfRangeException)
-        {
-            return null;
-        }
-    }
-
-    /// <summary>Where a table starts, from the font's directory of them.</summary>
-    static int? Table(ReadOnlySpan<byte> file, int font, uint tag)
-    {
-        var count = BinaryPrimitives.ReadUInt16BigEndian(file[(font + 4)..]);
-        for (var entry = font + 12; entry < font + 12 + 16 * count; entry += 16)
-        {
-            if (BinaryPrimitives.ReadUInt32BigEndian(file[entry..]) == tag)
-            {
-                return (int)BinaryPrimitives.ReadUInt32BigEndian(file[(entry + 8)..]);
-            }
-        }
-
-        return null;
-    }
-
-    static uint Tag(string name) => BinaryPrimitives.ReadUInt32BigEndian(System.Text.Encoding.ASCII.GetBytes(name));
 }

@@ -1,4 +1,6 @@
 using System.Buffers.Binary;
+using FontStashSharp.Rasterizers.StbTrueTypeSharp;
+using SkiaSharp;
 
 namespace Cloudroad.Desktop.Tests;
 
@@ -32,6 +34,61 @@ public sealed class WindowFontTests
 
         // A character's ink stays a pixel or two inside its em on either side.
         Assert.InRange(ink[^1] + 1 - ink[0], 8 * 40 - 12, 8 * 40);
+    }
+
+    /// <summary>
+    /// The glyphs that the typeface hands the glyph library stand, advance and weigh as those of the library's own reader of
+    /// the font file: so the text keeps its place and its look, line by line and pixel by pixel.
+    /// </summary>
+    [Theory]
+    [InlineData(12)]
+    [InlineData(20)]
+    [InlineData(40)]
+    public void Glyphs_from_the_typeface_are_those_that_the_library_reads_from_the_file(int pixelsAnEm)
+    {
+        var path = FontFile.Find() ?? throw new PlayException(FontFile.Advice);
+        using var reader = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()).Load(File.ReadAllBytes(path));
+        using var face = SKTypeface.FromFile(path);
+        using var glyphs = TypefaceGlyphs.Of(face)!;
+
+        // The library's sizes are those of a line; the window asks for them so.
+        var size = pixelsAnEm * (glyphs.AscentPerEm + glyphs.DescentPerEm) + 0.001f;
+        reader.GetMetricsForSize(size, out var ascent, out var descent, out var line);
+        glyphs.GetMetricsForSize(size, out var ascent2, out var descent2, out var line2);
+        Assert.Equal((ascent, descent, line), (ascent2, descent2, line2));
+
+        foreach (var rune in "路远，得有个伴。购买成功获得血瓶×1!新的轮回ABgjy,.「」…".EnumerateRunes())
+        {
+            var id = reader.GetGlyphId(rune.Value) ?? throw new PlayException($"The font has no {rune}.");
+            Assert.Equal(id, glyphs.GetGlyphId(rune.Value));
+            reader.GetGlyphMetrics(id, size, out var advance, out var x0, out var y0, out var x1, out var y1);
+            glyphs.GetGlyphMetrics(id, size, out var advance2, out var x2, out var y2, out var x3, out var y3);
+            Assert.Equal(advance, advance2);
+
+            // Both painted on the union of their boxes, each at its own offset in it.
+            var (left, top, width, height) = (Math.Min(x0, x2), Math.Min(y0, y2), Math.Max(x1, x3) - Math.Min(x0, x2), Math.Max(y1, y3) - Math.Min(y0, y2));
+            var (read, given) = (new byte[width * height], new byte[width * height]);
+            reader.RasterizeGlyphBitmap(id, size, read, (y0 - top) * width + x0 - left, x1 - x0, y1 - y0, width);
+            glyphs.RasterizeGlyphBitmap(id, size, given, (y2 - top) * width + x2 - left, x3 - x2, y3 - y2, width);
+            // The two paint edges apart by a little, most in small and thin marks: at 12 pixels an em a comma of a few pixels
+            // comes 12 % heavier, and the thin bar of a corner bracket a quarter of a pixel lower. Half a pixel is beyond that.
+            var (ink, ink2) = (Ink(read, width), Ink(given, width));
+            Assert.True(Math.Abs(ink2.Weight / ink.Weight - 1) < 0.15 && Vector2.Distance(ink.Centre, ink2.Centre) < 0.35f,
+                $"{rune} at {pixelsAnEm} pixels: ink {ink2.Weight} at {ink2.Centre}, where the file's is {ink.Weight} at {ink.Centre}");
+        }
+    }
+
+    /// <summary>The total coverage of a glyph's pixels, and where its centre of weight lies.</summary>
+    static (float Weight, Vector2 Centre) Ink(byte[] pixels, int width)
+    {
+        var (weight, moment) = (0f, Vector2.Zero);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            weight += pixels[i];
+            moment += pixels[i] * new Vector2(i % width + 0.5f, i / width + 0.5f);
+        }
+
+        return (weight, moment / weight);
     }
 
     /// <summary>The font with its OS/2 table's USE_TYPO_METRICS bit set, and its typographic ascent and descent its "win" ones.</summary>
