@@ -58,8 +58,14 @@ sealed class GuiState(IFont font)
 
     public void EndOverlay()
     {
+        // Most frames note nothing, and end here without a look at the draws.
+        if (_overlayStart is not { } start)
+        {
+            return;
+        }
+
         var commands = Draws.Commands;
-        for (var i = _overlayStart ?? commands.Length; i < commands.Length; i++)
+        for (var i = start; i < commands.Length; i++)
         {
             if (commands[i].Color.A > 0)
             {

@@ -1,4 +1,4 @@
-using System.Collections.ObjectModel;
+using System.Runtime.InteropServices;
 
 namespace Cloudroad.Game;
 
@@ -13,7 +13,6 @@ public sealed partial class FightDeal
     readonly gtTool qhgt = new(1);
     readonly NamePlates _names = new();
     readonly List<FightDraw> _drawingOrder = [];
-    ReadOnlyCollection<FightDraw>? _drawingOrderView;
     /// <summary>How far the wipe has come, in pixels.</summary>
     int qhcj_index;
 
@@ -32,8 +31,8 @@ public sealed partial class FightDeal
     public FightDraw? PickAt(Vector2 point)
     {
         FightDraw? boxed = null;
-        var (order, _) = InDrawingOrder();
-        for (var i = order.Count - 1; i >= 0; i--)
+        var order = InDrawingOrder(out _);
+        for (var i = order.Length - 1; i >= 0; i--)
         {
             var combatant = order[i];
             if (!combatant.IsPickable)
@@ -144,15 +143,15 @@ public sealed partial class FightDeal
     void DrawCombatants()
     {
         _names.Arrange(fdlist);
-        var (order, striking) = InDrawingOrder();
-        var struck = order.Count - striking;
+        var order = InDrawingOrder(out var striking);
+        var struck = order.Length - striking;
         for (var i = 0; i < struck; i++)
         {
             order[i].Draw();
         }
 
         fdlist.ForEach(static combatant => combatant.DrawLateName());
-        for (var i = struck; i < order.Count; i++)
+        for (var i = struck; i < order.Length; i++)
         {
             order[i].Draw();
         }
@@ -160,9 +159,11 @@ public sealed partial class FightDeal
 
     /// <summary>
     /// Far rows first; whoever is striking, and then whoever strikes back, lies on top of all, and after the names: how many
-    /// those are. The list is made anew at each call, for picking as for drawing, and neither may change it.
+    /// those are. The order is made anew at each call, for picking as for drawing, and neither may change it. It is the list's
+    /// own span: much of a battle runs before the runtime has optimised its code, and there a read-only wrapper cost two
+    /// calls more for every element read, twice a frame.
     /// </summary>
-    (IReadOnlyList<FightDraw> Order, int Striking) InDrawingOrder()
+    ReadOnlySpan<FightDraw> InDrawingOrder(out int striking)
     {
         _drawingOrder.Clear();
         FightDraw? attacker = null, counterAttacker = null;
@@ -191,7 +192,7 @@ public sealed partial class FightDeal
             }
         }
 
-        var striking = 0;
+        striking = 0;
         foreach (var striker in (ReadOnlySpan<FightDraw?>)[attacker, counterAttacker])
         {
             if (striker is not null)
@@ -201,6 +202,6 @@ public sealed partial class FightDeal
             }
         }
 
-        return (_drawingOrderView ??= _drawingOrder.AsReadOnly(), striking);
+        return CollectionsMarshal.AsSpan(_drawingOrder);
     }
 }

@@ -126,8 +126,15 @@ public partial class Pet
     /// The whole numbers of a stat added as the formula adds them, but stopping at the ends of the whole numbers instead of
     /// wrapping round: a stat never turns from very large to negative. A float turned whole saturates likewise.
     /// </summary>
-    protected static int Sum(long first, long second, long third = 0, long fourth = 0, long fifth = 0) =>
-        int.CreateSaturating(first + second + third + fourth + fifth);
+    /// <remarks>
+    /// Clamped in place: a battle reads these for every combatant in every frame, much of it before the runtime has optimised
+    /// the code, where the generic conversion cost two calls more.
+    /// </remarks>
+    protected static int Sum(long first, long second, long third = 0, long fourth = 0, long fifth = 0)
+    {
+        var sum = first + second + third + fourth + fifth;
+        return sum > int.MaxValue ? int.MaxValue : sum < int.MinValue ? int.MinValue : (int)sum;
+    }
 
     /// <summary>The value for the advanced skill, else that for the plain one: the two never add up.</summary>
     T BySkill<T>(string advanced, T withAdvanced, string plain, T withPlain, T without = default) where T : struct =>
