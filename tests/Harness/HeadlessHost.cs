@@ -31,7 +31,7 @@ public sealed class HeadlessHost : IDisposable
             Clipboard = Clipboard,
             Now = () => Device.Now,
             Random = Dice = new LoadedDice(seed),
-            Prefetch = Prefetched.Add,
+            Prefetch = picture => Prefetched?.Add(picture),
         });
     }
 
@@ -51,8 +51,11 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The required assets that were asked for in vain. Each is among the <see cref="Reports"/> too.</summary>
     public List<string> MissingAssets { get; } = [];
 
-    /// <summary>The pictures asked for ahead of their draw so far, in order.</summary>
-    public List<Picture> Prefetched { get; } = [];
+    /// <summary>
+    /// The pictures asked for ahead of their draw, in order, once a test gives a list to note them in: a battle asks for dozens
+    /// a frame, which a run kept for long would otherwise hold and the frames' measure would count.
+    /// </summary>
+    public List<Picture>? Prefetched { get; set; }
 
     /// <summary>The paths of the clips started so far.</summary>
     public List<string> Sounds { get; } = [];

@@ -317,9 +317,9 @@ public sealed class SceneTests
         for (; battle.turnStart; step++)
         {
             Assert.True(step < 40 * User.Patience, "the round does not end");
-            var asked = host.Prefetched.Count;
+            host.Prefetched = [];
             player.Frames();
-            foreach (var picture in host.Prefetched.Skip(asked))
+            foreach (var picture in host.Prefetched)
             {
                 lastAsked[picture] = step;
             }
