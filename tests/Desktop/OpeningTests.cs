@@ -6,13 +6,7 @@ namespace Cloudroad.Desktop.Tests;
 [Collection(TwinCollection.Name)]
 public sealed class OpeningTests
 {
-    const string Role = "玄彩娥", Name = "云舟";
-
-    /// <summary>On the new-game button, and between two roles of the next screen.</summary>
-    static readonly Vector2 NewGame = new(990, 356);
-
-    /// <summary>On the continue button, and at the hero's feet on the map.</summary>
-    static readonly Vector2 Continue = Screen.Bounds.Center;
+    const string Name = "云舟";
 
     [WindowFact]
     public void A_hero_is_created_claims_a_pet_walks_off_and_is_there_at_the_next_start()
@@ -20,12 +14,12 @@ public sealed class OpeningTests
         using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
         display.AddKeysFor(Name);
         var save = PlayAndClose(display);
-        Assert.Equal((Role, Name), (save.rolelist.Single().rolename, save.rolelist.Single().roleremark));
+        Assert.Equal((WindowPlayer.Role, Name), (save.rolelist.Single().rolename, save.rolelist.Single().roleremark));
         Assert.Equal("麒麟", save.petlist.Single().petname);
 
         using var player = new WindowPlayer(display, save.OnDevice());
         player.Sees("the title screen");
-        player.LeaveTitle(Continue, "the street where the walk ended", WindowPlayer.AboveThePetCheck);
+        player.LeaveTitle(WindowPlayer.Continue, "the street where the walk ended", WindowPlayer.AboveThePetCheck);
         player.Close();
     }
 
@@ -40,7 +34,7 @@ public sealed class OpeningTests
 
         using var player = new WindowPlayer(display, device);
         player.Sees("the title screen");
-        player.LeaveTitle(Continue, "the town");
+        player.LeaveTitle(WindowPlayer.Continue, "the town");
         player.Tap(Key.Escape, "Escape");
         player.Sees("the quit question", messageBoxLayout.Start);
         player.Click(player.Twin.Find("是").Center);
@@ -129,19 +123,15 @@ public sealed class OpeningTests
         using var player = new WindowPlayer(display, new Device());
         var twin = player.Twin;
         player.Sees("the title screen");
-        player.LeaveTitle(NewGame, "the creation screen");
-
-        player.Click(twin.FindPicture($"{Role}_小").Center);
-        player.Sees("the role's portrait");
-        player.Click(CreatRoleLayout.NameField.Center);
-        player.Sees("the name field selected", CreatRoleLayout.NameField);
-        foreach (var character in Name)
+        player.CreateHero(() =>
         {
-            player.Type($"{character}");
-            player.Sees($"{character} in the name field", CreatRoleLayout.NameField);
-        }
-
-        player.Click(CreatRoleLayout.Start.Center);
+            player.Sees("the name field selected", CreatRoleLayout.NameField);
+            foreach (var character in Name)
+            {
+                player.Type($"{character}");
+                player.Sees($"{character} in the name field", CreatRoleLayout.NameField);
+            }
+        });
         player.Sees("the town");
 
         var goal = player.TakeAPetAndWalk();

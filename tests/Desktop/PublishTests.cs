@@ -7,13 +7,7 @@ namespace Cloudroad.Desktop.Tests;
 public sealed class PublishTests
 {
     /// <summary>A name in Latin letters, which the keyboard of the virtual display has without being given them.</summary>
-    const string Role = "玄彩娥", Name = "yunzhou";
-
-    /// <summary>On the new-game button, and between two roles of the next screen.</summary>
-    static readonly Vector2 NewGame = new(990, 356);
-
-    /// <summary>On the continue button, and at the hero's feet on the map.</summary>
-    static readonly Vector2 Continue = Screen.Bounds.Center;
+    const string Name = "yunzhou";
 
     /// <summary>
     /// Published into a scratch folder, moved from there, and run with the checkout it was built in covered by an empty
@@ -44,28 +38,24 @@ public sealed class PublishTests
         SaveList created;
         using (var player = new WindowPlayer(display, new Device(), data, open))
         {
-            var twin = player.Twin;
             player.Sees("the title screen");
-            player.LeaveTitle(NewGame, "the creation screen");
-            player.Click(twin.FindPicture($"{Role}_小").Center);
-            player.Sees("the role's portrait");
-            player.Click(CreatRoleLayout.NameField.Center);
-            foreach (var character in Name)
+            player.CreateHero(() =>
             {
-                player.Type($"{character}");
-            }
-
-            player.Click(CreatRoleLayout.Start.Center);
+                foreach (var character in Name)
+                {
+                    player.Type($"{character}");
+                }
+            });
             player.Sees("the town");
             close(player);
             created = player.Stored;
         }
 
-        Assert.Equal((Role, Name), (created.rolelist.Single().rolename, created.rolelist.Single().roleremark));
+        Assert.Equal((WindowPlayer.Role, Name), (created.rolelist.Single().rolename, created.rolelist.Single().roleremark));
         using (var player = new WindowPlayer(display, created.OnDevice(), data, open))
         {
             player.Sees("the title screen");
-            player.LeaveTitle(Continue, "the town", WindowPlayer.AboveThePetCheck);
+            player.LeaveTitle(WindowPlayer.Continue, "the town", WindowPlayer.AboveThePetCheck);
             close(player);
         }
     }

@@ -11,7 +11,7 @@ public sealed class ShopTests
     [WindowFact]
     public void A_quantity_typed_key_by_key_buys_the_digits_typed_or_nothing()
     {
-        var pedlar = Saves.Tables.mapacter.Single(row => row.remark == "孙货郎");
+        var pedlar = WindowPlayer.Pedlar;
         var save = Saves.New().With(save => save.maininfo.money = 5_000_000)
             .At(pedlar.mapname, MapSpace.ToScene(Cells.Point(pedlar.mappoint)) + new Vector2(150, 0));
         using var display = new VirtualDisplay(WindowPlayer.Width, WindowPlayer.Height);
@@ -20,14 +20,7 @@ public sealed class ShopTests
         player.Sees("the title screen");
         player.LeaveTitle(Screen.Bounds.Center, save.maininfo.mapname, WindowPlayer.AboveThePetCheck);
 
-        var map = twin.Game.mapdraw;
-        player.Click(map.npclist.Single(actor => actor.acter.id == pedlar.id).BoundsAt(map.maploc).Center);
-        player.Sees("the dialogue", NpcTalkLayout.Start);
-        player.Click(twin.Find("看看杂货").Center);
-        player.Sees("the shop");
-        var shop = twin.Game.itemBuy;
-        player.Click(shop.itemlist.First(good => good.item_name == Good).location + new Vector2(Items.Side / 2));
-        player.Sees("the good chosen");
+        var shop = player.ChooseAtThePedlar(Good);
 
         var (money, owned, price) = (save.maininfo.money, save.CountOf(Good), Saves.Tables.item_wupin.Single(row => row.name == Good).price);
         var field = shop.Corner + CounterLayout.Shop.Quantity.Area.Center;

@@ -13,6 +13,17 @@ sealed class WindowPlayer : IDisposable
     /// <summary>A start may put the pet-picture check in the lower middle of the screen, and so may a battle.</summary>
     public static readonly Rect AboveThePetCheck = Screen.Bounds with { Height = SystemCheck.Row.Y - 60 };
 
+    /// <summary>On the new-game button, and between two roles of the next screen.</summary>
+    public static readonly Vector2 NewGame = new(990, 356);
+
+    /// <summary>On the continue button, and at the hero's feet on the map.</summary>
+    public static readonly Vector2 Continue = Screen.Bounds.Center;
+
+    /// <summary>The role the window tests create, and the pedlar of the first town, who sells 血瓶 among other goods.</summary>
+    public const string Role = "玄彩娥";
+
+    public static readonly mapacter Pedlar = Saves.Tables.mapacter.Single(row => row.remark == "孙货郎");
+
     readonly VirtualDisplay _display;
     readonly Child _game;
     readonly string _dataFolder;
@@ -206,6 +217,34 @@ sealed class WindowPlayer : IDisposable
         _display.Do("windowfocus", "--sync", _display.Window());
         _display.Do("key", keys);
         UntilEnded();
+    }
+
+    /// <summary>
+    /// From the title's new game to the press of the start button, with <see cref="Role"/> chosen and the name given by
+    /// <paramref name="name"/> into the field, as a hand types it.
+    /// </summary>
+    public void CreateHero(Action name)
+    {
+        LeaveTitle(NewGame, "the creation screen");
+        Click(Twin.FindPicture($"{Role}_小").Center);
+        Sees("the role's portrait");
+        Click(CreatRoleLayout.NameField.Center);
+        name();
+        Click(CreatRoleLayout.Start.Center);
+    }
+
+    /// <summary>Opens the pedlar's shop, who stands on the screen, and chooses a good of it; answers the shop.</summary>
+    public ItemBuy ChooseAtThePedlar(string good)
+    {
+        var map = Twin.Game.mapdraw;
+        Click(map.npclist.Single(actor => actor.acter.id == Pedlar.id).BoundsAt(map.maploc).Center);
+        Sees("the dialogue", NpcTalkLayout.Start);
+        Click(Twin.Find("看看杂货").Center);
+        Sees("the shop");
+        var shop = Twin.Game.itemBuy;
+        Click(shop.itemlist.First(item => item.item_name == good).location + new Vector2(Items.Side / 2));
+        Sees("the good chosen");
+        return shop;
     }
 
     public void Dispose()

@@ -16,17 +16,9 @@ public sealed class WineTests
     /// <summary>How far, in screen pixels, a run's ink may reach past where the next run begins: a glyph's edge, not a glyph.</summary>
     const float Touch = 2;
 
-    const string Role = "玄彩娥", Shore = "东海湾";
-
-    /// <summary>On the new-game button, and between two roles of the next screen.</summary>
-    static readonly Vector2 NewGame = new(990, 356);
-
-    /// <summary>On the continue button, and at the hero's feet on the map.</summary>
-    static readonly Vector2 Continue = Screen.Bounds.Center;
+    const string Shore = "东海湾";
 
     static readonly afightboss Boss = Saves.Tables.afightbosslist.First(boss => boss.mapname == Shore);
-
-    static readonly mapacter Pedlar = Saves.Tables.mapacter.Single(row => row.remark == "孙货郎");
 
     /// <summary>Where the check leaves a picture of each step, to be looked at when one fails.</summary>
     static readonly string Pictures = Path.Combine(Checkout.Root, "build", "wine-check");
@@ -65,12 +57,12 @@ public sealed class WineTests
         var created = Play(new Device(), player =>
         {
             Step(display, "title", () => player.Sees("the title screen"));
-            player.LeaveTitle(NewGame, "the creation screen");
-            Create(player, () => player.Spell(Name, Sounds));
+            // Whether the name arrived whole is read from the save: the field's caret blinks out of step with the twin's.
+            player.CreateHero(() => player.Spell(Name, Sounds));
             Step(display, "town", () => player.Sees("the town"));
             return player.Stored;
         }, typing);
-        Assert.Equal((Role, Name), (created.rolelist.Single().rolename, created.rolelist.Single().roleremark));
+        Assert.Equal((WindowPlayer.Role, Name), (created.rolelist.Single().rolename, created.rolelist.Single().roleremark));
         typing.Dispose();
 
         AsHalfAMinuteLater();
@@ -78,7 +70,7 @@ public sealed class WineTests
         {
             var twin = player.Twin;
             player.Sees("the title screen");
-            player.LeaveTitle(Continue, "the town");
+            player.LeaveTitle(WindowPlayer.Continue, "the town");
             var goal = player.TakeAPetAndWalk(atTheDialogue: () => Read(display, player, "dialogue", PaintedLine.Dialogue(twin), windows));
             Step(display, "walk", () => player.Sees("the end of the walk"));
 
@@ -87,7 +79,7 @@ public sealed class WineTests
             player.CloseWithKeys("alt+F4");
 
             var stored = player.Stored;
-            Assert.Equal((Role, Name), (stored.rolelist.Single().rolename, stored.rolelist.Single().roleremark));
+            Assert.Equal((WindowPlayer.Role, Name), (stored.rolelist.Single().rolename, stored.rolelist.Single().roleremark));
             Assert.Equal("麒麟", stored.petlist.Single().petname);
             Assert.InRange(Vector2.Distance(Cells.Point(stored.maininfo.loc), goal), 0, 50);
             return stored;
@@ -97,7 +89,7 @@ public sealed class WineTests
         Play(walked.OnDevice(), player =>
         {
             player.Sees("the title screen");
-            player.LeaveTitle(Continue, "the street where the walk ended");
+            player.LeaveTitle(WindowPlayer.Continue, "the street where the walk ended");
             Keep(display, "continued");
             player.CloseWithKeys("alt+F4");
             return player.Stored;
@@ -112,7 +104,7 @@ public sealed class WineTests
         {
             var twin = player.Twin;
             player.Sees("the title screen");
-            player.LeaveTitle(Continue, "the shore");
+            player.LeaveTitle(WindowPlayer.Continue, "the shore");
             var map = twin.Game.mapdraw;
             player.Click(map.bossterlist.Single(boss => boss.acter.id == Boss.id).BoundsAt(map.maploc).Center);
             twin.Until(() => twin.Battle.isfight);
@@ -126,18 +118,18 @@ public sealed class WineTests
             return player.Stored;
         });
 
-        Assert.Equal((Role, Name), (won.rolelist.Single().rolename, won.rolelist.Single().roleremark));
+        Assert.Equal((WindowPlayer.Role, Name), (won.rolelist.Single().rolename, won.rolelist.Single().roleremark));
         Assert.True(won.maininfo.bossnum > raised.maininfo.bossnum, "The boss paid no 异兽血脉点, so the battle was not won.");
 
         // A purchase beside the first town's pedlar, for its toast.
         var shopping = walked.With(save => save.maininfo.money = 5_000_000)
-            .At(Pedlar.mapname, MapSpace.ToScene(Cells.Point(Pedlar.mappoint)) + new Vector2(150, 0));
+            .At(WindowPlayer.Pedlar.mapname, MapSpace.ToScene(Cells.Point(WindowPlayer.Pedlar.mappoint)) + new Vector2(150, 0));
         File.WriteAllText(Path.Combine(wine.DataFolder, SaveList.FileName), shopping.ToFileText(deviceId));
         AsHalfAMinuteLater();
         Play(shopping.OnDevice(), player =>
         {
             player.Sees("the title screen");
-            player.LeaveTitle(Continue, Pedlar.mapname, WindowPlayer.AboveThePetCheck);
+            player.LeaveTitle(WindowPlayer.Continue, WindowPlayer.Pedlar.mapname, WindowPlayer.AboveThePetCheck);
             Buy(player, line => Read(display, player, "toast", line, windows));
             player.CloseWithKeys("alt+F4");
             return player.Stored;
@@ -150,8 +142,7 @@ public sealed class WineTests
             using (var player = new WindowPlayer(native, new Device()))
             {
                 player.Sees("the title screen");
-                player.LeaveTitle(NewGame, "the creation screen");
-                Create(player, () =>
+                player.CreateHero(() =>
                 {
                     foreach (var character in Name)
                     {
@@ -167,7 +158,7 @@ public sealed class WineTests
             using (var player = WindowPlayer.Continuing(native, shopping))
             {
                 player.Sees("the title screen");
-                player.LeaveTitle(Continue, Pedlar.mapname, WindowPlayer.AboveThePetCheck);
+                player.LeaveTitle(WindowPlayer.Continue, WindowPlayer.Pedlar.mapname, WindowPlayer.AboveThePetCheck);
                 Buy(player, line => Read(native, player, "linux-toast", line, linux));
                 player.Close();
             }
@@ -186,29 +177,11 @@ public sealed class WineTests
             report);
     }
 
-    /// <summary>From the title's new game to the town, with a hero named by <paramref name="name"/>, key by key.</summary>
-    static void Create(WindowPlayer player, Action name)
-    {
-        player.Click(player.Twin.FindPicture($"{Role}_小").Center);
-        player.Sees("the role's portrait");
-        // Whether the name arrived whole is read from the save: the field's caret blinks out of step with the twin's.
-        player.Click(CreatRoleLayout.NameField.Center);
-        name();
-        player.Click(CreatRoleLayout.Start.Center);
-    }
-
     /// <summary>Buys a good from the pedlar, who stands beside the hero, and tells the toast that says so.</summary>
     static void Buy(WindowPlayer player, Action<PaintedLine> toast)
     {
         var twin = player.Twin;
-        var map = twin.Game.mapdraw;
-        player.Click(map.npclist.Single(actor => actor.acter.id == Pedlar.id).BoundsAt(map.maploc).Center);
-        player.Sees("the dialogue", NpcTalkLayout.Start);
-        player.Click(twin.Find("看看杂货").Center);
-        player.Sees("the shop");
-        var shop = twin.Game.itemBuy;
-        player.Click(shop.itemlist.First(good => good.item_name == "血瓶").location + new Vector2(Items.Side / 2));
-        player.Sees("the good chosen");
+        player.ChooseAtThePedlar("血瓶");
         player.Click(twin.Find("购买").Center);
         twin.Until(() => twin.Sees("购买成功"));
         var line = PaintedLine.Toast(twin, "购买成功");
